@@ -1,0 +1,3 @@
+/// <summary>The player and every miner.</summary>
+public sealed class NaturalResourceCollectorGroup
+    : ComponentGroup<NaturalResourceCollectorGroup, NaturalResourceCollectorComponent>;

@@ -1,0 +1,13 @@
+/// <summary>The version label of the settings panel.</summary>
+public sealed class GameVersionInfo
+{
+    public string VersionDisplayName { get; set; } = "";
+
+    /// <summary>Stamps the label with the application's version and the current hour.</summary>
+    public void UpdateVersionDisplayName()
+    {
+        var now = Clock.Now;
+        VersionDisplayName = $"v{Platform.Version}-{now.Year % 100:D2}{now.Month:D2}-{now.Day:D2}{now.Hour:D2}";
+        Log.Info("Updated VersionDisplayName: " + VersionDisplayName);
+    }
+}

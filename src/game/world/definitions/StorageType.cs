@@ -1,0 +1,2 @@
+/// <summary>One kind of luggage storage.</summary>
+public sealed class StorageType : AUpgradableObject;

@@ -1,0 +1,2 @@
+/// <summary>Every drill.</summary>
+public sealed class FuelTankGroup : ComponentGroup<FuelTankGroup, FuelTankComponent, CameraFollowerComponent>;

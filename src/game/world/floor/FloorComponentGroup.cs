@@ -1,0 +1,2 @@
+/// <summary>The floor entity.</summary>
+public sealed class FloorComponentGroup : ComponentGroup<FloorComponentGroup, FloorComponent>;

@@ -1,0 +1,2 @@
+/// <summary>Every ore stone in play.</summary>
+public sealed class NaturalResourceGroup : ComponentGroup<NaturalResourceGroup, NaturalResourceComponent>;
