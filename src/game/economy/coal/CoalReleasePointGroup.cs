@@ -1,0 +1,2 @@
+/// <summary>Every area that takes coal.</summary>
+public sealed class CoalReleasePointGroup : ComponentGroup<CoalReleasePointGroup, CoalReleasePointComponent>;

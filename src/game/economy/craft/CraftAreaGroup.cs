@@ -1,0 +1,2 @@
+/// <summary>Every craft area.</summary>
+public sealed class CraftAreaGroup : ComponentGroup<CraftAreaGroup, CraftAreaComponent>;

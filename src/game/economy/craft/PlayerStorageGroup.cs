@@ -1,0 +1,2 @@
+/// <summary>Every stock.</summary>
+public sealed class PlayerStorageGroup : ComponentGroup<PlayerStorageGroup, PlayerStorageComponent>;

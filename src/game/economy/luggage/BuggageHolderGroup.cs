@@ -1,0 +1,2 @@
+/// <summary>Every carrier of luggage.</summary>
+public sealed class BuggageHolderGroup : ComponentGroup<BuggageHolderGroup, BuggageHolderComponent>;

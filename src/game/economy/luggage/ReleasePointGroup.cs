@@ -1,0 +1,2 @@
+/// <summary>Every quay.</summary>
+public sealed class ReleasePointGroup : ComponentGroup<ReleasePointGroup, ReleasePointComponent>;

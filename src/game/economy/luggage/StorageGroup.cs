@@ -1,0 +1,2 @@
+/// <summary>Every storage.</summary>
+public sealed class StorageGroup : ComponentGroup<StorageGroup, StorageComponent>;

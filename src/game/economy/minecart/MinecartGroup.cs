@@ -1,0 +1,2 @@
+/// <summary>Every minecart.</summary>
+public sealed class MinecartGroup : ComponentGroup<MinecartGroup, MinecartComponent>;

@@ -1,0 +1,2 @@
+/// <summary>Every track.</summary>
+public sealed class RailwayGroup : ComponentGroup<RailwayGroup, RailwayComponent>;

@@ -1,0 +1,3 @@
+/// <summary>Every miner.</summary>
+public sealed class PicManGroup
+    : ComponentGroup<PicManGroup, PicManComponent, MoveComponent, BuggageHolderComponent>;

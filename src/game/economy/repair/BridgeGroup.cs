@@ -1,0 +1,2 @@
+/// <summary>Every bridge.</summary>
+public sealed class BridgeGroup : ComponentGroup<BridgeGroup, BridgeComponent>;

@@ -1,0 +1,2 @@
+/// <summary>Every waiting miner.</summary>
+public sealed class RewardMinerGroup : ComponentGroup<RewardMinerGroup, RewardMinerComponent>;

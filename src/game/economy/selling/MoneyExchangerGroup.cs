@@ -1,0 +1,2 @@
+/// <summary>Every lift.</summary>
+public sealed class MoneyExchangerGroup : ComponentGroup<MoneyExchangerGroup, MoneyExchangerComponent>;

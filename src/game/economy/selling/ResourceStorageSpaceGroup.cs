@@ -1,0 +1,3 @@
+/// <summary>Every area that takes ore.</summary>
+public sealed class ResourceStorageSpaceGroup
+    : ComponentGroup<ResourceStorageSpaceGroup, ResourceStorageSpaceComponent>;

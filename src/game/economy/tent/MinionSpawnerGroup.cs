@@ -1,0 +1,2 @@
+/// <summary>Every tent.</summary>
+public sealed class MinionSpawnerGroup : ComponentGroup<MinionSpawnerGroup, MinionSpawnerComponent>;
