@@ -1,0 +1,7 @@
+namespace Quillo;
+
+/// <summary>Holds the entity of the location markers' canvas.</summary>
+public sealed class Canvases
+{
+    public EntityComponent? locationUIComponent;
+}

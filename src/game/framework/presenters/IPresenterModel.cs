@@ -1,0 +1,4 @@
+namespace Quillo.Core;
+
+/// <summary>Marks the model of a scene presenter.</summary>
+public interface IPresenterModel;

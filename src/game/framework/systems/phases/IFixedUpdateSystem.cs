@@ -1,0 +1,7 @@
+namespace Quillo;
+
+/// <summary>A system that runs in every physics step.</summary>
+public interface IFixedUpdateSystem
+{
+    void OnFixedUpdate(float fixedDeltaTime);
+}

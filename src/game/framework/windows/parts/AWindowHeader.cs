@@ -1,0 +1,4 @@
+namespace Quillo.Window;
+
+/// <summary>The widgets at the top of a window.</summary>
+public abstract class AWindowHeader;

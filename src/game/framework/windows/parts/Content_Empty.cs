@@ -1,0 +1,4 @@
+namespace Quillo.Window;
+
+/// <summary>No content.</summary>
+public sealed class Content_Empty : AWindowContent;

@@ -1,0 +1,7 @@
+namespace Quillo.Window;
+
+/// <summary>One message.</summary>
+public sealed class Content_OneMessage : AWindowContent
+{
+    public required Label contentText;
+}

@@ -1,0 +1,4 @@
+namespace Quillo.Window;
+
+/// <summary>No header.</summary>
+public sealed class Header_Empty : AWindowHeader;

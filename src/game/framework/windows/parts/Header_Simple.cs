@@ -1,0 +1,7 @@
+namespace Quillo.Window;
+
+/// <summary>A title.</summary>
+public sealed class Header_Simple : AWindowHeader
+{
+    public required Label titleText;
+}
