@@ -4,12 +4,12 @@ namespace Quillo;
 public static class TagDefinition
 {
     /// <summary>The player.</summary>
-    public const string StickMan = "StickMan";
+    public const string TAGNAME_STICKMAN = "StickMan";
 
     /// <summary>A miner.</summary>
-    public const string PicMan = "PicMan";
+    public const string TAGNAME_PICMAN = "PicMan";
 
-    public const string NaturalResource = "NaturalResource";
-    public const string DropItem = "DropItem";
-    public const string Ground = "Ground";
+    public const string TAGNAME_NATURALRESOURCE = "NaturalResource";
+    public const string TAGNAME_DROPITEM = "DropItem";
+    public const string TAGNAME_GROUND = "Ground";
 }
