@@ -1,0 +1,32 @@
+namespace Quillo.Engine;
+
+/// <summary>The player's input in this frame. The mouse is finger 0.</summary>
+public static class Input
+{
+    private static readonly PerRun<Finger[]> fingers = new(() => [new Finger(), new Finger()]);
+    private static readonly PerRun<InputFrame> frame = new(() => default);
+
+    public static IReadOnlyList<Finger> Fingers => fingers.Value;
+
+    public static Finger Pointer => fingers.Value[0];
+
+    /// <summary>The fingers on the screen, those lifted in this frame included.</summary>
+    public static int TouchCount => Fingers[1].Phase != TouchPhase.None ? 2 : Pointer.Phase != TouchPhase.None ? 1 : 0;
+
+    public static float Wheel => frame.Value.Wheel;
+
+    public static string TypedText => frame.Value.TypedText ?? "";
+
+    public static bool IsHeld(Keys key) => (frame.Value.HeldKeys & key) != 0;
+
+    public static bool WasPressed(Keys key) => (frame.Value.PressedKeys & key) != 0;
+
+    internal static void Advance(in InputFrame input)
+    {
+        frame.Value = input;
+        Pointer.Advance(input.Pointer, input.IsDown, input.WasPressed);
+        Fingers[1].Advance(input.SecondFinger ?? Fingers[1].Position, input.SecondFinger.HasValue, wasPressed: false);
+    }
+
+    internal static void LoseTouches() => Array.ForEach(fingers.Value, finger => finger.Lose());
+}

@@ -1,0 +1,28 @@
+namespace Quillo.Engine;
+
+/// <summary>Everything outside the application that a run depends on, handed in by whoever starts it.</summary>
+public sealed record Platform
+{
+    public static Platform Current { get; internal set; } = new() { DataFolder = "" };
+
+    /// <summary>The folder that persists from run to run.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    /// <summary>The source behind <see cref="Rng"/>.</summary>
+    public Random Random { get; init; } = new();
+
+    /// <summary>Looks up a setting that differs by machine; null when it is not set.</summary>
+    public Func<string, string?> Setting { get; init; } = _ => null;
+
+    public Action<LogEntry> LogSink { get; init; } = _ => { };
+
+    public IClipboard Clipboard { get; init; } = new PrivateClipboard();
+
+    public IVibrator Vibrator { get; init; } = new RecordingVibrator();
+
+    public IReviewService Reviews { get; init; } = new LocalReviewService();
+
+    public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
+}

@@ -1,0 +1,22 @@
+using System.Collections.Concurrent;
+
+namespace Quillo.Engine;
+
+/// <summary>Brings the continuations of work that ends on another thread, such as a download, back to the frame.</summary>
+internal sealed class FrameContext : SynchronizationContext
+{
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];
+
+    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>Runs what has been posted so far; what that posts in turn waits for the next frame.</summary>
+    public void RunPosted()
+    {
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
+        {
+            Log.Guard(work, static work => work.Callback(work.State));
+        }
+    }
+}
