@@ -1,0 +1,16 @@
+namespace Quillo.Engine;
+
+/// <summary>Distances from the four edges of a rectangle, measured inward.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>What the insets take of a rectangle's width and height.</summary>
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+
+    public Area Shrink(Area area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
+}
