@@ -1,0 +1,2 @@
+/// <summary>The counter of potions.</summary>
+public sealed class PotionCanvas : ACounterCanvas;

@@ -1,0 +1,10 @@
+/// <summary>Drives the potion counter.</summary>
+public sealed class PotionUISystem : ACounterUISystem<PotionUIComponent>
+{
+    public override void SetupEvents()
+    {
+        base.SetupEvents();
+        gameEvent.onShowPotionUIPanelIfHasSaveData += ShowUIIfHasSaveData;
+        gameEvent.onHidePotionUIPanel += HideUI;
+    }
+}

@@ -1,0 +1,10 @@
+/// <summary>The view of the token counter.</summary>
+public sealed class TokenUIComponent : Component, ICounterView
+{
+    public required TokenCanvas canvas;
+    public required CurrencyDefinition tokenCurrency;
+
+    ACounterCanvas ICounterView.Counter => canvas;
+
+    CurrencyDefinition ICounterView.Currency => tokenCurrency;
+}

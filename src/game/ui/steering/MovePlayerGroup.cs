@@ -1,0 +1,2 @@
+/// <summary>The movers that a drag steers.</summary>
+public sealed class MovePlayerGroup : ComponentGroup<MovePlayerGroup, PlayerInputCompoennt, MoveComponent>;

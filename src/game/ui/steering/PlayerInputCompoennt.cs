@@ -1,0 +1,2 @@
+/// <summary>Marks the entity that the player steers.</summary>
+public sealed class PlayerInputCompoennt : Component;
