@@ -1,0 +1,26 @@
+namespace Quillo.IAP;
+
+/// <summary>Hands the player a bought golden pickaxe or vehicle.</summary>
+public sealed class FieldItemGrantModule : AGrantModule<GrantType_FieldItem>
+{
+    protected override void Apply(GrantType_FieldItem grant, GameEvent gameEvent)
+    {
+        switch (grant.model)
+        {
+            case FieldItem_Pickaxe pickaxe:
+                gameEvent.onChangeSpecialPickaxe?.Invoke(true, new FieldItemPickaxeData
+                {
+                    name = pickaxe.id,
+                    specialEfficiency = pickaxe.attackMultiplier,
+                    time = grant.amount,
+                    icon = pickaxe.Icon,
+                    model = pickaxe.model,
+                    isPurchase = true,
+                });
+                break;
+            case FieldItem_Vehicle:
+                gameEvent.onPurchaseRideVehicle?.Invoke(Singleton.ResourcesData.purchasedVehicle, grant.amount);
+                break;
+        }
+    }
+}

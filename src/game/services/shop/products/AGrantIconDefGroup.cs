@@ -1,0 +1,4 @@
+namespace Quillo.IAP;
+
+/// <summary>The icons of one kind of grant.</summary>
+public abstract class AGrantIconDefGroup;
