@@ -19,7 +19,7 @@ public sealed class FieldItemGrantModule : AGrantModule<GrantType_FieldItem>
                 });
                 break;
             case FieldItem_Vehicle:
-                gameEvent.onPurchaseRideVehicle?.Invoke(Singleton.ResourcesData.purchasedVehicle, grant.amount);
+                gameEvent.onPurchaseRideVehicle?.Invoke(Singleton.Resources.purchasedVehicle, grant.amount);
                 break;
         }
     }

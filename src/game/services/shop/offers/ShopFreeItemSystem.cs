@@ -9,16 +9,16 @@ public sealed class ShopFreeItemSystem(
         gameEvent.onShopFreeRewardItem += RewardFreeItem;
         gameEvent.onShopFreeDailyOfferItem += RewardDailyOfferItem;
         gameEvent.onChangeDay += ResetDailyOfferSaveData;
-        gameEvent.onCanBuyEnoughToken += CanBuyEnoughToken;
+        gameEvent.onCanBuyEnoughToken = CanBuyEnoughToken;
     }
 
     public override void SystemSetupBeforeStart() => InitializeDailyOfferSaveData();
 
     private static ShopFreeItemAttribute? GetRewardFreeItemAttribute(string id) =>
-        Singleton.ResourcesData.shopFreeItemAttributes.Find(offer => offer.id == id);
+        Singleton.Resources.shopFreeItemAttributes.Find(offer => offer.id == id);
 
     private static DailyOfferAttribute? GetDailyOfferAttribute(string rewardId) =>
-        Singleton.ResourcesData.dailyOfferAttributes.Find(offer => offer.id == rewardId);
+        Singleton.Resources.dailyOfferAttributes.Find(offer => offer.id == rewardId);
 
     private void InitializeDailyOfferSaveData()
     {
@@ -40,7 +40,7 @@ public sealed class ShopFreeItemSystem(
         gameEvent.onResetDailyOfferSaveData?.Invoke(dailyOffersSaveData.dailyOffers);
     }
 
-    private List<DailyOfferAttribute> OffersOnCards() => gameEvent.onInitializeDailyOfferSaveData?.Invoke() ?? [];
+    private List<DailyOfferAttribute> OffersOnCards() => gameEvent.onInitializeDailyOfferSaveData();
 
     private DailyOfferSaveData? FindRecord(string id) => dailyOffersSaveData.dailyOffers.Find(r => r.id == id);
 
@@ -59,7 +59,9 @@ public sealed class ShopFreeItemSystem(
         if (GetRewardFreeItemAttribute(id) is not { } offer || !CanPay(offer))
             return;
 
-        gameEvent.onDecreaseCurrency?.Invoke(offer.currencyDefinition, offer.costCount);
+        if (offer.currencyDefinition is { } currency)
+            gameEvent.onDecreaseCurrency?.Invoke(currency, offer.costCount);
+
         ApplyReward(offer.rewardItemAttribute.item);
     }
 
@@ -123,7 +125,9 @@ public sealed class ShopFreeItemSystem(
     }
 
     private bool CanPay(ShopFreeItemAttribute offer) =>
-        gameEvent.onHasCurrencyCount?.Invoke(offer.currencyDefinition, offer.costCount) == true;
+        offer.currencyDefinition is { } currency
+            ? gameEvent.onHasCurrencyCount(currency, offer.costCount)
+            : offer.costCount <= 0;
 
     private void ApplyReward(ARewardItemAttribute? reward)
     {

@@ -1,0 +1,117 @@
+/// <summary>Drives the shop's canvas: its button, its offers and products, and the sales.</summary>
+public sealed partial class ShopUISystem(
+    AdvertizementUtility advertizementUtility,
+    PurchaseUtility purchaseUtility,
+    AdsSaveData adsSaveData,
+    DailyOffersSaveData dailyOffersSaveData,
+    PurchasingSaveData purchasingSaveData,
+    PurchaseItemsSaveData purchaseItemSaveData,
+    TutorialSaveData tutorialSaveData) : AGameSystem, IUpdateSystem
+{
+    private ShopUIComponent? component;
+    private Reachability oldNetworkReachability = Reachability.LocalNetwork;
+
+    private ShopCanvas? Canvas => component?.canvas;
+
+    public override void SetupEvents()
+    {
+        gameEvent.onSpawnedEntity += OnSpawnedEntity;
+        gameEvent.onShowShopPanel += ShowShopPanel;
+        gameEvent.onHideShopPanel += () => Canvas?.HidePanel();
+        gameEvent.onHideSalePanel += () => Canvas?.HideSalePanel();
+        gameEvent.onStartPriceOff += _ => EarnShopButton();
+        gameEvent.onInitializeDailyOfferSaveData = () => Canvas?.GetDailyOfferAttributes() ?? [];
+        gameEvent.onSetupDailyOfferPanel += records => Canvas?.SetupDailyOfferPanel(records);
+        gameEvent.onResetDailyOfferSaveData += records => Canvas?.ResetDailyOffer(records);
+        gameEvent.onSetDailyOfferData += record => Canvas?.SetDailyOfferData(record);
+        gameEvent.onUpdateCurrencyUI += (_, _, _, _) => CanBuyEnoughToken();
+        gameEvent.onCreateSaleButton += CreateSaleButtons;
+        gameEvent.onShowShopUIButton += ShowShopUIButton;
+
+        purchaseUtility.purchaseEvents.onPurchaseSuccess += SendBoughtPurchase;
+        ReleaseWithScene(() => purchaseUtility.purchaseEvents.onPurchaseSuccess -= SendBoughtPurchase);
+    }
+
+    public override void SystemSetupBeforeStart()
+    {
+        if (Canvas is not { } canvas)
+            return;
+
+        canvas.SetUp(ShowShopPanel, HidePanel, PlayOpenSE, ShowSalePanelSE, UpdateSaleTime);
+        canvas.SetupFreePanel(advertizementUtility, gameEvent, this, dailyOffersSaveData);
+        canvas.SetupSE(PlayOpenSE);
+        ShowShopUIButton();
+        canvas.CheckJapaneseStore(purchaseUtility.GetIsJapaneseStore());
+        canvas.LoadPurchaseButtonDisplay(adsSaveData, purchasingSaveData, purchaseItemSaveData);
+        canvas.SetupFreeButtonAction(
+            gameEvent.onShopFreeTokenItem, gameEvent.onShopFreeRewardItem, gameEvent.onShopFreeDailyOfferItem);
+        CanBuyEnoughToken();
+        LoadSaleData();
+    }
+
+    public void OnUpdate(float deltaTime)
+    {
+        if (Platform.Reachability == oldNetworkReachability)
+            return;
+
+        oldNetworkReachability = Platform.Reachability;
+        Canvas?.CheckConnectToInternet(oldNetworkReachability != Reachability.None);
+    }
+
+    private void OnSpawnedEntity(Entity entity)
+    {
+        if (entity.GetComponent<ShopUIComponent>() is not { } view)
+            return;
+
+        component = view;
+        view.canvas.SetupPurchaseButton(purchaseUtility);
+    }
+
+    private void ShowShopPanel(int sectionIndex)
+    {
+        EarnShopButton();
+        Canvas?.ShowPanel();
+        Canvas?.SetPositionY(sectionIndex);
+    }
+
+    /// <summary>The shop window or the sale panel takes the screen.</summary>
+    private void ShowShopPanel()
+    {
+        gameEvent.onHideAllUIPanels?.Invoke();
+        gameEvent.onChangePlayable?.Invoke(false);
+    }
+
+    private void HidePanel() => gameEvent.onChangePlayable?.Invoke(true);
+
+    private void EarnShopButton()
+    {
+        tutorialSaveData.isAllReadyShowShopButton = true;
+        tutorialSaveData.isDirty = true;
+        ShowShopUIButton();
+    }
+
+    private void ShowShopUIButton()
+    {
+        if (tutorialSaveData.isAllReadyShowShopButton)
+            Canvas?.ShowButton();
+    }
+
+    private void CanBuyEnoughToken()
+    {
+        if (Canvas is not { } canvas)
+            return;
+
+        foreach (var (id, isAffordable) in gameEvent.onCanBuyEnoughToken(canvas.GetTNTTokenOfferIds()))
+            canvas.CanBuyEnoughToken(id, isAffordable);
+    }
+
+    private void SendBoughtPurchase(ProductDefinition product)
+    {
+        Canvas?.CheckPurchasePanel(product);
+        LoadSaleData();
+    }
+
+    private void PlayOpenSE() => gameEvent.onPlaySE(Resources.UIOKSoundClip, isEnforce: true);
+
+    private void ShowSalePanelSE() => gameEvent.onPlaySE(Resources.UIOKSoundClip, isEnforce: false);
+}
