@@ -37,6 +37,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakePhysicsStep())
         {
             loop.RunPhysicsStep();
+            PhysicsWorld.Current.Step();
         }
 
         loop.RunFrame();
