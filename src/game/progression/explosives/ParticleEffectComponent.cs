@@ -1,0 +1,6 @@
+/// <summary>A particle effect and the sound that goes with it.</summary>
+public sealed class ParticleEffectComponent : Component
+{
+    public required ParticleEmitter particleSystem;
+    public SoundClip? seAudioClip;
+}

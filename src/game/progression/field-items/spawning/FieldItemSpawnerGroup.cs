@@ -1,0 +1,2 @@
+/// <summary>Every spawner that has placed a field item.</summary>
+public sealed class FieldItemSpawnerGroup : ComponentGroup<FieldItemSpawnerGroup, FieldItemSpawnerComponent>;

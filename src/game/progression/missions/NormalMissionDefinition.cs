@@ -1,0 +1,2 @@
+/// <summary>A daily or weekly mission.</summary>
+public sealed class NormalMissionDefinition : AMissionDefinition;
