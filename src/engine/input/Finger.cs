@@ -19,10 +19,14 @@ public sealed class Finger
 
     public bool IsDown => Phase is not (TouchPhase.None or TouchPhase.Ended);
 
+    /// <summary>Whether the touch was taken away rather than lifted, so that its end clicks nothing.</summary>
+    internal bool IsLost { get; private set; }
+
     internal void Advance(Vector2 position, bool isDown, bool wasPressed)
     {
         Delta = position - Position;
         Position = position;
+        IsLost = isLost;
         isLost &= isDown && !wasPressed;
         bool isHeld = isDown && !isLost;
 

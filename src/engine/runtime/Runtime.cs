@@ -31,6 +31,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.Advance(deltaTime);
         Input.Advance(input);
+        PointerRouter.Current.Route();
 
         var loop = FrameLoop.Current;
         loop.RunStarts();
@@ -46,6 +47,7 @@ public sealed class Runtime : IDisposable
         context.RunPosted();
         loop.RunLateFrame();
         Stage.RemoveDestroyed();
+        LayoutQueue.Settle();
     }
 
     /// <summary>Tells the application, between two frames, that it gained or lost the player's attention.</summary>

@@ -64,6 +64,16 @@ public abstract class Behaviour
     internal void AttachTo(SceneObject owner) =>
         sceneObject = sceneObject is null ? owner : throw new InvalidOperationException("A behaviour has one object.");
 
+    /// <summary>Called inside <see cref="SceneObject.Add"/>, also outside a scene.</summary>
+    internal virtual void OnAdded()
+    {
+    }
+
+    /// <summary>Called when the object has been given another parent, also outside a scene.</summary>
+    internal virtual void OnParentChanged(bool keptWorldPose)
+    {
+    }
+
     internal void Create()
     {
         if (!isCreated && !IsDestroyed)

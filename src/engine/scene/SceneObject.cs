@@ -48,6 +48,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>Raised when a child comes, goes, changes its place or has its own flag changed.</summary>
     public event Action? ChildrenChanged;
 
+    /// <summary>Whether it goes at the end of this frame; layouts already leave it out.</summary>
+    internal bool IsDoomed { get; private set; }
+
     private List<SceneObject>? Siblings => Parent?.children ?? Scene?.RootList;
 
     /// <summary>Adds a behaviour. In a scene, its creation step runs inside this call.</summary>
@@ -56,6 +59,7 @@ public sealed partial class SceneObject(string name)
     {
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
+        behaviour.OnAdded();
         if (Scene is not null)
         {
             behaviour.Create();
@@ -108,7 +112,12 @@ public sealed partial class SceneObject(string name)
     }
 
     /// <summary>Destroys the object and all below it at the end of the frame; until then it is as before.</summary>
-    public void Destroy() => Stage.DestroyLater(this);
+    public void Destroy()
+    {
+        IsDoomed = true;
+        Parent?.ChildrenChanged?.Invoke();
+        Stage.DestroyLater(this);
+    }
 
     /// <summary>Destroys the object after some seconds of game time, whatever becomes of the caller.</summary>
     public void Destroy(float delay) => Stage.DestroyAfter(this, delay).Forget();
@@ -149,6 +158,11 @@ public sealed partial class SceneObject(string name)
         {
             (Position, Rotation) = (worldPosition, worldRotation);
             LocalScale = Divide(worldScale, parent?.Scale ?? Vector3.One, LocalScale);
+        }
+
+        foreach (var behaviour in behaviours)
+        {
+            behaviour.OnParentChanged(keepWorldPose);
         }
 
         formerParent?.ChildrenChanged?.Invoke();

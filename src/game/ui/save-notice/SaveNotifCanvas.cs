@@ -55,7 +55,8 @@ public sealed class SaveNotifCanvas : Behaviour
     {
         try
         {
-            Platform.Clipboard.Text = $"Message: {currentException?.Message}\nStackTrace: {currentException?.StackTrace}";
+            Platform.Current.Clipboard.Text =
+                $"Message: {currentException?.Message}\nStackTrace: {currentException?.StackTrace}";
             text.Text = "Error is copied";
         }
         catch (Exception)

@@ -53,7 +53,7 @@ public abstract class ACounterCanvas : Behaviour
     public void PlayAnimationIncrease(int increment)
     {
         marginText.Text = INCREASE_PREFIX + ViewBaseCalculator.TranslateShortAmount(increment);
-        panelAnimator.Play(Increase, LAYER_MARGIN);
+        panelAnimator.Play(Increase);
     }
 
     private IEnumerator Count(int initialCount, int newCount)

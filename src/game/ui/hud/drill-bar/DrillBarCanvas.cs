@@ -66,7 +66,7 @@ public sealed class DrillBarCanvas : Behaviour
 
     private GiftLine CreateGiftLine(int threshold)
     {
-        var animator = giftLinePrefab.Create(giftLineParent.SceneObject);
+        var animator = giftLinePrefab.Instantiate(giftLineParent.SceneObject);
         return new GiftLine(UiRect.Of(animator.SceneObject), animator, threshold);
     }
 

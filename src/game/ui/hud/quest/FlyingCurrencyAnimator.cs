@@ -27,8 +27,8 @@ public static class FlyingCurrencyAnimator
         var to = from + new Vector3(cos, sin, 0) * radius;
         for (var t = 0f; t < length && icon.IsAlive(); t += Clock.Delta)
         {
-            var eased = Smooth(t / length);
-            Pose(icon, Vector3.Lerp(from, to, eased), eased);
+            var eased = Ease.InOut(t / length);
+            Put(icon, Vector3.Lerp(from, to, eased), eased);
             yield return null;
         }
     }
@@ -40,7 +40,7 @@ public static class FlyingCurrencyAnimator
         var size = CreateHalfEaseOut(icon.LocalScale.X, length);
         for (var t = 0f; t < length && icon.IsAlive(); t += Clock.Delta)
         {
-            Pose(icon, Vector3.Lerp(from, to, Smooth(t / length)), size.Evaluate(t));
+            Put(icon, Vector3.Lerp(from, to, Ease.InOut(t / length)), size.Evaluate(t));
             yield return null;
         }
 
@@ -49,13 +49,11 @@ public static class FlyingCurrencyAnimator
 
     /// <summary>A curve that holds about its value for half the length, and then falls to 0.</summary>
     private static Curve CreateHalfEaseOut(float value, float length) => new(
-        new Curve.Key(0, value, 0, SwellSlope),
-        new Curve.Key(length / 2, value, SwellSlope, 0),
-        new Curve.Key(length, 0, 0, 0));
+        new CurveKey(0, value, 0, SwellSlope),
+        new CurveKey(length / 2, value, SwellSlope, 0),
+        new CurveKey(length, 0, 0, 0));
 
-    private static float Smooth(float u) => u * u * (3 - 2 * u);
-
-    private static void Pose(SceneObject icon, Vector3 position, float scale)
+    private static void Put(SceneObject icon, Vector3 position, float scale)
     {
         icon.LocalScale = new Vector3(scale, scale, 0);
         icon.Position = position with { Z = 0 };

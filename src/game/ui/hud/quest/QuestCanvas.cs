@@ -73,7 +73,7 @@ public sealed class QuestCanvas : Behaviour
         var count = coinPerIcon == 0 ? 0 : Math.Min(amount / coinPerIcon, FLYING_COIN_MAX_COUNT);
         for (var i = 0; i < count; i++)
         {
-            var flyer = coinIconPrefab.Create(SceneObject);
+            var flyer = coinIconPrefab.Instantiate(SceneObject);
             flyer.Get<Picture>()?.Sprite = rewardIcon;
             StartRoutine(FlyingCurrencyAnimator.PlayFlyingAnimations(
                 this, flyer, coinInitialPos.Position, coinInitialRadiusPos, i, coinAnimationDuration, target));

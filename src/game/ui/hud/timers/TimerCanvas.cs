@@ -42,7 +42,7 @@ public sealed class TimerCanvas : Behaviour
             return free;
         }
 
-        timerList.Add(timerPrefab.Create(timerRoot));
+        timerList.Add(timerPrefab.Instantiate(timerRoot));
         return timerList[^1];
     }
 }

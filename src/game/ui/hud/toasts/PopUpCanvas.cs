@@ -39,7 +39,7 @@ public sealed class PopUpCanvas : Behaviour
         layoutGroup.Padding = layoutGroup.Padding with { Left = left };
         panel.AnchoredPosition = parameter.Pos;
         panel.SceneObject.LocalScale = new Vector3(parameter.Scale, parameter.Scale, 0);
-        panelAnimator.Play(Show, 0, 0);
+        panelAnimator.Play(Show);
     }
 
     /// <summary>What one toast shows, where, when and how large.</summary>
