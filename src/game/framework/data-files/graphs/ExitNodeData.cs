@@ -1,0 +1,7 @@
+namespace Quillo;
+
+/// <summary>A node at which a graph ends.</summary>
+public sealed class ExitNodeData : AGraphNodeData
+{
+    protected override AGraphNodeData CreateCopyData() => new ExitNodeData();
+}

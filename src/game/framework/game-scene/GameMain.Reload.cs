@@ -1,0 +1,64 @@
+namespace Quillo;
+
+// The three ways of leaving a floor, and the reload in which they all end.
+public sealed partial class GameMain
+{
+    private const int FloorChangeInterstitial = 2;
+
+    private static IEnumerator CleanUpMemory()
+    {
+        GC.Collect();
+
+        // What the first collection finalises, such as the renderer's hold on a mesh, only the second can free.
+        yield return null;
+        GC.Collect();
+    }
+
+    private static void GiveLevelUpRewards(FloorGroup group, GameEvent gameEvent)
+    {
+        foreach (var slot in group.LevelUpRewards)
+        {
+            slot.item?.ApplyReward(gameEvent);
+        }
+    }
+
+    private void GoToNextFloor() => ChangeFloor(GetNextFloorDefiniton().ID);
+
+    private void ChangeFloor(string floorID)
+    {
+        saveData.Require<FloorGroupListSaveData>().currentFloorID = floorID;
+        saveData.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        Reload();
+    }
+
+    private void LevelUpFloorGroup(FloorGroup group)
+    {
+        var saved = saveData.GetSaveData<FloorGroupListSaveData>()?.floorGroups.Find(saved => saved.id == group.ID);
+        if (saved is not null && masterSystem is not null && saveData.GetSaveData<PlayerInGameSaveData>() is { } inGame)
+        {
+            inGame.currencies.current.Find(currency => currency.id == group.CoinCurrency.id)?.count = 0;
+            saved.floors.Clear();
+            saved.upgrades.Clear();
+            SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
+            saved.level++;
+            GiveLevelUpRewards(group, masterSystem.gameEvent);
+            masterSystem.gameEvent.onGameAnalyticsEventFloorMapLevelUp?.Invoke(group.ID, saved.level);
+        }
+
+        ChangeFloor(group.Floors[0].ID);
+    }
+
+    private void Reload()
+    {
+        StartRoutine(ReloadCoroutine());
+        advertizementUtility.ShowInterstitial(static () => { }, FloorChangeInterstitial);
+    }
+
+    private IEnumerator ReloadCoroutine()
+    {
+        proceedSlider?.Value = 0;
+        yield return fadeLayer.FadeOut(fadePeriod);
+        yield return CleanUpMemory();
+        onChangeScene?.Invoke(new BuildScene(sceneName));
+    }
+}

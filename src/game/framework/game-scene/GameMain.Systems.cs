@@ -1,0 +1,56 @@
+namespace Quillo;
+
+public sealed partial class GameMain
+{
+    /// <summary>
+    /// The systems, in the order in which they subscribe, are set up and run each frame. Each gets only the live save
+    /// parts and the utilities that it needs.
+    /// </summary>
+    private AGameSystem[] CreateSystems()
+    {
+        var settings = saveData.Require<SettingsSaveData>();
+        var tutorial = saveData.Require<TutorialSaveData>();
+        var inGame = saveData.Require<PlayerInGameSaveData>();
+        var playerInfo = saveData.Require<PlayerInfoSaveData>();
+        var floorGroupList = saveData.Require<FloorGroupListSaveData>();
+        var ads = saveData.Require<AdsSaveData>();
+        var purchasing = saveData.Require<PurchasingSaveData>();
+        var floor = SaveDataUtility.GetCurrentFloor(saveData);
+
+        return
+        [
+            new TouchSystem(),
+            new PoolSystem(),
+            new LifeTimeSystem(),
+            new TweenSystem(),
+            new SoundSystem(settings, playerInfo),
+            new TopDownPlayerInputSystem(tutorial),
+            new CurrencySystem(inGame.currencies),
+            new MissionCountSystem(saveData, floor.quest),
+            new TutorialQuestSystem(floor.quest, floorGroupList, advertizementUtility),
+            new MissionSystem(inGame.missions, localNotificationUtility),
+            new PurchaseItemSystem(
+                inGame.purchaseItems, purchasing, ads, purchaseUtility, advertizementUtility, analyticsUtility),
+            new ShopFreeItemSystem(inGame.dailyOffers, advertizementUtility),
+            new OperatorPresentSystem(saveData),
+            new CoinUISystem(),
+            new DrillBarUIManager(),
+            new SwipeToMoveUISystem(tutorial),
+            new QuestUISystem(),
+            new ComeHereUISystem(tutorial),
+            new SettingUISystem(purchaseUtility),
+            new TimerUISystem(),
+            new TokenUISystem(),
+            new PotionUISystem(),
+            new ShopUISystem(
+                advertizementUtility, purchaseUtility, ads, inGame.dailyOffers, purchasing, inGame.purchaseItems,
+                tutorial),
+            new TreasureChestSystem(floor, advertizementUtility),
+            new CollectionHolderSystem(inGame.collection),
+            new GameAnalyticsBridgeSystem(saveData, advertizementUtility),
+            new PopUpUISystem(),
+            new AbilitySystem(inGame.abilities),
+            new UISystem(canvases),
+        ];
+    }
+}
