@@ -1,1 +1,38 @@
-return 0;
+namespace Quillo.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (StartUpException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return 1;
+        }
+    }
+
+    private static void Play()
+    {
+        using var folder = new DataFolder(Setting("QUILLO_DATA_DIR"));
+        using var window = new GameWindow(int.TryParse(Setting("QUILLO_WINDOW_HEIGHT"), out var height) ? height : null);
+        var platform = new Platform
+        {
+            DataFolder = folder.Location,
+            Setting = Setting,
+            LogSink = Print,
+            Clipboard = new WindowClipboard(),
+        };
+        using var runtime = new Runtime(new Application(), platform);
+        new GameLoop(runtime, window).Run();
+    }
+
+    private static string? Setting(string name) => Environment.GetEnvironmentVariable(name);
+
+    private static void Print(LogEntry entry) => (entry.IsFault ? Console.Error : Console.Out).WriteLine(entry);
+}

@@ -1,0 +1,52 @@
+namespace Quillo.Desktop;
+
+/// <summary>The folder that holds the saves, kept for this process alone until it ends, however it ends.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private const string LockFile = "running.lock";
+
+    private readonly FileStream heldLock;
+
+    /// <param name="chosen">The player's own choice; none means the usual place.</param>
+    public DataFolder(string? chosen)
+    {
+        Location = Path.GetFullPath(string.IsNullOrWhiteSpace(chosen) ? UsualPlace() : chosen);
+        var lockPath = Path.Combine(Location, LockFile);
+        try
+        {
+            Directory.CreateDirectory(Location);
+            heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (IsLocked(lockPath))
+        {
+            throw new StartUpException($"{GameWindow.Title} is already running with the data folder {Location}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartUpException($"{GameWindow.Title} cannot use the data folder {Location}: {error.Message}");
+        }
+    }
+
+    public string Location { get; }
+
+    public void Dispose() => heldLock.Dispose();
+
+    private static string UsualPlace() => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "QuilloMine");
+
+    /// <summary>Tells another copy's lock, which bars even reading, from a disk that only refuses writing.</summary>
+    private static bool IsLocked(string lockPath)
+    {
+        try
+        {
+            File.OpenRead(lockPath).Dispose();
+            return false;
+        }
+        catch (IOException)
+        {
+            return File.Exists(lockPath);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quillo.Desktop;
+
+/// <summary>Steps and draws the game until its window is closed or the process is asked to end.</summary>
+internal sealed class GameLoop(Runtime runtime, GameWindow window)
+{
+    private readonly WindowInput input = new();
+    private readonly FramePacer pacer = new();
+    private long lastTick = Stopwatch.GetTimestamp();
+    private volatile bool isAskedToEnd;
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToEnd);
+
+        while (!isAskedToEnd && !Raylib.WindowShouldClose())
+        {
+            Step(AwaitSteps());
+            if (!Raylib.IsWindowMinimized())
+            {
+                Log.Guard(window, static window => window.Draw());
+                window.Show();
+            }
+        }
+        runtime.Quit();
+    }
+
+    /// <summary>Runs on another thread, so it leaves the saving to the loop.</summary>
+    private void AskToEnd(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        isAskedToEnd = true;
+    }
+
+    private int AwaitSteps()
+    {
+        while (true)
+        {
+            var now = Stopwatch.GetTimestamp();
+            var steps = pacer.StepsAfter(Stopwatch.GetElapsedTime(lastTick, now));
+            lastTick = now;
+            if (steps > 0)
+            {
+                return steps;
+            }
+            Thread.Sleep(pacer.UntilNextStep);
+        }
+    }
+
+    private void Step(int steps)
+    {
+        var frame = input.Poll();
+        runtime.SetFocus(Raylib.IsWindowFocused());
+        for (var i = 0; i < steps; i++)
+        {
+            runtime.Step(Runtime.FrameTime, frame);
+
+            // What is held stays held, but a press, a notch or a letter happens once.
+            frame = new InputFrame { Pointer = frame.Pointer, IsDown = frame.IsDown, HeldKeys = frame.HeldKeys };
+        }
+    }
+}

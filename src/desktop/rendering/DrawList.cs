@@ -1,0 +1,93 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quillo.Desktop;
+
+/// <summary>Gathers what a view can see, and sorts it into as few draw calls as the picture allows.</summary>
+internal sealed class DrawList : IDrawList
+{
+    private readonly List<Entry> entries = [];
+    private readonly List<long> keys = [];
+    private readonly List<Instance> instances = [];
+    private readonly List<Batch> solids = [];
+    private readonly List<Batch> seeThrough = [];
+    private View view;
+    private Vector3 shadowPerHeight;
+
+    /// <summary>The layers of a picture, in the order in which they are drawn.</summary>
+    private enum Layer
+    {
+        // Standing things come first, so that the floor behind them is never shaded.
+        Standing,
+        Floor,
+        SeeThrough,
+    }
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    public ReadOnlySpan<Batch> Solids => CollectionsMarshal.AsSpan(solids);
+
+    /// <summary>From the farthest to the nearest.</summary>
+    public ReadOnlySpan<Batch> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    public void Gather(Camera camera, Atmosphere atmosphere)
+    {
+        view = new View(camera);
+        shadowPerHeight = ShadowMap.Slant(atmosphere).AtHeight(-1f);
+        entries.Clear();
+        keys.Clear();
+        Visual.DrawAll(this, camera);
+        SortIntoBatches();
+    }
+
+    public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint, Color emission)
+    {
+        var geometry = mesh.Geometry;
+        var half = (geometry.Max - geometry.Min) / 2f;
+        var centre = Vector3.Transform(geometry.Min + half, toWorld);
+        var extent = (Vector4.Abs(toWorld.X) * half.X + Vector4.Abs(toWorld.Y) * half.Y
+            + Vector4.Abs(toWorld.Z) * half.Z).AsVector3();
+
+        // A thing just outside the view can still throw its shadow into it.
+        var shadow = shadowPerHeight * (material.CastsShadow ? MathF.Max(0f, centre.Y + extent.Y) / 2f : 0f);
+        if (tint.A <= 0f || extent == Vector3.Zero || !view.Sees(centre + shadow, extent + Vector3.Abs(shadow)))
+        {
+            return;
+        }
+
+        var layer = material.Blending != Blending.Solid || tint.A < 1f ? Layer.SeeThrough
+            : material.CastsShadow ? Layer.Standing
+            : Layer.Floor;
+        var order = layer == Layer.SeeThrough
+            ? ~BitConverter.SingleToInt32Bits(Vector3.Distance(centre, view.Eye))
+            : RuntimeHelpers.GetHashCode(mesh) ^ RuntimeHelpers.GetHashCode(material);
+        keys.Add((long)layer << 56 | (long)(uint)order << 24 | (uint)entries.Count);
+        entries.Add(new Entry(mesh, material, layer, Instance.From(toWorld, tint, emission)));
+    }
+
+    private void SortIntoBatches()
+    {
+        const int EntryBits = (1 << 24) - 1;
+
+        instances.Clear();
+        solids.Clear();
+        seeThrough.Clear();
+        keys.Sort();
+        foreach (var key in keys)
+        {
+            ref var entry = ref CollectionsMarshal.AsSpan(entries)[(int)(key & EntryBits)];
+            var batches = entry.Layer == Layer.SeeThrough ? seeThrough : solids;
+            if (batches is [.., var last] && last.Mesh == entry.Mesh && last.Material == entry.Material)
+            {
+                batches[^1] = last with { Count = last.Count + 1 };
+            }
+            else
+            {
+                batches.Add(new Batch(entry.Mesh, entry.Material, instances.Count, Count: 1));
+            }
+            instances.Add(entry.Instance);
+        }
+    }
+
+    private readonly record struct Entry(Mesh Mesh, Material Material, Layer Layer, Instance Instance);
+}

@@ -1,0 +1,107 @@
+using Raylib_cs;
+
+namespace Quillo.Desktop;
+
+/// <summary>Draws the 3D world: the shadow map, then solid meshes, then see-through ones.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly DrawList list = new();
+    private readonly MeshStore meshes = new();
+    private readonly ShadowMap shadows = new();
+    private readonly SurfaceShader depthOnly = new("DEPTH");
+
+    /// <summary>One for each kind of <see cref="Shading"/>, in its order.</summary>
+    private readonly SurfaceShader[] shaders = [new("LIT"), new("UNLIT"), new("LIQUID")];
+
+    /// <summary>Draws into an area of the window, whose depth is left for signs to be tested against.</summary>
+    public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area)
+    {
+        list.Gather(camera, atmosphere);
+        meshes.BeginFrame(list.Instances);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableColorBlend();
+        DrawShadows(camera, atmosphere);
+
+        area.DrawHere();
+        shadows.Bind();
+        foreach (var shader in shaders)
+        {
+            SetScene(shader, new View(camera), atmosphere);
+        }
+        DrawSolids();
+        DrawSeeThrough();
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableTexture();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shadows.Dispose();
+        depthOnly.Dispose();
+        Array.ForEach(shaders, shader => shader.Dispose());
+    }
+
+    private void DrawShadows(Camera camera, Atmosphere atmosphere)
+    {
+        shadows.Begin(camera, atmosphere);
+        depthOnly.Use();
+        depthOnly.Set("worldToClip", shadows.WorldToClip);
+        foreach (var batch in list.Solids)
+        {
+            if (batch.Material.CastsShadow)
+            {
+                meshes.Draw(batch);
+            }
+        }
+        Rlgl.DisableFramebuffer();
+    }
+
+    private void DrawSolids()
+    {
+        foreach (var batch in list.Solids)
+        {
+            Draw(batch);
+        }
+    }
+
+    private void DrawSeeThrough()
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        foreach (var batch in list.SeeThrough)
+        {
+            Rlgl.SetBlendMode(batch.Material.Blending == Blending.Additive ? BlendMode.Additive : BlendMode.Alpha);
+            Draw(batch);
+        }
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Draw(in Batch batch)
+    {
+        shaders[(int)batch.Material.Shading].Use();
+        meshes.Draw(batch);
+    }
+
+    private void SetScene(SurfaceShader shader, in View view, Atmosphere atmosphere)
+    {
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("worldToShadow", shadows.WorldToClip);
+        shader.Set("shadowBlur", ShadowMap.Blur);
+        shader.Set("time", Clock.Time);
+        shader.Set("toEye", -view.Forward);
+        shader.Set("toSun", -atmosphere.SunDirection);
+        shader.Set("sun", atmosphere.Sun.ToVector().AsVector3());
+        shader.Set("sky", atmosphere.Sky.ToVector().AsVector3());
+        shader.Set("bounce", atmosphere.Bounce.ToVector().AsVector3());
+        shader.Set("gradeTint", atmosphere.Tint.ToVector().AsVector3());
+        shader.Set("saturation", atmosphere.Saturation);
+        shader.Set("contrast", atmosphere.Contrast);
+        shader.Set("vignette", atmosphere.Vignette.ToVector());
+    }
+}

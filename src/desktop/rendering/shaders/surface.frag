@@ -1,0 +1,39 @@
+in vec4 inShade;
+in vec3 sunAdds;
+in vec3 shadowPlace;
+in vec2 floorPlace;
+
+uniform sampler2DShadow shadowMap;
+uniform vec2 shadowBlur;
+uniform float time;
+
+out vec4 pixel;
+
+float sunlight()
+{
+    vec3 aside = vec3(shadowBlur, 0.0);
+    return (texture(shadowMap, shadowPlace - aside) + texture(shadowMap, shadowPlace + aside)) * 0.5;
+}
+
+// Pale streaks that drift over the surface, and foam that laps at the shore.
+float crests(float shore)
+{
+    float swell = sin(floorPlace.x * 1.3 + time * 0.9) + sin(floorPlace.y * 1.7 - time * 0.7);
+    float streak = sin(floorPlace.y * 2.9 + floorPlace.x * 0.5 + swell * 0.9 + time * 0.6);
+    float patches = sin(floorPlace.x * 1.9 - floorPlace.y * 0.8 - time * 0.5);
+    float foam = smoothstep(0.70, 0.73, shore + swell * 0.04);
+    return max(foam, 0.4 * smoothstep(1.22, 1.3, streak + patches * 0.4));
+}
+
+void main()
+{
+#if defined(DEPTH)
+#elif defined(UNLIT)
+    pixel = inShade;
+#elif defined(LIQUID)
+    vec3 body = inShade.rgb + sunAdds * sunlight();
+    pixel = vec4(mix(body, body * vec3(1.9, 1.2, 1.1) + vec3(0.22, 0.2, 0.14), crests(inShade.a)), 1.0);
+#else
+    pixel = vec4(inShade.rgb + sunAdds * sunlight(), inShade.a);
+#endif
+}

@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Quillo.Desktop;
+
+/// <summary>The native window, and the picture of the running game in it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Quillo Mine";
+
+    private const int SmallestHeight = 320;
+    private const int TallestDefaultHeight = 1280;
+
+    /// <summary>Leaves room for a title bar and a task bar.</summary>
+    private const float MonitorShare = 0.9f;
+
+    private readonly WorldRenderer world;
+
+    /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
+    public GameWindow(int? height = null)
+    {
+        Open(height);
+        world = new WorldRenderer();
+    }
+
+    public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Draws the running game, to be shown by <see cref="Show"/>.</summary>
+    public void Draw()
+    {
+        var area = Area;
+        var atmosphere = AtmosphereVolume.Current;
+        Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
+        if (Camera.Main is { } camera)
+        {
+            world.Draw(camera, atmosphere, area);
+        }
+    }
+
+    public void Show() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Writes what was last drawn, and not yet shown, to a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        var picture = Raylib.LoadImageFromScreen();
+        var isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+        {
+            throw new IOException($"Cannot write {path}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static unsafe void Open(int? wantedHeight)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow
+            | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        var height = Math.Max(wantedHeight ?? 0, SmallestHeight);
+        Raylib.SetTraceLogCallback(&ExitIfNoWindow);
+        Raylib.InitWindow(WidthFor(height), height, Title);
+        Raylib.SetTraceLogCallback(null);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (wantedHeight is null)
+        {
+            var fitting = PortraitArea.Within((int)room.X, (int)(room.Y * MonitorShare)).Height;
+            height = Math.Clamp(fitting, SmallestHeight, TallestDefaultHeight);
+            Raylib.SetWindowSize(WidthFor(height), height);
+        }
+
+        var margin = Vector2.Max(Vector2.Zero, room - new Vector2(WidthFor(height), height)) / 2f;
+        var corner = Raylib.GetMonitorPosition(monitor) + margin;
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+
+    /// <summary>Raylib only logs that it got no window and then crashes, so its log is the place to stop.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void ExitIfNoWindow(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Quillo.Desktop;
+
+namespace Quillo.Gallery;
+
+/// <summary>Draws each shot with the game's own renderer and writes it to a PNG file.</summary>
+internal static class Program
+{
+    private const int DefaultHeight = 960;
+    private const int TimedFrames = 15;
+
+    private static int Main(string[] arguments)
+    {
+        var height = DefaultHeight;
+        if (arguments.Length is 0 or > 3 || (arguments is [_, _, var size] && !int.TryParse(size, out height)))
+        {
+            Console.Error.WriteLine("Usage: tools/gallery DIR [name filter, a regular expression] [height in pixels]");
+            return 2;
+        }
+
+        var filter = arguments.ElementAtOrDefault(1) ?? "";
+        var shots = AllShots().Where(shot => Regex.IsMatch(shot.Name, filter)).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"No shot matches \"{filter}\".");
+            return 1;
+        }
+
+        var folder = Directory.CreateDirectory(arguments[0]).FullName;
+        using var window = new GameWindow(height);
+        var failures = shots.Count(shot => !TryTake(shot, window, Path.Combine(folder, $"{shot.Name}.png")));
+        return failures == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<Shot> AllShots() =>
+        from type in typeof(Program).Assembly.GetTypes()
+        where type.IsClass && type.IsAssignableTo(typeof(IAlbum))
+        from shot in (Activator.CreateInstance(type) as IAlbum)?.Shots ?? []
+        orderby shot.Name
+        select shot;
+
+    private static bool TryTake(Shot shot, GameWindow window, string path)
+    {
+        try
+        {
+            using var run = shot.SetUp();
+            window.Draw();
+            window.SavePicture(path);
+            Console.WriteLine($"{path} ({DrawingTime(window).TotalMilliseconds:0.0} ms a frame)");
+            return true;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"{shot.Name} failed: {error}");
+            return false;
+        }
+    }
+
+    /// <summary>The median time to draw and show the picture.</summary>
+    private static TimeSpan DrawingTime(GameWindow window)
+    {
+        var times = new TimeSpan[TimedFrames];
+        for (var i = 0; i < times.Length; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Draw();
+            window.Show();
+            times[i] = Stopwatch.GetElapsedTime(start);
+        }
+        return times.Order().ElementAt(TimedFrames / 2);
+    }
+}
