@@ -1,6 +1,9 @@
 /// <summary>The pad at one end of a track, where the cart is boarded, loaded and called.</summary>
 public sealed class MinecartActionAreaComponent : Component
 {
+    /// <summary>The opacity of the label at the end where the cart is not.</summary>
+    public const float DimmedAlpha = 0.3f;
+
     public required Shape collider;
     public required ColliderTriggerListener triggerListener;
 
@@ -31,4 +34,10 @@ public sealed class MinecartActionAreaComponent : Component
     public Action<Vector3>? onPutPlayerInMinecart;
 
     public MinecartComponent? Minecart => minecartComponent?.ToEntity().GetComponent<MinecartComponent>();
+
+    public void SetCurrentSide(bool isCartHere)
+    {
+        isCurrentSide = isCartHere;
+        canvas.SetAlpha(isCartHere ? 1 : DimmedAlpha);
+    }
 }

@@ -39,6 +39,13 @@ public sealed class PicManComponent : Component
     /// <summary>The agent's acceleration while the miner is in view.</summary>
     public float baseSpeed;
 
+    /// <summary>Makes the miner one that a chain can pick up.</summary>
+    public void BecomeIdle()
+    {
+        state = State.Idle;
+        owner.gameObject.Layer = LayerDefinition.LAYERDEFINITION_STICKMAN;
+    }
+
     /// <summary>Walks behind <paramref name="target"/> from now on, or behind nobody.</summary>
     public void Follow(Entity? target)
     {

@@ -38,4 +38,11 @@ public abstract class ARepairSite : Component
     public abstract bool IsRepaired { get; set; }
 
     public bool IsRepairing => IsStarted && !IsRepaired;
+
+    /// <summary>Sets the finish, and the seconds that are left until then.</summary>
+    public void SetFinishTime(DateTime finish)
+    {
+        finishTime = finish;
+        repairTimer = (float)(finish - Clock.Now).TotalSeconds;
+    }
 }

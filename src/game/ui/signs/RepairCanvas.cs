@@ -95,6 +95,13 @@ public class RepairCanvas : Behaviour, IEveryFrame
         delayedHide = StartRoutine(HideAfter(delay));
     }
 
+    /// <summary>Lets go of the form that is showing, so that the next one pops up in its place.</summary>
+    public void Restart()
+    {
+        HideUI(0);
+        PlayShowAnimation();
+    }
+
     public void PlayShowAnimation() => animator.Play("show");
 
     public virtual void PlayMinimizedAnimation() => animator.SetBool(Minimized, true);
