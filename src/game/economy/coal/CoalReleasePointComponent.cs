@@ -1,8 +1,6 @@
 /// <summary>The area in front of the drill where carried coal is handed in.</summary>
-public sealed class CoalReleasePointComponent : AReleasePoint, IComponent
+public sealed class CoalReleasePointComponent : AReleasePoint
 {
-    public Entity owner { get; set; } = null!;
-
     /// <summary>The drill, whose entity carries the fuel tank.</summary>
     public required SceneObject targetObject;
 

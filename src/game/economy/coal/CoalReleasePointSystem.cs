@@ -18,7 +18,8 @@ public sealed class CoalReleasePointSystem : AGameSystem
 
     private static bool IsCoal(DropItemComponent piece) => piece.attribute.dropItemType == DropItemType.Coal;
 
-    private static FuelTankComponent TankOf(SceneObject drill) => drill.Require<EntityComponent>().ToEntity().Require<FuelTankComponent>();
+    private static FuelTankComponent TankOf(SceneObject drill) =>
+        drill.EntityPart<FuelTankComponent>() ?? throw new InvalidOperationException($"\"{drill}\" has no fuel tank.");
 
     /// <summary>The last piece taken may overfill the tank, since only whole pieces go in.</summary>
     private static bool WouldFill(FuelTankComponent tank, List<DropItemComponent> taken) =>

@@ -78,7 +78,7 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
         requirement.isEnough = requirement.count >= requirement.requireCount;
 
         if (IsComplete(level) && level.craftObject is { } product)
-            gameFunction.onSpawnEntityFromPool(product).transform.Position = position + Vector3.UnitY;
+            gameFunction.onSpawnEntityFromPool(product).transform.Position = position + Vector3.Up;
     }
 
     private void FlyIn(SceneObject drop, Vector3 player, Vector3 area)

@@ -1,6 +1,6 @@
 public sealed partial class MinecartSystem
 {
-    protected override int AdPlacement => AdTypeDefinition.REWARD_MINECART;
+    protected override int AdPlacement => AdTypeDefinition.RewardAdType_Minecart_Repair;
 
     protected override void CountRepair(RepairSaveData repairs) => repairs.minecartCount++;
 

@@ -11,11 +11,11 @@ public sealed class RailwaySystem : AGameSystem
     private static void GenerateCollider(RailwayComponent railway)
     {
         foreach (var rail in railway.railwayPoints)
-            railway.owner.gameObject.Add(new BoxShape { Center = rail.LocalPosition + Vector3.UnitY, IsTrigger = true });
+            railway.owner.gameObject.Add(new BoxShape { Centre = rail.LocalPosition + Vector3.Up, IsTrigger = true });
     }
 
     private static void CreateWay(RailwayComponent railway) =>
-        railway.splineContainer?.SetKnots(railway.railwayPoints.Select(rail => rail.LocalPosition));
+        railway.splineContainer?.Knots = railway.railwayPoints.ConvertAll(rail => rail.LocalPosition);
 
     private void OnSpawnedEntity(Entity entity)
     {

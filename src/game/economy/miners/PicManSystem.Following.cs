@@ -26,7 +26,7 @@ public sealed partial class PicManSystem
             agent.Destination = target.transform.Position;
     }
 
-    private static float Spacing(PicManComponent miner) => 2 * miner.collider.Bounds.Extents.X;
+    private static float Spacing(PicManComponent miner) => 2 * miner.collider.Bounds.Extent.X;
 
     private static bool IsWithinSpacing(PicManComponent miner, SceneObject figure) =>
         Vector3.Distance(miner.owner.transform.Position, figure.Position) < Spacing(miner);
@@ -72,7 +72,7 @@ public sealed partial class PicManSystem
     }
 
     private static EntityComponent? AsFollowTarget(PicManComponent miner, Shape other) =>
-        other.SceneObject.Tag is TagDefinition.TAGNAME_PICMAN or TagDefinition.TAGNAME_STICKMAN
+        other.Tag is TagDefinition.TAGNAME_PICMAN or TagDefinition.TAGNAME_STICKMAN
         && other.ListenerOwner() is { } figure && figure == miner.followTarget
             ? other.SceneObject.Get<EntityComponent>()
             : null;

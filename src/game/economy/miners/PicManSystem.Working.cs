@@ -41,6 +41,7 @@ public sealed partial class PicManSystem
         miner.owner.gameObject.Layer = LayerDefinition.LAYERDEFINITION_EFFECT;
         move.targetPosition = stone.owner.transform.Position;
         move.direction = Vector3.Zero;
+        move.rigidbody.AngularVelocity = Vector3.Zero;
         move.rigidbody.IsKinematic = true;
         move.fixLocation = true;
 

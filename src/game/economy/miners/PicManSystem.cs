@@ -37,7 +37,7 @@ public sealed partial class PicManSystem : AGameSystem, IUpdateSystem
     /// <summary>A contact handler for a miner that falls from above; it lands it once.</summary>
     public void OnGroundImpact(Entity entity, Shape other)
     {
-        if (other.SceneObject.Tag != TagDefinition.TAGNAME_GROUND || entity.GetComponent<PicManComponent>() is not { } miner)
+        if (other.Tag != TagDefinition.TAGNAME_GROUND || entity.GetComponent<PicManComponent>() is not { } miner)
             return;
 
         gameEvent.onPicManFallGround?.Invoke(miner);

@@ -52,7 +52,7 @@ public sealed class PorterSystem(TutorialSaveData saveData) : AGameSystem
 
     private void OnTouch(PorterComponent porter, Shape other)
     {
-        if (other.SceneObject.Tag == TagDefinition.TAGNAME_PICMAN
+        if (other.Tag == TagDefinition.TAGNAME_PICMAN
             && other.ListenerOwner()?.GetComponent<PicManComponent>() is { state: PicManComponent.State.Idle } miner)
             Welcome(porter, miner);
     }

@@ -16,5 +16,6 @@ internal static class ScriptedMovement
         move.currentAnimMoveSpeed = 0;
         move.rigidbody.IsKinematic = false;
         move.rigidbody.Velocity = Vector3.Zero;
+        move.rigidbody.AngularVelocity = Vector3.Zero;
     }
 }

@@ -7,7 +7,7 @@ public sealed class BridgeSystem(
     : ARepairSystem<BridgeGroup, BridgeComponent, BrokenBridgeSaveData>(
         floorSaveData.brokenBridges, repairSaveData, advertizementUtility, localNotificationUtility), IUpdateSystem
 {
-    protected override int AdPlacement => AdTypeDefinition.REWARD_BRIDGE;
+    protected override int AdPlacement => AdTypeDefinition.RewardAdType_Bridge_Repair;
     protected override bool ShowsRepairedOnArrival => true;
 
     public override void SetupEvents() => gameEvent.onSpawnedEntity += OnSpawnedEntity;

@@ -22,7 +22,7 @@ public static class RepairSiteModels
     private static void Show(this ARepairSite site, Template model)
     {
         site.modelParent.DestroyChildren();
-        model.Create(site.modelParent);
+        model.Instantiate(site.modelParent);
     }
 
     private static void ShowVFXRepairing(this ARepairSite site)
@@ -30,7 +30,7 @@ public static class RepairSiteModels
         if (site.vfxRepairing.IsAlive())
             return;
 
-        site.vfxRepairing = site.vfxRepairingPrefab.Create(site.owner.transform);
+        site.vfxRepairing = site.vfxRepairingPrefab.Instantiate(site.owner.transform);
         site.vfxRepairing.Rotation = Quaternion.Identity;
     }
 

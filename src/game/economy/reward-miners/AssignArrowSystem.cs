@@ -13,10 +13,8 @@ public sealed class AssignArrowSystem : AGameSystem
 
     private void Generate(SceneObject target)
     {
-        var arrow = Resources.assignArrowPrefab.Create();
-        arrow.Position = target.Position + ASSIGN_ARROW_OFFSET_Y * Vector3.UnitY;
-        arrow.Rotation = Quaternion.Identity;
-        assignArrow = arrow.Get<AssignArrow>();
+        var above = target.Position + ASSIGN_ARROW_OFFSET_Y * Vector3.Up;
+        assignArrow = Resources.assignArrowPrefab.Instantiate(above, Quaternion.Identity);
     }
 
     private void Remove()

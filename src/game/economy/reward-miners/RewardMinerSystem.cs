@@ -58,7 +58,7 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
     }
 
     private void WatchAd(RewardMinerComponent reward) =>
-        advertizementUtility.ShowRewardAd(() => OnAdWatched(reward), AdTypeDefinition.REWARD_MINER);
+        advertizementUtility.ShowRewardAd(() => OnAdWatched(reward), AdTypeDefinition.RewardAdType_Get_Miner);
 
     private void OnAdWatched(RewardMinerComponent reward)
     {

@@ -1,8 +1,6 @@
 /// <summary>The area in front of the lift where carried ore is laid down to be sold.</summary>
-public sealed class ResourceStorageSpaceComponent : AReleasePoint, IComponent
+public sealed class ResourceStorageSpaceComponent : AReleasePoint
 {
-    public Entity owner { get; set; } = null!;
-
     /// <summary>The lift, whose entity carries the money exchanger.</summary>
     public required SceneObject targetObject;
 

@@ -147,7 +147,7 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
         SpawnMiners(area);
         gameEvent.onVibrate?.Invoke(HapticsType.Light);
         gameEvent.onPlaySE(Resources.addMinionSoundClip, area.owner.gameObject, isEnforce: true);
-        advertizementUtility.ShowInterstitial(() => { }, AdTypeDefinition.INTERSTITIAL_ADDMINER);
+        advertizementUtility.ShowInterstitial(() => { }, AdTypeDefinition.InstAdTyppe_AddMiner);
     }
 
     private void CountNewMiner(MinionIncreaseAreaComponent area)

@@ -72,7 +72,7 @@ public sealed class MinionSpawnerSystem : AGameSystem
         var miner = entity.Require<PicManComponent>();
         miner.BecomeIdle();
         miner.navMeshAgent.Enabled = false;
-        entity.transform.Position = tent.owner.transform.Position + Vector3.UnitY;
+        entity.transform.Position = tent.owner.transform.Position + Vector3.Up;
         return miner;
     }
 

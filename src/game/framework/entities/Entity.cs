@@ -19,6 +19,10 @@ public sealed class Entity(SceneObject sceneObject)
     /// <summary>The scene object, where its place in the world is what matters.</summary>
     public SceneObject transform => gameObject;
 
+    /// <summary>The behaviour that the entity was made from.</summary>
+    public EntityComponent SceneComponent =>
+        gameObject.Get<EntityComponent>() ?? throw new InvalidOperationException($"\"{gameObject}\" is no entity.");
+
     /// <summary>Adds a component, in place of any earlier one of its type.</summary>
     public void AddComponent(IComponent component)
     {

@@ -43,7 +43,7 @@ public sealed class MinecartActionAreaCanvas : Behaviour
         descPanel.LocalRotation = rideBarCanvasParent.LocalRotation = Rotations.Euler(0, 0, turn);
     }
 
-    public void PlayAnimation(AnimationMode animationMode) => animator.SetInt("int_mode", (int)animationMode);
+    public void PlayAnimation(AnimationMode animationMode) => animator.SetInteger(UIAnimation.Mode, (int)animationMode);
 
     public void SetAlpha(float alpha) => canvasGroup.Alpha = alpha;
 
@@ -54,5 +54,5 @@ public sealed class MinecartActionAreaCanvas : Behaviour
     public void SetFill(float fillAmount) => rideBar.FillAmount = fillAmount;
 
     private void PlayRideBar(RideBarAnimation animation) =>
-        rideBarAnimator.SetBool("boo_show", animation == RideBarAnimation.Show);
+        rideBarAnimator.SetBool(UIAnimation.Show, animation == RideBarAnimation.Show);
 }

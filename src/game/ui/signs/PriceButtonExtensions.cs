@@ -4,6 +4,6 @@ internal static class PriceButtonExtensions
     public static void SetAffordable(this Button button, bool canAfford)
     {
         button.Interactable = canAfford;
-        button.SceneObject.Get<Animator>()?.SetBool("boo_enabled", canAfford);
+        button.SceneObject.Get<Animator>()?.SetBool(UIAnimation.Enabled, canAfford);
     }
 }

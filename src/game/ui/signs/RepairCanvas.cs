@@ -43,7 +43,7 @@ public class RepairCanvas : Behaviour, IEveryFrame
         isTrulyHidden = false;
         SceneObject.SetActive(true);
         delayedHide?.Stop();
-        animator.SetBool("boo_show", true);
+        animator.SetBool(UIAnimation.Show, true);
         return true;
     }
 
@@ -117,7 +117,7 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public void PlayTimerDecreaseAnimation()
     {
         animator.Play("timerDecrease_show");
-        animator.Play("beat");
+        animator.Play(UIAnimation.Beat);
     }
 
     public void PlayTimerCheckPanelAndHideUI()
@@ -130,7 +130,7 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public void SpawnVFXAllClearOnCamera()
     {
         if (Camera.Main is { } camera)
-            vfxAllClearPrefab.Create(camera.SceneObject).Destroy(CHECK_PANEL_ANIMATION_DURATION);
+            vfxAllClearPrefab.Instantiate(camera.SceneObject).Destroy(CHECK_PANEL_ANIMATION_DURATION);
     }
 
     private void SetForm(bool startButton, bool timerPanel)
@@ -148,7 +148,7 @@ public class RepairCanvas : Behaviour, IEveryFrame
     private IEnumerator HideAfter(float delay)
     {
         yield return Wait.Seconds(delay);
-        animator.SetBool("boo_show", false);
+        animator.SetBool(UIAnimation.Show, false);
         yield return Wait.Seconds(HIDE_ANIMATION_DURATION);
         isTrulyHidden = true;
         SceneObject.SetActive(false);

@@ -82,7 +82,7 @@ public sealed class RewardMinerCanvas : Behaviour
     {
         isShowing = show;
         delayedHide?.Stop();
-        animator.SetBool("boo_show", show);
+        animator.SetBool(UIAnimation.Show, show);
         canvasGroup.Interactable = show;
         canvasGroup.BlocksPointer = show;
     }

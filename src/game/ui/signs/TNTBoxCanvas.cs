@@ -11,5 +11,5 @@ public sealed class TNTBoxCanvas : Behaviour
 
     public required Animator animator;
 
-    public void PlayAnimation(AnimationMode animationMode) => animator.SetInt("int_mode", (int)animationMode);
+    public void PlayAnimation(AnimationMode animationMode) => animator.SetInteger(UIAnimation.Mode, (int)animationMode);
 }

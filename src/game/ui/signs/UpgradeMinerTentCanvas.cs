@@ -17,5 +17,5 @@ public sealed class UpgradeMinerTentCanvas : Behaviour
 
     public void UpdateUI(int coin) => coinText.Text = ViewBaseCalculator.TranslateShortAmount(coin);
 
-    public void PlayAnimation(AnimationMode animationMode) => animator.SetInt("int_mode", (int)animationMode);
+    public void PlayAnimation(AnimationMode animationMode) => animator.SetInteger(UIAnimation.Mode, (int)animationMode);
 }
