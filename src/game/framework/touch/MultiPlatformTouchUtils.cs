@@ -36,11 +36,11 @@ public static class MultiPlatformTouchUtils
     {
         try
         {
-            return PointerRouter.IsOverUi(point);
+            return HitTest.At(point) is not null;
         }
         catch (Exception)
         {
-            Log.Error($"{nameof(PointerRouter.IsOverUi)} ERROR!!!");
+            Log.Error($"{nameof(HitTest)} ERROR!!!");
             Log.Error("カバーオブジェクトを検知しない扱いでエラーハンドルします。");
             return false;
         }

@@ -15,7 +15,7 @@ public class TouchSystem : AGameSystem, IUpdateSystem
     public static bool isHit(Vector3 screenPosition, out SceneObject? target)
     {
         target = Camera.Main?.ScreenToRay(screenPosition.AsVector2()) is { } ray
-            ? Physics.Raycast(ray.Origin, ray.Direction, float.PositiveInfinity)?.Shape.SceneObject
+            ? Physics.Raycast(ray.Origin, ray.Direction)?.Shape.SceneObject
             : null;
         return target is not null;
     }

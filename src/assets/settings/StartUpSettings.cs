@@ -1,0 +1,41 @@
+namespace Quillo.Assets;
+
+/// <summary>What the application starts from. The utilities hold state, so each run gets its own.</summary>
+public static partial class StartUpSettings
+{
+    public static CoreSettings Create()
+    {
+        List<Template> windows = [];
+        AddShopWindows(windows);
+
+        // The login record must precede the ads, whose pacing reads the login count.
+        List<IUtilityPresenter> utilities =
+        [
+            new LoginInfoRecordUtility(),
+            new PlayTimeRecordUtility(),
+            new TouchUtility(),
+            new HapticsUtility(),
+            new CommonWindowUtility
+            {
+                commonWindowSettings = new()
+                {
+                    commonWindowCanvasPrefab = CommonWindows.Canvas,
+                    implementedWindows = [.. windows],
+                },
+            },
+            new OutGameUtility(),
+        ];
+        AddServices(utilities);
+
+        return new CoreSettings
+        {
+            loadingCanvasPrefab = LoadingScreens.Overlay,
+            regularySave = true,
+            utilityPresenters = utilities,
+        };
+    }
+
+    static partial void AddShopWindows(List<Template> windows);
+
+    static partial void AddServices(List<IUtilityPresenter> utilities);
+}
