@@ -1,0 +1,24 @@
+/// <summary>The marker that bobs over the stone that would be mined next.</summary>
+public sealed class AssignArrow : APoppingMarker, IEveryFrame
+{
+    public required UiRect arrow;
+
+    /// <summary>The marker's height over one second.</summary>
+    public required Curve curve;
+
+    private float curveTime;
+
+    protected override void OnEnable()
+    {
+        curveTime = 0;
+        base.OnEnable();
+    }
+
+    public void OnFrame()
+    {
+        arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = curve.Evaluate(curveTime) };
+        curveTime += Clock.Delta;
+        if (curveTime > 1)
+            curveTime = 0;
+    }
+}

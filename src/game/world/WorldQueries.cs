@@ -1,0 +1,25 @@
+/// <summary>Look-ups that most systems of the mine need.</summary>
+public static class WorldQueries
+{
+    /// <summary>The player's entity; none until the floor has placed it.</summary>
+    public static Entity? Player(this EntityManager entityManager) => entityManager.GetFirst<PlayerGroup>();
+
+    /// <summary>One component of the player; none until the floor has placed the player.</summary>
+    public static T? Player<T>(this EntityManager entityManager) where T : class, IComponent =>
+        entityManager.Player()?.GetComponent<T>();
+
+    /// <summary>The entity that a scene object stands for, if it stands for one.</summary>
+    public static Entity? AsEntity(this SceneObject sceneObject) => sceneObject.Get<EntityComponent>()?.ToEntity();
+
+    /// <summary>The saved state of the stone at a grid position.</summary>
+    public static NaturalResourceSaveData? StoneAt(this FloorSaveData floor, Int2 position)
+    {
+        foreach (var record in floor.naturalResources)
+        {
+            if (record.posID == position)
+                return record;
+        }
+
+        return null;
+    }
+}
