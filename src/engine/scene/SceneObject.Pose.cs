@@ -85,6 +85,10 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Lies exactly on its parent: no offset, no turn, full size.</summary>
+    public void ResetLocalPose() =>
+        (LocalPosition, LocalRotation, LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
     /// <summary>The local coordinates of a world point; 0 along an axis whose scale is 0.</summary>

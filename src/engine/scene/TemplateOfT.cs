@@ -29,6 +29,7 @@ public sealed class Template<T> : Template
     public new T Instantiate(Vector3 position, Quaternion rotation, SceneObject? parent = null) =>
         Of(base.Instantiate(position, rotation, parent));
 
-    private T Of(SceneObject root) =>
+    /// <summary>The <typeparamref name="T"/> of a copy that is known only by its root.</summary>
+    public T Of(SceneObject root) =>
         root.Get<T>() ?? throw new InvalidOperationException($"The root of \"{Name}\" has no {typeof(T).Name}.");
 }

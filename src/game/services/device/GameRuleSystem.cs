@@ -29,7 +29,7 @@ public sealed class GameRuleSystem : AGameSystem, IUpdateSystem
         if (!gameStat.playable || reviewTimer < (displayReviewCount <= 0 ? gameStartElapsedTime : reviewInterval))
             return;
 
-        ReviewManager.Instance.RequestReview();
+        ReviewManager.instance.RequestReview();
         displayReviewCount++;
         reviewTimer = 0;
     }

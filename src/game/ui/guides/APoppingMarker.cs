@@ -26,7 +26,7 @@ public abstract class APoppingMarker : Behaviour
     {
         for (var time = 0f; time < SHOW_DURATION; time += Clock.Delta)
         {
-            SceneObject.LocalScale = new(float.Lerp(from, to, Ease.SmoothStep(time / SHOW_DURATION)));
+            SceneObject.LocalScale = new(float.Lerp(from, to, Ease.InOut(time / SHOW_DURATION)));
             yield return null;
         }
 

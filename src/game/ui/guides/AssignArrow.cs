@@ -14,10 +14,10 @@ public sealed class AssignArrow : APoppingMarker, IEveryFrame
         base.OnEnable();
     }
 
-    public void OnFrame()
+    public void OnFrame(float deltaTime)
     {
         arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = curve.Evaluate(curveTime) };
-        curveTime += Clock.Delta;
+        curveTime += deltaTime;
         if (curveTime > 1)
             curveTime = 0;
     }

@@ -27,7 +27,7 @@ public sealed class TutorialArrow : Behaviour, IEveryFrame
         StopAiming();
     }
 
-    public void OnFrame()
+    public void OnFrame(float deltaTime)
     {
         if (!origin.IsAlive() || !Target.IsAlive())
             return;
@@ -60,7 +60,7 @@ public sealed class TutorialArrow : Behaviour, IEveryFrame
             return;
 
         fade?.Stop();
-        if (!Maths.Approximately(Alpha, initialColorAlpha))
+        if (Alpha != initialColorAlpha)
             fade = StartRoutine(Fade(from: 0, to: initialColorAlpha, onFinished: null));
     }
 

@@ -9,7 +9,7 @@ public sealed class TutorialArrowSystem : AGameSystem
 
     private void Aim(SceneObject origin, SceneObject target)
     {
-        gameStat.tutorialArrow ??= Resources.TutorialArrowPrefab.Create();
+        gameStat.tutorialArrow ??= Resources.TutorialArrowPrefab.Instantiate();
         gameStat.tutorialArrow.StartAiming(origin, target);
         gameStat.tutorialArrowTargetObject = target;
     }

@@ -12,5 +12,5 @@ public sealed class NextFloorCanvas : Behaviour
 
     public void Init(string caption) => text.Text = caption;
 
-    public void PlayAnimation(AnimationMode mode) => animator.SetInt("int_mode", (int)mode);
+    public void PlayAnimation(AnimationMode mode) => animator.SetInteger("int_mode", (int)mode);
 }

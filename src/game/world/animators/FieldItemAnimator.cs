@@ -36,7 +36,7 @@ public sealed class FieldItemAnimator : Behaviour
     {
         while (true)
         {
-            targetRotation.Rotate(new Vector3(0, rotateSpeed * Clock.Delta, 0));
+            targetRotation.LocalRotation *= Rotations.Yaw(rotateSpeed * Clock.Delta);
             yield return null;
         }
     }

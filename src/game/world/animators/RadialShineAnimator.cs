@@ -4,5 +4,5 @@ public sealed class RadialShineAnimator : Behaviour, IEveryFrame
     /// <summary>In degrees a second.</summary>
     public float rotateSpeed = 11;
 
-    public void OnFrame() => SceneObject.Rotate(new Vector3(0, 0, rotateSpeed * Clock.Delta));
+    public void OnFrame(float deltaTime) => SceneObject.LocalRotation *= Rotations.Euler(0, 0, rotateSpeed * deltaTime);
 }

@@ -46,7 +46,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
 
     /// <summary>Smooth noise from -1 to 1.</summary>
     public static float GetPerlinNoiseValue(float offset, float speed, float time) =>
-        (Maths.Noise(speed * time + offset, 0) - 0.5f) * 2;
+        (Noise.Smooth(speed * time + offset, 0) - 0.5f) * 2;
 
     private static bool IsAngleOfView(Vector3 point) => MainCamera.IsOnScreen(point);
 
@@ -106,7 +106,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
         var camera = MainCamera.SceneObject;
         var start = camera.Position;
         return TweenSystem.Tween(
-            seconds, progress => camera.Position = Vector3.Lerp(start, target.Position + offset, Ease.SmoothStep(progress)));
+            seconds, progress => camera.Position = Vector3.Lerp(start, target.Position + offset, Ease.InOut(progress)));
     }
 
     private void StartCameraShake(float duration)

@@ -35,7 +35,7 @@ public sealed partial class NaturalResourceCollectorSystem
         var from = leader.owner.transform.Position;
         return stone.assignPoints.Where(spot => spot.Room > 0)
             .OrderBy(spot => Vector3.DistanceSquared(spot.owner.transform.Position, from))
-            .FirstOrDefault(spot => Navigation.HasCompletePath(from, spot.owner.transform.Position));
+            .FirstOrDefault(spot => Navigation.HasPath(from, spot.owner.transform.Position));
     }
 
     private AReleasePoint? SearchReleasePoint(DropItemAttribute kind) =>

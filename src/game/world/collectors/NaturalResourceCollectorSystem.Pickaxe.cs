@@ -22,8 +22,7 @@ public sealed partial class NaturalResourceCollectorSystem
 
     private void SpecialTimeIterate(NaturalResourceCollectorComponent collector)
     {
-        if (collector.isSpecialPickaxe
-            && EffectOf(Resources.purchaseGoldPickaxe.id)?.finishTime?.ToDateTime() <= Clock.Now)
+        if (collector.isSpecialPickaxe && fieldItemsSaveData.RecordOf(Resources.purchaseGoldPickaxe.id)?.HasEnded() == true)
             PutOffSpecialPickaxe(collector);
     }
 
@@ -31,9 +30,9 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         Equip(collector, isSpecial: false, id: "", factor: 1, model: null);
         gameEvent.onFinishTimerUI?.Invoke(PickaxeTimerId);
-        gameEvent.EndTimedPurchase(
-            purchaseItemsSaveData, Resources.purchaseGoldPickaxe, Resources.goldenPickaxeOneHourPriceOff,
-            Resources.goldenPickaxeOneDayPriceOff);
+        purchaseItemsSaveData.CloseOut(
+            Resources.purchaseGoldPickaxe, Resources.goldenPickaxeOneHourPriceOff,
+            Resources.goldenPickaxeOneDayPriceOff, gameEvent);
     }
 
     private void Equip(NaturalResourceCollectorComponent collector, bool isSpecial, string id, int factor, Template? model)
@@ -52,7 +51,7 @@ public sealed partial class NaturalResourceCollectorSystem
             return;
 
         hand.DestroyChildren();
-        model?.Create(hand).ResetLocalPose();
+        model?.Instantiate(hand).ResetLocalPose();
     }
 
     /// <summary>Gives back the time that an advertisement took from a running pickaxe.</summary>
@@ -60,32 +59,17 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         foreach (var collector in Collectors().Where(collector => collector.isSpecialPickaxe))
         {
-            if (collector.currentPickaxeID is not { } id || EffectOf(id) is not { finishTime: { } saved } record)
+            if (collector.currentPickaxeID is not { } id || fieldItemsSaveData.RecordOf(id) is not { } record)
                 continue;
 
             var watched = Clock.Now - adStartTime;
-            LogExtension(saved.ToDateTime(), watched);
-            record.finishTime = new DateTimeRaw(saved.ToDateTime() + watched);
-
-            var finish = record.finishTime.ToDateTime();
-            var remaining = finish - Clock.Now;
-            LogExtension(finish, watched);
-            LogExtension(finish, remaining);
-            gameEvent.onOverrideTimerUI?.Invoke(id, (float)remaining.TotalSeconds);
+            LogExtension(record, watched);
+            record.GiveBackAdTime(id, adStartTime, gameEvent);
+            LogExtension(record, watched);
+            LogExtension(record, record.EndTime() - Clock.Now);
         }
     }
 
-    private static void LogExtension(DateTime finish, TimeSpan span) =>
-        Log.Info($"[ExtendEffectTime] FinishTime: {finish}, TimeSpan: {span}");
-
-    private FieldItemSaveData? EffectOf(string id)
-    {
-        foreach (var record in fieldItemsSaveData.items)
-        {
-            if (record.id == id)
-                return record;
-        }
-
-        return null;
-    }
+    private static void LogExtension(FieldItemSaveData record, TimeSpan span) =>
+        Log.Info($"[ExtendEffectTime] FinishTime: {record.EndTime()}, TimeSpan: {span}");
 }

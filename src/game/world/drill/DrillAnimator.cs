@@ -51,7 +51,7 @@ public sealed class DrillAnimator : Behaviour
     public void SetAnimationDrillMode(int current, int max) =>
         SetAnimationDrillMode(current < max ? DrillMode.Idle : DrillMode.Finished);
 
-    public void SetAnimationDrillMode(DrillMode mode) => drillMachine.SetInt(parameter_mode, (int)mode);
+    public void SetAnimationDrillMode(DrillMode mode) => drillMachine.SetInteger(parameter_mode, (int)mode);
 
     public void PlayAnimationDrill(int current, int max) => PlayAnimationDrill(
         current < shallowFuelAmount ? DrillTier.Shallow
@@ -60,7 +60,7 @@ public sealed class DrillAnimator : Behaviour
 
     public void PlayAnimationDrill(DrillTier tier)
     {
-        drillMachine.SetInt(parameter_drill_tier, (int)tier);
+        drillMachine.SetInteger(parameter_drill_tier, (int)tier);
         drillMachine.SetTrigger(parameter_drill);
     }
 
@@ -70,7 +70,7 @@ public sealed class DrillAnimator : Behaviour
         : current < max ? BrokenGroundTier.Deep
         : BrokenGroundTier.Finished);
 
-    public void SetBrokenGroundTier(BrokenGroundTier tier) => brokenGround.SetInt(parameter_tier, (int)tier);
+    public void SetBrokenGroundTier(BrokenGroundTier tier) => brokenGround.SetInteger(parameter_tier, (int)tier);
 
     public void PlayVFXDebris()
     {

@@ -84,7 +84,7 @@ public sealed class DropItemAnimator : Behaviour
     {
         while (true)
         {
-            targetRotation.Rotate(new Vector3(0, rotateSpeed * Clock.Delta, 0));
+            targetRotation.LocalRotation *= Rotations.Yaw(rotateSpeed * Clock.Delta);
             yield return null;
         }
     }

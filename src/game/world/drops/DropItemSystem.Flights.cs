@@ -70,7 +70,7 @@ public sealed partial class DropItemSystem
             yield return null;
 
         var piece = token.owner.transform;
-        Vector3 End() => target.LocalPosition + Vector3.UnitY * EFFECT_HEIGHT_OFFSET;
+        Vector3 End() => target.LocalPosition + Vector3.Up * EFFECT_HEIGHT_OFFSET;
         var control = Vector3.Lerp(piece.LocalPosition, End(), TokenArc.Lead) with { Y = End().Y };
         var flight = TweenSystem.Tween(TokenArc.Seconds, progress =>
         {

@@ -49,7 +49,7 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData s
 
             if (floorDefinition.EnvironmentVFX is { } ambience && entityManager.Player() is { } player)
             {
-                var effect = ambience.Create(Camera.Main?.SceneObject);
+                var effect = ambience.Instantiate(Camera.Main?.SceneObject);
                 effect.Position = player.transform.Position;
                 effect.Rotation = Quaternion.Identity;
             }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static FloorGridUtility;
 
 /// <summary>Holds a stand-in for every cell of the floor, and instantiates the cells on request.</summary>

@@ -50,11 +50,11 @@ public static partial class FloorGridUtility
         }
 
         AdjustRailModel(goal, track);
-        var railway = railwayPrefab.Create();
+        var railway = railwayPrefab.Instantiate();
         if (railway.TryGetComponentRaw<RailwayComponent>(out var railwayData))
             railwayData.railwayPoints = track.ToInstances();
 
-        var minecart = minecartPrefab.Create();
+        var minecart = minecartPrefab.Instantiate();
         minecart.SceneObject.Position = lastRail.Position;
         minecart.SceneObject.Rotation = lastRail.Rotation;
         if (minecart.TryGetComponentRaw<MinecartComponent>(out var cart))

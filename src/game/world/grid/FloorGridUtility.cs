@@ -88,7 +88,7 @@ public static partial class FloorGridUtility
         public void Spawn()
         {
             isSpawned = true;
-            spawnedGO = prefab?.Create(parent);
+            spawnedGO = prefab?.Instantiate(parent);
             spawnedGO?.LocalPosition = worldPos;
             spawnedGO?.Rotation = Quaternion.Identity;
         }

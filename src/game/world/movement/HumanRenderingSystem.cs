@@ -21,9 +21,9 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
         gameEvent.onReleaseBuggage += (holder, _, _) => AnimatorOf(holder)?.Play(STATEHASH_IDLE_AND_MOVE);
         gameEvent.getPicman += (_, miner, _) => JumpForJoy(miner);
         gameEvent.onFinishCollect += MarkMinersFinished;
-        gameEvent.getOffVehicle += rider => AnimatorOf(rider)?.CrossFade(STATEHASH_JOYFULJUMP, JumpBlend);
+        gameEvent.getOffVehicle += rider => CrossFade(rider, STATEHASH_JOYFULJUMP, JumpBlend);
         gameEvent.onSpawnPicMan += miner => AnimatorOf(miner)?.Play(STATEHASH_FALLING);
-        gameEvent.onPicManFallGround += miner => AnimatorOf(miner)?.CrossFade(STATEHASH_FALLIMPACTING, ImpactBlend);
+        gameEvent.onPicManFallGround += miner => CrossFade(miner, STATEHASH_FALLIMPACTING, ImpactBlend);
         gameEvent.onRideVehicle += (rider, _, _, _) => JumpForJoy(rider);
     }
 
@@ -48,13 +48,19 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
 
     private void JumpForJoy(Component figure)
     {
-        if (AnimatorOf(figure) is not { } animator)
+        if (AnimatorOf(figure) is null)
             return;
 
         var body = figure.owner.Require<MoveComponent>().rigidbody;
         body.IsKinematic = true;
-        animator.CrossFade(STATEHASH_JOYFULJUMP, JumpBlend);
+        CrossFade(figure, STATEHASH_JOYFULJUMP, JumpBlend);
         StartTween(TweenSystem.Delay(JumpSeconds, () => body.IsKinematic = false));
+    }
+
+    private static void CrossFade(Component figure, string state, float blend)
+    {
+        if (AnimatorOf(figure) is { } animator)
+            animator.CrossFade(state, blend * animator.Current.Length);
     }
 
     private static Animator? AnimatorOf(Component figure) => figure.owner.GetComponent<HumanComponent>()?.animator;

@@ -84,11 +84,10 @@ public class Bender : Behaviour
     {
         for (var i = itemSlots.Count; i < newCount; i++)
         {
-            itemSlots.Add(new SceneObject($"Slot_{i}", parent)
-            {
-                LocalPosition = new(0, slotSpace.y * (i % maxHeight), slotSpace.z * (i / maxHeight)),
-                LocalScale = localScale ?? Vector3.One,
-            });
+            var (column, row) = Math.DivRem(i, maxHeight);
+            var slot = parent.AddChild($"Slot_{i}", new(0, slotSpace.y * row, slotSpace.z * column));
+            slot.LocalScale = localScale ?? Vector3.One;
+            itemSlots.Add(slot);
         }
     }
 

@@ -28,7 +28,8 @@ public sealed class BenderAB : Bender
 
     private IEnumerator Bend(Curve elastic, float duration)
     {
-        var curve = elastic.WithFirstValue(BendForce);
+        var curve = elastic.Copy();
+        curve.ReplaceKey(0, curve.Keys[0] with { Value = BendForce });
         for (var time = 0f; time < duration;)
         {
             time += Clock.Delta;

@@ -6,11 +6,12 @@ public sealed partial class NaturalResourceSystem
         if (stone.stoneAnimator is { } animator)
             return animator;
 
-        var copy = gameFunction.onSpawnGameObjectFromPool(stone.naturalResourceData.stoneAnimatorPrefab, null);
+        var template = stone.naturalResourceData.stoneAnimatorPrefab;
+        var copy = gameFunction.onSpawnGameObjectFromPool(template, null);
         copy.Position = stone.owner.transform.Position;
         copy.Rotation = stone.model.Rotation;
         stone.model.SetActive(false);
-        return stone.stoneAnimator = copy.Require<StoneAnimator>();
+        return stone.stoneAnimator = template.Of(copy);
     }
 
     private StoneAnimator ShowDamage(NaturalResourceComponent stone)
@@ -21,7 +22,7 @@ public sealed partial class NaturalResourceSystem
     }
 
     private HealthBar HealthBarOf(NaturalResourceComponent stone) =>
-        stone.healthBar ??= Resources.healthBarPrefab.Create(stone.healthBarPos);
+        stone.healthBar ??= Resources.healthBarPrefab.Instantiate(stone.healthBarPos);
 
     private void UpdateHealthBar(NaturalResourceComponent stone) =>
         HealthBarOf(stone).UpdateUI(stone.durability, stone.maxDurability);

@@ -57,12 +57,12 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
             SetMeshByHealth(whole);
     }
 
-    public void OnFrame()
+    public void OnFrame(float deltaTime)
     {
         if (isPlayingPredictAnimation)
-            Blink();
+            Blink(deltaTime);
         else
-            RecoverFromHit();
+            RecoverFromHit(deltaTime);
     }
 
     public void PlayBeat()
@@ -109,7 +109,7 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
 
     public static Color GetWhiteColorByIntensity(float percent) => new(percent / 100, percent / 100, percent / 100, 1);
 
-    private void Blink()
+    private void Blink(float deltaTime)
     {
         if (predictColorTimer > predictColorInterval)
         {
@@ -117,18 +117,19 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
             return;
         }
 
-        predictColorTimer += predictColorSpeed * Clock.Delta;
-        SetTint(Color.Lerp(normalColor, predictColor, Maths.PingPong(2 * predictColorTimer, 1)));
+        predictColorTimer += predictColorSpeed * deltaTime;
+        var thereAndBack = 1 - MathF.Abs(Maths.Repeat(2 * predictColorTimer, 2) - 1);
+        SetTint(Color.Lerp(normalColor, predictColor, thereAndBack));
     }
 
-    private void RecoverFromHit()
+    private void RecoverFromHit(float deltaTime)
     {
         if (currentHitColorIntensity >= hitColorMinIntensity)
-            currentHitColorIntensity -= hitColorSpeed * Clock.Delta;
+            currentHitColorIntensity -= hitColorSpeed * deltaTime;
         SetGlow(MathF.Max(currentHitColorIntensity, hitColorMinIntensity));
 
         if (currentScale > 1)
-            currentScale -= hitScaleSpeed * Clock.Delta;
+            currentScale -= hitScaleSpeed * deltaTime;
         model.LocalScale = new(MathF.Max(currentScale, 1));
     }
 
