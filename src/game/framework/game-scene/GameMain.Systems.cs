@@ -15,16 +15,22 @@ public sealed partial class GameMain
         var floorGroupList = saveData.Require<FloorGroupListSaveData>();
         var ads = saveData.Require<AdsSaveData>();
         var purchasing = saveData.Require<PurchasingSaveData>();
+        var group = SaveDataUtility.GetCurrentFloorGroup(saveData);
         var floor = SaveDataUtility.GetCurrentFloor(saveData);
+        var groupDefinition = GetCurrentFloorGroup();
+        var floorIndex = GetCurrentFloorDefinitionIndex();
 
         return
         [
             new TouchSystem(),
             new PoolSystem(),
+            new HapticsSystem(settings, hapticsUtility),
             new LifeTimeSystem(),
             new TweenSystem(),
             new SoundSystem(settings, playerInfo),
             new TopDownPlayerInputSystem(tutorial),
+            new GameRuleSystem(),
+            new MoveSystem(),
             new CurrencySystem(inGame.currencies),
             new PorterSystem(tutorial),
             new PicManSystem(),
@@ -32,12 +38,22 @@ public sealed partial class GameMain
             new StorageSystem(),
             new ReleasePointSystem(),
             new MinionSpawnerSystem(),
+            new NaturalResourceSystem(
+                floor, floorIndex, groupDefinition.Floors.Count, group.level, groupDefinition.DurabilityInflation),
+            new NaturalResourceCollectorSystem(
+                inGame.stoneList, inGame.purchaseItems, inGame.fieldItems, advertizementUtility),
+            new CollectorColliderSystem(),
+            new DropItemSystem(floor),
             new ResourceStorageSpaceSystem(),
             new CraftAreaSystem(),
             new PlayerStorageSystem(),
             new CoalReleasePointSystem(),
             new MoneyExchangerSystem(),
+            new FuelTankSystem(floor, group),
+            new NextFloorCanvasSystem(),
+            new GiftThresholdSystem(floor),
             new MinionIncreaseAreaSystem(floor, advertizementUtility),
+            new FloorSystem(GetCurrentFloorDefinition(), floor),
             new CoinSystem(),
             new RailwaySystem(),
             new MinecartSystem(floor, inGame.repair, advertizementUtility, localNotificationUtility),
@@ -45,11 +61,14 @@ public sealed partial class GameMain
             new BridgeSystem(floor, inGame.repair, advertizementUtility, localNotificationUtility),
             new MissionCountSystem(saveData, floor.quest),
             new TutorialQuestSystem(floor.quest, floorGroupList, advertizementUtility),
+            new TutorialArrowSystem(),
             new AssignArrowSystem(),
             new MissionSystem(inGame.missions, localNotificationUtility),
             new PurchaseItemSystem(
                 inGame.purchaseItems, purchasing, ads, purchaseUtility, advertizementUtility, analyticsUtility),
             new ShopFreeItemSystem(inGame.dailyOffers, advertizementUtility),
+            new HumanRenderingSystem(),
+            new CameraSystem(),
             new OperatorPresentSystem(saveData),
             new CoinUISystem(),
             new DrillBarUIManager(),
@@ -66,6 +85,7 @@ public sealed partial class GameMain
             new RewardMinerSystem(floor, advertizementUtility),
             new TreasureChestSystem(floor, advertizementUtility),
             new CollectionHolderSystem(inGame.collection),
+            new FloorGridGeneratorSystem(),
             new GameAnalyticsBridgeSystem(saveData, advertizementUtility),
             new PopUpUISystem(),
             new AbilitySystem(inGame.abilities),
