@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Quillo.Desktop;
 
 /// <summary>Steps and draws the game until its window is closed or the process is asked to end.</summary>
-internal sealed class GameLoop(Runtime runtime, GameWindow window)
+internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? speakers)
 {
     private readonly WindowInput input = new();
     private readonly FramePacer pacer = new();
@@ -21,6 +21,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
         while (!isAskedToEnd && !Raylib.WindowShouldClose())
         {
             Step(AwaitSteps());
+            speakers?.Update();
             if (!Raylib.IsWindowMinimized())
             {
                 Log.Guard(window, static window => window.Draw());

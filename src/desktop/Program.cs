@@ -21,6 +21,7 @@ internal static class Program
     {
         using var folder = new DataFolder(Setting("QUILLO_DATA_DIR"));
         using var window = new GameWindow(int.TryParse(Setting("QUILLO_WINDOW_HEIGHT"), out var height) ? height : null);
+        using var speakers = Speakers.Open();
         var platform = new Platform
         {
             DataFolder = folder.Location,
@@ -29,7 +30,7 @@ internal static class Program
             Clipboard = new WindowClipboard(),
         };
         using var runtime = new Runtime(new Application(), platform);
-        new GameLoop(runtime, window).Run();
+        new GameLoop(runtime, window, speakers).Run();
     }
 
     private static string? Setting(string name) => Environment.GetEnvironmentVariable(name);

@@ -114,14 +114,14 @@ public static class Sounds
         }
     });
 
-    /// <summary>A whole charge: the fuse is lit, burns for <see cref="Fuse"/> seconds, and the blast follows.</summary>
-    public static readonly SoundClip ExplosiveSetting = Clip(nameof(ExplosiveSetting), Fuse + 1.4f, peak: 0.75f, s => s
-        .Tone(Wood, 260, 0.1f, gain: 0.7f)
-        .Hiss(4200, Fuse + 0.1f, gain: 0.14f, attack: 0.1f, slideTo: 5400)
-        .Tone(Bass, 105, 0.9f, at: Fuse, gain: 1.4f, slideTo: 32)
-        .Hiss(900, 1.3f, at: Fuse, gain: 2, decay: 4, slideTo: 90));
+    public static readonly SoundClip ExplosiveSetting = Clip(nameof(ExplosiveSetting), 1.2f, peak: 0.4f, s => s
+        .Tone(Wood, 260, 0.1f)
+        .Hiss(2400, 0.16f, at: 0.04f, gain: 0.5f, attack: 0.03f, slideTo: 5000)
+        .Hiss(4600, 1.1f, at: 0.1f, gain: 0.2f, attack: 0.1f, slideTo: 5400));
 
-    private const float Fuse = 3;
+    public static readonly SoundClip Blast = Clip(nameof(Blast), 1.3f, peak: 0.7f, s => s
+        .Tone(Bass, 105, 0.9f, gain: 1.4f, slideTo: 32)
+        .Hiss(900, 1.3f, gain: 2, decay: 4, slideTo: 90));
 
     private static SoundClip Footstep(string name, float pitch) => Clip(name, 0.1f, peak: 0.13f, s => s
         .Tone(Thump, 150 * pitch, 0.08f, slideTo: 90 * pitch)

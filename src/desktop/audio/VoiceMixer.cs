@@ -1,0 +1,85 @@
+namespace Quillo.Desktop;
+
+/// <summary>Turns the playing sources into stereo samples. The game's thread updates it; the device's thread drains it.</summary>
+internal sealed class VoiceMixer
+{
+    /// <summary>Up to this level the sum is left alone; above, it is bent so that it never reaches 1.</summary>
+    private const float Knee = 0.7f;
+
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly Dictionary<SoundSource, (Voice Voice, int PlayCount)> voiceOf = [];
+    private readonly Dictionary<SoundClip, Task<float[]>> samplesOf = [];
+
+    public void Update()
+    {
+        lock (gate)
+        {
+            foreach (var (source, play) in voiceOf)
+            {
+                if (!source.IsPlaying || source.PlayCount != play.PlayCount)
+                {
+                    play.Voice.Release();
+                    voiceOf.Remove(source);
+                }
+            }
+
+            foreach (var source in SoundSource.Playing)
+            {
+                if (source.Clip is { } clip)
+                {
+                    var voice = voiceOf.TryGetValue(source, out var play) ? play.Voice : Begin(source, clip);
+                    (voice.WantedGain, voice.Loops) = (GainOf(source), source.Loop);
+                }
+            }
+        }
+    }
+
+    public void Mix(Span<Vector2> frames)
+    {
+        frames.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                voice.MixInto(frames);
+            }
+
+            voices.RemoveAll(static voice => voice.HasEnded);
+        }
+
+        foreach (ref var frame in frames)
+        {
+            frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        }
+    }
+
+    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
+        ? sample
+        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+
+    /// <summary>A positional sound comes from where it shows on screen, and fades as it leaves the screen.</summary>
+    private static Vector2 GainOf(SoundSource source)
+    {
+        var placed = Vector2.One;
+        if (source.SpatialBlend > 0 && Camera.Main is { } camera)
+        {
+            var offCentre = (camera.WorldToScreen(source.SceneObject.Position).AsVector2() - Screen.Centre) / Screen.Centre;
+            float pan = Math.Clamp(offCentre.X, -1, 1) * (1 - source.Spread / 360);
+            placed = Vector2.Min(Vector2.One, new(1 - pan, 1 + pan)) / MathF.Max(1, offCentre.LengthSquared());
+        }
+
+        return Maths.Lerp(Vector2.One, placed, source.SpatialBlend) * source.Volume * (source.Output?.Volume ?? 1);
+    }
+
+    private Voice Begin(SoundSource source, SoundClip clip)
+    {
+        var voice = new Voice(SamplesOf(clip));
+        voices.Add(voice);
+        voiceOf[source] = (voice, source.PlayCount);
+        return voice;
+    }
+
+    private Task<float[]> SamplesOf(SoundClip clip) =>
+        samplesOf.TryGetValue(clip, out var samples) ? samples : samplesOf[clip] = Task.Run(() => clip.Samples);
+}
