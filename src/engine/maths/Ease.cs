@@ -3,7 +3,7 @@ namespace Quillo.Engine;
 /// <summary>Shapes for progress from 0 to 1. Each clamps what it is given.</summary>
 public static class Ease
 {
-    public static float In(float t) => MathF.Pow(Maths.Clamp01(t), 2);
+    public static float In(float t) => Maths.Clamp01(t) * Maths.Clamp01(t);
 
     public static float Out(float t) => 1 - In(1 - t);
 

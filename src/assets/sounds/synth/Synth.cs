@@ -8,6 +8,7 @@ public sealed class Synth
 {
     private const float Rate = SoundClip.SampleRate;
     private const float LastFade = 0.02f;
+    private const float Inaudible = 1e-4f;
 
     private readonly float[] samples;
     private readonly bool loops;
@@ -27,23 +28,25 @@ public sealed class Synth
     /// <param name="slideTo">The frequency at the end, if the pitch glides.</param>
     public Synth Tone(Timbre timbre, float frequency, float length, float at = 0, float gain = 1, float? slideTo = null)
     {
+        var partials = Array.FindAll(timbre.Partials, partial => partial.Ratio * frequency < Rate / 2);
+        float[] levels = [.. partials.Select(partial => gain * partial.Gain)];
+        float[] fades = [.. partials.Select(partial => MathF.Exp(-partial.Decay / Rate))];
         int count = (int)(length * Rate);
         double glide = Math.Pow((slideTo ?? frequency) / frequency, 1.0 / count);
-        foreach (var partial in timbre.Partials)
+        double step = Math.Tau * frequency / Rate;
+        double phase = 0;
+        var (rate, depth) = timbre.Vibrato;
+        for (int i = 0; i < count; i++, step *= glide)
         {
-            double step = Math.Tau * frequency * partial.Ratio / Rate;
-            double phase = 0;
-            float level = gain * partial.Gain;
-            float fade = MathF.Exp(-partial.Decay / Rate);
-            for (int i = 0; i < count && step < Math.PI && level > 1e-4f; i++)
+            float time = i / Rate;
+            float sum = 0;
+            for (int p = 0; p < partials.Length; p++)
             {
-                float time = i / Rate;
-                Mix(at, i, (float)Math.Sin(phase) * level * Envelope(time, length, timbre.Attack, timbre.Release));
-                var (rate, depth) = timbre.Vibrato;
-                phase += depth == 0 ? step : step * (1 + depth * MathF.Sin(MathF.Tau * rate * time));
-                step *= glide;
-                level *= fade;
+                sum += levels[p] > Inaudible ? (levels[p] *= fades[p]) * (float)Math.Sin(phase * partials[p].Ratio) : 0;
             }
+
+            Mix(at, i, sum * Envelope(time, length, timbre.Attack, timbre.Release));
+            phase += depth == 0 ? step : step * (1 + depth * MathF.Sin(MathF.Tau * rate * time));
         }
 
         return this;
