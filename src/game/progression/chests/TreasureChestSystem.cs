@@ -4,8 +4,6 @@ public sealed class TreasureChestSystem(FloorSaveData saveData, AdvertizementUti
 {
     public const string open_parameter = "tri_open";
 
-    private const int ChestInterstitial = 3;
-
     public override void SetupEvents()
     {
         gameEvent.onSpawnedEntity += Load;
@@ -62,7 +60,7 @@ public sealed class TreasureChestSystem(FloorSaveData saveData, AdvertizementUti
         chest.animator.SetTrigger(open_parameter);
         var item = chest.collectionDatabase.Draw();
         Give(item, opener);
-        advertizementUtility.ShowInterstitial(() => { }, ChestInterstitial);
+        advertizementUtility.ShowInterstitial(null, AdTypeDefinition.InstAdTyppe_OpenChest);
         chest.pedestalObject.SetActive(false);
         gameEvent.onShowNewCollectionItemPanel?.Invoke(item);
         saveData.openedChestIDs.Add(chest.id);
