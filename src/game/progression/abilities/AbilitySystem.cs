@@ -50,7 +50,7 @@ public sealed class AbilitySystem(AbilitiesSaveData saveData) : AGameSystem
 
     private void ApplyBuffs()
     {
-        var player = entityManager.GetFirst<PlayerGroup>();
+        var player = entityManager.Player();
         foreach (var ability in Ladder?.allAbilityAttributes ?? [])
         {
             if (RecordOf(ability) is { } record)

@@ -67,7 +67,7 @@ public sealed class TreasureChestSystem(FloorSaveData saveData, AdvertizementUti
         gameEvent.onVibrate?.Invoke(HapticsType.Medium);
     }
 
-    private void RewardBonusCollectionItem(CollectionItem item) => Give(item, entityManager.GetFirst<PlayerGroup>());
+    private void RewardBonusCollectionItem(CollectionItem item) => Give(item, entityManager.Player());
 
     private void DebugGetRandomCollectionItem()
     {

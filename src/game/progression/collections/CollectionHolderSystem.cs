@@ -4,8 +4,7 @@ public sealed class CollectionHolderSystem(CollectionSaveData saveData) : AGameS
     private const float ToastDelay = 1;
     private const float ToastScale = 1.22f;
 
-    private CollectionHolderComponent? PlayerHolder =>
-        entityManager.GetFirst<PlayerGroup>()?.GetComponent<CollectionHolderComponent>();
+    private CollectionHolderComponent? PlayerHolder => entityManager.Player<CollectionHolderComponent>();
 
     public override void SetupEvents()
     {

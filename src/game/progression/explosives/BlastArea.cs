@@ -12,5 +12,7 @@ public static class BlastArea
         gameEvent.getFloorTilePos(position) + Vector3.Up * HeightAboveTile;
 
     public static NaturalResourceComponent? StoneBehind(Shape shape) =>
-        shape.Tag == TagDefinition.TAGNAME_NATURALRESOURCE ? shape.Find<NaturalResourceComponent>() : null;
+        shape.Tag == TagDefinition.TAGNAME_NATURALRESOURCE
+            ? shape.SceneObject.EntityPart<NaturalResourceComponent>()
+            : null;
 }

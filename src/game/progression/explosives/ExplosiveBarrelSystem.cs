@@ -17,6 +17,6 @@ public sealed class ExplosiveBarrelSystem(FloorSaveData saveData) : AGameSystem
         gameEvent.onEnforceExplosive?.Invoke(kind, Resources.explosiveItemPrefab, barrel.owner.transform.Position);
         gameEvent.onVibrate?.Invoke(HapticsType.Tiny);
         gameEvent.onPlaySE(Resources.explosiveSettingSoundClip, barrel.owner.gameObject);
-        saveData.naturalResources.Find(record => record.posID == barrel.id)?.currentDurability = 0;
+        saveData.StoneAt(barrel.id)?.currentDurability = 0;
     }
 }

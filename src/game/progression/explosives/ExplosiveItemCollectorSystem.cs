@@ -5,8 +5,7 @@ public sealed partial class ExplosiveItemCollectorSystem(ExplosivesSaveData save
     /// <summary>Seconds from placing the last piece until the TNT sale is offered.</summary>
     private const float SaleDelay = 10;
 
-    private ExplosiveItemCollectorComponent? PlayerCollector =>
-        entityManager.GetFirst<PlayerGroup>()?.GetComponent<ExplosiveItemCollectorComponent>();
+    private ExplosiveItemCollectorComponent? PlayerCollector => entityManager.Player<ExplosiveItemCollectorComponent>();
 
     public override void SetupEvents()
     {

@@ -42,15 +42,11 @@ public sealed class ExplosiveItemSystem : AGameSystem, IUpdateSystem
         }
 
         var color = charge.rangeSprite.Color;
-        var grow = TweenSystem.Tween(RangeGrowTime, progress =>
+        yield return TweenSystem.Tween(RangeGrowTime, progress =>
         {
             charge.rangeSpriteParent.LocalScale = new Vector3(width, width, 1) * progress;
             charge.rangeSprite.Color = color.WithAlpha(color.A * progress);
         });
-        while (grow.MoveNext())
-        {
-            yield return null;
-        }
     }
 
     private void SetUp(ExplosiveItemComponent charge, ExplosiveItemCollectorComponent placer, Vector3 position)
@@ -75,7 +71,7 @@ public sealed class ExplosiveItemSystem : AGameSystem, IUpdateSystem
         ShowModel(charge, kind);
         charge.attribute = kind;
         charge.rangeSpriteParent.LocalScale = Vector3.Zero;
-        StartTween(RangeEffectIE(charge, kind));
+        StartTween(RangeEffectIE(charge, kind).Flattened());
 
         // A spent charge stays in the store, so only a new one is wired and announced.
         if (charge.triggerListener.owner is null)

@@ -8,7 +8,7 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
     private const float ArcShareOfTheWay = 0.3f;
     private const float FlightSwell = 3.5f;
 
-    private Entity? Player => entityManager.GetFirst<PlayerGroup>();
+    private Entity? Player => entityManager.Player();
 
     public override void SetupEvents()
     {
@@ -38,15 +38,13 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
         // A pooled item is announced again with each use.
         if (entity.GetComponent<FieldItemComponent>() is { triggerListener.owner: null } item)
         {
-            item.triggerListener.owner = entity;
-            item.triggerListener.onTriggerEnter += (_, other) => HitItem(item, other);
-            item.triggerListener.onTriggerExit += (_, other) => OutItem(item, other);
+            item.triggerListener.WatchPlayer(entity, onEnter: () => HitItem(item), onExit: () => item.isHit = false);
         }
     }
 
-    private void HitItem(FieldItemComponent item, Shape other)
+    private void HitItem(FieldItemComponent item)
     {
-        if (item.isHit || other.Find<PlayerInputCompoennt>()?.owner is not { } player)
+        if (item.isHit || Player is not { } player)
         {
             return;
         }
@@ -57,14 +55,6 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
         }
 
         item.isHit = true;
-    }
-
-    private static void OutItem(FieldItemComponent item, Shape other)
-    {
-        if (other.Find<PlayerInputCompoennt>() is not null)
-        {
-            item.isHit = false;
-        }
     }
 
     private void ShowUIIfHit(FieldItemComponent item)
@@ -93,7 +83,7 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
     {
         if (Player is { } player)
         {
-            StartTween(FlyInto(player.transform, item));
+            StartTween(FlyInto(player.transform, item).Flattened());
         }
     }
 
@@ -104,7 +94,7 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
         {
             Y = player.LocalPosition.Y + EFFECT_HEIGHT_OFFSET,
         };
-        var flight = TweenSystem.Tween(FlightTime, progress =>
+        yield return TweenSystem.Tween(FlightTime, progress =>
         {
             var arrival = Resources.easeDefinition.easeOut.Blend(2 * progress);
             var pull = Resources.easeDefinition.easeInOut.Blend(progress);
@@ -113,10 +103,6 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
             root.LocalAngles *= 1 - progress;
             item.model.LocalScale = Vector3.Lerp(item.model.LocalScale, new Vector3(FlightSwell * (1 - arrival)), pull);
         });
-        while (flight.MoveNext())
-        {
-            yield return null;
-        }
 
         root.SetActive(false);
     }

@@ -18,7 +18,7 @@ public sealed class OperatorPresentSystem(SaveData saveData) : AGameSystem
             present.CreateSaveData(saveData, gameEvent);
         }
 
-        Records?.lastLoginVersion = Platform.Version;
+        Records?.lastLoginVersion = Application.Current.Version;
     }
 
     private void OfferWaitingPresents()

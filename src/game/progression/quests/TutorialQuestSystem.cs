@@ -89,15 +89,12 @@ public sealed class TutorialQuestSystem(
         saveData.clearedQuestIDs.Add(current.id);
 
         isBetweenQuests = true;
-        StartTween(RewardThenGoOn(cleared, chain.questLists.ElementAtOrDefault(position + 1)));
+        StartTween(RewardThenGoOn(cleared, chain.questLists.ElementAtOrDefault(position + 1)).Flattened());
     }
 
     private IEnumerator RewardThenGoOn(TutorialQuestDefinition cleared, TutorialQuestDefinition? next)
     {
-        for (var wait = TweenSystem.WaitTime(Pause); wait.MoveNext();)
-        {
-            yield return null;
-        }
+        yield return TweenSystem.WaitTime(Pause);
 
         // The save moves on together with the grant, so that no reload can earn the reward again.
         if (next is not null)
@@ -109,10 +106,7 @@ public sealed class TutorialQuestSystem(
         cleared.rewards.ApplyAll(gameEvent);
         gameEvent.onGameAnalyticsEventQuestCleared?.Invoke(cleared);
 
-        for (var wait = TweenSystem.WaitTime(Pause); wait.MoveNext();)
-        {
-            yield return null;
-        }
+        yield return TweenSystem.WaitTime(Pause);
 
         isBetweenQuests = false;
         if (next is null)

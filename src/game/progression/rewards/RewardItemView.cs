@@ -1,5 +1,3 @@
-using Quillo.OutGame.Item;
-
 namespace Quillo.OutGame;
 
 /// <summary>Shows the amount of one reward.</summary>

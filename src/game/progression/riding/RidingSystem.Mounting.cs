@@ -17,16 +17,12 @@ public sealed partial class RidingSystem
         parts.Rotation = item.owner.transform.Rotation;
         gameEvent.onPlaySE(Resources.rideSoundClip, rider.owner.gameObject, isEnforce: true);
 
-        var mount = Glide(share =>
+        yield return Glide(share =>
         {
             parts.LocalRotation = Rotations.Slerp(parts.LocalRotation, restRotation, share);
             parts.LocalPosition = Vector3.Lerp(parts.LocalPosition, restPosition, share);
             rider.playerModel.LocalPosition = vehicleType.ridingOffset * share;
         });
-        while (mount.MoveNext())
-        {
-            yield return null;
-        }
     }
 
     private Entity TakeVehicle(RiderComponent rider, FieldItemComponent item, FieldItem_Vehicle vehicleType)
@@ -63,10 +59,7 @@ public sealed partial class RidingSystem
         vehicle?.SetParent(null);
         gameEvent.onPlaySE(Resources.getOffSoundClip, rider.owner.gameObject, isEnforce: true);
 
-        for (var dismount = Glide(share => rider.rendererRidingRoot?.LocalPosition *= 1 - share); dismount.MoveNext();)
-        {
-            yield return null;
-        }
+        yield return Glide(share => rider.rendererRidingRoot?.LocalPosition *= 1 - share);
 
         yield return null;
         if (vehicle?.Get<EntityComponent>() is { } model)

@@ -26,13 +26,6 @@ public sealed partial class UpgradeSystem
         }
     }
 
-    private static MoveComponent? PlayerBehind(Shape other) =>
-        other.Tag == TagDefinition.TAGNAME_STICKMAN
-        && other.SceneObject.Get<ColliderTriggerListener>()?.owner is { } visitor
-        && visitor.GetComponent<PlayerInputCompoennt>() is not null
-            ? visitor.GetComponent<MoveComponent>()
-            : null;
-
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<UpgradeAreaComponent>() is { } area)
@@ -51,9 +44,7 @@ public sealed partial class UpgradeSystem
 
         if (area.listener.owner is null)
         {
-            area.listener.owner = area.owner;
-            area.listener.onTriggerEnter += (_, other) => Enter(area, other);
-            area.listener.onTriggerExit += (_, other) => area.isCheckExit |= PlayerBehind(other) is not null;
+            area.listener.WatchPlayer(area.owner, onEnter: () => Enter(area), onExit: () => area.isCheckExit = true);
         }
     }
 
@@ -67,14 +58,11 @@ public sealed partial class UpgradeSystem
         }
     }
 
-    private void Enter(UpgradeAreaComponent area, Shape other)
+    private void Enter(UpgradeAreaComponent area)
     {
-        if (PlayerBehind(other) is { } player)
-        {
-            exitTimer = 0;
-            area.isCheckExit = false;
-            area.stayedCharacter = player;
-        }
+        exitTimer = 0;
+        area.isCheckExit = false;
+        area.stayedCharacter = entityManager.Player<MoveComponent>();
     }
 
     private void Iterate(UpgradeAreaComponent area, float deltaTime)
@@ -116,13 +104,13 @@ public sealed partial class UpgradeSystem
 
     private void LookAtUpgradeArea(bool isUseTutorialArrow)
     {
-        if (entityManager.GetFirst<PlayerGroup>() is not { } player
+        if (entityManager.Player() is not { } player
             || entityManager.GetFirst<UpgradeAreaGroup>() is not { } area)
         {
             return;
         }
 
-        var look = isClearQuest ? TweenSystem.WaitTime(LookTime) : PopIn(area.transform);
+        var look = isClearQuest ? TweenSystem.WaitTime(LookTime) : PopIn(area.transform).Flattened();
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), area.gameObject, look, null);
         area.Require<UpgradeAreaComponent>().collider.Enabled = true;
         isClearQuest = true;
@@ -136,11 +124,7 @@ public sealed partial class UpgradeSystem
     private IEnumerator PopIn(SceneObject area)
     {
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
-        var grow = TweenSystem.Tween(
+        yield return TweenSystem.Tween(
             PopInTime, progress => area.LocalScale = new Vector3(Resources.easeDefinition.PopIn(progress)));
-        while (grow.MoveNext())
-        {
-            yield return null;
-        }
     }
 }

@@ -124,8 +124,7 @@ public sealed class FieldItemCanvas : APanel
         rewardX2Button.SceneObject.SetActive(data.IsGift);
 
         tokenCostText.Text = $"{data.TokenCost}";
-        tokenButton.Interactable = data.CanAfford;
-        tokenButton.SceneObject.Get<Animator>()?.SetBool(UIAnimation.Enabled, data.CanAfford);
+        tokenButton.SetAffordable(data.CanAfford);
         rewardX2Button.SceneObject.Get<Animator>()?.SetBool(UIAnimation.Beating, data.IsGift);
     }
 

@@ -47,7 +47,7 @@ public sealed class ExplosiveUISystem(AdvertizementUtility advertizementUtility)
 
     private void OnExplosiveButtonClicked()
     {
-        if (entityManager.GetFirst<PlayerGroup>()?.GetComponent<ExplosiveItemCollectorComponent>() is { } collector)
+        if (entityManager.Player<ExplosiveItemCollectorComponent>() is { } collector)
         {
             gameEvent.onPutUpExplosiveItem?.Invoke(collector);
         }

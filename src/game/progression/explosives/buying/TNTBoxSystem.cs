@@ -25,9 +25,7 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
         }
 
         box.onTryShowUI = _ => TryShowUI(box);
-        box.listener.owner = entity;
-        box.listener.onTriggerEnter += (_, other) => HitPlayer(box, other);
-        box.listener.onTriggerExit += (_, other) => ExitPlayer(box, other);
+        box.listener.WatchPlayer(entity, onEnter: () => HitPlayer(box), onExit: () => ExitPlayer(box));
         if (!tutorialSaveData.hasPlacedExplosiveOnce)
         {
             entity.gameObject.SetActive(false);
@@ -35,38 +33,31 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
         }
     }
 
-    private void HitPlayer(TNTBoxComponent box, Shape other)
+    private void HitPlayer(TNTBoxComponent box)
     {
-        if (other.Find<PlayerInputCompoennt>()?.owner is { } player && player != box.enteredPlayer)
+        if (box.enteredPlayer is null)
         {
-            box.enteredPlayer = player;
+            box.enteredPlayer = entityManager.Player();
             box.canvas.PlayAnimation(TNTBoxCanvas.AnimationMode.Enter);
             gameEvent.onOneTouchEnded += box.onTryShowUI;
         }
     }
 
-    private void ExitPlayer(TNTBoxComponent box, Shape other)
-    {
-        if (other.Find<PlayerInputCompoennt>()?.owner is { } player && player == box.enteredPlayer)
-        {
-            EndVisit(box);
-        }
-    }
-
-    private void TryShowUI(TNTBoxComponent box)
-    {
-        if (box.enteredPlayer is not null)
-        {
-            EndVisit(box);
-            gameEvent.onShowExplosiveUIFromTNTBox?.Invoke();
-        }
-    }
-
-    private void EndVisit(TNTBoxComponent box)
+    private void ExitPlayer(TNTBoxComponent box)
     {
         box.enteredPlayer = null;
         box.canvas.PlayAnimation(TNTBoxCanvas.AnimationMode.Idle);
         gameEvent.onOneTouchEnded -= box.onTryShowUI;
+    }
+
+    /// <summary>One tap for each visit: after it the player counts as gone until they step in again.</summary>
+    private void TryShowUI(TNTBoxComponent box)
+    {
+        if (box.enteredPlayer is not null)
+        {
+            ExitPlayer(box);
+            gameEvent.onShowExplosiveUIFromTNTBox?.Invoke();
+        }
     }
 
     private void PopPreparation()
@@ -98,10 +89,10 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
 
     private void PopTNTBox(TNTBoxComponent box)
     {
-        if (!box.owner.gameObject.IsActive && entityManager.GetFirst<PlayerGroup>() is { } player)
+        if (!box.owner.gameObject.IsActive && entityManager.Player() is { } player)
         {
             gameEvent.onFocusCamera?.Invoke(
-                player.Require<CameraFollowerComponent>(), box.owner.gameObject, PopTNTBoxIE(box), null);
+                player.Require<CameraFollowerComponent>(), box.owner.gameObject, PopTNTBoxIE(box).Flattened(), null);
         }
     }
 
@@ -110,11 +101,7 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
         var crate = box.owner.gameObject;
         crate.SetActive(true);
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
-        var grow = TweenSystem.Tween(
+        yield return TweenSystem.Tween(
             PopInTime, progress => crate.LocalScale = box.baseSize * Resources.easeDefinition.PopIn(progress));
-        while (grow.MoveNext())
-        {
-            yield return null;
-        }
     }
 }

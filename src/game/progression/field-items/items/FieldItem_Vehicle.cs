@@ -36,7 +36,7 @@ public sealed class FieldItem_Vehicle : AFieldItem_Temporary, IFieldItemDisplay_
         }
 
         gameEvent.onRideVehicle?.Invoke(rider, useItem, this, collect ? multiplier : 1);
-        gameEvent.onTweenActivate?.Invoke(null, Despawn(useItem.owner, gameEvent));
+        gameEvent.onTweenActivate?.Invoke(null, Despawn(useItem.owner, gameEvent).Flattened());
         ShowTimeToast(gameEvent);
     }
 
@@ -53,12 +53,8 @@ public sealed class FieldItem_Vehicle : AFieldItem_Temporary, IFieldItemDisplay_
     private static IEnumerator Despawn(Entity item, GameEvent gameEvent)
     {
         var ease = Singleton.Resources.easeDefinition.easeInOut;
-        var shrink = TweenSystem.Tween(
+        yield return TweenSystem.Tween(
             FIELDITEM_DESPAWNTIME, progress => item.transform.LocalScale = new Vector3(1 - ease.Blend(progress)));
-        while (shrink.MoveNext())
-        {
-            yield return null;
-        }
 
         gameEvent.onRemovedEntity?.Invoke(item);
     }

@@ -43,12 +43,8 @@ public sealed class FieldItemSpawnerSystem(PurchaseItemsSaveData purchaseItemsSa
 
     private static IEnumerator PopIn(FieldItemComponent item, Entity spawner)
     {
-        var grow = TweenSystem.Tween(
+        yield return TweenSystem.Tween(
             PopInTime, progress => item.model.LocalScale = new Vector3(Resources.easeDefinition.PopIn(progress)));
-        while (grow.MoveNext())
-        {
-            yield return null;
-        }
 
         item.model.LocalScale = Vector3.One;
         spawner.gameObject.SetActive(false);
@@ -100,7 +96,7 @@ public sealed class FieldItemSpawnerSystem(PurchaseItemsSaveData purchaseItemsSa
         var item = TakeItem(kind, position);
         spawner.currentFieldItemComponent = item;
         gameEvent.onSpawnedEntity?.Invoke(item.owner);
-        StartTween(PopIn(item, spawner.owner));
+        StartTween(PopIn(item, spawner.owner).Flattened());
         remainFieldItemList.Add(item);
         pacing.OnItemPlaced();
         if (item.owner.gameObject.TryGetComponentInFamily<FieldItemAnimator>(out var animator))
