@@ -12,4 +12,5 @@ public static class TagDefinition
     public const string TAGNAME_NATURALRESOURCE = "NaturalResource";
     public const string TAGNAME_DROPITEM = "DropItem";
     public const string TAGNAME_GROUND = "Ground";
+    public const string TAGNAME_WALL = "Wall";
 }

@@ -7,6 +7,9 @@ public static class UIAnimation
     /// <summary>A bool: the player can pay the button's price.</summary>
     public const string Enabled = "boo_enabled";
 
+    /// <summary>A bool: the button keeps pulsing to draw the eye.</summary>
+    public const string Beating = "boo_beating";
+
     /// <summary>An integer: which of its looks a view has.</summary>
     public const string Mode = "int_mode";
 
@@ -15,4 +18,6 @@ public static class UIAnimation
 
     /// <summary>A state: a button's answer to a tap.</summary>
     public const string Click = "click";
+
+    public static void PlayClick(this Button button) => button.SceneObject.Get<Animator>()?.Play(Click);
 }
