@@ -43,7 +43,7 @@ public sealed partial class AdvertizementUtility
     private void InterstitialUpdate(float deltaTime)
     {
         var pacing = forcedInterstitialInfo;
-        if (Platform.Reachability == Reachability.None || !pacing.isPlay)
+        if (Platform.Current.Reachability == Reachability.None || !pacing.isPlay)
             return;
 
         if (!adsSaveData.isShowInterstitial)

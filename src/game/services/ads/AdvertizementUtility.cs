@@ -68,9 +68,8 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
 
     private void Connect(Type connectorType)
     {
-        var host = Stage.CreatePersistent("AdSDKConnector");
-        sdkConnector = host.Add(Activator.CreateInstance(connectorType) as AAdSDKConnector
-            ?? throw new InvalidOperationException($"[AdvertizementManager] {connectorType.Name} is no connector."));
+        var host = Stage.Keep(new SceneObject("AdSDKConnector"));
+        sdkConnector = host.Add(SubClassGetter.Create<AAdSDKConnector>(connectorType));
         sdkConnector.Init(adSettings);
         rewardManager?.cbRewardAdPrepared += () => SetAllRewardAdButtonsInteractive(true);
 

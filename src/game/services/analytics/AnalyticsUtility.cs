@@ -10,7 +10,7 @@ public sealed class AnalyticsUtility(AnalyticsSettings analyticsSettings) : IUti
 
     public async Task SetupAsync(CoreSettingsInstance settings)
     {
-        await CreateSDKManagers(settings, Stage.CreatePersistent("AnalyticsManager"));
+        await CreateSDKManagers(settings, Stage.Keep(new SceneObject("AnalyticsManager")));
         ServiceLog.Framework("AnalyticsUtility SetupAsync");
     }
 

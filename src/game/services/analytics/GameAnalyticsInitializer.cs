@@ -6,7 +6,7 @@ public sealed class GameAnalyticsInitializer : Behaviour, IEveryFrame
 
     public void SetAnalyticsUtility(AnalyticsUtility utility) => analyticsUtility = utility;
 
-    public void OnFrame()
+    public void OnFrame(float deltaTime)
     {
         if (isInitialized || analyticsUtility is not { isInitialized: true })
             return;

@@ -22,11 +22,11 @@ public sealed partial class LocalNotificationUtility(NotificationSettings settin
     {
         var chosen = settings.usingWrapper.item
             ?? throw new InvalidOperationException("[LocalNotificationUtility] No wrapper is chosen.");
-        notificationWrapper = Activator.CreateInstance(chosen.GetType()) as ALocalNotificationWrapper;
-        notificationWrapper?.Initialize();
+        notificationWrapper = SubClassGetter.Create<ALocalNotificationWrapper>(chosen.GetType());
+        notificationWrapper.Initialize();
         freeNotificationInfos = ReadOneShots();
 
-        Stage.CreatePersistent(nameof(LocalNotificationUtilityBehaviour))
+        Stage.Keep(new SceneObject(nameof(LocalNotificationUtilityBehaviour)))
             .Add(new LocalNotificationUtilityBehaviour(this));
         isInitialized = true;
         OnApplicationFocus(true);
@@ -80,7 +80,7 @@ public sealed partial class LocalNotificationUtility(NotificationSettings settin
     }
 
     /// <summary>Asks for the permission as a timed effect of the game scene.</summary>
-    public void RequestAndroid(GameEvent gameEvent) => gameEvent.onTweenActivate?.Invoke(null, AwaitPermission());
+    public void RequestAndroid(GameEvent gameEvent) => gameEvent.onTweenActivate(null, AwaitPermission());
 
     public IEnumerator PermissionRequestIE()
     {

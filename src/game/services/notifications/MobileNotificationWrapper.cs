@@ -13,9 +13,9 @@ public sealed class MobileNotificationWrapper : ALocalNotificationWrapper
 
     public override void Initialize() =>
         Service.RegisterChannel(new NotificationChannel(
-            Platform.ApplicationId,
-            Platform.ProductName,
-            $"Notification of {Platform.ProductName}",
+            Application.Current.Identifier,
+            Application.Current.ProductName,
+            $"Notification of {Application.Current.ProductName}",
             NotificationChannel.HighImportance));
 
     public override string ScheduleNotification(
@@ -23,7 +23,7 @@ public sealed class MobileNotificationWrapper : ALocalNotificationWrapper
     {
         var notification =
             new TimedNotification(title, message, badgeCount, ICONNAME_SMALL, ICONNAME_LARGE, Clock.Now + delay);
-        return Service.Schedule(notification, Platform.ApplicationId).ToString(CultureInfo.InvariantCulture);
+        return Service.Schedule(notification, Application.Current.Identifier).ToString(CultureInfo.InvariantCulture);
     }
 
     public override void CancelNotification(string id)

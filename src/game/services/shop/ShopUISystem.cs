@@ -6,16 +6,15 @@ public sealed partial class ShopUISystem(
     DailyOffersSaveData dailyOffersSaveData,
     PurchasingSaveData purchasingSaveData,
     PurchaseItemsSaveData purchaseItemSaveData,
-    TutorialSaveData tutorialSaveData) : AGameSystem, IUpdateSystem
+    TutorialSaveData tutorialSaveData) : AUISystem<ShopUIComponent>, IUpdateSystem
 {
-    private ShopUIComponent? component;
     private Reachability oldNetworkReachability = Reachability.LocalNetwork;
 
     private ShopCanvas? Canvas => component?.canvas;
 
     public override void SetupEvents()
     {
-        gameEvent.onSpawnedEntity += OnSpawnedEntity;
+        base.SetupEvents();
         gameEvent.onShowShopPanel += ShowShopPanel;
         gameEvent.onHideShopPanel += () => Canvas?.HidePanel();
         gameEvent.onHideSalePanel += () => Canvas?.HideSalePanel();
@@ -51,21 +50,14 @@ public sealed partial class ShopUISystem(
 
     public void OnUpdate(float deltaTime)
     {
-        if (Platform.Reachability == oldNetworkReachability)
+        if (Platform.Current.Reachability == oldNetworkReachability)
             return;
 
-        oldNetworkReachability = Platform.Reachability;
+        oldNetworkReachability = Platform.Current.Reachability;
         Canvas?.CheckConnectToInternet(oldNetworkReachability != Reachability.None);
     }
 
-    private void OnSpawnedEntity(Entity entity)
-    {
-        if (entity.GetComponent<ShopUIComponent>() is not { } view)
-            return;
-
-        component = view;
-        view.canvas.SetupPurchaseButton(purchaseUtility);
-    }
+    protected override void OnBound(ShopUIComponent view) => view.canvas.SetupPurchaseButton(purchaseUtility);
 
     private void ShowShopPanel(int sectionIndex)
     {
@@ -111,7 +103,7 @@ public sealed partial class ShopUISystem(
         LoadSaleData();
     }
 
-    private void PlayOpenSE() => gameEvent.onPlaySE(Resources.UIOKSoundClip, isEnforce: true);
+    private void PlayOpenSE() => PlayOKSound();
 
     private void ShowSalePanelSE() => gameEvent.onPlaySE(Resources.UIOKSoundClip, isEnforce: false);
 }

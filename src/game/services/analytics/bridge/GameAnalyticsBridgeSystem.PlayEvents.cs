@@ -44,11 +44,11 @@ public sealed partial class GameAnalyticsBridgeSystem
 
     private static void SendEventLog(LogEntry entry)
     {
-        if (entry.Type is LogType.Error or LogType.Assert or LogType.Exception)
-        {
-            Analytics.TrackEvent(
-                EVENT_LOG, ("condition", entry.Message), ("stackTrace", entry.StackTrace), ("type", $"{entry.Type}"));
-        }
+        if (!entry.IsFault)
+            return;
+
+        var type = entry.Type == LogType.Assertion ? "Assert" : $"{entry.Type}";
+        Analytics.TrackEvent(EVENT_LOG, ("condition", entry.Message), ("stackTrace", entry.StackTrace), ("type", type));
     }
 
     private void SendEventGameStart()

@@ -15,7 +15,7 @@ public sealed class GrantModuleFactory(CoreSettingsInstance coreSettingsInstance
     }
 
     private static Type FindModuleType(Type grantType) =>
-        new SubClassGetter<IGrantModule>([]).targetTypes
+        SubClassGetter.ConcreteTypes<IGrantModule>()
             .FirstOrDefault(type => type.BaseType?.GetGenericArguments().Contains(grantType) == true)
         ?? throw new InvalidOperationException($"[GrantModuleFactory] No module grants {grantType.Name}.");
 

@@ -14,7 +14,7 @@ public sealed class Content_PurchaseSuccess : AWindowContent
         thankYouPanel.Init(() =>
         {
             thankYouPanel.SceneObject.SetActive(false);
-            animator.SetBool("boo_show", true);
+            animator.SetBool(UIAnimation.Show, true);
         });
 
         productImage.Sprite = product.icon;

@@ -1,0 +1,69 @@
+/// <summary>
+/// The card of a daily offer, with the claims left today and a sold-out look. It hooks its own button, so it stands
+/// outside the sections' groups: inside one, a tap would claim twice.
+/// </summary>
+public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
+{
+    public required SceneObject redBadge;
+    public required Label redBadgeText;
+    public required DailyOfferAttribute dailyOfferAttribute;
+    public required SceneObject grayOutFilterImage;
+    public SceneObject? soldOutText;
+
+    private bool isSoldOut;
+    private bool isConnectInternet = true;
+
+    /// <param name="onBuy">Is handed the card's click animation, to play if it takes the tap.</param>
+    public void Setup(GoodsUIData_DailyOffer data, Action<Action>? onBuy)
+    {
+        Setup(data, Click);
+        buyButton.SetListener(Click);
+        ShowClaimsLeft(data.RedBadgeCount);
+
+        void Click() => ClickButtonAction(onBuy);
+    }
+
+    public void SetData(DailyOfferData data) => ShowClaimsLeft(data.restOfferCount);
+
+    public override void OpenPanel()
+    {
+        redBadge.SetActive(!isSoldOut);
+        SetButtonEnable(!isSoldOut);
+        priceButtonAnimator.SetBool(UIAnimation.Enabled, !isSoldOut);
+    }
+
+    public void SetButtonEnable(bool isEnable)
+    {
+        grayOutFilterImage.SetActive(!isEnable);
+        DailyOfferSoldOut(!isEnable, isConnectInternet);
+        soldOutText?.SetActive(!isEnable);
+    }
+
+    public void ClickButtonAction(Action<Action>? onBuy) => onBuy?.Invoke(PlayClick);
+
+    public void CheckConnectInternet(bool isConnect)
+    {
+        isConnectInternet = isConnect;
+        CheckInternetConnection(isConnect);
+    }
+
+    public bool CanClickButton() => !isSoldOut;
+
+    public DailyOfferAttribute GetDailyOfferAttribute() => dailyOfferAttribute;
+
+    private void ShowClaimsLeft(int count)
+    {
+        redBadgeText.Text = $"{count}";
+        isSoldOut = count <= 0;
+        OpenPanel();
+    }
+
+    /// <summary>What a daily card says, with the claims left today.</summary>
+    public sealed record GoodsUIData_DailyOffer : GoodsUIData
+    {
+        public GoodsUIData_DailyOffer(string title, string price, ButtonMode buttonMode, DailyOfferSaveData saveData)
+            : base(title, price, buttonMode) => RedBadgeCount = saveData.restOfferCount;
+
+        public int RedBadgeCount { get; }
+    }
+}
