@@ -28,6 +28,7 @@ internal static class Program
             Setting = Setting,
             LogSink = Print,
             Clipboard = new WindowClipboard(),
+            Notifier = new DesktopNotifier(),
         };
         using var runtime = new Runtime(new Application(), platform);
         new GameLoop(runtime, window, speakers).Run();

@@ -5,13 +5,19 @@ public static class Input
 {
     private static readonly PerRun<Finger[]> fingers = new(() => [new Finger(), new Finger()]);
     private static readonly PerRun<InputFrame> frame = new(() => default);
+    private static readonly PerRun<bool> isReserved = new(() => false);
+    private static readonly PerRun<bool> isTouchReserved = new(() => false);
 
     public static IReadOnlyList<Finger> Fingers => fingers.Value;
 
     public static Finger Pointer => fingers.Value[0];
 
+    /// <summary>A touch that begins while this is set reaches only the widgets: it is left out of the count.</summary>
+    public static bool IsReservedForUi { get => isReserved.Value; set => isReserved.Value = value; }
+
     /// <summary>The fingers on the screen, those lifted in this frame included.</summary>
-    public static int TouchCount => Fingers[1].Phase != TouchPhase.None ? 2 : Pointer.Phase != TouchPhase.None ? 1 : 0;
+    public static int TouchCount =>
+        isTouchReserved.Value ? 0 : Fingers[1].Phase != TouchPhase.None ? 2 : Pointer.Phase != TouchPhase.None ? 1 : 0;
 
     /// <summary>Whether a widget lies under the pointer that would catch a press.</summary>
     public static bool IsPointerOverUi => HitTest.At(Pointer.Position) is not null;
@@ -29,6 +35,10 @@ public static class Input
         frame.Value = input;
         Pointer.Advance(input.Pointer, input.IsDown, input.WasPressed);
         Fingers[1].Advance(input.SecondFinger ?? Fingers[1].Position, input.SecondFinger.HasValue, wasPressed: false);
+        if (Pointer.Phase is TouchPhase.None or TouchPhase.Began)
+        {
+            isTouchReserved.Value = IsReservedForUi;
+        }
     }
 
     internal static void LoseTouches() => Array.ForEach(fingers.Value, finger => finger.Lose());

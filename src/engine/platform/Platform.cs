@@ -24,5 +24,8 @@ public sealed record Platform
 
     public IReviewService Reviews { get; init; } = new LocalReviewService();
 
+    /// <summary>Null where nothing can be shown outside the application's own window.</summary>
+    public INotifier? Notifier { get; init; }
+
     public Reachability Reachability { get; set; } = Reachability.LocalNetwork;
 }
