@@ -3,8 +3,6 @@ namespace Quillo;
 // The three ways of leaving a floor, and the reload in which they all end.
 public sealed partial class GameMain
 {
-    private const int FloorChangeInterstitial = 2;
-
     private static IEnumerator CleanUpMemory()
     {
         GC.Collect();
@@ -14,13 +12,8 @@ public sealed partial class GameMain
         GC.Collect();
     }
 
-    private static void GiveLevelUpRewards(FloorGroup group, GameEvent gameEvent)
-    {
-        foreach (var slot in group.LevelUpRewards)
-        {
-            slot.item?.ApplyReward(gameEvent);
-        }
-    }
+    private static void GiveLevelUpRewards(FloorGroup group, GameEvent gameEvent) =>
+        group.LevelUpRewards.ApplyAll(gameEvent);
 
     private void GoToNextFloor() => ChangeFloor(GetNextFloorDefiniton().ID);
 
@@ -51,7 +44,7 @@ public sealed partial class GameMain
     private void Reload()
     {
         StartRoutine(ReloadCoroutine());
-        advertizementUtility.ShowInterstitial(static () => { }, FloorChangeInterstitial);
+        advertizementUtility.ShowInterstitial(static () => { }, AdTypeDefinition.InstAdTyppe_ChangeFloor);
     }
 
     private IEnumerator ReloadCoroutine()
