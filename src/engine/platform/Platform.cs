@@ -8,6 +8,8 @@ public sealed record Platform
     /// <summary>The folder that persists from run to run.</summary>
     public required string DataFolder { get; init; }
 
+    public IFileSystem Files { get; init; } = new LocalFileSystem();
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>The source behind <see cref="Rng"/>.</summary>

@@ -26,19 +26,27 @@ public static class SaveDataUtility
         var mine = saveData.Require<FloorGroupListSaveData>();
         mine.floorGroups.RemoveAll(group => string.IsNullOrEmpty(group.id));
         foreach (var group in mine.floorGroups)
+        {
             group.floors.RemoveAll(floor => string.IsNullOrEmpty(floor.id));
+        }
 
         foreach (var definition in floorGroups)
         {
             if (mine.floorGroups.TryFind(group => group.id == definition.ID, out var saved))
+            {
                 SyncFloors(definition, saved);
+            }
             else
+            {
                 mine.floorGroups.Add(FloorGroupToFloorGroupSaveData(definition));
+            }
         }
 
         SortByIds(mine.floorGroups, group => group.id, [.. floorGroups.Select(group => group.ID)]);
         if (!DoesCurrentFloorIDExist(mine.currentFloorID, floorGroups))
+        {
             mine.currentFloorID = floorGroups[0].Floors[0].ID;
+        }
     }
 
     public static FloorGroupSaveData FloorGroupToFloorGroupSaveData(FloorGroup group) =>
@@ -89,7 +97,9 @@ public static class SaveDataUtility
             foreach (var floor in group.floors)
             {
                 if (floor.id == mine.currentFloorID)
+                {
                     return (group, floor);
+                }
             }
         }
 
@@ -101,7 +111,9 @@ public static class SaveDataUtility
         foreach (var floor in definition.Floors)
         {
             if (!saved.floors.Exists(record => record.id == floor.ID))
+            {
                 saved.floors.Add(FloorDefinitionToFloorSaveData(floor));
+            }
         }
 
         SortByIds(saved.floors, floor => floor.id, [.. definition.Floors.Select(floor => floor.ID)]);
@@ -110,7 +122,9 @@ public static class SaveDataUtility
     // In place because systems hold the list, and not by List.Sort because that is not stable.
     private static void SortByIds<T>(List<T> records, Func<T, string?> idOf, List<string?> ids)
     {
-        T[] sorted = [.. records.OrderBy(record => ids.IndexOf(idOf(record)) is >= 0 and var place ? place : ids.Count)];
+        int PlaceOf(T record) => ids.IndexOf(idOf(record)) is >= 0 and var place ? place : ids.Count;
+
+        T[] sorted = [.. records.OrderBy(PlaceOf)];
         records.Clear();
         records.AddRange(sorted);
     }

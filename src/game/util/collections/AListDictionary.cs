@@ -22,7 +22,9 @@ public abstract class AListDictionary<T1, T2, TElement>
     public bool Add(TElement item)
     {
         if (ContainsKey(item.key))
+        {
             return false;
+        }
 
         elementList.Add(item);
         return true;
@@ -48,7 +50,9 @@ public abstract class AListDictionary<T1, T2, TElement>
         foreach (var element in elementList)
         {
             if (EqualityComparer<T1>.Default.Equals(element.key, key))
+            {
                 return element;
+            }
         }
 
         return null;
@@ -59,7 +63,9 @@ public abstract class AListDictionary<T1, T2, TElement>
         foreach (var element in elementList)
         {
             if (element.value is not null && EqualityComparer<T2>.Default.Equals(element.value, value))
+            {
                 return element;
+            }
         }
 
         return null;
@@ -74,7 +80,9 @@ public abstract class AListDictionary<T1, T2, TElement>
     public void ForEach(Action<TElement> callback)
     {
         for (var i = Count - 1; i >= 0; i--)
+        {
             callback(elementList[i]);
+        }
     }
 
     public List<TElement> FindAllElement(CheckCallback checkCallback) =>

@@ -7,7 +7,9 @@ public static class ListExtensions
     public static IEnumerable<T> GetRandom<T>(this IReadOnlyList<T> collection, int n)
     {
         if (collection.Count < n)
+        {
             Log.Error("n is bigger than collection count");
+        }
 
         var pool = Enumerable.Range(0, collection.Count).ToList();
         for (var drawn = 0; drawn < n && pool.Count > 0; drawn++)

@@ -22,13 +22,17 @@ public static class ListUtility
     public static void AddIfHasnt<T>(this IList<T> list, T itemToAdd)
     {
         if (!list.Contains(itemToAdd))
+        {
             list.Add(itemToAdd);
+        }
     }
 
     public static void AddIfHasnt<T>(this IList<T> list, IReadOnlyList<T> listToAdd)
     {
         foreach (var item in listToAdd)
+        {
             list.AddIfHasnt(item);
+        }
     }
 
     public static T? GetRandomElement<T>(this IReadOnlyList<T> list) where T : class =>
@@ -50,7 +54,9 @@ public static class ListUtility
         for (var i = list.Count - 1; i >= 0; i--)
         {
             if (list[i] is not { } element || element.ToString() == "null")
+            {
                 list.RemoveAt(i);
+            }
         }
     }
 
@@ -60,7 +66,9 @@ public static class ListUtility
     public static void Move<T>(this IList<T> list, T item, int toIndex)
     {
         if (list.Remove(item))
+        {
             list.Insert(toIndex, item);
+        }
     }
 
     public static void MoveToLast<T>(this IList<T> list, T item) => list.Move(item, list.Count - 1);

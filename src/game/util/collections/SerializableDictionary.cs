@@ -15,7 +15,9 @@ public sealed class SerializableDictionary<T1, T2> : AListDictionary<T1, T2, Ser
     public override void SetElement(T1 key, T2 value)
     {
         if (!Add(key, value))
+        {
             base.SetElement(key, value);
+        }
     }
 
     protected override SerializableDictionaryElement<T1, T2> NewElement(T1 key, T2 value) => new(key, value);

@@ -1,8 +1,8 @@
 namespace Quillo.Core;
 
 /// <summary>The timed repair of something broken on a floor.</summary>
-public abstract class ARepairTimerSaveData(Int2 posID = default, DateTime finishTime = default, bool isRepairCompleted = false)
-    : ASaveRecord
+public abstract class ARepairTimerSaveData(
+    Int2 posID = default, DateTime finishTime = default, bool isRepairCompleted = false) : ASaveRecord
 {
     public Int2 posID = posID;
 

@@ -1,0 +1,78 @@
+using SaveDataModels;
+using SaveDataModels.v6;
+
+namespace Quillo.Core;
+
+public sealed partial class SaveData
+{
+    /// <summary>The preference whose absence means a new installation.</summary>
+    public const string FirstBootKey = "FirstBoot_SaveData";
+
+    /// <summary>The version that a file names; empty when it names none or cannot be read.</summary>
+    public static string GetSaveFileVersion(string path) =>
+        SaveJSONUtility.LoadFromFile<SaveDataModel>(path)?.GetVersion() ?? "";
+
+    /// <summary>
+    /// Gives a new installation a new game. Whatever was saved before is set aside and not deleted, since a lost
+    /// preference file looks just the same.
+    /// </summary>
+    public void WipeOnFirstBoot()
+    {
+        if (Preferences.HasKey(FirstBootKey))
+        {
+            return;
+        }
+
+        if (!Preferences.WasUnreadable)
+        {
+            SaveJSONUtility.Try(SetBothFoldersAside, Log.Exception);
+        }
+
+        Preferences.SetInt(FirstBootKey, 1);
+    }
+
+    /// <summary>
+    /// Fills the registry from the main folder. When any of that is unreadable, each part comes from the backup, or
+    /// else from what is left of the main folder, or else starts anew. Never fails.
+    /// </summary>
+    public Task Load()
+    {
+        ForgetPendingWork();
+        SaveFolderRebuild.Resume();
+
+        var loader = new SaveLoader();
+        (saveDatas, mainFolder) = loader.Load();
+        CheckSaveDataCorrectness(saveDatas);
+        isBackupForeign = loader.IsBackupForeign;
+
+        // The upgrade overwrites the old files one by one, and half of each version is not always readable.
+        if (loader.IsLegacy)
+        {
+            CreateBackup();
+        }
+
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Deletes the main folder and returns every part to its defaults. The backup stays.</summary>
+    public void Delete()
+    {
+        ForgetPendingWork();
+        SaveFolderRebuild.Abandon();
+        Utility_v6.DeleteSaveFolder();
+        ResetParts();
+    }
+
+    public void DeleteBackup()
+    {
+        StopBackup();
+        Utility_v6.DeleteBackupFolder();
+    }
+
+    private static void SetBothFoldersAside()
+    {
+        SaveFolderRebuild.Abandon();
+        Disk.SetAside(FOLDER_PATH);
+        Disk.SetAside(BACKUP_FOLDER_PATH);
+    }
+}

@@ -1,0 +1,90 @@
+namespace SaveDataModels;
+
+/// <summary>
+/// One copy of a folder tree over another, in steps between which a frame may pass. A folder that the destination
+/// lacks is built elsewhere and moved in when whole, since half a backup would be taken for all there was.
+/// </summary>
+internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFrame)
+{
+    private const int FoldersPerFrame = 2;
+
+    private bool isInDraft;
+
+    public int Failures { get; private set; }
+
+    public IEnumerable Steps(string source, string destination) =>
+        !Disk.Files.FolderExists(source) ? Array.Empty<object>()
+        : isInDraft || Disk.Files.FolderExists(destination) ? CopyContent(source, destination, destination)
+        : CopyThroughDraft(source, destination);
+
+    private IEnumerable CopyThroughDraft(string source, string destination)
+    {
+        string draft = Disk.PathOf("Backup.tmp");
+        int failuresBefore = Failures;
+        if (!Try(source, () => Disk.Files.DeleteFolder(draft)))
+        {
+            yield break;
+        }
+
+        isInDraft = true;
+        foreach (object? pause in CopyContent(source, draft, destination))
+        {
+            yield return pause;
+        }
+
+        isInDraft = false;
+        if (Failures == failuresBefore)
+        {
+            Try(source, () => Disk.Files.MoveFolder(draft, destination));
+        }
+    }
+
+    /// <param name="target">Where the files go for now: the destination, or its draft.</param>
+    private IEnumerable CopyContent(string source, string target, string destination)
+    {
+        string[] files = [], folders = [];
+        Try(source, () =>
+        {
+            Disk.Files.CreateFolder(target);
+            (files, folders) = (Disk.Files.ListFiles(source), Disk.Files.ListFolders(source));
+        });
+
+        foreach (var (index, file) in files.Index())
+        {
+            Try(file, () => Disk.Replace(Within(target, file), Disk.Files.Read(file)));
+            if ((index + 1) % filesPerFrame == 0)
+            {
+                yield return null;
+            }
+        }
+
+        foreach (var (index, folder) in folders.Index())
+        {
+            if (folder.StartsWith(Within(destination, folder), StringComparison.OrdinalIgnoreCase))
+            {
+                Log.Warning($"Skipping recursive path: {folder}");
+            }
+            else
+            {
+                foreach (object? pause in Steps(folder, Within(target, folder)))
+                {
+                    yield return pause;
+                }
+            }
+
+            if ((index + 1) % FoldersPerFrame == 0)
+            {
+                yield return null;
+            }
+        }
+    }
+
+    private static string Within(string folder, string namesake) => Path.Join(folder, Path.GetFileName(namesake));
+
+    private bool Try(string source, Action step) => SaveJSONUtility.Try(step, error =>
+    {
+        Failures++;
+        onFailedSave?.Invoke(error);
+        Log.Error($"Error copying file {source}: {error.Message}");
+    });
+}

@@ -1,0 +1,14 @@
+namespace Quillo.Core;
+
+/// <summary>How the main save folder stands to what was loaded, which decides what the next save must do.</summary>
+internal enum MainFolderState
+{
+    /// <summary>It is of the current version, or does not exist yet.</summary>
+    Sound,
+
+    /// <summary>It was loaded, but is of an older version or lacks a floor: every file must be written over it.</summary>
+    Outdated,
+
+    /// <summary>It could not be loaded whole: a new folder must take its place, and the old one be kept.</summary>
+    Rejected,
+}

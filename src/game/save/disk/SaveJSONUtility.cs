@@ -1,0 +1,81 @@
+namespace SaveDataModels;
+
+/// <summary>Reads, writes and copies save files. Failures are logged or reported, never thrown.</summary>
+public static class SaveJSONUtility
+{
+    private const string EmptyText = "Json string is null or empty.";
+
+    public static string ToJson<T>(T model) => Json.Write(model);
+
+    /// <summary>The model in a file; null when the file is missing, empty or, with a logged error, unreadable.</summary>
+    public static T? LoadFromFile<T>(string path, bool fillGaps = false) where T : class =>
+        Disk.Files.FileExists(path) ? Attempt(path, () => Json.Read<T>(Disk.ReadText(path), fillGaps)) : null;
+
+    public static bool TrySaveToFile<T>(T model, string path, Action<Exception>? onFailedSave) =>
+        TryWrite(model is null ? null : ToJson(model), path, EmptyText, onFailedSave);
+
+    public static bool TrySaveJSONToFile(string? json, string path, Action<Exception>? onFailedSave) =>
+        TryWrite(json, path, $"{EmptyText} {path}", onFailedSave);
+
+    /// <summary>Copies a folder over another at once, deleting nothing, and tells whether all of it got there.</summary>
+    public static bool CopyFolder(string source, string destination, Action<Exception>? onFailedSave)
+    {
+        var copy = new FolderCopy(onFailedSave, filesPerFrame: int.MaxValue);
+        for (var steps = copy.Steps(source, destination).GetEnumerator(); steps.MoveNext();) { }
+
+        return copy.Failures == 0;
+    }
+
+    /// <summary>The same copy, a few files in each frame, beginning inside this call.</summary>
+    public static async Task CopyFolderAsync(
+        string source,
+        string destination,
+        Action<Exception>? onFailedSave,
+        int filesPerFrame,
+        CancellationToken cancellation = default)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(filesPerFrame);
+        foreach (object? _ in new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination))
+        {
+            await Frames.Next();
+            if (cancellation.IsCancellationRequested)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Takes a step of loading. Whatever goes wrong, the file counts as unreadable and loading goes on.</summary>
+    internal static T? Attempt<T>(string path, Func<T?> read) where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[SaveJSONUtility] {path} cannot be read: {error.GetType().Name}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Takes a step of saving, and tells whether it succeeded.</summary>
+    internal static bool Try(Action change, Action<Exception>? onFailedSave)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error)
+        {
+            onFailedSave?.Invoke(error);
+            return false;
+        }
+    }
+
+    private static bool TryWrite(string? json, string path, string complaint, Action<Exception>? onFailedSave) =>
+        Try(
+            () => Disk.ReplaceText(path, string.IsNullOrEmpty(json) ? throw new InvalidDataException(complaint) : json),
+            onFailedSave);
+}

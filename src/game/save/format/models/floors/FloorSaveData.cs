@@ -1,0 +1,18 @@
+namespace SaveDataModels.v6;
+
+/// <summary>The file of one floor.</summary>
+public sealed class FloorSaveData
+{
+    public string? id;
+    public bool isClear;
+    public int insertedCoal;
+    public int minerCount;
+    public int minerAreaInsertedCoin;
+    public List<Int2> openedChestIDs = [];
+    public List<NaturalResourceSaveData> naturalResources = [];
+    public required QuestSaveData quest;
+    public List<MinecartSaveData> minecarts = [];
+    public List<Int2> getRewardMinerIDs = [];
+    public List<BrokenBridgeSaveData> brokenBridges = [];
+    public float playTime;
+}

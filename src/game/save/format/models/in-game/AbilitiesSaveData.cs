@@ -1,0 +1,8 @@
+namespace SaveDataModels.v6;
+
+/// <summary>The abilities bought, as stored.</summary>
+public sealed class AbilitiesSaveData
+{
+    public int currentLevel;
+    public List<AbilitySaveData> abilityLevels = [];
+}

@@ -1,0 +1,8 @@
+namespace SaveDataModels.v6;
+
+/// <summary>An amount of one currency, as stored.</summary>
+public sealed class CurrencySaveData
+{
+    public string? id;
+    public int count;
+}

@@ -1,0 +1,9 @@
+namespace SaveDataModels.v6;
+
+/// <summary>One operator present, as stored.</summary>
+public sealed class OperatorPresentReceiveSaveData
+{
+    public string? id;
+    public bool isReceived;
+    public string metadata = "";
+}

@@ -1,0 +1,78 @@
+using Core = Quillo.Core;
+using Utility_v5 = SaveDataModels.v5.Utility_v5;
+using Utility_v6 = SaveDataModels.v6.Utility_v6;
+
+namespace SaveDataModels.vTest;
+
+// The conversions of this version's own models. What a model lacks keeps the default of the current class.
+public static partial class Utility
+{
+    public static Core.PlayerInfoSaveData FromSaveDataModel(PlayerInfoSaveData model) => new()
+    {
+        id = model.id,
+        playTime = model.playTime,
+        lastLoginDate = Utility_v6.FromSaveDataModel(model.lastLoginDate),
+        currentLoginDate = Utility_v6.FromSaveDataModel(model.currentLoginDate),
+        loginCount = model.loginCount,
+        loginCountByDay = model.loginCountByDay,
+    };
+
+    public static PlayerInfoSaveData ToSaveDataModel(Core.PlayerInfoSaveData data) => new()
+    {
+        id = data.id,
+        playTime = data.playTime,
+        lastLoginDate = Utility_v6.ToSaveDataModel(data.lastLoginDate),
+        currentLoginDate = Utility_v6.ToSaveDataModel(data.currentLoginDate),
+        loginCount = data.loginCount,
+        loginCountByDay = data.loginCountByDay,
+        test = data.id,
+    };
+
+    public static Core.PlayerInGameSaveData FromSaveDataModel(PlayerInGameSaveData model) => new()
+    {
+        currencies = Utility_v6.FromSaveDataModel(model.currencies),
+        stoneList = Utility_v6.FromSaveDataModel(model.stoneList),
+        collection = Utility_v6.FromSaveDataModel(model.collection),
+        fieldItems = new() { items = model.fieldItems.items.ConvertAll(FromSaveDataModel) },
+        explosives = Utility_v6.FromSaveDataModel(model.explosives),
+        missions = v1.Utility.FromSaveDataModel(model.missions),
+    };
+
+    public static PlayerInGameSaveData ToSaveDataModel(Core.PlayerInGameSaveData data) => new()
+    {
+        currencies = Utility_v6.ToSaveDataModel(data.currencies),
+        stoneList = Utility_v6.ToSaveDataModel(data.stoneList),
+        collection = Utility_v6.ToSaveDataModel(data.collection),
+        fieldItems = v3.Utility.ToSaveDataModel(data.fieldItems),
+        explosives = Utility_v6.ToSaveDataModel(data.explosives),
+        missions = v1.Utility.ToSaveDataModel(data.missions),
+    };
+
+    public static FieldItemSaveData FromSaveDataModel(v3.FieldItemSaveData model) =>
+        new() { id = model.id, finishTime = v3.Utility.FromSaveDataModel(model).finishTime };
+
+    public static Core.FloorSaveData FromSaveDataModel(FloorSaveData model) => new()
+    {
+        id = model.id,
+        isClear = model.isClear,
+        insertedCoal = model.insertedCoal,
+        minerCount = model.minerCount,
+        minerAreaInsertedCoin = model.minerAreaInsertedCoin,
+        openedChestIDs = [.. model.openedChestIDs],
+        naturalResources = model.naturalResources.ConvertAll(Utility_v5.FromSaveDataModel),
+        quest = Utility_v6.FromSaveDataModel(model.quest),
+    };
+
+    public static FloorSaveData ToSaveDataModel(Core.FloorSaveData data) => new()
+    {
+        id = data.id,
+        isClear = data.isClear,
+        insertedCoal = data.insertedCoal,
+        minerCount = data.minerCount,
+        minerAreaInsertedCoin = data.minerAreaInsertedCoin,
+        openedChestIDs = [.. data.openedChestIDs],
+        naturalResources = data.naturalResources.ConvertAll(Utility_v5.ToSaveDataModel),
+        quest = Utility_v6.ToSaveDataModel(data.quest),
+        getRewardMinerList = [.. data.getRewardMinerIDs],
+    };
+}
