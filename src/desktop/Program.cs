@@ -1,3 +1,5 @@
+using Quillo.Assets;
+
 namespace Quillo.Desktop;
 
 /// <summary>Starts the game in a window.</summary>
@@ -30,7 +32,7 @@ internal static class Program
             Clipboard = new WindowClipboard(),
             Notifier = new DesktopNotifier(),
         };
-        using var runtime = new Runtime(new Application(), platform);
+        using var runtime = new Runtime(GameApplication.Create(), platform);
         new GameLoop(runtime, window, speakers).Run();
     }
 

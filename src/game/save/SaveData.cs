@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quillo.OutGame.Item;
 
 namespace Quillo.Core;
 

@@ -70,8 +70,9 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
     {
         var position = area.owner.transform.Position;
         area.deliverTimer = 0;
-        if (requirement.attribute.dropItemPrefab is not null && gameStat.stayCharacter is { } player)
-            FlyIn(gameEvent.onDeliverySpawnDropItem(requirement.attribute, player.Position).transform, player.Position, position);
+        if (requirement.attribute.dropItemPrefab is not null && gameStat.stayCharacter is { } player
+            && gameEvent.onDeliverySpawnDropItem(requirement.attribute, player.Position) is { } item)
+            FlyIn(item.transform, player.Position, position);
 
         requirement.count++;
         gameEvent.onChangeStockValue?.Invoke(requirement.attribute, -1);

@@ -1,6 +1,8 @@
 /// <summary>One currency: the coin of a floor group, the token or the potion.</summary>
 public sealed class CurrencyDefinition
 {
+    public const string TokenId = "Token";
+
     /// <summary>The key of the currency's save records.</summary>
     public string id = "id";
 

@@ -21,7 +21,7 @@ public sealed partial class PicManSystem
         miner.navMeshAgent.AngularSpeed = 0;
         miner.owner.Require<HumanComponent>().animator.SetBool(IsMining, true);
         miner.owner.Require<NaturalResourceCollectorComponent>().isCollecting = true;
-        stone.stoneAnimator?.EndPredictionAnimation();
+        stone.stoneAnimator?.FinishPredictAnimation();
     }
 
     private void SendToStone(NaturalResourceComponent stone)

@@ -22,8 +22,8 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
 
     public static Vector3 GetRandomOffset() => new(0, 0, Rng.Range(SPAWN_POS_OFFSET_MIN, SPAWN_POS_OFFSET_MAX));
 
-    private static Template<EntityComponent>? MinerOf(Template cell) =>
-        cell.Prototype.Get<EntityComponent>() is { } stored && stored.TryGetComponentRaw(out RewardMinerComponent? reward)
+    private static Template<EntityComponent>? MinerOf(Template? cell) =>
+        cell?.Prototype.Get<EntityComponent>() is { } stored && stored.TryGetComponentRaw(out RewardMinerComponent? reward)
             ? reward.spawnMinerPrefab
             : null;
 

@@ -39,7 +39,8 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
         return (remaining - paid, balance - paid);
     }
 
-    private UpgradeStatus StatusOf(MinionIncreaseAreaComponent area) => gameStat.StatusOf(area.minionCountUpgradeType);
+    private UpgradeStatus StatusOf(MinionIncreaseAreaComponent area) => gameStat.StatusOf(area.minionCountUpgradeType)
+        ?? throw new InvalidOperationException("The tent's upgrade is not among the implemented ones.");
 
     // The cap and the price go by the miners of this floor, not by the level that the whole group shares.
     private bool IsSoldOut(MinionIncreaseAreaComponent area) => StatusOf(area).CheckIsLevelMax(saveData.minerCount);

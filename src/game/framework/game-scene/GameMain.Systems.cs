@@ -83,7 +83,7 @@ public sealed partial class GameMain
             new UpgradeUIManager(advertizementUtility),
             new QuestUISystem(),
             new ComeHereUISystem(tutorial),
-            new SettingUISystem(purchaseUtility),
+            new SettingUISystem(),
             new FieldItemUISystem(advertizementUtility),
             new TimerUISystem(),
             new ExplosiveUISystem(advertizementUtility),

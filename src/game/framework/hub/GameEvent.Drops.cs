@@ -4,10 +4,10 @@ namespace Quillo;
 public sealed partial class GameEvent
 {
     /// <summary>Spawns the drop items of a hit ore stone (stone, hitter).</summary>
-    public Action<NaturalResourceComponent, SceneObject>? onCollectSpawnDropItem;
+    public Action<NaturalResourceComponent, SceneObject?>? onCollectSpawnDropItem;
 
     /// <summary>Spawns one drop item of a kind at a position.</summary>
-    public Func<DropItemAttribute, Vector3, Entity> onDeliverySpawnDropItem;
+    public Func<DropItemAttribute, Vector3, Entity?> onDeliverySpawnDropItem;
 
     /// <summary>A collector picked up a drop item (item, collector, position).</summary>
     public Action<DropItemComponent, NaturalResourceCollectorComponent, Vector3>? onCollectDropItem;

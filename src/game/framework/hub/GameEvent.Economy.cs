@@ -16,7 +16,7 @@ public sealed partial class GameEvent
     public Action<SceneObject, SceneObject, SceneObject, bool>? onPlayCoinEffect;
 
     /// <summary>Takes a coin from the pool (template, position, parent).</summary>
-    public Func<Template, Vector3, SceneObject?, SceneObject> onGenerateCoin;
+    public Func<Template, Vector3, SceneObject, SceneObject> onGenerateCoin;
 
     /// <summary>Redraws all currency displays.</summary>
     public Action? onRefreshCurrencyUI;

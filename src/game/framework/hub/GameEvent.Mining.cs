@@ -58,7 +58,7 @@ public sealed partial class GameEvent
     public Action<DropItemComponent>? onCheckFirstGetDropItem;
 
     /// <summary>Equips or drops the special pickaxe (isSpecial, pickaxe data).</summary>
-    public Action<bool, FieldItemPickaxeData?>? onChangeSpecialPickaxe;
+    public Action<bool, FieldItemPickaxeData>? onChangeSpecialPickaxe;
 
     /// <summary>Debug menu: adds carrying capacity.</summary>
     public Action<int>? onDebugAddCapacity;

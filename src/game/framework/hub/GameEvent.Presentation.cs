@@ -7,7 +7,7 @@ public sealed partial class GameEvent
     public Action<CameraFollowerComponent, Camera>? onSetCamera;
 
     /// <summary>Pans to a target, runs a routine while looking there, then returns and calls back.</summary>
-    public Action<CameraFollowerComponent, SceneObject, IEnumerator?, Action?>? onFocusCamera;
+    public Action<CameraFollowerComponent, SceneObject, IEnumerator, Action?>? onFocusCamera;
 
     /// <summary>Shakes the camera for a duration in seconds.</summary>
     public Action<float>? onStartShakeCamera;

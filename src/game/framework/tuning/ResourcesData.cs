@@ -28,7 +28,7 @@ public sealed partial class ResourcesData
     public AbilityDefinition abilityDefinition;
 
     /// <summary>Arrow marking where a miner can be assigned.</summary>
-    public Template assignArrowPrefab;
+    public Template<AssignArrow> assignArrowPrefab;
 
     /// <summary>Luggage entity.</summary>
     public Template<EntityComponent>? buggagePrefab;
@@ -109,7 +109,7 @@ public sealed partial class ResourcesData
     public float animationSpeedRatio = 0.92f;
 
     /// <summary>Durability bar of an ore stone.</summary>
-    public Template healthBarPrefab;
+    public Template<HealthBar> healthBarPrefab;
 
     /// <summary>Operator presents.</summary>
     public List<OperatorPresent> operatorPresents = [];
@@ -136,7 +136,7 @@ public sealed partial class ResourcesData
     public float itemPutMinWaitTime = 0.01f;
 
     /// <summary>Tutorial arrow.</summary>
-    public Template TutorialArrowPrefab;
+    public Template<TutorialArrow> TutorialArrowPrefab;
 
     /// <summary>Upgrade kinds in play.</summary>
     public List<UpgradeType> implementedUpgradeTypes = [];

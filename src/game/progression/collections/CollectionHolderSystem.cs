@@ -9,7 +9,7 @@ public sealed class CollectionHolderSystem(CollectionSaveData saveData) : AGameS
     public override void SetupEvents()
     {
         gameEvent.onAddCollectionItemToHolder += AddCollectionToHolder;
-        gameEvent.getCurrentCollectionItems = () => PlayerHolder?.items;
+        gameEvent.getCurrentCollectionItems = () => PlayerHolder?.items ?? [];
         gameEvent.getHasUpgradableCollectionItem = () => PlayerHolder is { HasUpgradableItem: true };
         gameEvent.onApplyPlayerCollecionBuffs += ApplyPlayerCollectionBuffs;
         gameEvent.onSaveCollectionHolder += Save;

@@ -26,10 +26,10 @@ public sealed class SaveNotifCanvas : Behaviour
         if (Stage.Find<GameMain>() is not { } presenter)
             return;
 
-        if (presenter.isFinishedLoading)
-            Subscribe(presenter.saveData);
+        if (presenter.IsFinishedLoading)
+            Subscribe(presenter.SaveData);
         else
-            presenter.OnFinishedLoading += () => Subscribe(presenter.saveData);
+            presenter.OnFinishedLoading += () => Subscribe(presenter.SaveData);
     }
 
     protected override void OnDestroy() => OnDestroyCallback?.Invoke();

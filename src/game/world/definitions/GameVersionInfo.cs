@@ -7,7 +7,7 @@ public sealed class GameVersionInfo
     public void UpdateVersionDisplayName()
     {
         var now = Clock.Now;
-        VersionDisplayName = $"v{Platform.Version}-{now.Year % 100:D2}{now.Month:D2}-{now.Day:D2}{now.Hour:D2}";
+        VersionDisplayName = $"v{Application.Current.Version}-{now.Year % 100:D2}{now.Month:D2}-{now.Day:D2}{now.Hour:D2}";
         Log.Info("Updated VersionDisplayName: " + VersionDisplayName);
     }
 }

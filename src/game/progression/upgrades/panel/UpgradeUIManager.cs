@@ -94,14 +94,9 @@ public sealed class UpgradeUIManager(AdvertizementUtility advertizementUtility) 
             ? (int)(power * RewardCoinsPerCrewPower / REWARD_COIN_ROUND_TO) * REWARD_COIN_ROUND_TO
             : REWARD_COIN_DEFAULT;
 
-    private (CurrencyDefinition?, int) GetInterstitialRewardCoin()
+    private (CurrencyDefinition, int) GetInterstitialRewardCoin()
     {
-        if (gameEvent.getCurrentFloorGroup?.Invoke() is not { } group)
-        {
-            return (null, 0);
-        }
-
-        return (group.CoinCurrency, CrewPower is { } power
+        return (gameEvent.getCurrentFloorGroup().CoinCurrency, CrewPower is { } power
             ? (int)MathF.Ceiling(power / CrewPowerPerInterstitialCoin / INTERSTITIAL_COIN_ROUND_TO)
                 * INTERSTITIAL_COIN_ROUND_TO
             : REWARD_COIN_DEFAULT);

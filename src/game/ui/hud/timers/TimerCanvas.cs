@@ -25,18 +25,18 @@ public sealed class TimerCanvas : Behaviour
     {
         foreach (var chip in timerList)
         {
-            if (chip.IsRunning)
+            if (chip.IsCounting)
                 chip.UpdateTimer();
         }
     }
 
-    private TimerUINode? FindRunning(string id) => timerList.Find(chip => chip.IsRunning && chip.id == id);
+    private TimerUINode? FindRunning(string id) => timerList.Find(chip => chip.IsCounting && chip.id == id);
 
     private TimerUINode? Find(string id) => timerList.Find(chip => chip.id == id);
 
     private TimerUINode TakeFreeChip()
     {
-        if (timerList.Find(chip => !chip.IsRunning) is { } free)
+        if (timerList.Find(chip => !chip.IsCounting) is { } free)
         {
             free.SceneObject.SetActive(true);
             return free;

@@ -19,7 +19,7 @@ public sealed class TimerUINode : Behaviour
     /// <summary>The whole seconds that the text stands for, which spares rebuilding it every frame.</summary>
     private int? shownSeconds;
 
-    public bool IsRunning => SceneObject.IsActive;
+    public bool IsCounting => SceneObject.IsActive;
 
     private float Remaining => (float)(finishTime - Clock.Now).TotalSeconds;
 
@@ -35,7 +35,7 @@ public sealed class TimerUINode : Behaviour
 
     public void AddTime(float seconds)
     {
-        if (!IsRunning)
+        if (!IsCounting)
             return;
 
         finishTime = finishTime.AddSeconds(seconds);
