@@ -1,6 +1,6 @@
 namespace Quillo.Tests;
 
-/// <summary>Checks all content together against the rules of every area, so new content is covered by being listed.</summary>
+/// <summary>Checks all content against the rules of every area, so new content is covered by being listed.</summary>
 public sealed class ContentTests
 {
     [Fact]

@@ -1,6 +1,6 @@
 namespace Quillo.Assets;
 
-/// <summary>The game as the window and the harness run it: its scenes, its assets by key and its start-up hook.</summary>
+/// <summary>The game as the window and the harness run it: its scenes, assets and start-up hook.</summary>
 public static partial class GameApplication
 {
     public const string Title = "Quillo Mine";

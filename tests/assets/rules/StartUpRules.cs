@@ -38,7 +38,8 @@ public sealed class StartUpRules : ContentRules
         foreach (var field in typeof(ResourcesData).GetFields())
         {
             var isOptional = nullability.Create(field).ReadState == NullabilityState.Nullable;
-            Expect(isOptional || field.GetValue(Resources) is not null, nameof(ResourcesData), $"{field.Name} is not set");
+            var isSet = field.GetValue(Resources) is not null;
+            Expect(isOptional || isSet, nameof(ResourcesData), $"{field.Name} is not set");
         }
 
         Expect(Resources.bgmClipList.Count > 0, nameof(ResourcesData), "there is no music");
@@ -76,7 +77,7 @@ public sealed class StartUpRules : ContentRules
         {
             var owner = $"group {group.ID}";
             Expect(group.Floors.Count > 0, owner, "it has no floor");
-            Expect(Resources.currencyDefinitions.Contains(group.CoinCurrency), owner, "its coin is not a listed currency");
+            Expect(Resources.currencyDefinitions.Contains(group.CoinCurrency), owner, "its coin is not listed");
             Expect(group.LevelUpRewards.TrueForAll(slot => slot.item is not null), owner, "a reward slot is empty");
         }
     }

@@ -14,7 +14,8 @@ public sealed class SoundTests : IDisposable
     public SoundTests()
     {
         rig = new SystemRig(new TweenSystem(), new SoundSystem(settings, player));
-        rig.Hub.getCurrentFloorDefinition = () => new() { ID = "a", FloorQuestImplementations = new(), BGM = FloorTune };
+        rig.Hub.getCurrentFloorDefinition = () =>
+            new() { ID = "a", FloorQuestImplementations = new(), BGM = FloorTune };
         music = Stage.Create("Music").Add(new SoundSource());
         rig.Spawn(new SoundComponent
         {

@@ -98,7 +98,8 @@ public sealed class StartUpTests : IDisposable
     {
         Start();
         var (id, firstLogin) = (Player.id, Player.currentLoginDate);
-        Assert.Equal((88, 1, 2, 1900), (id?.Length, Player.loginCount, Player.loginCountByDay, Player.lastLoginDate.year));
+        Assert.Equal((88, 1, 2), (id?.Length, Player.loginCount, Player.loginCountByDay));
+        Assert.Equal(1900, Player.lastLoginDate.year);
 
         app.Wait(seconds: 3);
         app.Quit();

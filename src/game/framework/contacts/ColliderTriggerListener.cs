@@ -1,4 +1,4 @@
-/// <summary>Passes the contacts and trigger crossings of its object on to systems, with the entity they belong to.</summary>
+/// <summary>Passes the contacts and trigger crossings of its object on to systems, with their entity.</summary>
 public sealed class ColliderTriggerListener : Behaviour, ITriggerListener, IContactListener
 {
     /// <summary>Set by a system before it adds its handlers.</summary>

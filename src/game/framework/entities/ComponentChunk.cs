@@ -43,7 +43,7 @@ public sealed class ComponentChunk(ComponentGroup groupModel, int slotID)
         entity.groupIds[groupSlotID] = slot;
     }
 
-    /// <summary>Frees the entity's slot. An entity retired twice cannot free a slot that has passed to another.</summary>
+    /// <summary>Frees the entity's slot. One retired twice cannot free a slot that has passed to another.</summary>
     public void RemoveEntity(Entity entity)
     {
         if (Holds(entity))

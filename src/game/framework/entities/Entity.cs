@@ -10,7 +10,7 @@ public sealed class Entity(SceneObject sceneObject)
     /// <summary>Indexed by component id.</summary>
     public readonly IComponent?[] components = new IComponent[ECSDefinition.ComponentCount];
 
-    /// <summary>For each group type, the slot of this entity's view; left as it is when the entity is removed.</summary>
+    /// <summary>For each group type, the slot of this entity's view; kept after removal.</summary>
     public readonly int[] groupIds = new int[ECSDefinition.ComponentGroupCount];
 
     /// <summary>The union of the components' masks.</summary>

@@ -75,6 +75,7 @@ public sealed partial class GameMain
     private bool IsLastFloorInGroup(string floorID) =>
         Locate(floorID, floorGroups) is var (group, floor) && floor == floorGroups[group].Floors.Count - 1;
 
-    private int GetClearedFloorGroupCount() =>
-        saveData.GetSaveData<FloorGroupListSaveData>() is { } list ? SaveDataUtility.GetClearedFloorGroupCount(list) : 0;
+    private int GetClearedFloorGroupCount() => saveData.GetSaveData<FloorGroupListSaveData>() is { } list
+        ? SaveDataUtility.GetClearedFloorGroupCount(list)
+        : 0;
 }

@@ -42,7 +42,7 @@ public sealed partial class GameMain : AScenePresenter
 
     public bool IsFinishedLoading { get; private set; }
 
-    /// <summary>Null until the first step of the set-up, which comes some frames after the presenter is announced.</summary>
+    /// <summary>Null until the set-up begins, some frames after the presenter is announced.</summary>
     public MasterSystem? MasterSystem => masterSystem;
 
     private Slider? proceedSlider => fadeLayer.SceneObject.FindInChildren<Slider>(includeInactive: true);
@@ -52,7 +52,7 @@ public sealed partial class GameMain : AScenePresenter
         .Select(child => child.Get<EntityComponent>())
         .OfType<EntityComponent>();
 
-    /// <summary>Returns at once: the fade that ends the set-up needs time to run, which start-up restores only later.</summary>
+    /// <summary>Returns at once: the set-up ends in a fade, and start-up lets time run only after this.</summary>
     public override Task SetupAsync()
     {
         SetUpStart().Forget();

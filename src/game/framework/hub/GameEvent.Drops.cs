@@ -30,7 +30,7 @@ public sealed partial class GameEvent
     /// <summary>Takes these drop items out of play.</summary>
     public Action<List<DropItemComponent>>? onRemoveDropItemList;
 
-    /// <summary>Spawns a random drop item at a transform.</summary>
+    /// <summary>Spawns a random drop item at an object.</summary>
     public Action<SceneObject>? onSpawnRandomDropItem;
 
     /// <summary>Debug menu: spawns drop items (id, count).</summary>

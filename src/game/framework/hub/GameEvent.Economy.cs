@@ -33,10 +33,10 @@ public sealed partial class GameEvent
     /// <summary>Whether a currency balance is at least an amount.</summary>
     public Func<CurrencyDefinition, int, bool> onHasCurrencyCount;
 
-    /// <summary>The a currency balance.</summary>
+    /// <summary>The balance of a currency.</summary>
     public Func<CurrencyDefinition, int> getCurrencyCount;
 
-    /// <summary>Shows a currency change (currency, initial count, new count, use effect).</summary>
+    /// <summary>Shows a currency change (currency, old count, new count, with effect).</summary>
     public Action<CurrencyDefinition, int, int, bool>? onUpdateCurrencyUI;
 
     /// <summary>Shows or hides the currency panels by mode.</summary>
@@ -45,7 +45,7 @@ public sealed partial class GameEvent
     /// <summary>Sells drop items at the money exchanger (target, collector, drop items).</summary>
     public Action<SceneObject, SceneObject, List<DropItemComponent>>? onExchangeDropItem;
 
-    /// <summary>Tutorial: focuses the elevator (money exchanger) (isUseTutorialArrow).</summary>
+    /// <summary>Tutorial: focuses the elevator (with arrow).</summary>
     public Action<bool>? onTutorialLookElevator;
 
     /// <summary>Adds to the player's stock of a drop item kind.</summary>

@@ -36,7 +36,7 @@ public sealed partial class GameEvent
     /// <summary>Adds delivered coal to the drill fuel tank (tank, amount).</summary>
     public Action<FuelTankComponent, int>? onChargeCoal;
 
-    /// <summary>Tutorial: focuses the drill (isUseArrow).</summary>
+    /// <summary>Tutorial: focuses the drill (with arrow).</summary>
     public Action<bool>? onTutorialLookAtDrill;
 
     /// <summary>The total coal delivered on the floor.</summary>

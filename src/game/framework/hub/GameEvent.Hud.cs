@@ -24,7 +24,7 @@ public sealed partial class GameEvent
     /// <summary>Hides all location icons.</summary>
     public Action? onForceHideAllLocationIcons;
 
-    /// <summary>Shows the tutorial arrow from one transform to another.</summary>
+    /// <summary>Shows the tutorial arrow from one object to another.</summary>
     public Action<SceneObject, SceneObject>? onGenerateTutorialArrow;
 
     /// <summary>Removes the tutorial arrow.</summary>

@@ -3,7 +3,7 @@ namespace Quillo;
 // Explosives, field items and vehicles.
 public sealed partial class GameEvent
 {
-    /// <summary>An explosive barrel ore was destroyed (component, isEarly).</summary>
+    /// <summary>An explosive barrel ore was destroyed (barrel, whether it goes off early).</summary>
     public Action<NaturalResourceComponent, bool>? onExplosionBarrel;
 
     /// <summary>Adds explosives of a kind to the stock.</summary>
@@ -45,7 +45,7 @@ public sealed partial class GameEvent
     /// <summary>Spawns a random field item at a position.</summary>
     public Action<Vector3>? onSpawnRandomFieldItem;
 
-    /// <summary>A field item was used (component, isBoost).</summary>
+    /// <summary>A field item was used (item, whether it is boosted).</summary>
     public Action<FieldItemComponent, bool>? onUseFieldItem;
 
     /// <summary>Plays the pickup effect of a field item.</summary>
@@ -66,10 +66,10 @@ public sealed partial class GameEvent
     /// <summary>Mounts a vehicle restored from save (rider, field item, vehicle type, time left, multiplier).</summary>
     public Action<RiderComponent, FieldItemComponent, FieldItem_Vehicle, float, int>? onLoadRideVehicle;
 
-    /// <summary>Dismounts the vehicle (rider).</summary>
+    /// <summary>The rider starts to dismount.</summary>
     public Action<RiderComponent>? getOffVehicle;
 
-    /// <summary>Dismounts finished (rider).</summary>
+    /// <summary>The rider has finished dismounting.</summary>
     public Action<RiderComponent>? getOffVehicleIE;
 
     /// <summary>A saved vehicle was restored.</summary>

@@ -12,10 +12,10 @@ public sealed partial class GameEvent
     /// <summary>Binds a minecart to the spline of a railway.</summary>
     public Action<MinecartComponent, RailwayComponent>? onSetSplineContainer;
 
-    /// <summary>Starts a minecart run along its spline (minecart, isFarSide).</summary>
+    /// <summary>Starts a minecart run along its spline (minecart, from the far side).</summary>
     public Action<MinecartComponent, bool>? onStartMoveMinecart;
 
-    /// <summary>The player enters a minecart (minecart, player, isFarSide).</summary>
+    /// <summary>The player enters a minecart (minecart, player, from the far side).</summary>
     public Action<MinecartComponent, SceneObject, bool>? OnMinecartEnterPlayer;
 
     /// <summary>Marks a minecart as freed.</summary>
@@ -27,10 +27,10 @@ public sealed partial class GameEvent
     /// <summary>Resets a minecart.</summary>
     public Action<MinecartComponent>? onResetMinecart;
 
-    /// <summary>A railway was freed: free its minecart.</summary>
+    /// <summary>A railway was freed, which frees its minecart.</summary>
     public Action<RailwayComponent>? onMinecartLiberation;
 
-    /// <summary>A railway hit an obstacle: put its minecart in operation state.</summary>
+    /// <summary>A railway hit an obstacle, which puts its minecart in operation.</summary>
     public Action<RailwayComponent>? onMinecartOperation;
 
     /// <summary>Applies a minecart speed-up (amount, ability buff).</summary>

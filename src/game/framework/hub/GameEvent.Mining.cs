@@ -57,7 +57,7 @@ public sealed partial class GameEvent
     /// <summary>Checks whether a drop item kind is obtained for the first time.</summary>
     public Action<DropItemComponent>? onCheckFirstGetDropItem;
 
-    /// <summary>Equips or drops the special pickaxe (isSpecial, pickaxe data).</summary>
+    /// <summary>Equips or drops the special pickaxe (whether it is special, pickaxe).</summary>
     public Action<bool, FieldItemPickaxeData>? onChangeSpecialPickaxe;
 
     /// <summary>Debug menu: adds carrying capacity.</summary>
@@ -70,7 +70,7 @@ public sealed partial class GameEvent
     public Action<NaturalResourceComponent>? onFinishCollect;
 
     /// <summary>
-    /// Tutorial: points at the nearest ore of a kind (drop item, isUseTutorialArrow, isUseCameraFocus).
+    /// Tutorial: points at the nearest ore of a kind (drop item, with arrow, with camera focus).
     /// </summary>
     public Action<DropItemAttribute, bool, bool>? onTutorialTargetResource;
 

@@ -15,7 +15,7 @@ public sealed partial class GameEvent
     /// <summary>Hides the collection panel.</summary>
     public Action? onHideCollectionPanel;
 
-    /// <summary>Shows or hides the upgrade arrow on the collection button (has upgradable item).</summary>
+    /// <summary>Shows or hides the upgrade arrow on the collection button.</summary>
     public Action<bool>? onUpdateCollectionButtonUpgrdeArrow;
 
     /// <summary>Shows the explosive button with a count.</summary>
@@ -48,7 +48,7 @@ public sealed partial class GameEvent
     /// <summary>Hides the mission panel.</summary>
     public Action? onHideMissionPanel;
 
-    /// <summary>Shows the mission button once current quest index is reached.</summary>
+    /// <summary>Shows the mission button if the quest with this index unlocks it.</summary>
     public Action<int>? onTryShowMissionButton;
 
     /// <summary>Shows the red badge on the mission button.</summary>

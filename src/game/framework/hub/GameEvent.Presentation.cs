@@ -36,7 +36,7 @@ public sealed partial class GameEvent
     /// <summary>Plays a sound effect.</summary>
     public PlaySoundEffect onPlaySE;
 
-    /// <summary>Stops a looping sound effect (source, isFade).</summary>
+    /// <summary>Stops a looping sound effect (source, whether it fades).</summary>
     public Action<SoundSource?, bool>? onStopLoopSE;
 
     /// <summary>Sets the music volume.</summary>

@@ -60,6 +60,6 @@ public sealed partial class GameEvent
     /// <summary>Applies one level of an upgrade without payment.</summary>
     public Action<UpgradeType>? onForceUpgrade;
 
-    /// <summary>Tutorial: focuses the upgrade area (isUseTutorialArrow).</summary>
+    /// <summary>Tutorial: focuses the upgrade area (with arrow).</summary>
     public Action<bool>? OnTutorialLookAtUpgradeArea;
 }

@@ -18,10 +18,10 @@ public sealed partial class GameEvent
     /// <summary>Takes a free token item in the shop (item id).</summary>
     public Action<string>? onShopFreeTokenItem;
 
-    /// <summary>Takes a free shop item (id, type, on succeed).</summary>
+    /// <summary>Takes a free shop item (id, type, success callback).</summary>
     public Action<string, int, Action?>? onShopFreeRewardItem;
 
-    /// <summary>Takes a daily offer (reward id, daily offer id, type, on succeed).</summary>
+    /// <summary>Takes a daily offer (reward id, daily offer id, type, success callback).</summary>
     public Action<string, string, int, Action?>? onShopFreeDailyOfferItem;
 
     /// <summary>The daily offers to draw from.</summary>
@@ -51,7 +51,7 @@ public sealed partial class GameEvent
     /// <summary>Unhides a shop panel by name.</summary>
     public Action<string>? onCheckUnhidePanel;
 
-    /// <summary>Creates the sale button of a price-off (price off, isShowPanel).</summary>
+    /// <summary>Creates the sale button of a price-off (sale, whether its panel opens too).</summary>
     public Action<PurchasePriceOff, bool>? onCreateSaleButton;
 
     /// <summary>Shows the shop button.</summary>

@@ -21,16 +21,16 @@ public sealed partial class GameEvent
     /// <summary>Raises the miner count at once.</summary>
     public Action? onInstantUpgradeMinerCount;
 
-    /// <summary>Spawns miners until spawn count is reached.</summary>
+    /// <summary>Spawns miners until there are this many.</summary>
     public Action<int>? onSpawnMinerUntil;
 
     /// <summary>The miner spawner (tent) nearest to a position.</summary>
     public Func<Vector3, MinionSpawnerComponent?> onSearchNearSpawner;
 
-    /// <summary>Tutorial: pops the miner tent and focuses the miner increase area (isUseTutorialArrow).</summary>
+    /// <summary>Tutorial: pops the miner tent and focuses the miner increase area (with arrow).</summary>
     public Action<bool>? onTutorialSpawnSpawner;
 
-    /// <summary>Tutorial: focuses the miner tent (isUseTutorialArrow).</summary>
+    /// <summary>Tutorial: focuses the miner tent (with arrow).</summary>
     public Action<bool>? OnTutorialLookSpawner;
 
     /// <summary>A miner was spawned (falling animation).</summary>
@@ -48,7 +48,7 @@ public sealed partial class GameEvent
     /// <summary>A porter picks up its first miner (porter, miner).</summary>
     public Action<PorterComponent, PicManComponent>? getPicmanFirst;
 
-    /// <summary>A porter picks up a miner (porter, miner, isNext).</summary>
+    /// <summary>A porter picks up a miner (porter, miner, whether it is the next in the chain).</summary>
     public Action<PorterComponent, PicManComponent, bool>? getPicman;
 
     /// <summary>A porter drops its miners at a release point.</summary>

@@ -3,7 +3,7 @@ namespace Quillo;
 /// <summary>Finds plug-ins by looking through the game's code, always in the same order.</summary>
 public class SubClassGetter
 {
-    /// <summary>Every type that can stand for a parent type, abstract and generic ones too, in definition order.</summary>
+    /// <summary>Every subtype of a type, abstract and generic ones too, in definition order.</summary>
     public static List<Type> GetSubClassesOnEditor(Type parent, Func<Type, bool>? predicate = null) =>
     [
         .. new[] { typeof(SubClassGetter).Assembly, parent.Assembly }

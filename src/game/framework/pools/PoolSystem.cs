@@ -1,6 +1,6 @@
 namespace Quillo;
 
-/// <summary>Keeps every copy that it has made of a template, and hands out an inactive one before making another.</summary>
+/// <summary>Keeps every copy of a template, and hands out an inactive one before making another.</summary>
 public sealed class PoolSystem : AGameSystem
 {
     private readonly Dictionary<Template, List<Entity>> pool = [];

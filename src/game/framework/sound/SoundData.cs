@@ -1,4 +1,4 @@
-/// <summary>A source with the factor, from 0 to 1, by which its current play scales the player's volume setting.</summary>
+/// <summary>A source with the factor, from 0 to 1, by which its play scales the volume setting.</summary>
 public sealed class SoundData(SoundSource source)
 {
     public readonly SoundSource source = source;

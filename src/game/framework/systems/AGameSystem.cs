@@ -1,6 +1,6 @@
 namespace Quillo;
 
-/// <summary>The base of every game system. Systems never call one another; they meet through what is shared here.</summary>
+/// <summary>The base of every game system. Systems never call one another, but meet through what they share.</summary>
 public abstract class AGameSystem
 {
     // The master system sets these five, so a system's constructor must not touch them.
@@ -24,7 +24,7 @@ public abstract class AGameSystem
     /// <summary>Adapts the system's state to a data version.</summary>
     public virtual void Migration(string version) { }
 
-    /// <summary>Runs after the placed entities are announced and the save is loaded, before the scene fades in.</summary>
+    /// <summary>Runs once the placed entities are announced and the save is loaded, before the fade-in.</summary>
     public virtual void SystemSetupBeforeStart() { }
 
     /// <summary>Hands a routine to the <see cref="TweenSystem"/>, which steps it once a frame.</summary>

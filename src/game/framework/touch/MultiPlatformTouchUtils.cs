@@ -16,7 +16,7 @@ public static class MultiPlatformTouchUtils
 
     public static TouchInfo GetTouch(int i) => i < touchCount ? (TouchInfo)Input.Fingers[i].Phase : TouchInfo.None;
 
-    /// <summary>Like <see cref="GetTouch"/>, and notes in <see cref="isObjCovering"/> where a new touch landed.</summary>
+    /// <summary>The phase; also notes in <see cref="isObjCovering"/> where a new touch landed.</summary>
     public static TouchInfo GetTouchWithGUI(int i)
     {
         var phase = GetTouch(i);

@@ -1,6 +1,6 @@
 namespace Quillo;
 
-/// <summary>Raises the hub's touch notifications, first in the frame, so that every other system has them in time.</summary>
+/// <summary>Raises the hub's touch notifications, before any other system runs in the frame.</summary>
 public class TouchSystem : AGameSystem, IUpdateSystem
 {
     private readonly TouchUtilityModel recogniser = new();

@@ -1,6 +1,6 @@
 namespace Quillo;
 
-/// <summary>Turns the fingers into notifications: the first finger's phases, a double tap, a long press and a pinch.</summary>
+/// <summary>Recognises the first finger's phases, a double tap, a long press and a pinch.</summary>
 public sealed class TouchUtilityModel
 {
     public const float DoubleTapSecond = 0.3f;

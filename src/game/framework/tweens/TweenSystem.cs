@@ -41,7 +41,8 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
         gameEvent.onTweenDelay += TweenDelay;
     }
 
-    public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) => enumerators.Add((tweenPlayer, enumerator));
+    public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) =>
+        enumerators.Add((tweenPlayer, enumerator));
 
     public void TweenDelay(float delay, Action? onFinished) => TweenAdd(null, Delay(delay, onFinished));
 

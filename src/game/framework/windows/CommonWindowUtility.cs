@@ -1,6 +1,6 @@
 namespace Quillo.Window;
 
-/// <summary>Shows modal windows above every scene. Each is made when first opened, and after that only hidden.</summary>
+/// <summary>Shows modal windows above every scene. Each is made when first opened, and then kept.</summary>
 public sealed class CommonWindowUtility : IUtilityPresenter
 {
     public required CommonWindowSettings commonWindowSettings;

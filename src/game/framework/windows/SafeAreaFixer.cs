@@ -1,6 +1,6 @@
 namespace Quillo;
 
-/// <summary>Keeps its rectangle inside the part of the screen that nothing covers, on systems that have a notch.</summary>
+/// <summary>Keeps its rectangle clear of the notch, on systems that have one.</summary>
 public sealed class SafeAreaFixer : Behaviour
 {
     public Vector2 screenSize { get; private set; }

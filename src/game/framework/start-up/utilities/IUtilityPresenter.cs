@@ -6,6 +6,6 @@ public interface IUtilityPresenter
     /// <summary>Whether the set-up has completed.</summary>
     bool isInitialized { get; }
 
-    /// <summary>Runs at time scale 0, after the utilities before this one in the settings have completed theirs.</summary>
+    /// <summary>Runs at time scale 0, once the utilities listed before this one have completed theirs.</summary>
     Task SetupAsync(CoreSettingsInstance settings);
 }
