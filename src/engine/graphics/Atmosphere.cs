@@ -8,16 +8,16 @@ public sealed class Atmosphere
 
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; init => field = Vector3.Normalize(value); } =
-        Vector3.Normalize(new Vector3(0.52f, -1f, 0.3f));
+        Vector3.Normalize(new Vector3(0.58f, -1f, 0.42f));
 
     /// <summary>The light that the sun adds to a face turned squarely to it.</summary>
-    public Color Sun { get; init; } = new(0.46f, 0.41f, 0.3f);
+    public Color Sun { get; init; } = new(0.38f, 0.38f, 0.29f);
 
     /// <summary>The light on faces that look up, in sun and shadow alike.</summary>
-    public Color Sky { get; init; } = new(0.64f, 0.66f, 0.76f);
+    public Color Sky { get; init; } = new(0.7f, 0.69f, 0.78f);
 
     /// <summary>The light on faces that look down.</summary>
-    public Color Bounce { get; init; } = new(0.62f, 0.54f, 0.52f);
+    public Color Bounce { get; init; } = new(0.74f, 0.65f, 0.64f);
 
     /// <summary>What shows where nothing is drawn.</summary>
     public Color Backdrop { get; init; } = new(0.16f, 0.13f, 0.15f);

@@ -26,7 +26,7 @@ public sealed partial class Model
     }
 
     /// <summary>A square bar between two points: struts, frames, ladders.</summary>
-    public Model Beam(Vector3 from, Vector3 to, float thickness, Paint paint, float? bevel = null) => Add(
+    public Model Beam(Vector3 from, Vector3 to, float thickness, Paint paint, float? bevel = null) => AddTransformed(
         new Model().Box(new Vector3(thickness, Vector3.Distance(from, to), thickness), paint, bevel: bevel),
         Spanning(from, to));
 
@@ -56,7 +56,7 @@ public sealed partial class Model
         {
             lid.Face(paint with { IsEven = true }, Far(a), Far(b), Far(c));
         }
-        Add(lid).Add(lid, Matrix4x4.CreateScale(1f, 1f, -1f));
+        Add(lid).AddTransformed(lid, Matrix4x4.CreateScale(1f, 1f, -1f));
 
         for (var i = 0; i < points.Length; i++)
         {

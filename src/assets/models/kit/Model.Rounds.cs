@@ -24,7 +24,7 @@ public sealed partial class Model
         Lathe([(0f, 0f), (radius, 0f), (topRadius, height), (0f, height)], paint, at, turn, sides);
 
     /// <summary>A round bar between two points: handles, pipes, ropes.</summary>
-    public Model Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6) => Add(
+    public Model Rod(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 6) => AddTransformed(
         new Model().Cylinder(radius, Vector3.Distance(from, to), paint, sides: sides, bevel: 0f), Spanning(from, to));
 
     /// <summary>A ball centred on <paramref name="at"/>.</summary>

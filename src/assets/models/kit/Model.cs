@@ -26,10 +26,10 @@ public sealed partial class Model
 
     /// <summary>Adds a copy of another model, its colours multiplied by <paramref name="tint"/>.</summary>
     public Model Add(Model part, Vector3 at = default, Vector3 turn = default, float scale = 1f, Color? tint = null) =>
-        Add(part, Matrix4x4.CreateScale(scale) * Placement(at, turn), tint);
+        AddTransformed(part, Matrix4x4.CreateScale(scale) * Placement(at, turn), tint);
 
     /// <summary>Adds a copy of another model under any transform, stretching and mirroring included.</summary>
-    public Model Add(Model part, Matrix4x4 transform, Color? tint = null)
+    public Model AddTransformed(Model part, Matrix4x4 transform, Color? tint = null)
     {
         var first = vertices.Count;
         vertices.AddRange(part.vertices);
@@ -48,7 +48,7 @@ public sealed partial class Model
     }
 
     /// <summary>Adds a model and its mirror image across x = 0: wheels, eyes, legs.</summary>
-    public Model Mirrored(Model half) => Add(half).Add(half, Matrix4x4.CreateScale(-1f, 1f, 1f));
+    public Model Mirrored(Model half) => Add(half).AddTransformed(half, Matrix4x4.CreateScale(-1f, 1f, 1f));
 
     /// <summary>Adds copies of a model, evenly turned about the vertical axis: spokes, rivets, posts.</summary>
     public Model Around(int count, Model part, Vector3 at = default)

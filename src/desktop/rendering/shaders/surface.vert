@@ -58,6 +58,10 @@ void main()
     vec3 shaded = paint.rgb * mix(ambient, vec3(1.0), glow) + emission.rgb;
     vec3 sunlit = shaded + paint.rgb * sun * max(dot(facing, toSun), 0.0) * (1.0 - glow);
 
+    // Shade deepens a colour rather than greying it.
+    shaded *= mix(vec3(1.0), paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01)), 0.22 * (1.0 - glow));
+    shaded = mix(shaded, sunlit, 0.1);
+
     inShade = vec4(grade(shaded, screen), paint.a);
     sunAdds = grade(sunlit, screen) - inShade.rgb;
     shadowPlace = (worldToShadow * vec4(world + facing * SHADOW_LIFT, 1.0)).xyz * 0.5 + 0.5;

@@ -51,7 +51,10 @@ internal struct Particle
         var size = Size * (Style.SizeOverLife?.Invoke(life) ?? 1f);
         var toWorld = Matrix4x4.CreateScale(size * (Style.Pose == ParticlePose.Upright ? scale : new(scale.X)))
             * Matrix4x4.CreateFromQuaternion(Turn(age, cameraRotation));
-        toWorld.Translation = position;
+
+        // A picture that faces the camera is brought forward, or the floor would cut it in half.
+        var toCamera = Style.Pose == ParticlePose.Facing ? -cameraRotation.Turn(Vector3.Forward) : Vector3.Zero;
+        toWorld.Translation = position + toCamera * (size * scale.X / 2f);
 
         var alpha = Color.A * (Style.AlphaOverLife?.Invoke(life) ?? 1f);
         list.Add(Style.Mesh, Style.Material, toWorld, Color with { A = alpha }, Color.Black);
