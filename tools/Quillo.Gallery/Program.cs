@@ -46,7 +46,7 @@ internal static class Program
         {
             using var run = shot.SetUp();
             window.Draw();
-            window.SavePicture(path);
+            Screenshot.Save(path);
             Console.WriteLine($"{path} ({DrawingTime(window).TotalMilliseconds:0.0} ms a frame)");
             return true;
         }

@@ -40,18 +40,6 @@ public sealed class GameWindow : IDisposable
 
     public void Show() => Raylib.SwapScreenBuffer();
 
-    /// <summary>Writes what was last drawn, and not yet shown, to a PNG file.</summary>
-    public void SavePicture(string path)
-    {
-        var picture = Raylib.LoadImageFromScreen();
-        var isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-        {
-            throw new IOException($"Cannot write {path}.");
-        }
-    }
-
     public void Dispose()
     {
         world.Dispose();
