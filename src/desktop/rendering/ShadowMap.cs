@@ -36,9 +36,6 @@ internal sealed unsafe class ShadowMap : IDisposable
         CompareWhenSampled();
     }
 
-    /// <summary>How far apart, in texture coordinates, the samples that soften an edge lie.</summary>
-    public static Vector2 Blur => new(0.5f / Width, 0.5f / Height);
-
     public Matrix4x4 WorldToClip { get; private set; }
 
     /// <summary>How far along x and z a shadow falls for each unit of height.</summary>

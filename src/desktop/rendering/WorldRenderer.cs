@@ -92,7 +92,6 @@ internal sealed class WorldRenderer : IDisposable
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
         shader.Set("worldToShadow", shadows.WorldToClip);
-        shader.Set("shadowBlur", ShadowMap.Blur);
         shader.Set("time", Clock.Time);
         shader.Set("toEye", -view.Forward);
         shader.Set("toSun", -atmosphere.SunDirection);

@@ -32,7 +32,7 @@ public sealed partial class Model
 
     /// <summary>A chiselled rock with a flat underside; each seed gives another.</summary>
     public Model Boulder(
-        Vector3 size, Paint paint, Vector3 at = default, Vector3 turn = default, int seed = 0, int facets = 22)
+        Vector3 size, Paint paint, Vector3 at = default, Vector3 turn = default, int seed = 0, int facets = 16)
     {
         var first = vertices.Count;
         var faces = Polyhedron.Faces(Polyhedron.BoulderPlanes(seed, facets));

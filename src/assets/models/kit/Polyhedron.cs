@@ -44,10 +44,10 @@ internal static class Polyhedron
         for (var i = 0; i < facets; i++)
         {
             var y = float.Lerp(1f, -0.4f, (i + 0.3f) / facets);
-            var (sin, cos) = MathF.SinCos(start + i * GoldenAngle + dice.Around(0.25f));
+            var (sin, cos) = MathF.SinCos(start + i * GoldenAngle + dice.Around(0.35f));
             var outward = MathF.Sqrt(1f - y * y);
             var normal = Vector3.Normalize(new Vector3(sin * outward, y + dice.Around(0.08f), cos * outward));
-            planes.Add(new Plane(normal, -dice.Between(0.86f, 1f)));
+            planes.Add(new Plane(normal, -dice.Between(0.8f, 1f)));
         }
         return planes;
     }

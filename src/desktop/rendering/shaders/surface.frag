@@ -4,15 +4,14 @@ in vec3 shadowPlace;
 in vec2 floorPlace;
 
 uniform sampler2DShadow shadowMap;
-uniform vec2 shadowBlur;
 uniform float time;
 
 out vec4 pixel;
 
+// One filtered sample softens an edge enough; on software GL each further one costs a sixth of the frame.
 float sunlight()
 {
-    vec3 aside = vec3(shadowBlur, 0.0);
-    return (texture(shadowMap, shadowPlace - aside) + texture(shadowMap, shadowPlace + aside)) * 0.5;
+    return texture(shadowMap, shadowPlace);
 }
 
 // Pale streaks that drift over the surface, and foam that laps at the shore.
