@@ -1,0 +1,55 @@
+namespace Quillo.Tests;
+
+public sealed class BadStartTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quillo-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4321")]
+    public void WithoutADisplayItSaysSo(string? display) => AssertRefuses(display, folder, "needs a display");
+
+    [Fact]
+    public void WithoutADataFolderItSaysSo()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefuses(display: null, Path.Combine(file, "data"), "cannot use the data folder");
+    }
+
+    [Fact]
+    public void ASecondCopyTouchesNothing_AndAKilledCopyHoldsNothing()
+    {
+        using var screen = new VirtualScreen();
+        using (var first = new RunningGame(screen.Display, folder))
+        {
+            screen.Do("search --sync --name \"Quillo Mine\"");
+            first.Signal("STOP");
+            var before = Listing();
+
+            AssertRefuses(screen.Display, folder, "already running");
+            Assert.Equal(before, Listing());
+        }
+
+        AssertRefuses(display: null, folder, "needs a display");
+    }
+
+    private static void AssertRefuses(string? display, string dataFolder, string reason)
+    {
+        using var game = new RunningGame(display, dataFolder);
+        var (exitCode, errors) = game.Outcome();
+
+        Assert.Contains(reason, Assert.Single(errors));
+        Assert.Equal(1, exitCode);
+    }
+
+    private List<(string, DateTime)> Listing() =>
+    [
+        .. new DirectoryInfo(folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+            .Select(entry => (entry.FullName, entry.LastWriteTimeUtc))
+            .Order(),
+    ];
+}
