@@ -9,13 +9,13 @@ public sealed class HealthBar : APoppingMarker
 
     private Routine? trail;
 
-    /// <summary>Slides the fill left by the missing share of its width; an empty bar dismisses itself.</summary>
+    /// <summary>Shortens the fill by the missing share of its width; an empty bar dismisses itself.</summary>
     public void UpdateUI(int currentHealth, int maxHealth)
     {
         if (!SceneObject.IsActiveInScene)
             return;
 
-        Slide(fillBar, -(1 - (float)currentHealth / maxHealth) * fillBar.Size.X);
+        fillBar.Fill = Maths.Clamp01((float)currentHealth / maxHealth);
         if (currentHealth <= 0)
             HideAndDestroyUI();
         trail = this.RestartCoroutine(Trail(), trail);
@@ -23,17 +23,13 @@ public sealed class HealthBar : APoppingMarker
 
     private IEnumerator Trail()
     {
-        var from = OffsetOf(fillBarDelayed);
+        var from = fillBarDelayed.Fill;
         for (var time = 0f; time < FILL_BAR_DELAYED_DURATION; time += Clock.Delta)
         {
-            Slide(fillBarDelayed, float.Lerp(from, OffsetOf(fillBar), time / FILL_BAR_DELAYED_DURATION));
+            fillBarDelayed.Fill = float.Lerp(from, fillBar.Fill, time / FILL_BAR_DELAYED_DURATION);
             yield return null;
         }
 
-        Slide(fillBarDelayed, OffsetOf(fillBar));
+        fillBarDelayed.Fill = fillBar.Fill;
     }
-
-    private static float OffsetOf(WorldSprite bar) => bar.SceneObject.LocalPosition.X;
-
-    private static void Slide(WorldSprite bar, float x) => bar.SceneObject.LocalPosition = new(x, 0, 0);
 }

@@ -1,6 +1,9 @@
 /// <summary>The authored layout of a floor: three layers of cells on a square grid.</summary>
 public sealed class FloorGrid
 {
+    /// <summary>The id of the ground cells that cannot be walked on; everywhere else is open.</summary>
+    public const string WallId = "wall";
+
     public required FloorGridSettings settings;
 
     /// <summary>Scenery, which never becomes entities.</summary>

@@ -4,6 +4,9 @@ using static FloorGridUtility;
 /// <summary>Holds a stand-in for every cell of the floor, and instantiates the cells on request.</summary>
 public sealed class FloorGridGenerator : Behaviour
 {
+    /// <summary>How far the walkable floor reaches beyond the outermost cells of a grid that is not walled in.</summary>
+    private const float OpenCellsAround = 4.5f;
+
     public required SceneObject groundGridParent;
     public required SceneObject surfaceGridParent;
     public required SceneObject mainGridParent;
@@ -19,6 +22,18 @@ public sealed class FloorGridGenerator : Behaviour
         groundProxyGrid = GenerateProxyGrid(groundGridParent, grid.groundGrid, cellSize);
         surfaceProxyGrid = GenerateProxyGrid(surfaceGridParent, grid.surfaceGrid, cellSize);
         mainProxyGrid = GenerateProxyGrid(mainGridParent, grid.mainGrid, cellSize);
+    }
+
+    /// <summary>Gives the miners the whole floor to find their ways on, spawned or not.</summary>
+    public void LayWalkableFloor(FloorGrid grid)
+    {
+        var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
+        var places = walls.Concat(grid.surfaceGrid.Concat(grid.mainGrid).Select(cell => cell.pos))
+            .DefaultIfEmpty().Select(cell => CellCentre(cell, cellSize).XZ()).ToList();
+        var margin = cellSize.XZ() * OpenCellsAround;
+        SceneObject.Add(new NavigationFloor(
+            places.Aggregate(Vector2.Min) - margin, places.Aggregate(Vector2.Max) + margin,
+            point => !walls.Contains(CellAt(point.AtHeight(0), cellSize))));
     }
 
     public static List<ProxyCell> GenerateProxyGrid(SceneObject parent, List<FloorGrid.Cell> cells, Vector3 cellSize)

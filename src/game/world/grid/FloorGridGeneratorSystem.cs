@@ -50,6 +50,7 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
     {
         Floor.cameraPos = Camera.Main?.SceneObject;
         Generator.GenerateProxyGrids(grid);
+        Generator.LayWalkableFloor(grid);
         BuildMinecartRoutes(grid.settings.minecartSettings);
         SpawnEntities(GetBrokenBridges(Generator.surfaceProxyGrid, grid.settings.bridgeSettings));
         PlacePlayer(grid);

@@ -1,0 +1,85 @@
+using Cell = FloorGrid.Cell;
+
+namespace Quillo.Assets;
+
+/// <summary>
+/// A floor drawn as text: one character a cell and one block a layer, with the top left corner at (0, 0).
+/// The characters are those of <see cref="Legend"/>.
+/// </summary>
+/// <param name="main">The terrain, and everything that stands on it.</param>
+public sealed class FloorMap(string main)
+{
+    private static readonly Template Wall = new("Wall", root =>
+    {
+        root.Tag = TagDefinition.TAGNAME_WALL;
+        root.Add(new BoxShape { Size = new(2, 2, 2), Centre = Vector3.Up });
+    });
+
+    /// <summary>Tracks and bridges. Any other character is ignored, so the main block can be copied as a backdrop.</summary>
+    public string Surface { get; init; } = "";
+
+    /// <summary>The terrain on its own. Without it, each thing stands on the ground that is left of it.</summary>
+    public string? Ground { get; init; }
+
+    /// <param name="island">Gives the floor its look and its three ores.</param>
+    public FloorGrid ToGrid(Island island)
+    {
+        var legend = new Legend(island);
+        var terrain = ReadTerrain();
+        var surface = Read(Surface).Select(cell => Place(legend.SurfaceCell(cell.Symbol, At(terrain, cell.At)), cell.At));
+        var things = Read(main).Where(cell => Legend.TerrainOf(cell.Symbol) is null);
+        var grid = new FloorGrid
+        {
+            settings = legend.Settings,
+            surfaceGrid = [.. surface.OfType<Cell>()],
+            mainGrid = [.. things.Select(cell => Place(legend.MainCell(cell.Symbol), cell.At)).OfType<Cell>()],
+        };
+
+        var bridges = grid.surfaceGrid.Where(cell => legend.IsBridge(cell.id)).Select(cell => cell.pos);
+        grid.groundGrid.AddRange(Walls(terrain, [.. bridges]));
+        grid.groundGrid.AddRange(
+            Landscape.Patches(island.Look, terrain).Select(patch => new Cell("scenery", patch.Prefab, patch.Cell)));
+        return grid;
+    }
+
+    private static IEnumerable<(Int2 At, char Symbol)> Read(string block) =>
+        block.Split('\n').SelectMany((row, y) => row.TrimEnd().Select((symbol, x) => (new Int2(x, y), symbol)));
+
+    private static Cell? Place(FloorGridSettings.PrefabID? kind, Int2 at) =>
+        kind is null ? null : new(kind.id, kind.prefab, at);
+
+    private Terrain[,] ReadTerrain()
+    {
+        var cells = Read(Ground ?? main).ToList();
+        var terrain = new Terrain[cells.Max(cell => cell.At.X) + 1, cells.Max(cell => cell.At.Y) + 1];
+        foreach (var (at, symbol) in cells)
+        {
+            var left = At(terrain, new(at.X - 1, at.Y));
+            terrain[at.X, at.Y] = Legend.TerrainOf(symbol) ?? (IsWalkable(left) ? left : Terrain.Ground);
+        }
+
+        return terrain;
+    }
+
+    /// <summary>Every cell that cannot be walked on; only those beside open ground need something to bump into.</summary>
+    private static IEnumerable<Cell> Walls(Terrain[,] terrain, HashSet<Int2> bridges)
+    {
+        var cells = (
+            from y in Enumerable.Range(0, terrain.GetLength(1))
+            from x in Enumerable.Range(0, terrain.GetLength(0))
+            select new Int2(x, y)).ToLookup(cell => IsWalkable(At(terrain, cell)) || bridges.Contains(cell));
+
+        var shore = cells[true].SelectMany(Around).ToHashSet();
+        return cells[false].Select(cell => new Cell(FloorGrid.WallId, shore.Contains(cell) ? Wall : null, cell));
+    }
+
+    private static IEnumerable<Int2> Around(Int2 cell) =>
+        Enumerable.Range(0, 9).Select(i => new Int2(cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
+
+    private static Terrain At(Terrain[,] terrain, Int2 cell) =>
+        cell.X >= 0 && cell.X < terrain.GetLength(0) && cell.Y < terrain.GetLength(1)
+            ? terrain[cell.X, cell.Y]
+            : Terrain.Ground;
+
+    private static bool IsWalkable(Terrain terrain) => terrain is Terrain.Ground or Terrain.Path or Terrain.Meadow;
+}

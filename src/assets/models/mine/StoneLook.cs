@@ -1,0 +1,53 @@
+namespace Quillo.Assets;
+
+/// <summary>The meshes of one kind of stone: a boulder that wears down in steps, and the ore that sticks out of it.</summary>
+public sealed class StoneLook
+{
+    /// <summary>The steps of wear: the share of health above which each is shown, and its size.</summary>
+    public static readonly (float Health, float Size)[] Steps = [(0.85f, 1), (0.65f, 0.9f), (0.45f, 0.8f), (0.25f, 0.7f), (0, 0.58f)];
+
+    private static readonly Vector3 BoulderSize = new(1.8f, 1.35f, 1.75f);
+
+    /// <summary>Each lump's bearing and lean in degrees, and its size. Ore shows from every side, as stones are turned.</summary>
+    private static readonly (float Bearing, float Lean, float Size)[] Lumps =
+        [(40, 10, 0.78f), (185, 56, 0.66f), (300, 58, 0.6f), (70, 64, 0.58f), (125, 48, 0.5f), (245, 36, 0.5f), (355, 60, 0.55f)];
+
+    /// <param name="lumps">How many pieces of ore show, up to seven.</param>
+    public StoneLook(Ore ore, int lumps, Color host)
+    {
+        var seed = ore.Drop.id.Sum(letter => letter);
+        var pieces = Lumps.Take(lumps).Aggregate(new Model(), (model, lump) => Embed(model, ore.Piece, lump));
+        Pieces = pieces.ToMesh();
+        Bodies = [.. Steps.Select((step, wear) => Body(host, step.Size, seed, wear).ToMesh())];
+        Whole = Body(host, 1, seed, wear: 0).Add(pieces).ToMesh();
+    }
+
+    /// <summary>The untouched stone as one mesh.</summary>
+    public Mesh Whole { get; }
+
+    /// <summary>The bare boulder at each step.</summary>
+    public Mesh[] Bodies { get; }
+
+    /// <summary>The ore on a full-sized boulder.</summary>
+    public Mesh Pieces { get; }
+
+    private static Model Body(Color host, float size, int seed, int wear)
+    {
+        var body = new Model().Boulder(BoulderSize * size, host, seed: seed + wear);
+        for (var i = 0; i < wear; i++)
+        {
+            var beside = Rotations.Yaw(140 * i + 20).Turn(Vector3.Forward) * 0.85f;
+            body.Boulder(new(0.34f, 0.22f, 0.3f), host.Shade(0.9f), beside, seed: i, facets: 8);
+        }
+
+        return body;
+    }
+
+    private static Model Embed(Model model, Model piece, (float Bearing, float Lean, float Size) lump)
+    {
+        var turn = new Vector3(lump.Lean, lump.Bearing, 0);
+        var outward = Rotations.Euler(turn).Turn(Vector3.Up);
+        var foot = BoulderSize * (Vector3.Up * 0.42f + outward * new Vector3(0.4f, 0.45f, 0.4f));
+        return model.Add(piece, foot, turn, lump.Size);
+    }
+}

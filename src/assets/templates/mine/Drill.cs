@@ -1,0 +1,101 @@
+namespace Quillo.Assets;
+
+/// <summary>The drill: coal is handed in on the pad before its hopper, and a cleared floor is left by the one beside it.</summary>
+public static class Drill
+{
+    public static readonly Vector3 HandInAt = new(-1.45f, 0, -2.8f);
+    public static readonly Vector3 ExitAt = new(1.6f, 0, -2.8f);
+
+    private static readonly Vector2 PadSize = new(2.7f, 2.3f);
+
+    public static readonly Template<EntityComponent> Template = new("Drill", root =>
+    {
+        var footing = root.AddChild("Footing");
+        footing.Tag = TagDefinition.TAGNAME_WALL;
+        footing.Add(new BoxShape { Size = new(5.6f, 2, 2.6f), Centre = Vector3.Up });
+
+        var rig = new DrillRig(root);
+        var marking = root.AddPad(PadSize, Palette.Amber, Icons.Coal, HandInAt).SceneObject;
+        var handIn = AddArea(root, "HandIn", HandInAt);
+        root.Add(new EntityComponent(
+            new FuelTankComponent
+            {
+                drillAnimator = root.Add(rig.CreateAnimator()),
+                depthMonitorAnimator = AddDepthMonitor(rig.Engine),
+                tutorialPopObjects = [marking],
+            },
+            new CoalReleasePointComponent
+            {
+                targetObject = root,
+                collider = handIn.Shape,
+                listener = handIn.Listener,
+                releaseAreaCanvas = marking,
+                dropItemAttribute = Drops.Coal,
+            },
+            new GiftThresholdComponent(),
+            AddExit(root)));
+    });
+
+    private static (Shape Shape, ColliderTriggerListener Listener) AddArea(SceneObject parent, string name, Vector3 at)
+    {
+        // Smaller than its pad by the player's own width, so that it takes standing on the pad to be inside.
+        var size = new Vector3(PadSize.X - 0.6f, 2, PadSize.Y - 0.6f);
+        var area = parent.AddChild(name, at);
+        return (area.Add(new BoxShape { IsTrigger = true, Size = size, Centre = Vector3.Up }),
+            area.Add(new ColliderTriggerListener()));
+    }
+
+    private static DepthMonitorAnimator AddDepthMonitor(SceneObject engine)
+    {
+        var display = engine.AddBoard("Display", new(146, 64), DrillModels.DisplayAt);
+        var digits = AddCaption(display, fontSize: 54, Color.Hex(0x8CFFB4));
+        return display.Add(new DepthMonitorAnimator { depthText = digits });
+    }
+
+    private static NextFloorCanvasComponent AddExit(SceneObject root)
+    {
+        var exit = root.AddChild("Exit", ExitAt);
+        exit.SetActive(false);
+        exit.AddPad(PadSize, Palette.Green, Icons.StoneMarker);
+        exit.AddEffect(Effects.Confetti, Vector3.Up).Playing();
+
+        var sign = exit.AddChild("Sign");
+        var board = sign.AddBoard("Face", new(250, 170));
+        board.Add(new Picture { Sprite = Icons.ExitSign });
+        var caption = AddCaption(board, fontSize: 54, Color.White);
+        caption.Outline = Palette.Ink;
+        caption.Rect.Stretch(new Insets(22, 34, 22, 10));
+
+        return new()
+        {
+            canvasParent = exit,
+            triggerListener = AddArea(exit, "Area", Vector3.Zero).Listener,
+            canvas = sign.Add(new NextFloorCanvas { text = caption, animator = sign.Add(Hovering(sign)) }),
+        };
+    }
+
+    private static Animator Hovering(SceneObject sign)
+    {
+        AnimationClip Hover(string name, float height, float size) => new(name, 1.4f, pose =>
+        {
+            pose.Move(sign, Vector3.Up * (height + 0.12f * pose.Wave()));
+            pose.Scale(sign, size);
+        })
+        { Loops = true };
+
+        static bool IsEntered(Animator animator) =>
+            animator.GetInteger("int_mode") == (int)NextFloorCanvas.AnimationMode.Enter;
+
+        AnimationClip idle = Hover("Idle", 3, 1), entered = Hover("Enter", 4.2f, 1.2f);
+        return new(new AnimationLayer(idle)
+            .Go(idle, entered, IsEntered, fade: 0.15f)
+            .Go(entered, idle, animator => !IsEntered(animator), fade: 0.15f));
+    }
+
+    private static Label AddCaption(SceneObject board, float fontSize, Color color)
+    {
+        var label = board.AddChild("Caption").Add(new Label { FontSize = fontSize, Color = color });
+        label.Rect.Stretch();
+        return label;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quillo.Assets;
+
+/// <summary>The markers that guide the player about the floor.</summary>
+public static class Guides
+{
+    /// <summary>World units for each pixel of a canvas that stands in the world.</summary>
+    public const float PixelSize = 0.01f;
+
+    private static readonly Vector2 BarSize = new(1.5f, 0.22f);
+
+    /// <summary>A strip from the origin to one unit ahead, which fades in from its tail and ends in a head.</summary>
+    private static readonly Mesh ArrowMesh = new Model()
+        .Flat([new(-0.2f, 0.08f), new(0.2f, 0.08f), new(0.2f, 0.74f), new(0.62f, 0.72f), new(0, 0.9f), new(-0.62f, 0.72f), new(-0.2f, 0.74f)],
+            Palette.White, Vector3.Up * 0.12f)
+        .ToMesh();
+
+    public static readonly Template<TutorialArrow> TutorialArrow = new("TutorialArrow", root =>
+    {
+        var strip = root.AddModel("Arrow", ArrowMesh, material: Material.Transparent);
+        strip.Color = Palette.Green.WithAlpha(0.85f);
+        root.Add(new TutorialArrow { mr = strip });
+    });
+
+    public static readonly Template<AssignArrow> AssignArrow = new("AssignArrow", root =>
+    {
+        var marker = root.AddBoard("Canvas", new(100, 100)).AddChild("Marker");
+        marker.Add(new Picture { Sprite = Icons.StoneMarker });
+        UiRect.Of(marker).Size = new(90, 90);
+        root.Add(new AssignArrow { arrow = UiRect.Of(marker), curve = Curve.Through((0, 0), (0.5f, 28), (1, 0)) });
+    });
+
+    public static readonly Template<HealthBar> HealthBar = new("HealthBar", root =>
+    {
+        root.LocalAngles = new(CameraRig.Pitch, 0, 0);
+        root.AddChild("Frame").Add(new WorldSprite { Sprite = Icons.HealthFrame, Size = BarSize + new Vector2(0.16f) });
+        root.Add(new HealthBar
+        {
+            fillBarDelayed = AddFill(root, Palette.White, order: 1),
+            fillBar = AddFill(root, Palette.Green.Shade(1.1f), order: 2),
+        });
+    });
+
+    /// <summary>Adds a canvas that is tilted toward the camera; its size is in pixels of <see cref="PixelSize"/>.</summary>
+    public static SceneObject AddBoard(this SceneObject parent, string name, Vector2 size, Vector3 at = default)
+    {
+        var holder = parent.AddChild(name, at);
+        holder.LocalAngles = new(CameraRig.Pitch, 0, 0);
+        holder.LocalScale = new(PixelSize);
+        var board = holder.AddChild("Board");
+        board.Add(new Canvas { Space = CanvasSpace.World });
+        UiRect.Of(board).Size = size;
+        return board;
+    }
+
+    private static WorldSprite AddFill(SceneObject bar, Color color, int order) =>
+        bar.AddChild("Fill").Add(new WorldSprite { Sprite = Icons.HealthFill, Size = BarSize, Color = color, Order = order });
+}

@@ -1,0 +1,89 @@
+namespace Quillo.Harness;
+
+public sealed partial class Play
+{
+    private static readonly Vector3 CellSize = new(2, 1, 2);
+
+    public Entity Player => Entities.Player() ?? throw new InvalidOperationException("The floor has no player.");
+
+    public NaturalResourceCollectorComponent Collector => Player.Require<NaturalResourceCollectorComponent>();
+
+    /// <summary>A new game on one floor without quests, drawn as a <see cref="FloorMap"/> with open ground around it.</summary>
+    /// <param name="meetsOres">Whether the first drop of a kind is news, whose panel stops play.</param>
+    public static Play NewGame(string floor, string surface = "", int quota = 1000, bool meetsOres = false) =>
+        NewGame(meetsOres, new FloorPlan("Test", quota, new(floor) { Surface = surface }));
+
+    /// <summary>A new game on some floors of the first island.</summary>
+    public static Play NewGame(bool meetsOres, params FloorPlan[] floors)
+    {
+        var game = NewGame([Island.AmberQuarry.Group(floors)]);
+        if (!meetsOres)
+            game.InGame.stoneList.knownItems.AddRange(Ores.All.Select(ore => ore.Drop.id));
+        return game;
+    }
+
+    /// <summary>The middle of a cell, in the world.</summary>
+    public static Vector3 PositionOf((int X, int Y) cell) => FloorGridUtility.CellCentre(new(cell.X, cell.Y), CellSize);
+
+    /// <summary>Steers with the pointer to a cell, or up to whatever stands on it, and lets go.</summary>
+    public void WalkTo((int X, int Y) cell) => WalkTo(PositionOf(cell));
+
+    /// <summary>Steers with the pointer round any obstacles to a point, or as near as one can get, and lets go.</summary>
+    public void WalkTo(Vector3 point)
+    {
+        List<Vector2> corners = [];
+        Navigation.FindPath(Player.transform.Position, point, corners);
+
+        // Walking straight at what stands on the point ends on its near side.
+        var toPoint = (point - Player.transform.Position).XZ();
+        if (corners is [.., var end] && Vector2.Distance(end, point.XZ()) > Arrived)
+            corners[^1] = point.XZ() - 1.5f * (corners is [.., var before, _] ? point.XZ() - before : toPoint).Normalized();
+
+        Press(Thumb);
+        corners.ForEach(SteerTo);
+        Release();
+        Step();
+    }
+
+    /// <summary>How many drops of a kind, or of any kind, are on the player's stack.</summary>
+    public int Carried(string? kind = null) => Collector.dropItems.Count(drop => kind is null || drop.attribute.id == kind);
+
+    /// <summary>How many drops of a kind lie on the floor or are bouncing toward it.</summary>
+    public int Lying(string kind) => All<DropItemComponent>().Count(drop => drop.attribute.id == kind && drop.collider.Enabled);
+
+    /// <summary>The stone that stands on a cell, if one does.</summary>
+    public NaturalResourceComponent? StoneAt((int X, int Y) cell) =>
+        All<NaturalResourceComponent>().SingleOrDefault(stone => stone.id == new Int2(cell.X, cell.Y));
+
+    /// <summary>Walks up to a stone and waits until it has broken and its drops have come to rest.</summary>
+    public void Mine((int X, int Y) cell)
+    {
+        WalkTo(cell);
+        WaitUntil(() => StoneAt(cell) is null);
+        Wait(seconds: 1.2f);
+    }
+
+    /// <summary>Walks onto the pad where the drill takes coal.</summary>
+    public void WalkToDrill() => WalkTo(The<CoalReleasePointComponent>().collider.SceneObject.Position);
+
+    private const float Arrived = 0.15f;
+
+    /// <summary>A place on the screen that no button covers.</summary>
+    private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.4f);
+
+    private void SteerTo(Vector2 corner)
+    {
+        const int FramesToGiveUp = 30;
+        var nearest = float.MaxValue;
+        for (var stalled = 0; stalled < FramesToGiveUp; stalled++)
+        {
+            var way = corner - Player.transform.Position.XZ();
+            if (way.Length() <= Arrived)
+                return;
+
+            if (way.Length() < nearest - 0.01f)
+                (nearest, stalled) = (way.Length(), 0);
+            MovePointer(Thumb + way.Normalized() * 100);
+        }
+    }
+}
