@@ -63,7 +63,7 @@ public static partial class Player
                 listener = listener,
                 animationListener = animationEvents,
                 normalPickaxeModel = figure.Pickaxe,
-                otherPickaxePos = figure.Hand,
+                otherPickaxePos = figure.OtherPickaxe,
                 hitDebrisPlayer = root.AddHitDebris(),
                 collectCollider = pickUp.Shape,
                 collectDropItemListener = pickUp.Listener,
