@@ -2,6 +2,8 @@ namespace Quillo.Assets;
 
 public static partial class GameApplication
 {
-    static partial void AddCampaign(List<FloorGroup> groups) =>
-        groups.AddRange([AmberQuarry.Group, FrostHollow.Group, EmberDeep.Group]);
+    /// <summary>The islands in play order.</summary>
+    public static List<FloorGroup> Campaign => [AmberQuarry.Group, FrostHollow.Group, EmberDeep.Group];
+
+    static partial void AddCampaign(List<FloorGroup> groups) => groups.AddRange(Campaign);
 }

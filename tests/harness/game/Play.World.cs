@@ -63,6 +63,13 @@ public sealed partial class Play
         Wait(seconds: 1.2f);
     }
 
+    /// <summary>Lays drops at the player's feet, and waits until those that fit are on the stack.</summary>
+    public void Give(DropItemAttribute kind, int count)
+    {
+        Hub.onEnforceSpawnDropItem?.Invoke(kind.id, count);
+        Wait(seconds: 0.5f);
+    }
+
     /// <summary>Walks onto the pad where the drill takes coal.</summary>
     public void WalkToDrill() => WalkTo(The<CoalReleasePointComponent>().collider.SceneObject.Position);
 

@@ -44,5 +44,5 @@ public static class OreShapes
         new Model()
             .Cylinder(0.5f, 0.18f, Palette.Violet.Glowing(GemGlow), new(0, -0.09f, 0), sides: 8, bevel: 0)
             .Flat(Outline.Star(5, 0.34f, 0.16f), Palette.Cream.Glowing(0.5f), new(0, 0.1f, 0)),
-        new(0, 0.42f, 0), new(-35, 0, 0));
+        at: new(0, 0.42f, 0), turn: new(-35, 0, 0));
 }
