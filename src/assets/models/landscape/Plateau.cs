@@ -18,6 +18,9 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
 
     private readonly Dictionary<Int2, bool> inside = [];
 
+    /// <summary>The edge is moved to where the region really ends, which turns its corners into curves.</summary>
+    public bool IsRounded { get; init; }
+
     public float Height => courses[0].Height;
 
     public static Vector2 PlaceOf(Int2 point) => new(point.X + 0.5f, point.Y + 0.5f);
@@ -52,10 +55,10 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
         tops.Face([.. outline.Select(place => new Vertex(place, Vector3.Up, topColor(place.XZ()).Shade(tint)))]);
     }
 
-    private static Vector2 Jittered(Int2 point)
+    private Vector2 Jittered(Int2 point)
     {
         var dice = Dice.At(point.X, point.Y);
-        return PlaceOf(point) + new Vector2(dice.Around(PointJitter), dice.Around(PointJitter));
+        return PlaceOf(point) + new Vector2(dice.Around(1f), dice.Around(1f)) * (IsRounded ? 0f : PointJitter);
     }
 
     private bool Has(Int2 point) =>
@@ -76,9 +79,19 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
     {
         var (course, middle) = (courses[level], edge.Inner + edge.Outer);
         var dice = Dice.At(middle.X, middle.Y, level + 1);
-        var reach = course.Reach + dice.Around(course.Roughness);
+        var reach = course.Reach + dice.Around(course.Roughness) + (IsRounded ? TrueReach(edge) - 0.5f : 0f);
         var height = course.Height + (level == 0 ? 0f : dice.Around(course.Roughness));
         return Vector2.Lerp(Jittered(edge.Inner), Jittered(edge.Outer), reach).AtHeight(height);
+    }
+
+    private float TrueReach((Int2 Inner, Int2 Outer) edge)
+    {
+        var reach = 0.5f;
+        for (var step = 0.25f; step > 0.02f; step /= 2f)
+        {
+            reach += contains(Vector2.Lerp(PlaceOf(edge.Inner), PlaceOf(edge.Outer), reach)) ? step : -step;
+        }
+        return reach;
     }
 
     private void BuildSide(Model sides, (Int2, Int2) from, (Int2, Int2) to)

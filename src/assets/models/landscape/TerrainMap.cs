@@ -25,6 +25,17 @@ internal sealed class TerrainMap(Terrain[,] cells)
 
     public Terrain At(Vector2 place) => this[CellAt(place)];
 
+    /// <summary>From 1 amid cells of a wanted terrain to 0 a cell away from them, changing smoothly.</summary>
+    public float Share(Vector2 place, Func<Terrain, bool> isWanted)
+    {
+        var northWest = CellAt(place + new Vector2(-CellSize, CellSize) / 2f);
+        var across = Vector2.Abs(place - CentreOf(northWest)) / CellSize;
+        return float.Lerp(AlongRow(0), AlongRow(1), across.Y);
+
+        float AlongRow(int y) => float.Lerp(Value(0, y), Value(1, y), across.X);
+        float Value(int x, int y) => isWanted(this[northWest + new Int2(x, y)]) ? 1f : 0f;
+    }
+
     /// <summary>How far it is to the nearest cell of a wanted terrain, up to <paramref name="limit"/>.</summary>
     public float Distance(Vector2 place, Func<Terrain, bool> isWanted, float limit)
     {

@@ -20,7 +20,7 @@ float crests(float shore)
     float swell = sin(floorPlace.x * 1.3 + time * 0.9) + sin(floorPlace.y * 1.7 - time * 0.7);
     float streak = sin(floorPlace.y * 2.9 + floorPlace.x * 0.5 + swell * 0.9 + time * 0.6);
     float patches = sin(floorPlace.x * 1.9 - floorPlace.y * 0.8 - time * 0.5);
-    float foam = smoothstep(0.70, 0.73, shore + swell * 0.04);
+    float foam = smoothstep(0.80, 0.82, shore + swell * 0.025);
     return max(foam, 0.4 * smoothstep(1.22, 1.3, streak + patches * 0.4));
 }
 

@@ -19,8 +19,8 @@ internal static class Plants
         {
             var radius = 1f - tier * 0.24f;
             var (at, turn) = (Vector3.Up * (0.5f + tier * 0.72f), Vector3.Up * (tier * 25f));
-            pine.Lathe([(radius, 0f), (radius * 0.6f, 0.55f)], needles.Shade(1f + tier * 0.08f), at, turn, sides: 7)
-                .Lathe([(radius * 0.6f, 0.55f), (0f, 1.15f)], Palette.White.Even(), at, turn, sides: 7);
+            pine.Lathe([(radius, 0f), (radius * 0.72f, 0.38f)], needles.Shade(1f + tier * 0.08f), at, turn, sides: 7)
+                .Lathe([(radius * 0.72f, 0.38f), (0f, 1.15f)], Palette.White.Even(), at, turn, sides: 7);
         }
         return pine;
     }
