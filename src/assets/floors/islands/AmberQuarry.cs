@@ -4,7 +4,7 @@ namespace Quillo.Assets;
 public static class AmberQuarry
 {
     /// <summary>A camp under the cliff, and a path that leads down from it through ever richer stone.</summary>
-    private static readonly FloorPlan FirstDig = new("First Dig", Quota: 120, new("""
+    private static readonly FloorPlan FirstDig = new("First Dig", FirstFloorQuests.Quota, new("""
         #####################
         #####T,,.....,,T#####
         ###T,,L...D...H,,T###
@@ -27,7 +27,12 @@ public static class AmberQuarry
         ####r1,,~~~~,,rMt####
         ######T~~~~~~T#######
         #######~~~~~~########
-        """));
+        """))
+    {
+        Gifts = [Gifts.Tokens.At(0.3f), Gifts.Potions.At(0.7f)],
+        Quests = FirstFloorQuests.Chain,
+        LaterQuests = FirstFloorQuests.Replay,
+    };
 
     /// <summary>A ring of coal round a lake, with the island's amber on its far shore.</summary>
     private static readonly FloorPlan LakeRing = new("Lake Ring", Quota: 260, new("""
@@ -50,7 +55,16 @@ public static class AmberQuarry
         ####T...or333ro..MT####
         #######..r3t3r..#######
         #######################
-        """));
+        """))
+    {
+        Gifts = [Gifts.Tnt.At(0.25f), Gifts.Tokens.At(0.5f), Gifts.Potions.At(0.8f)],
+        Quests = Quests.Chain("amber_2",
+            Quest.Sell(15).Pays(Rewards.Coins(40)),
+            Quest.Hire(2).Pays(Rewards.Coins(60)),
+            Quest.UpgradePickaxe(5).Pays(Rewards.Tokens(3)),
+            Quest.Collect(Drops.Amber, 5).Pays(Rewards.Tnt(1)),
+            Quest.DeliverCoal(380).Pays(Rewards.Tokens(5))),
+    };
 
     public static FloorGroup Group { get; } = Island.AmberQuarry.Group(FirstDig, LakeRing);
 }

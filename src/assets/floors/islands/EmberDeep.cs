@@ -22,7 +22,15 @@ public static class EmberDeep
         ##.M..oO.r3r.Oo..C.##
         ####T...r333r...T####
         #####################
-        """));
+        """))
+    {
+        Gifts = [Gifts.Tnt.At(0.25f), Gifts.Tokens.At(0.5f), Gifts.Potions.At(0.8f)],
+        Quests = Quests.Chain("ember_1",
+            Quest.Collect(Drops.Emerald, 5).Pays(Rewards.Coins(30)),
+            Quest.UpgradePickaxe(2).Pays(Rewards.Coins(40)),
+            Quest.Hire(2).Pays(Rewards.Tokens(3)),
+            Quest.DeliverCoal(200).Pays(Rewards.Tokens(5))),
+    };
 
     public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord);
 }

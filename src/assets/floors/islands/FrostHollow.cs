@@ -22,7 +22,15 @@ public static class FrostHollow
         ####TT.OOr3rOO.TT####
         #######.O333O.#######
         #####################
-        """));
+        """))
+    {
+        Gifts = [Gifts.Tnt.At(0.25f), Gifts.Tokens.At(0.5f), Gifts.Potions.At(0.8f)],
+        Quests = Quests.Chain("frost_1",
+            Quest.Collect(Drops.Silver, 5).Pays(Rewards.Coins(30)),
+            Quest.UpgradePickaxe(2).Pays(Rewards.Coins(40)),
+            Quest.Hire(2).Pays(Rewards.Tokens(3)),
+            Quest.DeliverCoal(160).Pays(Rewards.Tokens(5))),
+    };
 
     public static FloorGroup Group { get; } = Island.FrostHollow.Group(PineGlades);
 }

@@ -70,28 +70,33 @@ public static class Stones
         };
     }
 
+    /// <summary>Makes a model swell and flash when it is hit, and blink while a miner is on the way to it.</summary>
+    /// <param name="parts">What flashes; the first is the one whose mesh may change with its health.</param>
+    public static StoneAnimator Flinch(SceneObject model, params MeshView[] parts) => new()
+    {
+        model = model,
+        meshFilter = parts[0],
+        materialSets = [new(Material.Lit, [.. parts])],
+        hitScale = 1.2f,
+        hitScaleSpeed = 1.2f,
+        hitColorMaxIntensity = 45,
+        hitColorMinIntensity = 2,
+        hitColorSpeed = 220,
+        predictColor = new(0.6f, 1.25f, 0.6f),
+    };
+
     private static void AddAnimator(SceneObject root, StoneLook look)
     {
         var model = root.AddChild("Model");
         var body = model.AddModel("Body", look.Bodies[0]);
         var pieces = model.AddModel("Ore", look.Pieces);
-        root.Add(new StoneAnimator
-        {
-            model = model,
-            meshFilter = body,
-            buldges = [pieces.SceneObject],
-            materialSets = [new(Material.Lit, [body, pieces])],
-            hitScale = 1.2f,
-            hitScaleSpeed = 1.2f,
-            hitColorMaxIntensity = 45,
-            hitColorMinIntensity = 2,
-            hitColorSpeed = 220,
-            predictColor = new(0.6f, 1.25f, 0.6f),
-            meshHealthSets =
-            [
-                .. StoneLook.Steps.Zip(look.Bodies, (step, mesh) =>
-                    new StoneAnimator.MeshHealthSet { mesh = mesh, healthRatio = step.Health, buldgeScaleMultiplier = step.Size }),
-            ],
-        });
+        var animator = Flinch(model, body, pieces);
+        animator.buldges = [pieces.SceneObject];
+        animator.meshHealthSets =
+        [
+            .. StoneLook.Steps.Zip(look.Bodies, (step, mesh) =>
+                new StoneAnimator.MeshHealthSet { mesh = mesh, healthRatio = step.Health, buldgeScaleMultiplier = step.Size }),
+        ];
+        root.Add(animator);
     }
 }

@@ -1,0 +1,64 @@
+namespace Quillo.Assets;
+
+/// <summary>Field items as they lie on the floor: turning and bobbing over a patch of light.</summary>
+public static class PickUps
+{
+    private const float Reach = 0.8f;
+
+    public static readonly Template<EntityComponent> Spawner =
+        new("Item spawner", root => root.Add(new EntityComponent(new FieldItemSpawnerComponent())));
+
+    public static readonly Template<EntityComponent> Tnt = Of("TNT", () => FieldItems.Tnt, ExplosiveModels.Bundle);
+
+    public static readonly Template<EntityComponent> GoldenPickaxe = Of(
+        "Golden pickaxe", () => FieldItems.GoldenPickaxe, Pickaxes.Golden, lift: 0.3f, turn: new(-20f, 90f, 0f));
+
+    public static readonly Template<EntityComponent> Hoverboard = Of(
+        "Hoverboard", () => FieldItems.Hoverboard, ItemModels.Hoverboard, lift: 0.5f, turn: new(-20f, 0f, 0f));
+
+    public static readonly Template<EntityComponent> TokenGift =
+        Of("Token gift", () => Gifts.Tokens, ItemModels.GiftBox(Palette.Blue));
+
+    public static readonly Template<EntityComponent> TntGift =
+        Of("TNT gift", () => Gifts.Tnt, ItemModels.GiftBox(Palette.Red));
+
+    public static readonly Template<EntityComponent> PotionGift =
+        Of("Potion gift", () => Gifts.Potions, ItemModels.GiftBox(Palette.Violet));
+
+    public static Template<EntityComponent> Coins(Color metal) =>
+        Of("Coin bag", () => CoinBag.Item, ItemModels.CoinSack(metal));
+
+    /// <param name="kind">Asked only when a copy is built, because an item and its template name each other.</param>
+    private static Template<EntityComponent> Of(
+        string name, Func<AFieldItem> kind, Mesh mesh, float lift = 0f, Vector3 turn = default) => new(name, root =>
+    {
+        var model = root.AddChild("Model");
+        var floating = model.AddChild("Floating", new(0f, 0.3f, 0f));
+        floating.AddModel(name, mesh, new(0f, lift, 0f), turn);
+        AddShine(model);
+        root.Add(new FieldItemAnimator
+        {
+            targetRotation = floating,
+            targetFloating = floating,
+            floatingDuration = 2.4f,
+            floatingHeight = 0.35f,
+            floatingCurve = Curve.Of(time => 0.5f - float.CosPi(2f * time) / 2f),
+        });
+        root.Add(new EntityComponent(new FieldItemComponent
+        {
+            fieldItem = kind(),
+            model = model,
+            collider = root.Add(new CapsuleShape { IsTrigger = true, Radius = Reach, Height = 2f, Centre = Vector3.Up }),
+            triggerListener = root.Add(new ColliderTriggerListener()),
+        }));
+    });
+
+    private static void AddShine(SceneObject model)
+    {
+        var rays = model.AddChild("Shine", new(0f, 0.08f, 0f));
+        rays.LocalAngles = new Vector3(90f, 0f, 0f);
+        rays.Add(new WorldSprite { Sprite = Icons.Rays, Color = Palette.Lamplight, Size = new Vector2(3.6f) });
+        rays.Add(new RadialShineAnimator());
+        model.AddEffect(Effects.Sparkle with { FollowsEmitter = true }, Vector3.Up).Playing();
+    }
+}
