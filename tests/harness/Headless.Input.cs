@@ -4,10 +4,11 @@ namespace Quillo.Harness;
 public partial class Headless
 {
     private InputFrame input;
+    private Vector2 pressedAt;
 
     public bool IsPointerDown => input.IsDown;
 
-    public void Press(Vector2 at) => Send(input with { Pointer = at, IsDown = true, WasPressed = true });
+    public void Press(Vector2 at) => Send(input with { Pointer = pressedAt = at, IsDown = true, WasPressed = true });
 
     public void MovePointer(Vector2 to) => Send(input with { Pointer = to });
 
@@ -45,6 +46,23 @@ public partial class Headless
     {
         input = frame;
         Step();
+    }
+
+    /// <summary>Does something that needs the pointer, and then takes up a drag that it interrupted.</summary>
+    public void WithFingerLifted(Action interlude)
+    {
+        var (held, from) = (input, pressedAt);
+        if (held.IsDown)
+        {
+            Release();
+        }
+
+        interlude();
+        if (held.IsDown)
+        {
+            Press(from);
+            MovePointer(held.Pointer);
+        }
     }
 
     private InputFrame TakeInput()

@@ -25,6 +25,7 @@ public static partial class GameApplication
             {
                 [CoreSettings.Key] = StartUpSettings.Create,
                 [Singleton.ResourceDataPath] = Tuning.Create,
+                [StandInSettings.Key] = StandIns.Create,
             },
             OnStartUp = GameEntry.Initialize,
         };

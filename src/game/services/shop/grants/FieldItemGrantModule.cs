@@ -8,15 +8,7 @@ public sealed class FieldItemGrantModule : AGrantModule<GrantType_FieldItem>
         switch (grant.model)
         {
             case FieldItem_Pickaxe pickaxe:
-                gameEvent.onChangeSpecialPickaxe?.Invoke(true, new FieldItemPickaxeData
-                {
-                    name = pickaxe.id,
-                    specialEfficiency = pickaxe.attackMultiplier,
-                    time = grant.amount,
-                    icon = pickaxe.Icon,
-                    model = pickaxe.model,
-                    isPurchase = true,
-                });
+                gameEvent.onChangeSpecialPickaxe?.Invoke(true, pickaxe.ToData(grant.amount, isPurchase: true));
                 break;
             case FieldItem_Vehicle:
                 gameEvent.onPurchaseRideVehicle?.Invoke(Singleton.Resources.purchasedVehicle, grant.amount);

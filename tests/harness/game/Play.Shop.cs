@@ -1,0 +1,53 @@
+namespace Quillo.Harness;
+
+// The shop window and its sales.
+public sealed partial class Play
+{
+    private const float PanelSettleSeconds = 0.8f;
+
+    private ShopCanvas? shop;
+
+    public ShopCanvas Shop => LoadedShop ?? throw new InvalidOperationException("The scene has no shop.");
+
+    /// <summary>The sale panel, while it is showing.</summary>
+    public ShopSalePanel? OpenSale => LoadedShop?.shopSalePanel is { IsShowing: true } panel ? panel : null;
+
+    private ShopCanvas? LoadedShop => shop.IsAlive() ? shop : shop = Stage.Find<ShopCanvas>();
+
+    /// <summary>Opens the shop as the token counter's button does, by default at the top.</summary>
+    public ShopPanel OpenShop(int section = 0)
+    {
+        Hub.onShowShopPanel?.Invoke(section);
+        Wait(PanelSettleSeconds);
+        return Shop.shopPanel;
+    }
+
+    /// <summary>Scrolls to a card of the open shop and taps it.</summary>
+    public void TapCard(ShopGoodsPanel card)
+    {
+        ScrollTo(card);
+        Tap(card.buyButton);
+    }
+
+    /// <summary>Taps the OK of the pop-up that shows what an offer gave.</summary>
+    public void CloseYouGot()
+    {
+        Wait(PanelSettleSeconds);
+        Tap(Shop.shopPanel.youGotPanel.okButton);
+        Wait(PanelSettleSeconds);
+    }
+
+    public void CloseShop()
+    {
+        Tap(Shop.shopPanel.closeButtons[0]);
+        Wait(PanelSettleSeconds);
+    }
+
+    public void CloseSale()
+    {
+        var close = (OpenSale ?? throw new PlayFailedException("No sale is showing.")).hideButtons[0];
+        Wait(PanelSettleSeconds);
+        Tap(close);
+        Wait(PanelSettleSeconds);
+    }
+}
