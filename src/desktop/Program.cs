@@ -22,7 +22,7 @@ internal static class Program
     private static void Play()
     {
         using var folder = new DataFolder(Setting("QUILLO_DATA_DIR"));
-        using var window = new GameWindow(int.TryParse(Setting("QUILLO_WINDOW_HEIGHT"), out var height) ? height : null);
+        using var window = new GameWindow(WindowHeight());
         using var speakers = Speakers.Open();
         var platform = new Platform
         {
@@ -37,6 +37,8 @@ internal static class Program
     }
 
     private static string? Setting(string name) => Environment.GetEnvironmentVariable(name);
+
+    private static int? WindowHeight() => int.TryParse(Setting("QUILLO_WINDOW_HEIGHT"), out var pixels) ? pixels : null;
 
     private static void Print(LogEntry entry) => (entry.IsFault ? Console.Error : Console.Out).WriteLine(entry);
 }

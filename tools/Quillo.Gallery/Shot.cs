@@ -5,7 +5,7 @@ namespace Quillo.Gallery;
 /// <param name="SetUp">Starts a run and plays it up to the moment to show.</param>
 public sealed record Shot(string Name, Func<Headless> SetUp)
 {
-    /// <summary>A picture of things on a bare stretch of sand, seen as in the game or <paramref name="zoom"/> times nearer.</summary>
+    /// <summary>Things on bare sand, seen as in the game or <paramref name="zoom"/> times nearer.</summary>
     /// <param name="fill">Adds the things to the root it is given.</param>
     /// <param name="seconds">How long they play before the picture is taken.</param>
     public static Shot OnSand(string name, Action<SceneObject> fill, float zoom = 1f, float seconds = 0.1f) =>

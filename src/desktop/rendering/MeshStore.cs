@@ -3,7 +3,7 @@ using Mesh = Quillo.Engine.Mesh;
 
 namespace Quillo.Desktop;
 
-/// <summary>Hands meshes and instances to the graphics driver, and takes back meshes that are no longer shown.</summary>
+/// <summary>Hands meshes and instances to the graphics driver, and takes back meshes no longer shown.</summary>
 internal sealed unsafe class MeshStore : IDisposable
 {
     private const int FramesKept = 300;

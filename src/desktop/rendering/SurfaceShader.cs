@@ -15,6 +15,8 @@ internal sealed unsafe class SurfaceShader(string variant) : IDisposable
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);
 
+    public void Set(string name, Vector2 value) => Set(name, &value, ShaderUniformDataType.Vec2);
+
     public void Set(string name, Vector3 value) => Set(name, &value, ShaderUniformDataType.Vec3);
 
     public void Set(string name, Vector4 value) => Set(name, &value, ShaderUniformDataType.Vec4);

@@ -9,9 +9,12 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshStore meshes = new();
     private readonly ShadowMap shadows = new();
     private readonly SurfaceShader depthOnly = new("DEPTH");
+    private readonly SurfaceShader standing = new("STANDING");
+    private readonly SurfaceShader floor = new("FLOOR");
+    private readonly SurfaceShader unlit = new("UNLIT");
+    private readonly SurfaceShader liquid = new("LIQUID");
 
-    /// <summary>One for each kind of <see cref="Shading"/>, in its order.</summary>
-    private readonly SurfaceShader[] shaders = [new("LIT"), new("UNLIT"), new("LIQUID")];
+    private SurfaceShader[] ColorShaders => field ??= [standing, floor, unlit, liquid];
 
     /// <summary>Draws into an area of the window, whose depth is left for signs to be tested against.</summary>
     public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area)
@@ -25,7 +28,7 @@ internal sealed class WorldRenderer : IDisposable
 
         area.DrawHere();
         shadows.Bind();
-        foreach (var shader in shaders)
+        foreach (var shader in ColorShaders)
         {
             SetScene(shader, new View(camera), atmosphere);
         }
@@ -42,7 +45,7 @@ internal sealed class WorldRenderer : IDisposable
         meshes.Dispose();
         shadows.Dispose();
         depthOnly.Dispose();
-        Array.ForEach(shaders, shader => shader.Dispose());
+        Array.ForEach(ColorShaders, shader => shader.Dispose());
     }
 
     private void DrawShadows(Camera camera, Atmosphere atmosphere)
@@ -83,7 +86,14 @@ internal sealed class WorldRenderer : IDisposable
 
     private void Draw(in Batch batch)
     {
-        shaders[(int)batch.Material.Shading].Use();
+        var shader = batch.Material switch
+        {
+            { Shading: Shading.Unlit } => unlit,
+            { Shading: Shading.Liquid } => liquid,
+            { CastsShadow: true } => standing,
+            _ => floor,
+        };
+        shader.Use();
         meshes.Draw(batch);
     }
 
@@ -92,6 +102,7 @@ internal sealed class WorldRenderer : IDisposable
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
         shader.Set("worldToShadow", shadows.WorldToClip);
+        shader.Set("shadowBlur", ShadowMap.Blur);
         shader.Set("time", Clock.Time);
         shader.Set("toEye", -view.Forward);
         shader.Set("toSun", -atmosphere.SunDirection);

@@ -67,11 +67,12 @@ public sealed class LandscapeTests
         {
             var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
             return Vector3.Dot(normal, ray.Direction) < 0f && ray.Meets(corners[0], normal) is { } hit
-                && IsInside(corners[0], corners[1]) && IsInside(corners[1], corners[2]) && IsInside(corners[2], corners[0])
+                && IsInside(0, 1) && IsInside(1, 2) && IsInside(2, 0)
                 ? hit
                 : (Vector3?)null;
 
-            bool IsInside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, hit - from), normal) >= 0f;
+            bool IsInside(int from, int to) =>
+                Vector3.Dot(Vector3.Cross(corners[to] - corners[from], hit - corners[from]), normal) >= 0f;
         })
         .MaxBy(hit => hit?.Y);
 }

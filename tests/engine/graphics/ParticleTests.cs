@@ -71,7 +71,8 @@ public sealed class ParticleTests : IDisposable, IDrawList
         Assert.All(drawn, particle => Assert.InRange(particle.Place.X, 95f, 105f));
     }
 
-    private static ParticleEmitter Emitter(ParticleStyle style) => Stage.Create("Effect").Add(new ParticleEmitter(style));
+    private static ParticleEmitter Emitter(ParticleStyle style) =>
+        Stage.Create("Effect").Add(new ParticleEmitter(style));
 
     private int CountAfter(float seconds)
     {

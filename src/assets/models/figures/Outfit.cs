@@ -14,7 +14,7 @@ public sealed class Outfit(Color hat, Color shirt, Color overalls, Color hair, b
         new(Palette.Yellow, Palette.White, Color.Hex(0x2F84E8), Color.Hex(0xC8622A), hasBeard: true, sides: 14);
 
     public static readonly Outfit Miner =
-        new(Palette.Orange, Palette.Yellow.Lighter(0.4f), Palette.Teal.Shade(0.85f), Palette.Ink, hasBeard: false, sides: 9);
+        new(Palette.Orange, Color.Hex(0xFFE88B), Palette.Teal.Shade(0.85f), Palette.Ink, hasBeard: false, sides: 9);
 
     public Mesh Torso => field ??= new Model()
         .Lathe([(0.3f, -0.1f), (0.44f, 0.08f), (0.43f, 0.34f)], overalls.Smooth(), sides: sides)

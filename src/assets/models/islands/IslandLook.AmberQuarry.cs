@@ -37,7 +37,12 @@ public sealed partial class IslandLook
                 OnSummits = [tree, tree, lightTree, Plants.Tree(Palette.Amber, seed: 7), Plants.Bush(Palette.Leaf)],
                 Rubble = Rocks.Rubble(Color.Hex(0xD9976A)),
                 Sprigs = [tuft, tuft, tuft, Plants.Flowers(Palette.White), Plants.Flowers(Palette.Pink)],
-                Marks = [Rocks.Specks(Color.Hex(0xD3A263)), Rocks.Specks(Color.Hex(0xEECB94)), Rocks.Crack(Color.Hex(0xCF9C5E))],
+                Marks =
+                [
+                    Rocks.Specks(Color.Hex(0xD3A263)),
+                    Rocks.Specks(Color.Hex(0xEECB94)),
+                    Rocks.Crack(Color.Hex(0xCF9C5E)),
+                ],
                 Afloat = [Plants.LilyPads()],
             };
         },

@@ -46,7 +46,12 @@ public sealed partial class IslandLook
                 OnSummits = [columns, columns, vent, vent, new Model().Add(toadstool, scale: 3.2f)],
                 Rubble = Rocks.Rubble(Color.Hex(0x6C5872)),
                 Sprigs = [toadstool, Rocks.Shards(Palette.Amber), Plants.Tuft(Color.Hex(0xC4584A))],
-                Marks = [Rocks.Specks(Color.Hex(0x5B4753)), Rocks.Specks(Color.Hex(0x7C6570)), Rocks.Crack(Palette.Lava.Glowing(0.8f))],
+                Marks =
+                [
+                    Rocks.Specks(Color.Hex(0x5B4753)),
+                    Rocks.Specks(Color.Hex(0x7C6570)),
+                    Rocks.Crack(Palette.Lava.Glowing(0.8f)),
+                ],
                 Afloat = [Rocks.Floe(Palette.Basalt)],
             };
         },

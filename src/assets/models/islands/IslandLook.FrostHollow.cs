@@ -41,7 +41,12 @@ public sealed partial class IslandLook
                 OnLedges = [crystals, crystals, pine, Gear.Lantern(Palette.DarkTimber)],
                 OnSummits = [pine, pine, darkPine, darkPine, crystals],
                 Rubble = Rocks.Rubble(Color.Hex(0xC2DEF4)),
-                Sprigs = [Plants.Tuft(Color.Hex(0x7FBFC4)), Rocks.Drift(Color.Hex(0xF0F7FD)), Rocks.Shards(Palette.Violet.Lighter(0.35f))],
+                Sprigs =
+                [
+                    Plants.Tuft(Color.Hex(0x7FBFC4)),
+                    Rocks.Drift(Color.Hex(0xF0F7FD)),
+                    Rocks.Shards(Palette.Violet.Lighter(0.35f)),
+                ],
                 Marks = [Rocks.Specks(Color.Hex(0xC8DCEE)), Rocks.Specks(Color.Hex(0xEFF7FD))],
                 Afloat = [Rocks.Floe(Palette.Snow)],
             };

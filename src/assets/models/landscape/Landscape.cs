@@ -1,6 +1,6 @@
 namespace Quillo.Assets;
 
-/// <summary>Turns a floor's terrain into scenery: its ground, cliffs, water and props, and all that surrounds it.</summary>
+/// <summary>Turns a floor's terrain into scenery: ground, cliffs, water, props and surroundings.</summary>
 public static class Landscape
 {
     /// <summary>The height of water and lava; the ground is at 0.</summary>
@@ -20,7 +20,7 @@ public static class Landscape
         {
             for (var x = -Margin; x < relief.Map.Size.X + Margin; x += Patch.Size)
             {
-                // A patch hangs on its southern row, so that it is spawned before the far-seeing top of the screen meets it.
+                // A patch hangs on its southern row, to be spawned before the top of the screen meets it.
                 var first = new Int2(x, y);
                 var anchor = first + new Int2(Patch.Size / 2, Patch.Size - 1);
                 yield return (anchor, new Template("Landscape", root => Fill(root, relief, first, anchor)));

@@ -1,6 +1,6 @@
 namespace Quillo.Assets;
 
-/// <summary>A region of the landscape with a level top and faceted sides: the land, a lawn, one step of a cliff.</summary>
+/// <summary>A region with a level top and faceted sides: the land, a lawn, one step of a cliff.</summary>
 /// <remarks>
 /// The region is tested at points one unit apart, and its edge drawn between those inside and those outside.
 /// Whatever is uneven depends on those points alone, so neighbouring patches always meet.

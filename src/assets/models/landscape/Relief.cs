@@ -47,7 +47,8 @@ internal sealed class Relief(IslandLook look, TerrainMap map)
         }
 
         var depth = map.Distance(place, static terrain => terrain != Terrain.Wall, StepDepth * Steps);
-        return Math.Clamp(1 + (int)((depth + 0.9f + Swell(place, 4.5f, 1) * 2f) / StepDepth), 1, depth < 1f ? 1 : Steps);
+        var unevenDepth = depth + 0.9f + Swell(place, 4.5f, 1) * 2f;
+        return depth < 1f ? 1 : Math.Clamp(1 + (int)(unevenDepth / StepDepth), 1, Steps);
     }
 
     /// <summary>The authored meadows, and fringes that grow by themselves along cliffs and shores.</summary>

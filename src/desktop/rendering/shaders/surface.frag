@@ -4,14 +4,20 @@ in vec3 shadowPlace;
 in vec2 floorPlace;
 
 uniform sampler2DShadow shadowMap;
+uniform vec2 shadowBlur;
 uniform float time;
 
 out vec4 pixel;
 
-// One filtered sample softens an edge enough; on software GL each further one costs a sixth of the frame.
+// On software GL every sample costs a tenth of the frame, so only floors, where edges show most, get two.
 float sunlight()
 {
+#ifdef FLOOR
+    vec3 aside = vec3(shadowBlur, 0.0);
+    return (texture(shadowMap, shadowPlace - aside) + texture(shadowMap, shadowPlace + aside)) * 0.5;
+#else
     return texture(shadowMap, shadowPlace);
+#endif
 }
 
 // Pale streaks that drift over the surface, and foam that laps at the shore.

@@ -56,7 +56,8 @@ void main()
     // A little light from the eye and from the left tells apart the faces that the sun does not reach.
     vec3 ambient = mix(bounce, sky, facing.y * 0.5 + 0.5) * (0.9 + 0.14 * dot(facing, toEye) - 0.05 * facing.x);
     vec3 shaded = paint.rgb * mix(ambient, vec3(1.0), glow) + emission.rgb;
-    vec3 sunlit = shaded + paint.rgb * sun * max(dot(facing, toSun), 0.0) * (1.0 - glow);
+    float gleam = 0.4 * pow(max(dot(facing, normalize(toSun + toEye)), 0.0), 26.0);
+    vec3 sunlit = shaded + sun * (paint.rgb * max(dot(facing, toSun), 0.0) * (1.0 - glow) + gleam);
 
     // Shade deepens a colour rather than greying it.
     shaded *= mix(vec3(1.0), paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01)), 0.22 * (1.0 - glow));

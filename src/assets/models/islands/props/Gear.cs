@@ -22,13 +22,15 @@ internal static class Gear
             .Lathe(belly, staves, sides: 8, stripe: staves.Shade(1.12f))
             .Lathe([(0.33f, 1f), (0f, 1f)], staves.Shade(1.25f), sides: 8)
             .Row(2, new(0f, 0.42f, 0f), new Model().Lathe([(0.48f, 0.26f), (0.48f, 0.38f)], hoops, sides: 8));
-        return new Model().Add(barrel, new(-0.4f, 0f, 0.25f), scale: 1.1f).Add(barrel, new(0.45f, 0f, -0.3f), scale: 0.9f);
+        return new Model()
+            .Add(barrel, new(-0.4f, 0f, 0.25f), scale: 1.1f)
+            .Add(barrel, new(0.45f, 0f, -0.3f), scale: 0.9f);
     }
 
     public static Model Lantern(Color post) => new Model()
         .Box(new(0.18f, 1.9f, 0.18f), post, bevel: 0f)
         .Box(new(0.85f, 0.14f, 0.14f), post, new(0.25f, 1.68f, 0f), bevel: 0f)
-        .Box(new(0.28f, 0.38f, 0.28f), Palette.Yellow.Lighter(0.3f).Glowing(), new(0.55f, 1.12f, 0f), bevel: 0f, taper: 1.2f)
+        .Box(new(0.28f, 0.38f, 0.28f), Palette.Lamplight.Glowing(), new(0.55f, 1.12f, 0f), bevel: 0f, taper: 1.2f)
         .Cone(0.27f, 0.2f, Palette.DarkIron, new(0.55f, 1.5f, 0f), sides: 4);
 
     public static Model Snowman() => new Model()

@@ -6,7 +6,7 @@ internal static class Plants
     public static Model Tree(Color leaves, int seed) => new Model()
         .Lathe([(0.34f, 0f), (0.2f, 0.35f), (0.17f, 1.3f)], Palette.Timber, sides: 5)
         .Boulder(new(2f, 1.45f, 2f), leaves, new(0f, 1f, 0f), seed: seed, facets: 16)
-        .Boulder(new(1.25f, 0.95f, 1.25f), leaves.Lighter(0.12f), new(-0.2f, 1.95f, -0.15f), seed: seed + 1, facets: 11);
+        .Boulder(new(1.3f, 1f, 1.3f), leaves.Lighter(0.12f), new(-0.2f, 1.9f, -0.15f), seed: seed + 1, facets: 11);
 
     public static Model Bush(Color leaves) => new Model()
         .Boulder(new(1.15f, 0.8f, 1.1f), leaves, seed: 3, facets: 12)
@@ -38,15 +38,18 @@ internal static class Plants
             .Flat(Outline.Star(5, 0.17f, 0.09f), Palette.Pink, new(0f, 1.64f, 0f));
     }
 
-    public static Model Tuft(Color blades) => new Model()
-        .Around(4, new Model().Lathe([(0.09f, 0f), (0f, 0.42f)], blades, new(0f, 0f, 0.07f), new(28f, 0f, 0f), sides: 3));
+    public static Model Tuft(Color blades) => new Model().Around(
+        4, new Model().Lathe([(0.09f, 0f), (0f, 0.42f)], blades, new(0f, 0f, 0.07f), new(28f, 0f, 0f), sides: 3));
 
     public static Model Flowers(Color petals)
     {
         var flower = new Model()
             .Flat(Outline.Circle(0.14f, 5), petals, new(0f, 0.14f, 0.24f))
             .Flat(Outline.Circle(0.06f, 4), Palette.Amber, new(0f, 0.16f, 0.24f));
-        return new Model().Add(flower).Add(flower, turn: new(0f, 130f, 0f), scale: 0.8f).Add(flower, turn: new(0f, 235f, 0f), scale: 1.15f);
+        return new Model()
+            .Add(flower)
+            .Add(flower, turn: new(0f, 130f, 0f), scale: 0.8f)
+            .Add(flower, turn: new(0f, 235f, 0f), scale: 1.15f);
     }
 
     public static Model Toadstools(Color cap)
