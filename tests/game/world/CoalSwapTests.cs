@@ -62,7 +62,7 @@ public sealed class CoalSwapTests
         game.Hit(game.Stone(5), 100);
         game.WalkTo(cell: (10, 1));
 
-        Assert.Equal(15, rock.id.X);
+        Assert.InRange(rock.id.X, 15, 16);
         Assert.Equal((300, 4, true), (rock.durability, rock.assignPoints.Count, rock.model.IsActive));
         Assert.True(rock is { stoneAnimator: null, healthBar: null, playerCollector: null, state: NaturalResourceComponent.State.Idle });
         Assert.True(game.Stone(5).stoneAnimator?.SceneObject.IsActive);

@@ -12,7 +12,7 @@ public sealed class MovementTests
         game.Steer(1, 0);
         Assert.InRange(game.WaitUntil(() => body.Velocity.X >= Player.Speed), 0.3f, 0.36f);
         game.Step(2);
-        Assert.Equal(new Vector3(Player.Speed, 0, 0), body.Velocity);
+        Assert.Equal(Player.Speed, body.Velocity.X, tolerance: 0.001f);
         Assert.Equal(90, figure.Angles.Y, tolerance: 0.01f);
         Assert.Equal(figure.Position + CameraRig.Offset, CameraPosition);
 

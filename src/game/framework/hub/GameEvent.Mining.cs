@@ -78,7 +78,7 @@ public sealed partial class GameEvent
     public Action<NaturalResourceComponent>? onInterruptCollect;
 
     /// <summary>Damages a stone (stone, damage, source).</summary>
-    public Action<NaturalResourceComponent, int, SceneObject>? onHitDamage;
+    public Action<NaturalResourceComponent, int, SceneObject?>? onHitDamage;
 
     /// <summary>A collector starts on an ore stone.</summary>
     public Action<NaturalResourceComponent>? onStartCollectResource;

@@ -56,7 +56,11 @@ public static class TimedEffects
             gameEvent.onStartPriceOff?.Invoke(oneDaySale);
         }
 
-        foreach (var record in purchases.items.FindAll(record => ProductOf(record) == products[^1]))
+        // Two rewards both lack a product, yet did not come together.
+        bool EndsWithIt(PurchaseItemSaveData record) =>
+            ProductOf(record) == products[^1] && (products[^1] != "" || record.id == key);
+
+        foreach (var record in purchases.items.FindAll(EndsWithIt))
         {
             gameEvent.onRemovePurchaseItemSaveData?.Invoke(record.id ?? "");
         }
