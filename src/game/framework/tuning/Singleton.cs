@@ -30,7 +30,7 @@ public sealed class Singleton
         yield return instance.Preload();
     }
 
-    public async Task PreloadAsync() => resourceData = await Catalog.LoadAsync<ResourcesData>(ResourceDataPath);
+    public async Task PreloadAsync() => resourceData = await new AssetRequest<ResourcesData>(ResourceDataPath);
 
     public IEnumerator Preload()
     {
