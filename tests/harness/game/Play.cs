@@ -115,6 +115,9 @@ public sealed partial class Play : Headless
         return entity;
     }
 
+    /// <summary>Whether a press a little below the middle of the screen gets past all covers and panels.</summary>
+    public bool CanReachTheMine() => HitTest.At(Screen.Centre - new Vector2(0, 200)) is null;
+
     /// <summary>The text of a file of the save folder, such as "PlayerInfo.dat".</summary>
     public string SaveFile(string name) => File.ReadAllText(Path.Combine(DataFolder, "SaveData", name));
 }

@@ -1,0 +1,60 @@
+namespace Quillo.Tests;
+
+public sealed class GameSceneTests
+{
+    [Fact]
+    public void TheSceneIsBuiltAStepAFrameBehindItsCoverAndThenPlayBegins()
+    {
+        using var game = Play.Installed();
+        game.Launch();
+        var bar = game.Main.fadeLayer.SceneObject.FindAllInChildren<Slider>().Single();
+        List<string> story = [];
+        game.Main.OnFinishedLoading += () => story.Add("finished");
+
+        game.WaitUntil(() => game.Main.MasterSystem is not null);
+        game.Hub.onGameStart += () => story.Add("start");
+        var progress = new float[4];
+        for (var frame = 0; frame < progress.Length; frame++)
+        {
+            Assert.False(game.CanReachTheMine());
+            progress[frame] = bar.Value;
+            game.Step();
+        }
+
+        Assert.Equal([0.3f, 0.3f, 0.8f, 1], progress);
+        Assert.Equal(0, game.FloorSave.playTime);
+        Assert.Equal(0.3f, game.WaitUntil(() => game.IsPlaying), tolerance: 0.04f);
+        Assert.Equal(["finished", "start"], story);
+        Assert.True(game.CanReachTheMine());
+    }
+
+    [Fact]
+    public void AFirstStartSavesByItselfAndLosingFocusSavesAtOnce()
+    {
+        using var game = Play.NewGame();
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "SaveData", "Settings.dat")));
+
+        game.Wait(seconds: 5.5f);
+        Assert.Contains("\"loginCount\":1,", game.SaveFile("PlayerInfo.dat"));
+        Assert.Contains("\"bgmVolume\":0.5", game.SaveFile("Settings.dat"));
+
+        game.Hub.onChangeBGMVolume?.Invoke(0.25f);
+        game.SetFocus(false);
+        Assert.Contains("\"bgmVolume\":0.25", game.SaveFile("Settings.dat"));
+    }
+
+    [Fact]
+    public void MutedMusicIsSilentInEveryFrameOfLaterLoads()
+    {
+        using var game = Play.NewGame();
+        game.Hub.onChangeBGMVolume?.Invoke(0);
+        HashSet<float> volumes = [];
+        game.Stepped += () => volumes.UnionWith(game.All<SoundComponent>().Select(sound => sound.bgm.Volume));
+
+        game.Restart();
+        game.Wait(seconds: 1.5f);
+
+        Assert.True(game.The<SoundComponent>().bgm.IsPlaying);
+        Assert.Equal([0], volumes);
+    }
+}
