@@ -1,0 +1,40 @@
+namespace Quillo.Assets;
+
+/// <summary>The plan of the HUD: every widget has a slot of its own, and the middle of the screen stays clear.</summary>
+public static class Hud
+{
+    public const float ButtonSize = 132;
+
+    public static readonly HudSlot Coins = new(200, 72, 290, 84);
+    public static readonly HudSlot Tokens = new(510, 72, 290, 84);
+    public static readonly HudSlot Potions = new(785, 72, 220, 84);
+    public static readonly HudSlot Quest = new(500, 218, 720, 150);
+
+    /// <summary>A column of chips.</summary>
+    public static readonly HudSlot Timers = new(320, 430, 290, 240);
+
+    public static readonly HudSlot DrillBar = new(85, 700, 150, 760);
+    public static readonly HudSlot Toast = new(540, 720, 600, 110);
+
+    public static readonly HudSlot Settings = Feature(0);
+    public static readonly HudSlot Shop = Feature(1);
+    public static readonly HudSlot Missions = Feature(2);
+    public static readonly HudSlot Book = Feature(3);
+    public static readonly HudSlot Abilities = Feature(4);
+    public static readonly HudSlot Presents = Feature(5);
+
+    /// <summary>A column of sale buttons, beside the feature buttons.</summary>
+    public static readonly HudSlot Sales = new(835, 620, 150, 620);
+
+    public static readonly HudSlot Bag = new(120, 1650, 190, 200);
+    public static readonly HudSlot ComeHere = new(965, 1440, 170, 180);
+    public static readonly HudSlot Tnt = new(960, 1650, 190, 200);
+
+    /// <summary>For a sheet that rises while the player stands somewhere; it lies over the thumb's buttons.</summary>
+    public static readonly HudSlot Sheet = new(540, 1480, 1040, 560);
+
+    public static readonly HudSlot Banner = new(540, 1850, 1080, 140);
+    public static readonly HudSlot DebugCorner = new(55, 190, 110, 110);
+
+    private static HudSlot Feature(int row) => new(992, 86 + row * 160, ButtonSize, ButtonSize);
+}
