@@ -16,12 +16,14 @@ public sealed class GameWindow : IDisposable
     private const float MonitorShare = 0.9f;
 
     private readonly WorldRenderer world;
+    private readonly UiPainter ui;
 
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
     public GameWindow(int? height = null)
     {
         Open(height);
         world = new WorldRenderer();
+        ui = new UiPainter();
     }
 
     public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -36,12 +38,14 @@ public sealed class GameWindow : IDisposable
         {
             world.Draw(camera, atmosphere, area);
         }
+        ui.Draw(Camera.Main, area);
     }
 
     public void Show() => Raylib.SwapScreenBuffer();
 
     public void Dispose()
     {
+        ui.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
     }

@@ -39,6 +39,12 @@ public sealed class Camera : Behaviour
         return new Ray(SceneObject.Position, Vector3.Transform(seen, SceneObject.Rotation));
     }
 
+    /// <summary>A pose with the same place and size, whose xy plane is square to the camera.</summary>
+    public Matrix4x4 Facing(in Matrix4x4 pose) =>
+        Matrix4x4.CreateScale(pose.X.Length(), pose.Y.Length(), 1f)
+        * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation)
+        * Matrix4x4.CreateTranslation(pose.Translation);
+
     protected override void OnEnable() => Cameras.Value.Add(this);
 
     protected override void OnDisable() => Cameras.Value.Remove(this);

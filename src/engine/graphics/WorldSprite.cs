@@ -26,6 +26,9 @@ public sealed class WorldSprite : Behaviour
     /// <summary>Of two overlapping sprites, the one with the higher order is in front.</summary>
     public int Order { get; set; }
 
+    /// <summary>From the picture's plane to the world.</summary>
+    public Matrix4x4 ToWorld(Camera camera) => FacesCamera ? camera.Facing(SceneObject.Matrix) : SceneObject.Matrix;
+
     protected override void OnEnable() => Shown.Value.Add(this);
 
     protected override void OnDisable() => Shown.Value.Remove(this);

@@ -41,9 +41,7 @@ public sealed class Canvas : Widget
                 return matrix;
             }
 
-            return Matrix4x4.CreateScale(matrix.X.Length(), matrix.Y.Length(), 1)
-                * Matrix4x4.CreateFromQuaternion(camera.SceneObject.Rotation)
-                * Matrix4x4.CreateTranslation(matrix.Translation);
+            return camera.Facing(matrix);
         }
     }
 
