@@ -32,13 +32,7 @@ public sealed partial class Play
     public void WalkTo(Vector3 point)
     {
         List<Vector2> corners = [];
-        Navigation.FindPath(Player.transform.Position, point, corners);
-
-        // Walking straight at what stands on the point ends on its near side.
-        var toPoint = (point - Player.transform.Position).XZ();
-        if (corners is [.., var end] && Vector2.Distance(end, point.XZ()) > Arrived)
-            corners[^1] = point.XZ() - 1.5f * (corners is [.., var before, _] ? point.XZ() - before : toPoint).Normalized();
-
+        Navigation.FindPath(Player.transform.Position, PlaceToStand(point), corners);
         Press(Thumb);
         corners.ForEach(SteerTo);
         Release();
@@ -77,6 +71,16 @@ public sealed partial class Play
 
     /// <summary>A place on the screen that no button covers.</summary>
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.4f);
+
+    /// <summary>The point itself, or the nearest free side of what stands on it.</summary>
+    private Vector3 PlaceToStand(Vector3 point)
+    {
+        const float ArmsLength = 1.5f;
+        var from = Player.transform.Position;
+        Vector3[] sides = [(from - point).Normalized(), Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward];
+        return sides.Select(side => point + side * ArmsLength).OrderBy(place => Vector3.Distance(from, place))
+            .Prepend(point).FirstOrDefault(place => Navigation.HasPath(from, place), point);
+    }
 
     private void SteerTo(Vector2 corner)
     {

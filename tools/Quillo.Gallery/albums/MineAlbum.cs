@@ -5,6 +5,19 @@ public sealed class MineAlbum : IAlbum
 {
     private static readonly Island[] Islands = [Island.AmberQuarry, Island.FrostHollow, Island.EmberDeep];
 
+    private const string Clearing = """
+        T,,......,,T
+        ,,........,,
+        ,....D......
+        ............
+        ..::::::::..
+        .........1o.
+        ..P......Oo.
+        ........r2t,
+        ,,~~,......,
+        ,~~~~,,.oo,T
+        """;
+
     public IEnumerable<Shot> Shots =>
     [
         Shot.OnSand("mine-stones", Stones, zoom: 1.3f),
@@ -44,16 +57,16 @@ public sealed class MineAlbum : IAlbum
 
     private static Play Swing()
     {
-        var game = Play.NewGame(floor: "1or\nP.O\nr2t");
-        game.WalkTo(cell: (2, 1));
-        game.WaitUntil(() => game.StoneAt((2, 1)) is { HealthRatio: < 0.55f });
+        var game = Play.NewGame(floor: Clearing);
+        game.WalkTo(cell: (9, 6));
+        game.WaitUntil(() => game.StoneAt((9, 6)) is { HealthRatio: < 0.55f });
         game.Wait(seconds: 0.15f);
         return game;
     }
 
     private static Play Laden(int quota)
     {
-        var game = Play.NewGame(floor: "r..D..o\n.......\n.......\nP......", quota: quota);
+        var game = Play.NewGame(floor: Clearing, quota: quota);
         game.Hub.onDebugAddCapacity?.Invoke(30);
         game.Give(Drops.Copper, 6);
         game.Give(Drops.Coal, 40);

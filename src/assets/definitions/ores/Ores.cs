@@ -9,9 +9,11 @@ public static class Ores
     private const int PreciousPrice = 30;
 
     private static readonly Color PaleRock = Color.Hex(0xCFC6C0);
+    private static readonly Color Slate = Color.Hex(0x8E93AB);
+    private static readonly Color CoalBlack = Color.Hex(0x403E52);
 
     public static readonly Ore Coal =
-        new("Coal", DropItemType.Coal, 1, Icons.Coal, Palette.Coal, OreShapes.Chunk(Palette.Coal));
+        new("Coal", DropItemType.Coal, 1, Icons.Coal, CoalBlack, OreShapes.Chunk(CoalBlack)) { Host = Slate };
 
     public static readonly Ore Token =
         new("Token", DropItemType.Token, 1, Icons.Token, Palette.Violet, OreShapes.Token()) { Host = PaleRock };

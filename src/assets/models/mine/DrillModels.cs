@@ -46,8 +46,8 @@ public static class DrillModels
     public static readonly Mesh Hopper = new Model()
         .Box(new(1.3f, 0.5f, 1.5f), Palette.DarkIron)
         .Lathe([(0.55f, 0.5f), (1.15f, 1.5f), (1.15f, 1.75f), (0.98f, 1.75f), (0.85f, 1.35f), (0, 1.35f)], Palette.Amber, sides: 4)
-        .Around(5, new Model().Add(OreShapes.Chunk(Palette.Coal), new(0.36f, 0, 0), scale: 0.6f), new(0, 1.35f, 0))
-        .Add(OreShapes.Chunk(Palette.Coal), new(0, 1.55f, 0), scale: 0.65f)
+        .Around(5, new Model().Add(Ores.Coal.Piece, new(0.36f, 0, 0), scale: 0.6f), new(0, 1.35f, 0))
+        .Add(Ores.Coal.Piece, new(0, 1.55f, 0), scale: 0.65f)
         .ToMesh();
 
     public static readonly Mesh Engine = new Model()
@@ -70,7 +70,7 @@ public static class DrillModels
 
     private static Model Threaded(Model bit)
     {
-        const int Teeth = 36, TeethPerTurn = 10;
+        const int Teeth = 24, TeethPerTurn = 10;
         static Vector3 Along(int tooth)
         {
             var depth = (float)tooth / Teeth;
@@ -79,7 +79,7 @@ public static class DrillModels
         }
 
         for (var tooth = 0; tooth < Teeth; tooth++)
-            bit.Beam(Along(tooth), Along(tooth + 1), 0.13f, Palette.Orange, bevel: 0);
+            bit.Beam(Along(tooth), Along(tooth + 1), 0.11f, Palette.Orange, bevel: 0);
         return bit;
     }
 

@@ -5,7 +5,9 @@ public static class OreShapes
 {
     private const float GemGlow = 0.25f;
 
-    public static Model Chunk(Color color) => new Model().Boulder(new(1, 0.8f, 0.9f), color, seed: 3, facets: 9);
+    public static Model Chunk(Color color) => new Model()
+        .Box(new(0.82f, 0.68f, 0.7f), color, new(-0.08f, 0.04f, 0), new(9, 25, 8), bevel: 0, taper: 0.66f)
+        .Box(new(0.5f, 0.56f, 0.46f), color.Shade(1.35f), new(0.2f, 0.1f, -0.14f), new(-16, -20, -24), bevel: 0, taper: 0.6f);
 
     public static Model Pebble(Color color) => new Model().Boulder(new(1.05f, 0.62f, 0.9f), color, seed: 8, facets: 11);
 
@@ -44,5 +46,5 @@ public static class OreShapes
         new Model()
             .Cylinder(0.5f, 0.18f, Palette.Violet.Glowing(GemGlow), new(0, -0.09f, 0), sides: 8, bevel: 0)
             .Flat(Outline.Star(5, 0.34f, 0.16f), Palette.Cream.Glowing(0.5f), new(0, 0.1f, 0)),
-        at: new(0, 0.42f, 0), turn: new(-35, 0, 0));
+        at: new(0, 0.4f, 0), turn: new(-14, 0, 0));
 }

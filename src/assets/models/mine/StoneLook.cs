@@ -8,9 +8,9 @@ public sealed class StoneLook
 
     private static readonly Vector3 BoulderSize = new(1.8f, 1.35f, 1.75f);
 
-    /// <summary>Each lump's bearing and lean in degrees, and its size. Ore shows from every side, as stones are turned.</summary>
+    /// <summary>Each lump's bearing and lean in degrees, and its size. The first four form a vein across the front.</summary>
     private static readonly (float Bearing, float Lean, float Size)[] Lumps =
-        [(40, 10, 0.78f), (185, 56, 0.66f), (300, 58, 0.6f), (70, 64, 0.58f), (125, 48, 0.5f), (245, 36, 0.5f), (355, 60, 0.55f)];
+        [(20, 10, 0.92f), (165, 38, 0.72f), (235, 46, 0.56f), (100, 66, 0.48f), (300, 56, 0.66f), (195, 74, 0.55f), (50, 52, 0.6f)];
 
     /// <param name="lumps">How many pieces of ore show, up to seven.</param>
     public StoneLook(Ore ore, int lumps, Color host)

@@ -6,7 +6,7 @@ public static class DropTemplates
     /// <summary>The height at which drops leave a stone; their bounce ends this much lower, on the floor.</summary>
     public const float PopHeight = 1;
 
-    private const float Size = 0.72f;
+    private const float Size = 0.78f;
     private const float BounceHeight = 5;
     private const float Floor = -PopHeight / BounceHeight;
 
@@ -29,7 +29,11 @@ public static class DropTemplates
         return new(name, root =>
         {
             root.Tag = TagDefinition.TAGNAME_DROPITEM;
-            var model = root.AddModel("Model", mesh.Value).SceneObject;
+            var model = root.AddChild("Spinner");
+
+            // No two pieces lie alike, or a stack of them would read as one tube.
+            var piece = model.AddModel("Piece", mesh.Value, turn: new(0, Rng.Range(0f, 360f), 0));
+            piece.Color = Color.White.Shade(Rng.Range(0.85f, 1.25f));
             root.Add(new EntityComponent(new DropItemComponent
             {
                 attribute = ore.Drop,

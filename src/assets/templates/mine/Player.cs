@@ -14,7 +14,7 @@ public static partial class Player
     /// <summary>Adds a stack that leans back while its carrier runs and swings forward when it stops.</summary>
     public static BenderAB AddStack(this SceneObject back) => back.AddChild("Stack").Add(new BenderAB
     {
-        spacing = new(z: -0.55f, y: 0.33f),
+        spacing = new(z: -0.62f, y: 0.38f),
         bendCurve = Curve.Of(Ease.In),
         bendPos = new(z: -1.7f, y: -0.35f),
         bendPosYType = Bender.NumberType.Minus,

@@ -12,7 +12,7 @@ public static class Stones
     public static readonly Template<EntityComponent> Coal = Of(Ores.Coal, drops: 5, durabilityPerDrop: 100);
 
     public static readonly Template<EntityComponent> CoalSeam =
-        Of(Ores.Coal, drops: 10, durabilityPerDrop: 150, lumps: 7, host: Palette.DarkStone);
+        Of(Ores.Coal, drops: 10, durabilityPerDrop: 150, lumps: 7, host: Ores.Coal.Host.Shade(0.8f));
 
     public static readonly Template<EntityComponent> Rock = Of(Ores.Rock, drops: 3, durabilityPerDrop: 100, lumps: 0);
     public static readonly Template<EntityComponent> Token = Of(Ores.Token, drops: 2, durabilityPerDrop: 400, lumps: 3);
@@ -37,7 +37,7 @@ public static class Stones
 
         return new($"{ore.Drop.id}Stone", root =>
         {
-            var model = root.AddModel("Model", look.Value.Whole, turn: new(0, Rng.Range(-70f, 70f), 0));
+            var model = root.AddModel("Model", look.Value.Whole, turn: new(0, Rng.Range(-80f, 80f), 0));
             model.Color = Color.White.Shade(Rng.Range(0.9f, 1.05f));
             root.Add(new EntityComponent(Shell(root, data, model.SceneObject, ore.Color)));
         });
