@@ -1,0 +1,26 @@
+namespace Quillo.Assets;
+
+public static partial class Tuning
+{
+    /// <summary>The seconds that a repair takes, from each number of repairs on.</summary>
+    private static readonly (int Repairs, float Seconds)[] RepairTimes = [(0, 60), (3, 180), (6, 600), (12, 1200), (20, 1800)];
+
+    static partial void AddEconomy(ResourcesData data)
+    {
+        data.currencyDefinitions =
+            [Currencies.Coin, Currencies.FrostCoin, Currencies.EmberCoin, Currencies.Token, Currencies.Potion];
+
+        // Longer than a frame, so that even the tallest stack is handed in before its first piece has left play.
+        data.itemPutSeparateTime = 0.02f;
+
+        data.minionPrefab = Miners.Miner;
+        data.minerBaseSpeed = Miners.Speed;
+        data.minerApproachSpeed = Miners.Speed;
+        data.picManFollowingStopDistance = Miners.Spacing;
+        data.picManAngularSpeed = 720;
+        data.picManOutCameraViewSpeed = Miners.Acceleration;
+
+        foreach (var (repairs, seconds) in RepairTimes)
+            data.repairTimeTable.elementList.Add(new(repairs, seconds));
+    }
+}
