@@ -4,7 +4,7 @@ namespace Quillo.Assets;
 public static class Lift
 {
     /// <summary>The middle of the pad, from the middle of the lift's cell.</summary>
-    public static readonly Vector3 PadOffset = new(0, 0, -1.6f);
+    public static readonly Vector3 PadOffset = new(0, 0, -2.8f);
 
     public static readonly Template<EntityComponent> Template = new("Lift", Build);
 
@@ -13,16 +13,15 @@ public static class Lift
 
     private const float TripTime = 0.8f;
 
-    private static readonly Vector3 ShaftOffset = new(0, 0, 1.2f);
-    private static readonly Vector2 PadSize = new(3, 2.2f);
+    private static readonly Vector2 PadSize = new(3, 2.3f);
 
     private static void Build(SceneObject root)
     {
-        var shaft = root.AddModel("Frame", LiftModels.Frame, ShaftOffset).SceneObject;
+        var shaft = root.AddModel("Frame", LiftModels.Frame).SceneObject;
         var cage = shaft.AddModel("Cage", LiftModels.Cage).SceneObject;
         shaft.AddBlock(new(3.3f, 2.9f));
         root.AddPad(PadSize, Palette.Amber, Icons.Sell, PadOffset);
-        var (trigger, listener) = root.AddZone(PadSize, PadOffset);
+        var (trigger, listener) = root.AddPadZone(PadSize, PadOffset);
 
         root.Add(new EntityComponent(
             new ResourceStorageSpaceComponent
@@ -31,7 +30,7 @@ public static class Lift
                 listener = listener,
                 targetObject = root,
                 storageSpaceSize = new(4, 1, 3),
-                storageSpaceOffset = ShaftOffset + Vector3.Up * LiftModels.CageFloor,
+                storageSpaceOffset = Vector3.Up * LiftModels.CageFloor,
             },
             new MoneyExchangerComponent
             {

@@ -4,29 +4,28 @@ namespace Quillo.Assets;
 public static class Tent
 {
     /// <summary>The middle of the pad, from the middle of the tent's cell.</summary>
-    public static readonly Vector3 PadOffset = new(0, 0, -1.9f);
+    public static readonly Vector3 PadOffset = new(0, 0, -3);
 
     public static readonly Template<EntityComponent> Template = new("Tent", Build);
 
-    private static readonly Vector3 TentOffset = new(0, 0, 1.1f);
-    private static readonly Vector2 PadSize = new(3, 2.1f);
+    private static readonly Vector2 PadSize = new(3, 2.3f);
 
     private static void Build(SceneObject root)
     {
-        var tent = root.AddModel("Tent", TentModels.Tent, TentOffset).SceneObject;
+        var tent = root.AddModel("Tent", TentModels.Tent).SceneObject;
         tent.Add(new CapsuleShape { Radius = TentModels.Radius + 0.1f, Centre = Vector3.Up });
         var flag = tent.AddModel("Flag", TentModels.Flag, new(0, TentModels.PoleTop - 0.12f, 0)).SceneObject;
         tent.Add(new Animator(new AnimationClip("Flutter", 1.8f, pose => pose.Turn(flag, y: 16 * pose.Wave() + 5 * pose.Wave(3))) { Loops = true }));
 
         var area = UiRect.Of(root.AddChild("Area", PadOffset));
         area.SceneObject.AddPad(PadSize, Palette.Red, Icons.Miner);
-        var (trigger, listener) = root.AddZone(PadSize, PadOffset);
+        var (trigger, listener) = root.AddPadZone(PadSize, PadOffset);
 
         root.Add(new EntityComponent(
             new MinionSpawnerComponent
             {
-                picManSpawnPoint = root.AddChild("Inside", TentOffset),
-                picManMovePoint = root.AddChild("Doorstep", new(0, 0, -1)),
+                picManSpawnPoint = root.AddChild("Inside"),
+                picManMovePoint = root.AddChild("Doorstep", new(0, 0, -2)),
                 tentModel = tent,
                 upgradeAreaTransform = area,
                 minionIncurrentAreaPoint = area.SceneObject,

@@ -9,7 +9,7 @@ public static class Tracks
     /// <summary>The pad at either end.</summary>
     public static readonly Template<EntityComponent> Platform = new("Platform", root =>
     {
-        var (trigger, listener) = root.AddZone(new Vector2(1.7f));
+        var (trigger, listener) = root.AddPadZone(new Vector2(2));
         var label = PlatformLabel.Add(root);
         root.Add(new EntityComponent(
             new MinecartActionAreaComponent { collider = trigger, triggerListener = listener, canvas = label }));
