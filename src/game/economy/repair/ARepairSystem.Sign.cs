@@ -53,7 +53,7 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
 
     private void FocusCameraThenShowRepairCanvas(TSite site)
     {
-        if (entityManager.GetFirst<PlayerGroup>()?.GetComponent<CameraFollowerComponent>() is not { } follower)
+        if (entityManager.Player<CameraFollowerComponent>() is not { } follower)
             return;
 
         if (!ShowsRepairedOnArrival)

@@ -10,7 +10,7 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
 
     public override void SystemSetupBeforeStart()
     {
-        if (entityManager.GetFirst<PlayerGroup>() is not { } player || gameEvent.getFloorMainProxyGrid?.Invoke() is not { } cells)
+        if (entityManager.Player() is not { } player || gameEvent.getFloorMainProxyGrid?.Invoke() is not { } cells)
             return;
 
         foreach (var cell in cells.Where(cell => floorSaveData.getRewardMinerIDs.Contains(cell.gridPos)))

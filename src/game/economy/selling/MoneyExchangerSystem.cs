@@ -118,7 +118,7 @@ public sealed class MoneyExchangerSystem : AGameSystem
 
     private void LookAtElevator(bool isUseTutorialArrow)
     {
-        if (entityManager.GetFirst<PlayerGroup>() is not { } player
+        if (entityManager.Player() is not { } player
             || entityManager.GetFirst<MoneyExchangerGroup>() is not { } lift)
             return;
 

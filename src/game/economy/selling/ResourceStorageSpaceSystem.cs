@@ -87,7 +87,7 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
         }
 
         yield return pile.Settle(source: cart.oreDropItems);
-        var player = entityManager.GetFirst<PlayerGroup>();
+        var player = entityManager.Player();
         gameEvent.onExchangeDropItem?.Invoke(space.targetObject, (player ?? cart.owner).gameObject, pile.Pieces);
         player?.GetComponent<NaturalResourceCollectorComponent>()?.isRelease = false;
     }

@@ -137,7 +137,7 @@ public sealed class MinionSpawnerSystem : AGameSystem
 
     private void Show(MinionSpawnerComponent tent, IEnumerator whileLooking, bool withArrow)
     {
-        if (entityManager.GetFirst<PlayerGroup>() is not { } player)
+        if (entityManager.Player() is not { } player)
             return;
 
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), tent.owner.gameObject, whileLooking, null);

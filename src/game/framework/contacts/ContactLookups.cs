@@ -5,7 +5,7 @@ public static class ContactLookups
 
     /// <summary>A component of the entity that this very object stands for.</summary>
     public static T? EntityPart<T>(this SceneObject sceneObject) where T : class, IComponent =>
-        sceneObject.Get<EntityComponent>()?.ToEntity().GetComponent<T>();
+        sceneObject.AsEntity()?.GetComponent<T>();
 
     /// <summary>A component of the player, if the shape is the player's body.</summary>
     public static T? PlayerPart<T>(this Shape shape) where T : class, IComponent =>
