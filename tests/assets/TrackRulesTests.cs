@@ -1,0 +1,28 @@
+namespace Quillo.Tests;
+
+/// <summary>The rules must notice a bad track on the day that someone draws one.</summary>
+public sealed class TrackRulesTests
+{
+    [Theory]
+    [InlineData("S=========G", null)]
+    [InlineData("S=====G", "can be in view")]
+    [InlineData("S==========", "has no goal")]
+    [InlineData("S=========G\n....=", "forks")]
+    [InlineData("S=========G\n.\n..==", "belong to no track")]
+    [InlineData("S=\n.=========G", "must end straight")]
+    [InlineData(".\n.\nS==========G", "a stone is within reach")]
+    [InlineData(".\n...>", "both banks")]
+    public void EachFaultIsNamed(string surface, string? fault)
+    {
+        using var run = new Headless();
+        var map = new FloorMap("P............\n....#........\n............o") { Surface = surface };
+        var rules = new TrackRules();
+
+        rules.Check(map.ToGrid(Island.AmberQuarry), "floor");
+
+        if (fault is null)
+            Assert.Empty(rules.Faults);
+        else
+            Assert.Contains(rules.Faults, found => found.Contains(fault));
+    }
+}

@@ -1,0 +1,101 @@
+namespace Quillo.Tests;
+
+/// <summary>What currencies, miners, the lift, the tent and repairs need of the tuning and of each floor.</summary>
+public sealed class EconomyRules : ContentRules
+{
+    /// <summary>How far from the start, in cells, the first spawning pass reaches for certain.</summary>
+    private const int FirstPassReach = 12;
+
+    public override void Check()
+    {
+        CheckCurrencies();
+        CheckMiner();
+        CheckRepairs();
+        foreach (var floor in Floors)
+        {
+            if (floor.FloorGrid is { } grid)
+                CheckCamp(grid, $"floor {floor.ID}");
+        }
+    }
+
+    private static T? Part<T>(Template? template) where T : class =>
+        template?.Prototype.Get<EntityComponent>()?.components.OfType<T>().FirstOrDefault();
+
+    private static List<FloorGrid.Cell> CellsWith<T>(List<FloorGrid.Cell> layer) where T : class =>
+        layer.FindAll(cell => Part<T>(cell.prefab) is not null);
+
+    private void CheckCurrencies()
+    {
+        const string Owner = "currencies";
+        var ids = Resources.currencyDefinitions.ConvertAll(currency => currency.ID);
+        ExpectUnique(ids, Owner, "the id");
+        Expect(ids.Contains("Token") && ids.Contains("Potion"), Owner, "the token and the potion must be listed");
+        Expect(Groups[0].CoinCurrency.ID == "Coin", Owner, "the first island's coin must be \"Coin\"");
+        foreach (var group in Groups)
+            Expect(group.CoinCurrency.Prefab is not null, $"group {group.ID}", "its coin has no model");
+
+        Expect(Resources.itemPutSeparateTime > Runtime.FrameTime, "tuning", "a tall stack's hand-in would outlast its first flight");
+    }
+
+    private void CheckMiner()
+    {
+        const string Owner = "miner";
+        var root = Resources.minionPrefab.Prototype.SceneObject;
+        if (Part<PicManComponent>(Resources.minionPrefab) is not { } miner)
+        {
+            Expect(false, Owner, "the template is no miner");
+            return;
+        }
+
+        Expect(
+            root.Tag == TagDefinition.TAGNAME_PICMAN && miner.collider.SceneObject == root && miner.listener.SceneObject == root,
+            Owner, "its tag, trigger and listener must share the root");
+        Expect(Part<CollectorColliderComponent>(Resources.minionPrefab) is null, Owner, "it must have no stone sensor");
+        Expect(Part<HumanComponent>(Resources.minionPrefab)?.animator.GetFloat("MiningSpeed") == 1, Owner, "it would not swing");
+        Expect(Math.Min(Resources.minerBaseSpeed, Resources.minerApproachSpeed) >= Player.Speed, Owner, "it cannot keep up");
+        Expect(Resources.picManFollowingStopDistance > miner.collider.Bounds.Size.X, Owner, "the chain would stop and go");
+        Expect(
+            Resources.picManOutCameraViewSpeed == miner.navMeshAgent.Acceleration,
+            Owner, "a reset out of view would change its acceleration for good");
+    }
+
+    private void CheckRepairs()
+    {
+        const string Owner = "repairs";
+        var keys = Resources.repairTimeTable.elementList.ConvertAll(element => element.key);
+        Expect(keys is [0 or 1, ..], Owner, "the table must begin at 0 or 1");
+        Expect(keys.SequenceEqual(keys.Distinct().Order()), Owner, "the table must ascend");
+
+        var notices = new[] { Part<ARepairSite>(Minecarts.Broken), Part<ARepairSite>(Bridges.Settings.northPrefab) };
+        ExpectUnique(notices.Select(site => site?.freeNotification.identifier ?? ""), Owner, "the notification");
+    }
+
+    private void CheckCamp(FloorGrid grid, string owner)
+    {
+        if (grid.mainGrid.Find(cell => cell.id == grid.settings.playerID.id)?.pos is not { } start)
+            return;
+
+        var taken = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId)
+            .Concat(CellsWith<NaturalResourceComponent>(grid.mainGrid)).Select(cell => cell.pos).ToHashSet();
+
+        CheckBuilding<MoneyExchangerComponent>("lift");
+        CheckBuilding<MinionSpawnerComponent>("tent");
+        if (CellsWith<RewardMinerComponent>(grid.mainGrid).Count > 0)
+            Expect(IsFreeBelow(start), owner, "a won miner would come back on a blocked cell below the start");
+
+        void CheckBuilding<T>(string name) where T : class
+        {
+            var cells = CellsWith<T>(grid.mainGrid);
+            if (!Expect(cells.Count == 1, owner, $"it needs exactly one {name}"))
+                return;
+
+            var at = cells[0].pos;
+            Expect(IsFreeBelow(at), owner, $"the pad of the {name} at {at} is blocked");
+            Expect(
+                Math.Abs(at.X - start.X) <= FirstPassReach && Math.Abs(at.Y - start.Y) <= FirstPassReach,
+                owner, $"the {name} at {at} is too far from the start to be there from the beginning");
+        }
+
+        bool IsFreeBelow(Int2 cell) => !taken.Contains(new(cell.X, cell.Y + 1)) && !taken.Contains(new(cell.X, cell.Y + 2));
+    }
+}

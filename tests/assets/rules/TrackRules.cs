@@ -1,0 +1,78 @@
+namespace Quillo.Tests;
+
+/// <summary>What makes a floor's minecart tracks and bridges usable.</summary>
+public sealed class TrackRules : ContentRules
+{
+    /// <summary>The most cells, across and along the screen, by which two cells in view can be apart.</summary>
+    private static readonly Int2 View = new(8, 15);
+
+    public override void Check()
+    {
+        foreach (var floor in Floors)
+        {
+            if (floor.FloorGrid is { } grid)
+                Check(grid, $"floor {floor.ID}");
+        }
+    }
+
+    public void Check(FloorGrid grid, string owner)
+    {
+        var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
+        CheckTracks(grid, walls, owner);
+        CheckBridges(grid, walls, owner);
+    }
+
+    private static bool IsStone(FloorGrid.Cell cell) =>
+        cell.prefab?.Prototype.Get<EntityComponent>()?.TryGetComponentRaw<NaturalResourceComponent>(out _) ?? false;
+
+    private static bool IsStraight(IEnumerable<Int2> cells) =>
+        cells.DistinctBy(cell => cell.X).Count() == 1 || cells.DistinctBy(cell => cell.Y).Count() == 1;
+
+    private static bool AreWithin(Int2 reach, Int2 a, Int2 b) => Math.Abs(a.X - b.X) <= reach.X && Math.Abs(a.Y - b.Y) <= reach.Y;
+
+    private void CheckTracks(FloorGrid grid, HashSet<Int2> walls, string owner)
+    {
+        var kinds = grid.settings.minecartSettings;
+        var loose = grid.surfaceGrid.Where(cell => kinds.Cells.Any(kind => kind.id == cell.id)).ToDictionary(cell => cell.pos, cell => cell.id);
+        var all = loose.Keys.ToList();
+
+        foreach (var start in all.FindAll(cell => loose[cell] == kinds.startID))
+        {
+            List<Int2> track = [start];
+            while (all.Except(track).Where(cell => FloorGridUtility.IsAdjacent(cell, track[^1])).ToList() is [var next])
+                track.Add(next);
+
+            var name = $"the track from {start}";
+            var rails = track.Skip(1).TakeWhile(cell => loose.GetValueOrDefault(cell) is { } id && id != kinds.goalID && id != kinds.startID).Count();
+            if (Expect(rails == track.Count - 2 && loose.GetValueOrDefault(track[^1]) == kinds.goalID, owner, $"{name} forks, touches a track or has no goal"))
+                CheckEnds(track, name);
+            track.ForEach(cell => loose.Remove(cell));
+        }
+
+        Expect(loose.Count == 0, owner, $"the rails at {loose.Keys.FirstOrDefault()} belong to no track");
+
+        void CheckEnds(List<Int2> track, string name)
+        {
+            Expect(track.Count >= 5, owner, $"{name} needs three rails");
+            Expect(IsStraight(track.Take(3)) && IsStraight(track.TakeLast(3)), owner, $"{name} must end straight");
+            Expect(!AreWithin(View, track[0], track[^1]), owner, $"both ends of {name} can be in view, so its cart would never rest");
+            foreach (var end in new[] { track[0], track[^1] })
+            {
+                Expect(!walls.Contains(end), owner, $"the pad at {end} is not on open ground");
+                Expect(!grid.mainGrid.Exists(cell => AreWithin(new(1, 1), cell.pos, end) && IsStone(cell)), owner, $"a stone is within reach of the pad at {end}");
+            }
+        }
+    }
+
+    private void CheckBridges(FloorGrid grid, HashSet<Int2> walls, string owner)
+    {
+        var kinds = grid.settings.bridgeSettings;
+        foreach (var bridge in grid.surfaceGrid.Where(cell => kinds.Cells.Any(kind => kind.id == cell.id)))
+        {
+            var along = bridge.id == kinds.northID || bridge.id == kinds.southID ? new Int2(0, 1) : new Int2(1, 0);
+            Expect(
+                !walls.Contains(bridge.pos + along) && !walls.Contains(bridge.pos - along),
+                owner, $"the bridge at {bridge.pos} does not reach both banks");
+        }
+    }
+}
