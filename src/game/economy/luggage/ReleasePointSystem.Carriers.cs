@@ -26,10 +26,17 @@ public sealed partial class ReleasePointSystem
             yield return null;
     }
 
+    /// <summary>Lets a miner be steered by direction; its agent would keep pulling it back to the chain.</summary>
+    private static void CutLoose(PicManComponent miner)
+    {
+        miner.owner.transform.SetParent(null);
+        miner.navMeshAgent.Enabled = false;
+    }
+
     private IEnumerator HandIn(ReleasePointComponent point, PicManComponent miner)
     {
         var move = miner.owner.Require<MoveComponent>();
-        miner.owner.transform.SetParent(null);
+        CutLoose(miner);
         yield return WalkTo(point.picManCollectPoint, move, Vector3.One);
         yield return WaitForRoom(point);
 
@@ -60,7 +67,7 @@ public sealed partial class ReleasePointSystem
         foreach (var miner in piece.bringingPicmans)
         {
             miner.owner.Require<HumanComponent>().colldier.Enabled = false;
-            miner.owner.transform.SetParent(null);
+            CutLoose(miner);
             miner.owner.Require<MoveComponent>().Release();
             miner.state = PicManComponent.State.Effect;
         }
