@@ -1,0 +1,12 @@
+namespace Quillo.Assets;
+
+public static partial class Icons
+{
+    /// <summary>Ore that turns into a coin.</summary>
+    public static Sprite Sell { get; } = Load("sell");
+
+    public static Sprite Wrench { get; } = Load("wrench");
+
+    /// <summary>The point of a sign, turned toward what it speaks of.</summary>
+    public static Sprite SignTail { get; } = Load("sign-tail");
+}
