@@ -2,6 +2,9 @@ namespace Quillo.Assets;
 
 public static partial class Tuning
 {
+    /// <summary>What one advertisement takes off a repair.</summary>
+    public const float RepairAdSeconds = 900;
+
     /// <summary>The seconds that a repair takes, from each number of repairs on.</summary>
     private static readonly (int Repairs, float Seconds)[] RepairTimes = [(0, 60), (3, 180), (6, 600), (12, 1200), (20, 1800)];
 
@@ -20,6 +23,7 @@ public static partial class Tuning
         data.picManAngularSpeed = 720;
         data.picManOutCameraViewSpeed = Miners.Acceleration;
 
+        data.repairRewardShortenTime = RepairAdSeconds;
         foreach (var (repairs, seconds) in RepairTimes)
             data.repairTimeTable.elementList.Add(new(repairs, seconds));
     }

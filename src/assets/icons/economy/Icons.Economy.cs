@@ -6,7 +6,4 @@ public static partial class Icons
     public static Sprite Sell { get; } = Load("sell");
 
     public static Sprite Wrench { get; } = Load("wrench");
-
-    /// <summary>The point of a sign, turned toward what it speaks of.</summary>
-    public static Sprite SignTail { get; } = Load("sign-tail");
 }

@@ -37,7 +37,7 @@ public static class Tent
                 coinCurrency = Currencies.Coin,
                 coinPutInterval = 0.1f,
                 minionCountUpgradeType = Upgrades.MinerCount,
-                upgradeMinerTentCanvas = TentSign.Add(tent, new(0, TentModels.PoleTop + 1.5f, 0)),
+                upgradeMinerTentCanvas = TentSign.Add(tent, TentModels.PoleTop + 0.3f),
             }));
     }
 }
