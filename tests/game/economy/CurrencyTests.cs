@@ -10,7 +10,7 @@ public sealed class CurrencyTests : IDisposable
     public CurrencyTests()
     {
         game.Hub.onUpdateCurrencyUI += (currency, from, to, _) => heard.Add($"{currency.ID} {from}>{to}");
-        game.Hub.onShowPopUpUI += popUp => heard.Add(popUp.text);
+        game.Hub.onShowPopUpUI += popUp => heard.Add($"{popUp.Text}");
     }
 
     public void Dispose() => game.Dispose();

@@ -72,7 +72,7 @@ public sealed class LuggageTests : IDisposable
         var piece = new Template<EntityComponent>("Crate", root => root.Add(new EntityComponent(
             new BuggageComponent
             {
-                buggageType = new() { requirePicman = carriersPerPiece, colliderScale = Vector3.One },
+                buggageType = new() { mesh = CoinModels.Gold, material = Material.Lit, requirePicman = carriersPerPiece, colliderScale = Vector3.One },
                 collider = root.Add(new BoxShape { IsTrigger = true }),
             },
             new MoveComponent { enable = false, rigidbody = root.Add(new Body()), animationEventListener = root.Add(new AnimationEventListener()) })));
