@@ -14,7 +14,10 @@ public static partial class GameScene
         var views = root.AddChild("Views");
         var floor = root.AddChild("Floor");
         AddSoundOutputs(sound.AddChild("Outputs"));
-        AddHud(root, views);
+        var joystick = SteeringScreens.Joystick();
+        AddHud(views);
+        root.AddChild(joystick.SceneObject);
+        root.AddChild(NoticeScreens.SaveFailure().SceneObject);
         AddProgressionViews(views);
         AddShopViews(views);
         AddWorld(root, floor);
@@ -23,7 +26,7 @@ public static partial class GameScene
         {
             existEntitiesParents = [sound, views, floor],
             floorGroups = floorGroups,
-            canvases = root.FindInChildren<AllCanvases>() ?? AddBareJoystick(root.AddChild("Joystick")),
+            canvases = joystick,
             fadeLayer = LoadingScreens.Fade.Instantiate(root),
             analyticsInitializer = root.AddChild("Analytics").Add(new GameAnalyticsInitializer()),
         });
@@ -36,24 +39,6 @@ public static partial class GameScene
         se = EffectSource,
         audioMixer = new SoundMixer(),
     }));
-
-    private static AllCanvases AddBareJoystick(SceneObject canvas)
-    {
-        canvas.Add(new Canvas());
-        var pad = canvas.AddChild("Pad");
-        return canvas.Add(new AllCanvases
-        {
-            virtualPadUI = canvas.Add(new VirtualPadUI
-            {
-                virtualPadRoot = pad,
-                backGroundObject = pad.Add(new Picture()),
-                padObject = UiRect.Of(pad.AddChild("Knob")),
-                radius = 100,
-            }),
-        });
-    }
-
-    static partial void AddHud(SceneObject root, SceneObject views);
 
     static partial void AddProgressionViews(SceneObject views);
 

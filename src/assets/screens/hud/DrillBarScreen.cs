@@ -1,0 +1,43 @@
+using static Quillo.Assets.Ui;
+
+namespace Quillo.Assets;
+
+/// <summary>The shaft down the left side: the drill sinks past the gifts toward the next floor.</summary>
+public static class DrillBarScreen
+{
+    private static readonly Template<Animator> GiftLine = new("Gift", () =>
+    {
+        var gift = Icon(Icons.Gift, 64).At(Anchor.Centre, 62, 4);
+        var tick = Icon(Icons.Check, 52).At(Anchor.Centre, 70, -8);
+        var line = Plate(Shapes.Flat(Theme.Cream, radius: 3), 52, 8, gift, tick).CentredAt(Anchor.Top);
+        return line.Animated(
+            Motion.GreyWhen(gift, DrillBarCanvas.Got, true),
+            Motion.ShowAndHide(DrillBarCanvas.Got, [], (progress, _) => tick.SceneObject.LocalScale = new(Ease.OutBack(progress))));
+    });
+
+    public static DrillBarCanvas Build()
+    {
+        Picture drill, nextFloor;
+        Label depth;
+        var fill = Plate(Shapes.Flat(Theme.Amber, radius: 16), 0, 0).Stretched();
+        fill.Fill = FillDirection.Down;
+        var gifts = Layer();
+        var shaft = Layer(fill, gifts, drill = Icon(Icons.Drill, 92).CentredAt(Anchor.Top)).Stretched(10);
+        var panel = Hud.DrillBar.Box(
+            Plate(Shapes.Outlined(Color.Hex(0x6B4A38), radius: 26), 56, 600, shaft).At(Anchor.Top, 0, -64),
+            Plate(Shapes.Glass, 150, 64, depth = Caption("0m", 36, 134)).At(Anchor.Top),
+            Plate(Shapes.Outlined(Theme.Cream, radius: 50), 108, 108, nextFloor = Icon(null, 84)).At(Anchor.Bottom));
+
+        return Overlay(panel).SceneObject.Add(new DrillBarCanvas
+        {
+            panel = panel.SceneObject,
+            fillBar = fill,
+            drillIcon = drill.Rect,
+            drillIconParent = shaft,
+            countText = depth,
+            giftLinePrefab = GiftLine,
+            giftLineParent = gifts,
+            nextFloorIconImage = nextFloor,
+        });
+    }
+}
