@@ -1,21 +1,15 @@
 namespace Quillo.Gallery;
 
-/// <summary>The title picture, during start-up and while a floor is built.</summary>
+/// <summary>The title picture, while the first floor is built.</summary>
 public sealed class LoadingAlbum : IAlbum
 {
-    public IEnumerable<Shot> Shots =>
-    [
-        new("loading-start-up", () => LaunchedUntil(() => Stage.Find<Core.LoadingCanvas>() is not null
-            && Stage.Scenes.All(scene => scene.Name != "BlackOutScene"))),
-        new("loading-floor", () => LaunchedUntil(() => Stage.Find<Core.LoadingCanvas>() is null
-            && Stage.Find<GameMain>()?.MasterSystem is not null)),
-    ];
+    public IEnumerable<Shot> Shots => [new("loading", HalfBuilt)];
 
-    private static Play LaunchedUntil(Func<bool> isTheMoment)
+    private static Play HalfBuilt()
     {
         var game = Play.Installed();
         game.Launch();
-        game.WaitUntil(isTheMoment);
+        game.WaitUntil(() => game.Main.MasterSystem is not null);
         return game;
     }
 }

@@ -13,10 +13,16 @@ public static class LoadingScreens
 
     public static readonly Template<Core.LoadingCanvas> Overlay = new("LoadingCanvas", root =>
     {
-        var (group, bar) = AddTitlePicture(root, FadeOrder + 1);
-        var step = new Label { FontSize = 34, Outline = Color.Hex(0x3B2A26) };
-        var fadeIn = new AnimationClip("FadeIn", OverlayFadeSeconds, pose => group.Alpha = pose.Progress);
-        var fadeOut = new AnimationClip("FadeOut", OverlayFadeSeconds, pose => group.Alpha = 1 - pose.Progress);
+        var (picture, bar) = AddTitlePicture(root, FadeOrder + 1);
+        var step = new Label { FontSize = Theme.Small, Outline = Theme.Ink };
+        var fadeIn = new AnimationClip("FadeIn", OverlayFadeSeconds, pose => picture.Alpha = pose.Progress);
+
+        // The picture goes at once, because the scene's own cover beneath it has the bar that really moves.
+        var fadeOut = new AnimationClip("FadeOut", OverlayFadeSeconds, pose =>
+        {
+            picture.Alpha = 0;
+            UiGroup.Of(step.SceneObject).Alpha = 1 - pose.Progress;
+        });
         root.Add(new Core.LoadingCanvas
         {
             animator = root.Add(new Animator(new AnimationClip("Shown", 1), fadeIn, fadeOut)),
@@ -33,13 +39,14 @@ public static class LoadingScreens
     private static (UiGroup Group, Slider Bar) AddTitlePicture(SceneObject root, int order)
     {
         root.Add(new Canvas { SortingOrder = order });
-        Place(root, "Backdrop", new Picture { Sprite = Icons.TitleBackdrop, BlocksPointer = true }, Screen.Size);
-        Place(root, "Logo", new Picture { Sprite = Icons.TitleLogo }, new(1000, 730), LogoHeight);
+        var backdrop = new Picture { Sprite = Icons.TitleBackdrop, BlocksPointer = true };
+        var picture = Place(root, "Picture", backdrop, Screen.Size).SceneObject;
+        Place(picture, "Logo", new Picture { Sprite = Icons.TitleLogo }, new(1000, 730), LogoHeight);
 
-        var track = Place(root, "Bar", new Picture { Sprite = Icons.TitleBarTrack }, new(760, 84), BarHeight);
+        var track = Place(picture, "Bar", new Picture { Sprite = Icons.TitleBarTrack }, new(760, 84), BarHeight);
         var fill = new Picture { Sprite = Icons.TitleBarFill, Fill = FillDirection.Right };
         Place(track.SceneObject, "Fill", fill, new(720, 44));
-        return (root.Add(new UiGroup()), track.SceneObject.Add(new Slider { Interactable = false, Fill = fill }));
+        return (UiGroup.Of(picture), track.SceneObject.Add(new Slider { Interactable = false, Fill = fill }));
     }
 
     /// <param name="height">Of the widget's middle above its parent's.</param>

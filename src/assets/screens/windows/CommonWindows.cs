@@ -7,7 +7,7 @@ public static class CommonWindows
     {
         root.Add(new Canvas { SortingOrder = 100 });
         var dimmer = root.AddChild("Grayout")
-            .Add(new Picture { Sprite = Picture.Solid, Color = Color.Black.WithAlpha(0.6f), BlocksPointer = true });
+            .Add(new Picture { Sprite = Picture.Solid, Color = Theme.Dusk, BlocksPointer = true });
         dimmer.Rect.Stretch();
 
         var safeArea = UiRect.Of(root.AddChild("SafeArea"));
