@@ -16,7 +16,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Geometry geometry)
     {
         // Seen through a left-handed view, faces run clockwise; GL wants them the other way round.
-        ushort[] indices = [.. Enumerable.Reverse(geometry.Indices)];
+        ushort[] indices = [.. geometry.Indices];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            indices.AsSpan(i, 3).Reverse();
+        }
         indexCount = indices.Length;
 
         Rlgl.EnableVertexArray(array);

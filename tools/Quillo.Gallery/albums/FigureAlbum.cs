@@ -21,7 +21,7 @@ public sealed class FigureAlbum : IAlbum
             golden.Pickaxe.SetActive(false);
             Pickaxes.GoldenInHand.Instantiate(golden.OtherPickaxe);
             move(golden.Animator);
-            move(Figures.Hero(Stand(root, -1, row, yaw: 180f)).Animator);
+            move(Figures.Hero(Stand(root, -1, row, yaw: row == 0 ? 0f : 180f)).Animator);
             move(Figures.Miner(Stand(root, 1, row, yaw: 200f - row * 45f)).Animator);
         }
     }

@@ -48,7 +48,7 @@ public sealed class IslandAlbum : IAlbum
         centre.AddCamera(zoom: 0.85f);
         centre.Add(new AtmosphereVolume { Profile = look.Atmosphere });
         look.Ambience.Instantiate(centre);
-        Figures.Hero(centre).Root.LocalRotation = Rotations.Yaw(170f);
+        Figures.Hero(centre);
         run.Wait(1f);
         return run;
     });

@@ -8,8 +8,8 @@ public static class Ores
     private const int FinePrice = 12;
     private const int PreciousPrice = 30;
 
+    private static readonly Color Slate = Color.Hex(0xA3AEC6);
     private static readonly Color PaleRock = Color.Hex(0xCFC6C0);
-    private static readonly Color Slate = Color.Hex(0x8E93AB);
     private static readonly Color CoalBlack = Color.Hex(0x403E52);
 
     public static readonly Ore Coal =
@@ -33,5 +33,5 @@ public static class Ores
         [Coal, Rock, Token, Copper, Turquoise, Amber, Silver, Sapphire, Amethyst, Emerald, Ruby, Diamond];
 
     private static Ore Rare(string id, int price, Sprite icon, int rgb, Func<Color, Model> shape, Color? host = null) =>
-        new(id, DropItemType.RareOre, price, icon, Color.Hex(rgb), shape(Color.Hex(rgb))) { Host = host ?? Palette.DarkStone };
+        new(id, DropItemType.RareOre, price, icon, Color.Hex(rgb), shape(Color.Hex(rgb))) { Host = host ?? Palette.DarkStone.Shade(1.2f) };
 }

@@ -11,7 +11,8 @@ public sealed class Figure
     private readonly SceneObject leftLeg;
     private readonly SceneObject rightLeg;
 
-    public Figure(SceneObject parent, Outfit outfit, float scale)
+    /// <param name="greets">Until it first sets out, the figure stands turned round to the camera.</param>
+    public Figure(SceneObject parent, Outfit outfit, float scale, bool greets = false)
     {
         Root = parent.AddChild("Figure");
         Root.LocalScale = new Vector3(scale);
@@ -26,7 +27,7 @@ public sealed class Figure
         Pickaxe = grip.AddModel("Pickaxe", Pickaxes.Steel).SceneObject;
         OtherPickaxe = grip.AddChild("Other Pickaxe");
         Back = parent.AddChild("Back", new Vector3(0f, 0.8f, -0.95f) * scale);
-        Animator = Root.Add(new FigureMoves(this).CreateAnimator());
+        Animator = Root.Add(new FigureMoves(this, greets).CreateAnimator());
     }
 
     /// <summary>Holds all the joints and the animator, whose events reach the listeners added here.</summary>
@@ -52,6 +53,7 @@ public sealed class Figure
         var girth = 1f - stance.Stretch / 2f;
         pose.Move(hips, Vector3.Up * (Outfit.LegLength * (1f + stance.Stretch) + stance.Lift));
         pose.Scale(hips, new Vector3(girth, 1f + stance.Stretch, girth));
+        pose.Turn(hips, y: stance.Yaw);
         pose.Turn(leftLeg, stance.LeftLeg);
         pose.Turn(rightLeg, stance.RightLeg);
         Turn(pose, Spine, stance.Spine);

@@ -1,7 +1,7 @@
 namespace Quillo.Assets;
 
 /// <summary>The states of one figure's animator, and what leads from one to the next.</summary>
-internal sealed class FigureMoves(Figure figure)
+internal sealed class FigureMoves(Figure figure, bool isGreeting)
 {
     private const string MoveSpeed = "MoveSpeed";
     private const string MiningSpeed = "MiningSpeed";
@@ -16,6 +16,8 @@ internal sealed class FigureMoves(Figure figure)
 
     /// <summary>How fast, per second, the limbs pass between rest and a full run.</summary>
     private const float Agility = 9f;
+
+    private const float GreetingYaw = 165f;
 
     private float effort;
 
@@ -56,6 +58,8 @@ internal sealed class FigureMoves(Figure figure)
     {
         var wanted = Maths.Clamp01(pose.Animator.GetFloat(MoveSpeed) * 1.5f);
         effort = Maths.MoveTowards(effort, wanted, Agility * Clock.Delta);
-        return Stances.Breathing(Clock.Time).Toward(Stances.Running(pose.Wave()), effort);
+        isGreeting &= wanted == 0f && pose.Animator.Current.SpeedParameter == MoveSpeed;
+        var stance = Stances.Breathing(Clock.Time).Toward(Stances.Running(pose.Wave()), effort);
+        return isGreeting ? stance with { Yaw = GreetingYaw } : stance;
     }
 }

@@ -10,6 +10,9 @@ internal readonly record struct Stance
     /// <summary>Above 0 the figure is tall and thin, below 0 squashed.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>How far the whole figure is turned from the way its object faces.</summary>
+    public float Yaw { get; init; }
+
     public Vector3 Spine { get; init; }
 
     public Vector3 Head { get; init; }
@@ -29,6 +32,7 @@ internal readonly record struct Stance
     {
         Lift = float.Lerp(Lift, other.Lift, share),
         Stretch = float.Lerp(Stretch, other.Stretch, share),
+        Yaw = float.Lerp(Yaw, other.Yaw, share),
         Spine = Vector3.Lerp(Spine, other.Spine, share),
         Head = Vector3.Lerp(Head, other.Head, share),
         LeftArm = Vector3.Lerp(LeftArm, other.LeftArm, share),

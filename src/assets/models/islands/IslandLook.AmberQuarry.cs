@@ -28,13 +28,13 @@ public sealed partial class IslandLook
         }),
         ModelProps = () =>
         {
-            var (tree, lightTree) = (Plants.Tree(Palette.Leaf, seed: 1), Plants.Tree(Color.Hex(0x68BD3F), seed: 4));
+            var (tree, lightTree) = (Plants.Tree(Palette.Leaf), Plants.Tree(Color.Hex(0x5DB840), Palette.Red));
             var (cactus, tuft) = (Plants.Cactus(), Plants.Tuft(Color.Hex(0x66B13C)));
             return new IslandProps
             {
                 Obstacles = [tree, lightTree, Gear.Crates(), Gear.Barrels(Palette.Timber, Palette.DarkIron)],
                 OnLedges = [cactus, cactus, Plants.Bush(Palette.Leaf), Gear.Lantern(Palette.Timber)],
-                OnSummits = [tree, tree, lightTree, Plants.Tree(Palette.Amber, seed: 7), Plants.Bush(Palette.Leaf)],
+                OnSummits = [tree, tree, lightTree, Plants.Tree(Color.Hex(0xA5C93A)), Plants.Bush(Palette.Leaf)],
                 Rubble = Rocks.Rubble(Color.Hex(0xD9976A)),
                 Sprigs = [tuft, tuft, tuft, Plants.Flowers(Palette.White), Plants.Flowers(Palette.Pink)],
                 Marks =

@@ -31,7 +31,7 @@ public static class Palette
 
     public static readonly Color Stone = Color.Hex(0xA5A2AC);
     public static readonly Color DarkStone = Color.Hex(0x6E6A78);
-    public static readonly Color Coal = Color.Hex(0x34323F);
+    public static readonly Color Coal = Color.Hex(0x3A384C);
     public static readonly Color Sand = Color.Hex(0xE3B778);
     public static readonly Color RedRock = Color.Hex(0xB5693F);
     public static readonly Color Grass = Color.Hex(0x86C440);

@@ -43,7 +43,7 @@ internal sealed class Dresser(Relief relief, Model standing, Model floor)
         var hidesNobody = Enumerable.Range(1, 2)
             .All(north => relief.Map[cell - new Int2(0, north)] is Terrain.Wall or Terrain.Water);
         var top = place.AtHeight(Relief.HeightOf(step));
-        if (hidesNobody && dice.Chance(step > 1 ? 0.42f : 0.25f))
+        if (hidesNobody && dice.Chance(step > 1 ? 0.34f : 0.25f))
         {
             Put(standing, step > 1 ? props.OnSummits : props.OnLedges, top);
         }

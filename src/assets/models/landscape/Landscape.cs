@@ -7,7 +7,7 @@ public static class Landscape
     public const float WaterLevel = -0.55f;
 
     /// <summary>Cells of surroundings. The camera sees farthest to the north.</summary>
-    private const int NorthMargin = 12;
+    private const int NorthMargin = 28;
 
     private const int Margin = 8;
 

@@ -47,10 +47,10 @@ internal sealed class Patch
             Water.Face(Array.ConvertAll(Plateau.CornersOf(square), point => WaterAt(Plateau.PlaceOf(point))));
         }
 
-        foreach (var plateau in plateaus[Math.Max(lowestSeen, 0)..])
+        // From the top down, so that what is covered is never shaded.
+        for (var i = plateaus.Length - 1; i >= Math.Max(lowestSeen, 0); i--)
         {
-            var isCliff = plateau.Height >= Relief.HeightOf(1);
-            plateau.Build(square, isCliff ? Standing : Floor, isCliff ? Standing : Floor);
+            plateaus[i].Build(square, plateaus[i].Height >= Relief.HeightOf(1) ? Standing : Floor);
         }
     }
 

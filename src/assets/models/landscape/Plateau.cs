@@ -30,7 +30,7 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
     public bool Fills(Int2 square) => Array.TrueForAll(CornersOf(square), Has);
 
     /// <summary>Adds the region's share of the square whose south-western point is given.</summary>
-    public void Build(Int2 square, Model tops, Model sides)
+    public void Build(Int2 square, Model model)
     {
         var corners = CornersOf(square);
         var outline = new List<Vector3>();
@@ -47,22 +47,22 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
             }
             if (Has(point) && !Has(next))
             {
-                BuildSide(sides, (point, next), NextEntry(corners, i));
+                BuildSide(model, (point, next), NextEntry(corners, i));
             }
         }
 
         var tint = 1f + Dice.At(square.X, square.Y).Around(FacetTint);
-        tops.Face([.. outline.Select(place => new Vertex(place, Vector3.Up, topColor(place.XZ()).Shade(tint)))]);
+        model.Face([.. outline.Select(place => new Vertex(place, Vector3.Up, topColor(place.XZ()).Shade(tint)))]);
     }
 
-    private Vector2 Jittered(Int2 point)
+    private static Vector2 Jittered(Int2 point)
     {
         var dice = Dice.At(point.X, point.Y);
-        return PlaceOf(point) + new Vector2(dice.Around(1f), dice.Around(1f)) * (IsRounded ? 0f : PointJitter);
+        return PlaceOf(point) + new Vector2(dice.Around(1f), dice.Around(1f)) * PointJitter;
     }
 
     private bool Has(Int2 point) =>
-        inside.TryGetValue(point, out var known) ? known : inside[point] = contains(PlaceOf(point));
+        inside.TryGetValue(point, out var known) ? known : inside[point] = contains(Jittered(point));
 
     /// <summary>Where the square's rim, having left the region after one corner, comes back into it.</summary>
     private (Int2 Inner, Int2 Outer) NextEntry(Int2[] corners, int leftAfter)
@@ -89,17 +89,19 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
         var reach = 0.5f;
         for (var step = 0.25f; step > 0.02f; step /= 2f)
         {
-            reach += contains(Vector2.Lerp(PlaceOf(edge.Inner), PlaceOf(edge.Outer), reach)) ? step : -step;
+            reach += contains(Vector2.Lerp(Jittered(edge.Inner), Jittered(edge.Outer), reach)) ? step : -step;
         }
-        return reach;
+
+        // Leaves room for the courses on either side.
+        return Math.Clamp(reach, 0.2f, 0.9f);
     }
 
-    private void BuildSide(Model sides, (Int2, Int2) from, (Int2, Int2) to)
+    private void BuildSide(Model model, (Int2, Int2) from, (Int2, Int2) to)
     {
         for (var level = 1; level < courses.Length; level++)
         {
             var (upperFrom, lowerTo) = (Crossing(from, level - 1), Crossing(to, level));
-            sides.Face(courses[level].Paint, upperFrom, Crossing(from, level), lowerTo)
+            model.Face(courses[level].Paint, upperFrom, Crossing(from, level), lowerTo)
                 .Face(courses[level].Paint, upperFrom, lowerTo, Crossing(to, level - 1));
         }
     }

@@ -6,7 +6,7 @@ public sealed class StoneLook
     /// <summary>The steps of wear: the share of health above which each is shown, and its size.</summary>
     public static readonly (float Health, float Size)[] Steps = [(0.85f, 1), (0.65f, 0.9f), (0.45f, 0.8f), (0.25f, 0.7f), (0, 0.58f)];
 
-    private static readonly Vector3 BoulderSize = new(1.8f, 1.35f, 1.75f);
+    private static readonly Vector3 BoulderSize = new(1.65f, 1.2f, 1.6f);
 
     /// <summary>Each lump's bearing and lean in degrees, and its size. The first four form a vein across the front.</summary>
     private static readonly (float Bearing, float Lean, float Size)[] Lumps =
@@ -33,7 +33,11 @@ public sealed class StoneLook
 
     private static Model Body(Color host, float size, int seed, int wear)
     {
-        var body = new Model().Boulder(BoulderSize * size, host, seed: seed + wear);
+        var outcrop = new Model()
+            .Boulder(BoulderSize, host, seed: seed + wear, facets: 13)
+            .Boulder(new(0.9f, 0.62f, 0.85f), host.Shade(0.9f), new(0.52f, 0, -0.48f), seed: seed, facets: 8)
+            .Boulder(new(0.75f, 0.45f, 0.7f), host.Shade(0.94f), new(-0.62f, 0, 0.38f), seed: seed + 1, facets: 7);
+        var body = new Model().Add(outcrop, scale: size);
         for (var i = 0; i < wear; i++)
         {
             var beside = Rotations.Yaw(140 * i + 20).Turn(Vector3.Forward) * 0.85f;

@@ -8,15 +8,12 @@ public static class Guides
 
     private static readonly Vector2 BarSize = new(1.5f, 0.22f);
 
-    /// <summary>A row of arrowheads within one unit, which stops short of whatever stands at its end.</summary>
-    private static readonly Mesh ArrowMesh = new Model()
-        .Row(5, Vector3.Forward * 0.135f, new Model()
-            .Flat(Chevron(halfWidth: 0.62f, tail: -0.018f, tip: 0.118f), Palette.White)
-            .Flat(Chevron(halfWidth: 0.5f, tail: 0, tip: 0.1f), Palette.Green.Shade(1.1f), Vector3.Up * 0.01f), new(0, 0.12f, 0.16f))
-        .ToMesh();
-
     public static readonly Template<TutorialArrow> TutorialArrow = new("TutorialArrow", root =>
-        root.Add(new TutorialArrow { mr = root.AddModel("Arrow", ArrowMesh, material: Material.Transparent) }));
+    {
+        var strip = root.Add(new MeshView { Material = Material.Transparent });
+        root.Add(new ArrowTrail(strip));
+        root.Add(new TutorialArrow { mr = strip });
+    });
 
     public static readonly Template<AssignArrow> AssignArrow = new("AssignArrow", root =>
     {
@@ -48,9 +45,6 @@ public static class Guides
         UiRect.Of(board).Size = size;
         return board;
     }
-
-    private static Vector2[] Chevron(float halfWidth, float tail, float tip) =>
-        [new(0, tip), new(-halfWidth, tail), new(0, 0.02f + tail / 2), new(halfWidth, tail)];
 
     private static WorldSprite AddFill(SceneObject bar, Color color, int order) =>
         bar.AddChild("Fill").Add(new WorldSprite { Sprite = Icons.HealthFill, Size = BarSize, Color = color, Order = order });

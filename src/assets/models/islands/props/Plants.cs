@@ -3,14 +3,23 @@ namespace Quillo.Assets;
 /// <summary>What grows on the islands.</summary>
 internal static class Plants
 {
-    public static Model Tree(Color leaves, int seed) => new Model()
-        .Lathe([(0.34f, 0f), (0.2f, 0.35f), (0.17f, 1.3f)], Palette.Timber, sides: 5)
-        .Boulder(new(2f, 1.45f, 2f), leaves, new(0f, 1f, 0f), seed: seed, facets: 16)
-        .Boulder(new(1.3f, 1f, 1.3f), leaves.Lighter(0.12f), new(-0.2f, 1.9f, -0.15f), seed: seed + 1, facets: 11);
+    // Foliage is round and smooth, so that nobody takes it for a stone.
+    public static Model Tree(Color leaves, Color? fruit = null)
+    {
+        var bough = new Model().Ball(0.66f, leaves.Smooth(), new(0f, 1.6f, 0.52f), sides: 9);
+        if (fruit is { } color)
+        {
+            bough.Dome(new(0.14f), color.Smooth(), new(0.12f, 2.02f, 0.98f), new(45f, 0f, 0f), sides: 6);
+        }
+        return new Model()
+            .Lathe([(0.36f, 0f), (0.22f, 0.35f), (0.19f, 1.3f)], Palette.Timber, sides: 5)
+            .Around(3, bough)
+            .Dome(new(0.68f, 0.72f, 0.68f), leaves.Shade(1.12f).Smooth(), new(0f, 2f, 0f));
+    }
 
     public static Model Bush(Color leaves) => new Model()
-        .Boulder(new(1.15f, 0.8f, 1.1f), leaves, seed: 3, facets: 12)
-        .Boulder(new(0.75f, 0.55f, 0.75f), leaves.Lighter(0.15f), new(0.55f, 0f, -0.3f), seed: 5, facets: 9);
+        .Dome(new(0.55f, 0.72f, 0.55f), leaves.Shade(1.1f).Smooth(), sides: 9)
+        .Mirrored(new Model().Dome(new(0.38f, 0.46f, 0.38f), leaves.Smooth(), new(0.46f, 0f, -0.15f), sides: 9));
 
     public static Model Pine(Color needles)
     {
