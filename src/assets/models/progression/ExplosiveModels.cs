@@ -23,8 +23,9 @@ public static class ExplosiveModels
             Palette.Red, stripe: Palette.Red.Shade(0.86f))
         .Lathe([(0.7f, 0.16f), (0.74f, 0.16f), (0.8f, 0.33f), (0.74f, 0.33f)], Palette.DarkIron)
         .Lathe([(0.8f, 1.17f), (0.74f, 1.34f), (0.68f, 1.34f)], Palette.DarkIron)
-        .Prism(Outline.Star(8, 0.4f, 0.25f), 0.1f, Palette.Yellow.Glowing(0.4f), new(0f, 0.76f, -0.8f))
-        .Prism(Outline.Circle(0.15f, 8), 0.14f, Palette.Ink, new(0f, 0.76f, -0.8f))
+        .Prism([new(-0.42f, 0f), new(0.42f, 0f), new(0f, 0.74f)], 0.1f, Palette.Yellow.Glowing(0.4f), new(0f, 0.4f, -0.8f))
+        .Box(new(0.1f, 0.28f, 0.14f), Palette.Ink, new(0f, 0.64f, -0.8f), bevel: 0f)
+        .Box(new(0.1f, 0.09f, 0.14f), Palette.Ink, new(0f, 0.47f, -0.8f), bevel: 0f)
         .Cylinder(0.16f, 0.12f, Palette.DarkIron, new(0f, 1.42f, 0f), sides: 6)
         .Add(Fuse(new(0f, 1.5f, 0f), BarrelFuseTip))
         .ToMesh();

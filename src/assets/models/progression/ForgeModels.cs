@@ -6,20 +6,23 @@ public static class ForgeModels
     public static readonly Vector3 ChimneyTop = new(1.05f, 3.05f, 0.55f);
 
     /// <summary>Where the hammer comes down.</summary>
-    public static readonly Vector3 AnvilFace = new(-0.55f, 1.55f, -0.2f);
+    public static readonly Vector3 AnvilFace = new(-0.45f, 1.55f, -0.25f);
+
+    /// <summary>The top of the post on which the hammer swings.</summary>
+    public static readonly Vector3 HammerPivot = AnvilFace + new Vector3(-1.1f, 0.3f, 0.25f);
 
     public static readonly Mesh Smithy = new Model()
         .Box(new(3.7f, 0.14f, 2.1f), Palette.Stone, new(0f, 0f, 0.15f))
         .Add(Anvil(), AnvilFace with { Y = 0.14f })
         .Add(Furnace(), ChimneyTop with { Y = 0.14f })
-        .Cylinder(0.3f, 0.5f, Palette.Timber, new(-1.45f, 0.14f, 0.8f), sides: 8)
-        .Cylinder(0.24f, 0.52f, Palette.Water, new(-1.45f, 0.14f, 0.8f), sides: 8, bevel: 0f)
+        .Beam(HammerPivot with { Y = 0.14f }, HammerPivot, 0.26f, Palette.DarkTimber)
+        .Ball(0.2f, Palette.Brass, HammerPivot, sides: 8)
         .ToMesh();
 
     /// <summary>Turns about the end of its handle, which lies along x.</summary>
     public static readonly Mesh Hammer = new Model()
-        .Rod(Vector3.Zero, new(1f, 0f, 0f), 0.06f, Palette.Plank)
-        .Box(new(0.34f, 0.56f, 0.34f), Palette.Steel, new(0.9f, -0.28f, 0f))
+        .Rod(Vector3.Zero, new(1.2f, 0f, -0.22f), 0.07f, Palette.Plank)
+        .Box(new(0.34f, 0.56f, 0.34f), Palette.Steel, new(1.1f, -0.28f, -0.22f))
         .ToMesh();
 
     private static Model Anvil() => new Model()

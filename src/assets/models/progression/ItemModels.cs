@@ -23,11 +23,11 @@ public static class ItemModels
             .Cylinder(0.16f, 0.11f, metal.Shade(0.85f), sides: 10);
         return new Model()
             .Lathe(
-                [(0f, 0f), (0.5f, 0.03f), (0.72f, 0.35f), (0.66f, 0.75f), (0.3f, 1.08f), (0.5f, 1.34f), (0f, 1.24f)],
-                Palette.Timber, sides: 10)
-            .Torus(0.32f, 0.07f, Palette.Rope, new(0f, 1.08f, 0f), sides: 10)
-            .Around(2, new Model().Add(coin, new(0f, 0.58f, -0.64f), new(-80f, 0f, 0f), scale: 1.3f))
-            .Around(3, new Model().Add(coin, new(0f, 1.38f, -0.16f), new(-35f, 0f, 0f)))
+                [(0f, 0f), (0.5f, 0.03f), (0.7f, 0.35f), (0.62f, 0.75f), (0.22f, 1.2f), (0.42f, 1.7f), (0f, 1.5f)],
+                Palette.Timber, sides: 10, stripe: Palette.Timber.Shade(1.15f))
+            .Torus(0.27f, 0.1f, Palette.Red, new(0f, 1.17f, 0f), sides: 10)
+            .Around(2, new Model().Add(coin, new(0f, 0.68f, -0.62f), new(-66f, 0f, 0f), scale: 1.3f))
+            .Mirrored(new Model().Row(3, new(0.03f, 0.1f, 0.02f), coin, new(0.8f, 0f, -0.2f)))
             .ToMesh();
     }
 

@@ -8,10 +8,11 @@ public static class PickUps
     public static readonly Template<EntityComponent> Spawner =
         new("Item spawner", root => root.Add(new EntityComponent(new FieldItemSpawnerComponent())));
 
-    public static readonly Template<EntityComponent> Tnt = Of("TNT", () => FieldItems.Tnt, ExplosiveModels.Bundle);
+    public static readonly Template<EntityComponent> Tnt =
+        Of("TNT", () => FieldItems.Tnt, ExplosiveModels.Bundle, lift: 0.2f, turn: new(0f, 0f, -25f));
 
     public static readonly Template<EntityComponent> GoldenPickaxe = Of(
-        "Golden pickaxe", () => FieldItems.GoldenPickaxe, Pickaxes.Golden, lift: 0.3f, turn: new(-20f, 90f, 0f));
+        "Golden pickaxe", () => FieldItems.GoldenPickaxe, Pickaxes.Golden, lift: 0.3f, turn: new(-20f, 90f, 0f), scale: 1.3f);
 
     public static readonly Template<EntityComponent> Hoverboard = Of(
         "Hoverboard", () => FieldItems.Hoverboard, ItemModels.Hoverboard, lift: 0.5f, turn: new(-20f, 0f, 0f));
@@ -30,11 +31,12 @@ public static class PickUps
 
     /// <param name="kind">Asked only when a copy is built, because an item and its template name each other.</param>
     private static Template<EntityComponent> Of(
-        string name, Func<AFieldItem> kind, Mesh mesh, float lift = 0f, Vector3 turn = default) => new(name, root =>
+        string name, Func<AFieldItem> kind, Mesh mesh, float lift = 0f, Vector3 turn = default, float scale = 1f)
+        => new(name, root =>
     {
         var model = root.AddChild("Model");
         var floating = model.AddChild("Floating", new(0f, 0.3f, 0f));
-        floating.AddModel(name, mesh, new(0f, lift, 0f), turn);
+        floating.AddModel(name, mesh, new(0f, lift, 0f), turn).SceneObject.LocalScale = new Vector3(scale);
         AddShine(model);
         root.Add(new FieldItemAnimator
         {

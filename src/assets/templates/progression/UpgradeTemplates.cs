@@ -39,7 +39,7 @@ public static class UpgradeTemplates
 
     private static void AddHammer(SceneObject root)
     {
-        var hammer = root.AddModel("Hammer", ForgeModels.Hammer, ForgeModels.AnvilFace + new Vector3(-0.85f, 0.3f, 0f));
+        var hammer = root.AddModel("Hammer", ForgeModels.Hammer, ForgeModels.HammerPivot);
         root.Add(new Animator(new AnimationClip("forge", 1.5f, pose =>
         {
             var raised = Ease.InOut(pose.Between(0.15f, 0.85f)) - Ease.In(pose.Between(0.9f, 1f));
