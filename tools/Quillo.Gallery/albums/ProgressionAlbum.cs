@@ -7,7 +7,73 @@ public sealed class ProgressionAlbum : IAlbum
     [
         Shot.OnSand("progression-places", AddPlaces, zoom: 1.4f, seconds: 1),
         Shot.OnSand("progression-pick-ups", AddPickUps, zoom: 1.6f, seconds: 1),
+        InPlay("upgrade-panel", game => AtTheAnvil(game, coins: 50)),
+        InPlay("upgrade-panel-lesson", game =>
+        {
+            game.Hub.onUpgradeCanvasFocusToUpgradeButtonPlayerPickaxe?.Invoke();
+            AtTheAnvil(game, coins: 30);
+        }),
+        InPlay("offer-free", game => game.StepOn(FieldItems.Hoverboard, (3, 3))),
+        InPlay("offer-priced", game =>
+        {
+            game.Tap(game.StepOn(CoinBag.Item, (3, 3)).freeButton);
+            game.StepOn(CoinBag.Item, (2, 3));
+        }),
+        InPlay("offer-gift", game =>
+        {
+            var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Potions, game.Player.transform.Position);
+            game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Potion);
+            game.AwaitOffer();
+        }),
+        InPlay("hoverboard-ride", game =>
+        {
+            Rewards.Hoverboard().item?.ApplyReward(game.Hub);
+            Rewards.GoldenPickaxe().item?.ApplyReward(game.Hub);
+            game.Hub.onSpawnFieldItem?.Invoke(FieldItems.Tnt, Play.PositionOf((6, 4)));
+            game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(-200, -60), seconds: 0.6f, release: false);
+        }),
+        InPlay("tnt-fuse", game => PlaceTnt(game, thenWait: 2)),
+        InPlay("tnt-blast", game => PlaceTnt(game, thenWait: 3.2f)),
+        InPlay("tnt-panel", game =>
+        {
+            game.Hub.onShowExplosiveUIFromTNTBox?.Invoke();
+            game.Wait(seconds: 1);
+        }),
     ];
+
+    private static Shot InPlay(string name, Action<Play> play) => new(name, () =>
+    {
+        var game = Play.NewGame("""
+            ##########
+            #,U...X,,#
+            #,.......#
+            #...P...C#
+            #,......,#
+            #..oo1...#
+            #..oBoB.T#
+            #T..r1o..#
+            ##########
+            """);
+        play(game);
+        return game;
+    });
+
+    private static void AtTheAnvil(Play game, int coins)
+    {
+        game.Stat.StatusOf(Upgrades.PlayerCapacity)?.LoadStatus(level: 15, floorIndex: 0);
+        game.Stat.StatusOf(Upgrades.MinerPickaxe)?.LoadStatus(level: 14, floorIndex: 0);
+        game.Hub.onIncreaseCurrency?.Invoke(Currencies.Coin, coins);
+        game.WalkToAnvil();
+    }
+
+    private static void PlaceTnt(Play game, float thenWait)
+    {
+        game.Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, 3);
+        game.WalkTo(cell: (4, 4));
+        game.Tap(game.TntCanvas.explosiveButton.button);
+        game.WalkTo(cell: (2, 3));
+        game.Wait(thenWait - game.The<ExplosiveItemComponent>().timer);
+    }
 
     private static void AddPlaces(SceneObject root)
     {

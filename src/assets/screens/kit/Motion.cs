@@ -55,6 +55,11 @@ public static class Motion
             new AnimationClip(UIAnimation.Click, 0.25f, p => p.Scale(target, 1 - 0.2f * Ease.Wobble(p.Progress, 1))));
     }
 
+    /// <summary>One short swell, to be played by the given name.</summary>
+    public static AnimationLayer Throb(Behaviour part, string state, float swell = 0.015f) => new(
+        new AnimationClip("rest", 0, p => p.Scale(part.SceneObject, 1)),
+        new AnimationClip(state, 0.22f, p => p.Scale(part.SceneObject, 1 + swell * Ease.Arc(p.Progress))));
+
     /// <summary>Keeps pulsing while a bool is true.</summary>
     public static AnimationLayer Pulse(Behaviour part, string parameter = UIAnimation.Beating)
     {

@@ -50,6 +50,14 @@ public static class Placing
         /// <summary>Gives its object an animator, and answers that.</summary>
         public Animator Animated(params AnimationLayer[] layers) => part.SceneObject.Add(new Animator(layers));
 
+        /// <summary>Adds layers to the animator that a part comes with, such as a button's.</summary>
+        public Animator AlsoAnimated(params AnimationLayer[] layers)
+        {
+            var own = part.SceneObject.Get<Animator>();
+            own?.Remove();
+            return part.Animated([.. own?.Layers ?? [], .. layers]);
+        }
+
         private T Change(Action<UiRect> change)
         {
             change(UiRect.Of(part.SceneObject));

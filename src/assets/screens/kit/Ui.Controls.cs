@@ -24,6 +24,10 @@ public static partial class Ui
         return button;
     }
 
+    /// <summary>A button that plays an ad.</summary>
+    public static Button AdButton(string caption, float width = 380) => Button(Tone.Ad, width, ButtonHeight,
+        Row(Icon(Icons.Ad, 72), Caption(caption, Theme.Large * 0.9f, width - 140)).Spaced(14));
+
     /// <summary>Makes anything a button: it greys when disabled, and answers "click", "beat" and "boo_beating".</summary>
     public static Button Tappable(float width, float height, params Behaviour[] content)
     {

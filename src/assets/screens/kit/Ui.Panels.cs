@@ -45,6 +45,14 @@ public static partial class Ui
         return whole.Animated([Motion.Pop(content, fading: whole), .. layers]);
     }
 
+    /// <summary>The button that takes a tap on the backdrop of a <see cref="Modal"/>, but not one on its card.</summary>
+    public static Button TapBeside(Animator modal)
+    {
+        var (backdrop, card) = (modal.SceneObject.Children[0], modal.SceneObject.Children[1]);
+        card.Get<Picture>()?.BlocksPointer = true;
+        return backdrop.Add(new Button());
+    }
+
     /// <summary>Slowly turning rays of light, to put behind a prize.</summary>
     public static Picture Rays(float size, Color? color = null)
     {
