@@ -1,4 +1,4 @@
-/// <summary>Look-ups that most systems of the mine need.</summary>
+/// <summary>Small services that most systems of the mine need.</summary>
 public static class WorldQueries
 {
     /// <summary>The player's entity; none until the floor has placed it.</summary>
@@ -10,6 +10,9 @@ public static class WorldQueries
 
     /// <summary>The entity that a scene object stands for, if it stands for one.</summary>
     public static Entity? AsEntity(this SceneObject sceneObject) => sceneObject.Get<EntityComponent>()?.ToEntity();
+
+    public static void CountHandedOver(this GameStat gameStat, DropItemAttribute kind, int count) =>
+        gameStat.sellDropItemCount[kind.id] = gameStat.sellDropItemCount.GetValueOrDefault(kind.id) + count;
 
     /// <summary>The saved state of the stone at a grid position.</summary>
     public static NaturalResourceSaveData? StoneAt(this FloorSaveData floor, Int2 position)

@@ -69,8 +69,9 @@ public sealed class MiningTests
         game.WaitUntil(() => game.Carried("Coal") == 3);
         game.Restart();
 
-        var file = File.ReadAllText(Directory.GetFiles(Path.Combine(game.DataFolder, "SaveData"), "*amber_1*", SearchOption.AllDirectories).Single());
-        Assert.Contains("\"d\":200,\"u\":3", file);
+        var folder = Path.Combine(game.DataFolder, "SaveData");
+        var file = Directory.GetFiles(folder, "*amber_1*", SearchOption.AllDirectories).Single();
+        Assert.Contains("\"d\":200,\"u\":3", File.ReadAllText(file));
         game.Wait(seconds: 1);
         Assert.Equal((0, 8), (game.Carried(), game.Lying("Coal")));
         Assert.Null(game.StoneAt((6, 0)));

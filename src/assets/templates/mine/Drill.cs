@@ -56,7 +56,7 @@ public static class Drill
     {
         var exit = root.AddChild("Exit", ExitAt);
         exit.SetActive(false);
-        exit.AddPad(PadSize, Palette.Green, Icons.StoneMarker);
+        exit.AddPad(PadSize, Palette.Green);
         exit.AddEffect(Effects.Confetti, Vector3.Up).Playing();
 
         var sign = exit.AddChild("Sign");
@@ -64,7 +64,7 @@ public static class Drill
         board.Add(new Picture { Sprite = Icons.ExitSign });
         var caption = AddCaption(board, fontSize: 54, Color.White);
         caption.Outline = Palette.Ink;
-        caption.Rect.Stretch(new Insets(22, 34, 22, 10));
+        caption.Rect.Stretch(new Insets(Left: 22, Right: 22, Top: 10, Bottom: 36));
 
         return new()
         {
@@ -86,7 +86,7 @@ public static class Drill
         static bool IsEntered(Animator animator) =>
             animator.GetInteger("int_mode") == (int)NextFloorCanvas.AnimationMode.Enter;
 
-        AnimationClip idle = Hover("Idle", 3, 1), entered = Hover("Enter", 4.2f, 1.2f);
+        AnimationClip idle = Hover("Idle", 1.5f, 1), entered = Hover("Enter", 4.6f, 1.2f);
         return new(new AnimationLayer(idle)
             .Go(idle, entered, IsEntered, fade: 0.15f)
             .Go(entered, idle, animator => !IsEntered(animator), fade: 0.15f));

@@ -71,19 +71,18 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
         CameraFollowerComponent follower, SceneObject target, IEnumerator whileLooking, Action? callback)
     {
         var seconds = GetFocusMoveDuration(follower.offset, target);
-        StartTween(FocusCameraIE(follower.owner.gameObject, follower.offset, seconds, target, whileLooking, callback));
+        StartTween(FocusCameraIE(follower.offset, seconds, target, whileLooking, callback).Flattened());
     }
 
     private IEnumerator FocusCameraIE(
-        SceneObject owner, Vector3 offset, float seconds, SceneObject target, IEnumerator whileLooking, Action? callback)
+        Vector3 offset, float seconds, SceneObject target, IEnumerator whileLooking, Action? callback)
     {
         isForce = true;
         gameEvent.onChangePlayable?.Invoke(false);
         targetObject = target;
         entityManager.Foreach<PlayerGroup>(player => player.data4.Halt());
 
-        for (var there = Glide(target, offset, seconds); there.MoveNext();)
-            yield return null;
+        yield return Glide(target, offset, seconds);
 
         while (whileLooking.MoveNext())
         {
@@ -91,9 +90,8 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
             yield return null;
         }
 
-        var home = entityManager.Player()?.gameObject ?? owner;
-        for (var back = Glide(home, offset, seconds); back.MoveNext();)
-            yield return null;
+        var home = entityManager.Player()?.gameObject ?? target;
+        yield return Glide(home, offset, seconds);
 
         gameEvent.onChangePlayable?.Invoke(true);
         isForce = false;
@@ -112,17 +110,18 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     private void StartCameraShake(float duration)
     {
         isEffect = true;
-        StartTween(CameraShakeEffectIE(MainCamera, duration));
+        StartTween(CameraShakeEffectIE(MainCamera, duration).Flattened());
     }
 
     private IEnumerator CameraShakeEffectIE(Camera camera, float duration)
     {
         if (entityManager.GetFirst<CameraFollowerGroup>()?.Require<CameraFollowerComponent>() is { } follower)
         {
-            var shake = TweenSystem.Tween(duration, progress => camera.SceneObject.Position =
-                (targetObject ?? follower.owner.gameObject).Position + follower.offset + Jolt(camera, progress, duration));
-            while (shake.MoveNext())
-                yield return null;
+            yield return TweenSystem.Tween(duration, progress =>
+            {
+                var centre = targetObject ?? follower.owner.gameObject;
+                camera.SceneObject.Position = centre.Position + follower.offset + Jolt(camera, progress, duration);
+            });
         }
 
         isEffect = false;

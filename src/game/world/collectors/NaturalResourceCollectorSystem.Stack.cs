@@ -65,7 +65,8 @@ public sealed partial class NaturalResourceCollectorSystem
     private void HitDropItem(Entity carrier, Shape other)
     {
         if (other.SceneObject.Tag != TagDefinition.TAGNAME_DROPITEM
-            || carrier.GetComponent<NaturalResourceCollectorComponent>() is not { canGetFromStorage: true, IsPlayer: true } collector
+            || carrier.GetComponent<NaturalResourceCollectorComponent>() is not { } collector
+            || collector is not { canGetFromStorage: true, IsPlayer: true }
             || other.SceneObject.AsEntity()?.GetComponent<DropItemComponent>() is not { } drop)
             return;
 

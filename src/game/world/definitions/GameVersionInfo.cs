@@ -6,8 +6,8 @@ public sealed class GameVersionInfo
     /// <summary>Stamps the label with the application's version and the current hour.</summary>
     public void UpdateVersionDisplayName()
     {
-        var now = Clock.Now;
-        VersionDisplayName = $"v{Application.Current.Version}-{now.Year % 100:D2}{now.Month:D2}-{now.Day:D2}{now.Hour:D2}";
+        var (version, now) = (Application.Current.Version, Clock.Now);
+        VersionDisplayName = $"v{version}-{now.Year % 100:D2}{now.Month:D2}-{now.Day:D2}{now.Hour:D2}";
         Log.Info("Updated VersionDisplayName: " + VersionDisplayName);
     }
 }

@@ -84,7 +84,7 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
         if (tank.IsFull)
             Focus(tank, FinalRun(tank));
         else
-            StartTween(Run(tank, isFinal: false));
+            StartTween(Run(tank, isFinal: false).Flattened());
     }
 
     private IEnumerator Run(FuelTankComponent tank, bool isFinal)
@@ -99,7 +99,7 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
             gameEvent.onStartShakeCamera?.Invoke(seconds);
 
         var sinceRumble = 0f;
-        var countUp = TweenSystem.Tween(seconds, progress =>
+        yield return TweenSystem.Tween(seconds, progress =>
         {
             sinceRumble += Clock.Delta;
             if (sinceRumble >= SecondsBetweenRumbles)
@@ -110,20 +110,16 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
 
             ShowFuel(tank, (int)(tank.beforeAmount + progress * (tank.fuelAmount - tank.beforeAmount)));
         });
-        while (countUp.MoveNext())
-            yield return null;
 
         gameEvent.onVibrate?.Invoke(HapticsType.Medium);
     }
 
     private IEnumerator FinalRun(FuelTankComponent tank)
     {
-        for (var run = Run(tank, isFinal: true); run.MoveNext();)
-            yield return null;
+        yield return Run(tank, isFinal: true);
 
         gameEvent.onNormaClear?.Invoke();
-        for (var pause = TweenSystem.WaitTime(SecondsBeforeSign); pause.MoveNext();)
-            yield return null;
+        yield return TweenSystem.WaitTime(SecondsBeforeSign);
 
         UpdateSign(tank);
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
@@ -167,18 +163,16 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
     private IEnumerator PopIn(FuelTankComponent tank)
     {
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
-        var growth = TweenSystem.Tween(PopInSeconds, progress =>
+        yield return TweenSystem.Tween(PopInSeconds, progress =>
         {
             foreach (var (part, scale) in tank.popObjectScales)
                 part.LocalScale = scale * Resources.easeDefinition.PopIn(progress);
         });
-        while (growth.MoveNext())
-            yield return null;
     }
 
     private void Focus(FuelTankComponent tank, IEnumerator whileLooking)
     {
         if (entityManager.Player<CameraFollowerComponent>() is { } follower)
-            gameEvent.onFocusCamera?.Invoke(follower, tank.owner.gameObject, whileLooking, null);
+            gameEvent.onFocusCamera?.Invoke(follower, tank.owner.gameObject, whileLooking.Flattened(), null);
     }
 }

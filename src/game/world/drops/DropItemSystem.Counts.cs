@@ -4,8 +4,7 @@ public sealed partial class DropItemSystem
     private int CheckCollectDropItem(DropItemAttribute kind) =>
         gameStat.havingDropItem.GetValueOrDefault(kind) + gameStat.sellDropItemCount.GetValueOrDefault(kind.id);
 
-    private void UpdateSellDropItemCount(DropItemComponent drop) =>
-        gameStat.sellDropItemCount[drop.attribute.id] = gameStat.sellDropItemCount.GetValueOrDefault(drop.attribute.id) + 1;
+    private void UpdateSellDropItemCount(DropItemComponent drop) => gameStat.CountHandedOver(drop.attribute, 1);
 
     private void ChangeHeldCount(DropItemAttribute kind, int change)
     {

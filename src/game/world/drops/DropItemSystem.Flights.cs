@@ -98,15 +98,12 @@ public sealed partial class DropItemSystem
     private void ReleaseItemEffect(DropItemComponent drop, SceneObject start, SceneObject end, bool isRemain)
     {
         Launch(drop, start);
-        StartTween(FlyIntoDrill(drop, end, isRemain));
+        StartTween(FlyIntoDrill(drop, end, isRemain).Flattened());
     }
 
     private IEnumerator FlyIntoDrill(DropItemComponent drop, SceneObject drill, bool isRemain)
     {
-        var flight = Fly(drop.owner.transform, DrillArc, () => drill.Position, isRemain ? Vector3.One : Vector3.Zero);
-        while (flight.MoveNext())
-            yield return null;
-
+        yield return Fly(drop.owner.transform, DrillArc, () => drill.Position, isRemain ? Vector3.One : Vector3.Zero);
         if (!isRemain)
             Retire(drop);
     }

@@ -34,14 +34,14 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     }
 
     private void GenerateDropItem(NaturalResourceComponent stone, SceneObject? hitter) =>
-        BounceOut(new Source(stone), hitter);
+        BounceOut(Source.Of(stone), hitter);
 
     private void EnforceDropItem(NaturalResourceComponent stone) => GenerateDropItem(stone, hitter: null);
 
     private void LoadDropItem(NaturalResourceComponent stone, int count)
     {
         if (count > 0)
-            StartTween(BounceOutOneByOne(new Source(stone), count));
+            StartTween(BounceOutOneByOne(Source.Of(stone), count).Flattened());
     }
 
     private IEnumerator BounceOutOneByOne(Source source, int count)
@@ -52,8 +52,7 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
                 source = source with { Kind = coalReplacement };
 
             BounceOut(source, hitter: null);
-            for (var pause = TweenSystem.WaitTime(SecondsBetweenLoadedDrops); pause.MoveNext();)
-                yield return null;
+            yield return TweenSystem.WaitTime(SecondsBetweenLoadedDrops);
         }
     }
 
@@ -148,9 +147,7 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     /// <summary>What drops need of their stone, which may be reused elsewhere before the last of them is out.</summary>
     private readonly record struct Source(DropItemAttribute Kind, Int2 Id, Vector3 Position, Vector3 PopPoint, bool IsBroken)
     {
-        public Source(NaturalResourceComponent stone)
-            : this(stone.Kind, stone.id, stone.owner.transform.Position, stone.itemPopPoint.Position, stone.durability <= 0)
-        {
-        }
+        public static Source Of(NaturalResourceComponent stone) => new(
+            stone.Kind, stone.id, stone.owner.transform.Position, stone.itemPopPoint.Position, stone.durability <= 0);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class NaturalResourceSystem
             gameEvent.onLoadDropItem?.Invoke(stone, record.unpickedDropCount);
 
         var consumed = data.resourceDropCount - RemainingDrops(stone) - record.unpickedDropCount;
-        gameStat.sellDropItemCount[stone.Kind.id] = gameStat.sellDropItemCount.GetValueOrDefault(stone.Kind.id) + consumed;
+        gameStat.CountHandedOver(stone.Kind, consumed);
 
         if (stone.durability <= 0)
             gameEvent.onRemovedEntity?.Invoke(stone.owner);
