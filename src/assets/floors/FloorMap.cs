@@ -15,7 +15,9 @@ public sealed class FloorMap(string main)
         root.Add(new BoxShape { Size = new(2, 2, 2), Centre = Vector3.Up });
     });
 
-    /// <summary>Tracks and bridges. Any other character is ignored, so the main block can be copied as a backdrop.</summary>
+    /// <summary>
+    /// Tracks and bridges. Any other character is ignored, so the main block can be copied as a backdrop.
+    /// </summary>
     public string Surface { get; init; } = "";
 
     /// <summary>The terrain on its own. Without it, each thing stands on the ground that is left of it.</summary>
@@ -26,7 +28,8 @@ public sealed class FloorMap(string main)
     {
         var legend = new Legend(island);
         var terrain = ReadTerrain();
-        var surface = Read(Surface).Select(cell => Place(legend.SurfaceCell(cell.Symbol, At(terrain, cell.At)), cell.At));
+        var surface =
+            Read(Surface).Select(cell => Place(legend.SurfaceCell(cell.Symbol, At(terrain, cell.At)), cell.At));
         var things = Read(main).Where(cell => Legend.TerrainOf(cell.Symbol) is null);
         var grid = new FloorGrid
         {
@@ -61,7 +64,9 @@ public sealed class FloorMap(string main)
         return terrain;
     }
 
-    /// <summary>Every cell that cannot be walked on; only those beside open ground need something to bump into.</summary>
+    /// <summary>
+    /// Every cell that cannot be walked on; only those beside open ground need something to bump into.
+    /// </summary>
     private static IEnumerable<Cell> Walls(Terrain[,] terrain, HashSet<Int2> bridges)
     {
         var cells = (

@@ -17,7 +17,9 @@ public sealed record Island(
         "ember", "Ember Deep", IslandLook.EmberDeep, Music.EmberDeep, Currencies.EmberCoin,
         Stones.CommonOre(Ores.Emerald), Stones.FineOre(Ores.Ruby), Stones.PreciousOre(Ores.Diamond));
 
-    /// <summary>The island as a floor group. Ids are made from the floors' order, so floors are only ever appended.</summary>
+    /// <summary>
+    /// The island as a floor group. Ids are made from the floors' order, so floors are only ever appended.
+    /// </summary>
     public FloorGroup Group(params FloorPlan[] floors) => new()
     {
         ID = Id,

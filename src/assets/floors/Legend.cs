@@ -18,7 +18,8 @@ public sealed partial class Legend
 
     public Legend(Island island)
     {
-        Settings = new() { name = island.Name, playerID = new("player", Player.Template), ignoreIDs = [FloorGrid.WallId] };
+        Settings =
+            new() { name = island.Name, playerID = new("player", Player.Template), ignoreIDs = [FloorGrid.WallId] };
         cells = new()
         {
             ['P'] = Settings.playerID,

@@ -15,14 +15,17 @@ public sealed class FloorRules : ContentRules
             var owner = $"floor {floor.ID}";
             Expect(floor.CoalNorma > 0, owner, "has no quota");
             Expect(floor.GiftThreshold.Gifts.Count > 0, owner, "has no gift");
-            Expect(floor.GiftThreshold.Gifts.All(gift => gift.Threshold is > 0 and <= 1), owner, "has a gift that is never due");
-            if (Expect(floor.FloorGrid?.mainGrid.Count(cell => cell.id == "player") == 1, owner, "needs exactly one start")
+            Expect(floor.GiftThreshold.Gifts.All(gift => gift.Threshold is > 0 and <= 1), owner,
+                "has a gift that is never due");
+            if (Expect(
+                floor.FloorGrid?.mainGrid.Count(cell => cell.id == "player") == 1, owner, "needs exactly one start")
                 && floor.FloorGrid is { } grid)
                 CheckGrid(grid, floor.CoalNorma, owner);
         }
 
         foreach (var group in Groups)
-            Expect(group.DurabilityInflation.StartInflationAfterLevel == 1, $"group {group.ID}", "is weakened at level 1");
+            Expect(
+                group.DurabilityInflation.StartInflationAfterLevel == 1, $"group {group.ID}", "is weakened at level 1");
     }
 
     /// <summary>A component of a cell's template.</summary>
@@ -62,13 +65,17 @@ public sealed class FloorRules : ContentRules
                 return;
 
             var at = places[0].pos;
-            Expect(Math.Max(Math.Abs(at.X - start.X), Math.Abs(at.Y - start.Y)) <= SpawnedAtStart, owner, $"the {name} is not spawned at the start");
+            Expect(Math.Max(Math.Abs(at.X - start.X), Math.Abs(at.Y - start.Y)) <= SpawnedAtStart, owner,
+                $"the {name} is not spawned at the start");
             var pad = new Int2(at.X, at.Y + 1);
-            Expect(open.Contains(pad) && grid.mainGrid.All(cell => cell.pos != pad), owner, $"the pad of the {name} is blocked");
+            Expect(open.Contains(pad) && grid.mainGrid.All(cell => cell.pos != pad), owner,
+                $"the pad of the {name} is blocked");
         }
     }
 
-    /// <summary>The cells that can be walked to once stones are mined and bridges mended; none if they never end.</summary>
+    /// <summary>
+    /// The cells that can be walked to once stones are mined and bridges mended; none if they never end.
+    /// </summary>
     private static HashSet<Int2>? Reach(FloorGrid grid, Int2 start)
     {
         var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
@@ -79,7 +86,8 @@ public sealed class FloorRules : ContentRules
             if (cell.X <= 0 || cell.Y <= 0 || cell.X >= last.X || cell.Y >= last.Y)
                 return null;
 
-            foreach (var next in Sides.Select(side => cell + side).Where(next => !walls.Contains(next) && open.Add(next)))
+            foreach (var next in Sides.Select(side => cell + side).Where(
+                next => !walls.Contains(next) && open.Add(next)))
                 edge.Enqueue(next);
         }
 

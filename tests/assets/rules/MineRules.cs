@@ -28,9 +28,12 @@ public sealed class MineRules : ContentRules
     private void CheckStone(SceneObject root, NaturalResourceComponent stone, string owner)
     {
         var data = stone.naturalResourceData;
-        Expect(root.Tag == TagDefinition.TAGNAME_NATURALRESOURCE && root.Get<Shape>() is { IsTrigger: false }, owner, "needs a solid, tagged root");
-        Expect(data.resourceDropCount == 0 || data.durability % data.resourceDropCount == 0, owner, "its drops do not divide its durability");
-        Expect(stone.Kind.dropItemPrefab is null || Resources.dropItemAttributes.Contains(stone.Kind), owner, "its drop is not listed");
+        Expect(root.Tag == TagDefinition.TAGNAME_NATURALRESOURCE && root.Get<Shape>() is { IsTrigger: false }, owner,
+            "needs a solid, tagged root");
+        Expect(data.resourceDropCount == 0 || data.durability % data.resourceDropCount == 0, owner,
+            "its drops do not divide its durability");
+        Expect(stone.Kind.dropItemPrefab is null || Resources.dropItemAttributes.Contains(stone.Kind), owner,
+            "its drop is not listed");
 
         var steps = data.stoneAnimatorPrefab.Prototype.meshHealthSets.ConvertAll(step => step.healthRatio);
         Expect(steps.SequenceEqual(steps.OrderDescending()), owner, "its steps of wear are out of order");
@@ -46,17 +49,21 @@ public sealed class MineRules : ContentRules
     {
         var owner = $"drop {kind.id}";
         var root = kind.dropItemPrefab?.Prototype.SceneObject;
-        Expect(kind.dropItemType is DropItemType.Coal or DropItemType.RareOre or DropItemType.Token, owner, "nothing takes its type");
+        Expect(kind.dropItemType is DropItemType.Coal or DropItemType.RareOre or DropItemType.Token, owner,
+            "nothing takes its type");
         Expect(kind is { price: > 0, attributeImage: not null }, owner, "needs a price and a picture");
-        Expect(root?.Tag == TagDefinition.TAGNAME_DROPITEM && root.Get<Shape>() is { IsTrigger: true }, owner, "needs a tagged trigger on its root");
+        Expect(root?.Tag == TagDefinition.TAGNAME_DROPITEM && root.Get<Shape>() is { IsTrigger: true }, owner,
+            "needs a tagged trigger on its root");
         Expect(
-            root?.FindInChildren<DropItemAnimator>() is { } bounce && Ends(bounce.bounceXZCurve, 1) && Ends(bounce.scaleCurve, 1),
+            root?.FindInChildren<DropItemAnimator>() is { } bounce && Ends(bounce.bounceXZCurve, 1)
+                && Ends(bounce.scaleCurve, 1),
             owner, "its bounce must end on its target and at full size");
     }
 
     private void CheckPlayer(EntityComponent player)
     {
-        Expect(player.TryGetComponentRaw<CollectionHolderComponent>(out _), "player", "without a collection holder no upgrade is applied");
+        Expect(player.TryGetComponentRaw<CollectionHolderComponent>(out _), "player",
+            "without a collection holder no upgrade is applied");
         Expect(
             player.TryGetComponentRaw<NaturalResourceCollectorComponent>(out var collector)
             && collector.specialEfficiency == 1 && Ends(collector.bender.bendToBElastic, 0),

@@ -19,7 +19,8 @@ public sealed class DeviceSystemTests
             return store.Requests;
         }
 
-        Assert.Equal([0, 0, 1, 1, 2, 2], [AskAfter(175), AskAfter(5, playable: false), AskAfter(0), AskAfter(890), AskAfter(3600), AskAfter(890)]);
+        Assert.Equal([0, 0, 1, 1, 2, 2],
+            [AskAfter(175), AskAfter(5, playable: false), AskAfter(0), AskAfter(890), AskAfter(3600), AskAfter(890)]);
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class CarryingTests
         Assert.Equal(19 * stack.spacing.y, places.Max(place => place.Y), tolerance: 0.001f);
         Assert.Equal(stack.spacing.z, Assert.Single(places, place => place.Z < -0.01f).Z, tolerance: 0.001f);
         Assert.Equal(
-            new Vector3(0, Drops.Coal.PileSize.Y / 2, -0.4f), NaturalResourceCollectorSystem.GetStockPoint(game.Collector, drops[20]));
+            new Vector3(0, Drops.Coal.PileSize.Y / 2, -0.4f),
+                NaturalResourceCollectorSystem.GetStockPoint(game.Collector, drops[20]));
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class CarryingTests
         game.WalkToDrill();
         game.Wait(seconds: 3);
 
-        Assert.Equal(game.Collector.bender.Slots.Take(4), game.Collector.dropItems.Select(drop => drop.owner.transform.Parent));
+        Assert.Equal(
+            game.Collector.bender.Slots.Take(4), game.Collector.dropItems.Select(drop => drop.owner.transform.Parent));
         Assert.Equal((0, 4), (game.Stat.havingDropItem[Drops.Coal], game.Hub.onCheckCollectDropItem(Drops.Coal)));
         game.Give(Drops.Coal, 4);
         Assert.Equal(4, game.Carried("Coal"));

@@ -8,7 +8,8 @@ public sealed class DefinitionTests
     [InlineData(1, 7, 7)]
     [InlineData(0, 7, 0)]
     public void AGiftIsDueAtItsShareOfTheQuotaRoundedUp(float threshold, int quota, int due) =>
-        Assert.Equal(due, new FloorGiftThreshold.Gift { Threshold = threshold, FieldItem = Gifts.Tokens }.GetThresholdCount(quota));
+        Assert.Equal(due,
+            new FloorGiftThreshold.Gift { Threshold = threshold, FieldItem = Gifts.Tokens }.GetThresholdCount(quota));
 
     [Theory]
     [InlineData(1, 1, 1000)]

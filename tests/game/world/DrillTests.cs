@@ -48,7 +48,8 @@ public sealed class DrillTests
     [Theory]
     [InlineData(true, "NEXT\nMAP", 1)]
     [InlineData(false, "COMING\nSOON", 0)]
-    public void TheLastFloorOfAGroupLeadsToTheMapIfAnotherGroupFollows(bool hasNextGroup, string caption, int mapsOpened)
+    public void TheLastFloorOfAGroupLeadsToTheMapIfAnotherGroupFollows(
+        bool hasNextGroup, string caption, int mapsOpened)
     {
         var plan = new FloorPlan("Test", Quota: 10, new(Floor));
         Island[] islands = hasNextGroup ? [Island.AmberQuarry, Island.FrostHollow] : [Island.AmberQuarry];
@@ -82,7 +83,8 @@ public sealed class DrillTests
         float[] thresholds = [0.25f, 0.5f, 0.6f];
         using var game = Play.NewGame(meetsOres: false, new FloorPlan("Test", Quota: 40, new(Floor))
         {
-            Gifts = [.. thresholds.Select(share => new FloorGiftThreshold.Gift { Threshold = share, FieldItem = Gifts.Tokens })],
+            Gifts = [.. thresholds.Select(
+                share => new FloorGiftThreshold.Gift { Threshold = share, FieldItem = Gifts.Tokens })],
         });
 
         Assert.Empty(GiftsFor(coal: 9));

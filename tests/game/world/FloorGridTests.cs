@@ -54,7 +54,8 @@ public sealed class FloorGridTests
             """);
         var rails = game.The<RailwayComponent>().railwayPoints;
         var laid = rails.Select(rail =>
-            (rail.Get<RailwayMultiDirection>()?.IsCorner == true ? "bend" : "") + MathF.Round(Maths.Repeat(rail.Angles.Y + 0.1f, 360)));
+            (rail.Get<RailwayMultiDirection>()?.IsCorner == true ? "bend" : "") + MathF.Round(
+                Maths.Repeat(rail.Angles.Y + 0.1f, 360)));
         Assert.Equal("90 bend90 bend270 90 90 bend0 180 180 bend90 270 270 270", string.Join(' ', laid));
 
         var cart = game.The<MinecartComponent>();
@@ -66,7 +67,8 @@ public sealed class FloorGridTests
     [Fact]
     public void ATrackWithoutAGoalIsReportedAndTheFloorStillPlays()
     {
-        using var game = Play.Installed([Island.AmberQuarry.Group(new FloorPlan("Test", 10, new("P") { Surface = "..S===" }))]);
+        using var game =
+            Play.Installed([Island.AmberQuarry.Group(new FloorPlan("Test", 10, new("P") { Surface = "..S===" }))]);
         game.ExpectFault("route from");
         game.Start();
         Assert.True(game.HasLogged("is incomplete"));

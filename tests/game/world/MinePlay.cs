@@ -13,7 +13,8 @@ internal static class MinePlay
     public static void Hit(this Play game, NaturalResourceComponent stone, int power) =>
         game.Hub.onHitDamage?.Invoke(stone, power, null);
 
-    public static void Charge(this Play game, int coal) => game.Hub.onChargeCoal?.Invoke(game.The<FuelTankComponent>(), coal);
+    public static void Charge(this Play game, int coal) =>
+        game.Hub.onChargeCoal?.Invoke(game.The<FuelTankComponent>(), coal);
 
     /// <summary>Fills the drill and waits until the player is back in control.</summary>
     public static void MeetQuota(this Play game)

@@ -52,7 +52,8 @@ public sealed class MovementTests
 
         game.Steer(0, 1);
         Assert.False(game.Stat.playable);
-        Assert.Equal(flight, game.WaitUntil(() => CameraPosition == target.Position + CameraRig.Offset), tolerance: 0.06f);
+        Assert.Equal(
+            flight, game.WaitUntil(() => CameraPosition == target.Position + CameraRig.Offset), tolerance: 0.06f);
         Assert.Equal(1 + flight, game.WaitUntil(() => isOver), tolerance: 0.06f);
         Assert.True(game.Stat.playable);
         Assert.Equal(Play.PositionOf((0, 0)) + CameraRig.Offset, CameraPosition);

@@ -6,7 +6,8 @@ public sealed class PickaxeTests : IDisposable
 
     private FieldItem_Pickaxe Golden => game.Resources.purchaseGoldPickaxe;
 
-    private double SecondsLeft => (game.InGame.fieldItems.RecordOf(Golden.id)?.EndTime() - Clock.Now)?.TotalSeconds ?? 0;
+    private double SecondsLeft =>
+        (game.InGame.fieldItems.RecordOf(Golden.id)?.EndTime() - Clock.Now)?.TotalSeconds ?? 0;
 
     public void Dispose() => game.Dispose();
 

@@ -8,7 +8,9 @@ public sealed partial class Play
 
     public NaturalResourceCollectorComponent Collector => Player.Require<NaturalResourceCollectorComponent>();
 
-    /// <summary>A new game on one floor without quests, drawn as a <see cref="FloorMap"/> with open ground around it.</summary>
+    /// <summary>
+    /// A new game on one floor without quests, drawn as a <see cref="FloorMap"/> with open ground around it.
+    /// </summary>
     /// <param name="meetsOres">Whether the first drop of a kind is news, whose panel stops play.</param>
     public static Play NewGame(string floor, string surface = "", int quota = 1000, bool meetsOres = false) =>
         NewGame(meetsOres, new FloorPlan("Test", quota, new(floor) { Surface = surface }));
@@ -28,7 +30,9 @@ public sealed partial class Play
     /// <summary>Steers with the pointer to a cell, or up to whatever stands on it, and lets go.</summary>
     public void WalkTo((int X, int Y) cell) => WalkTo(PositionOf(cell));
 
-    /// <summary>Steers with the pointer round any obstacles to a point, or as near as one can get, and lets go.</summary>
+    /// <summary>
+    /// Steers with the pointer round any obstacles to a point, or as near as one can get, and lets go.
+    /// </summary>
     public void WalkTo(Vector3 point)
     {
         List<Vector2> corners = [];
@@ -40,10 +44,12 @@ public sealed partial class Play
     }
 
     /// <summary>How many drops of a kind, or of any kind, are on the player's stack.</summary>
-    public int Carried(string? kind = null) => Collector.dropItems.Count(drop => kind is null || drop.attribute.id == kind);
+    public int Carried(string? kind = null) =>
+        Collector.dropItems.Count(drop => kind is null || drop.attribute.id == kind);
 
     /// <summary>How many drops of a kind lie on the floor or are bouncing toward it.</summary>
-    public int Lying(string kind) => All<DropItemComponent>().Count(drop => drop.attribute.id == kind && drop.collider.Enabled);
+    public int Lying(string kind) =>
+        All<DropItemComponent>().Count(drop => drop.attribute.id == kind && drop.collider.Enabled);
 
     /// <summary>The stone that stands on a cell, if one does.</summary>
     public NaturalResourceComponent? StoneAt((int X, int Y) cell) =>
@@ -77,7 +83,8 @@ public sealed partial class Play
     {
         const float ArmsLength = 1.5f;
         var from = Player.transform.Position;
-        Vector3[] sides = [(from - point).Normalized(), Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward];
+        Vector3[] sides =
+            [(from - point).Normalized(), Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward];
         return sides.Select(side => point + side * ArmsLength).OrderBy(place => Vector3.Distance(from, place))
             .Prepend(point).FirstOrDefault(place => Navigation.HasPath(from, place), point);
     }

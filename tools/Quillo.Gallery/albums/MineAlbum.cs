@@ -50,7 +50,8 @@ public sealed class MineAlbum : IAlbum
         Assets.Stones.CoalSeam.Prototype.TryGetComponentRaw<NaturalResourceComponent>(out var seam);
         foreach (var (i, step) in StoneLook.Steps.Index())
         {
-            var worn = seam?.naturalResourceData.stoneAnimatorPrefab.Instantiate(new(i * 2 - 4, 0, -6), Quaternion.Identity, root);
+            var worn = seam?.naturalResourceData.stoneAnimatorPrefab.Instantiate(
+                new(i * 2 - 4, 0, -6), Quaternion.Identity, root);
             worn?.SetMeshByHealth(step.Health + 0.01f);
         }
     }
@@ -105,7 +106,8 @@ public sealed class MineAlbum : IAlbum
         var last = floor.FloorGrid?.groundGrid.Last(cell => cell.id == FloorGrid.WallId).pos ?? default;
         var zoomOut = (last.X + 1) / 7f;
         var middle = Play.PositionOf((last.X / 2, last.Y / 2));
-        game.Player.Require<CameraFollowerComponent>().offset = middle - game.Player.transform.Position + CameraRig.Offset * zoomOut;
+        game.Player.Require<CameraFollowerComponent>().offset =
+            middle - game.Player.transform.Position + CameraRig.Offset * zoomOut;
         Camera.Main?.Far *= zoomOut;
         game.Wait(seconds: 0.5f);
         return game;

@@ -1,6 +1,8 @@
 namespace Quillo.Assets;
 
-/// <summary>Something that comes out of a stone, with the one colour and shape it has on stone, floor and stack.</summary>
+/// <summary>
+/// Something that comes out of a stone, with the one colour and shape it has on stone, floor and stack.
+/// </summary>
 public sealed class Ore
 {
     /// <param name="piece">One piece, about a unit wide, standing on the origin.</param>

@@ -1,6 +1,8 @@
 namespace Quillo.Assets;
 
-/// <summary>The drill rig: a gantry over the bit, with the coal hopper on its left and the engine on its right.</summary>
+/// <summary>
+/// The drill rig: a gantry over the bit, with the coal hopper on its left and the engine on its right.
+/// </summary>
 public static class DrillModels
 {
     public const float BitLength = 2.1f;
@@ -27,11 +29,13 @@ public static class DrillModels
             .Beam(new(1.02f, 3, -0.38f), new(1.02f, 3, 0.38f), 0.18f, Palette.Cream)
             .Ball(0.16f, Palette.Lamplight.Glowing(), new(0.95f, GantryHeight + 0.42f, 0), sides: 6))
         .Box(new(2.5f, 0.42f, 0.5f), Palette.Amber, new(0, GantryHeight - 0.1f, 0))
-        .Row(4, new(0.44f, 0, 0), new Model().Box(new(0.2f, 0.44f, 0.52f), Palette.Ink, bevel: 0.05f), new(-0.66f, GantryHeight - 0.105f, 0))
+        .Row(4, new(0.44f, 0, 0), new Model().Box(new(0.2f, 0.44f, 0.52f), Palette.Ink, bevel: 0.05f),
+            new(-0.66f, GantryHeight - 0.105f, 0))
         .ToMesh();
 
     /// <summary>One unit long, hanging from the origin.</summary>
-    public static readonly Mesh Piston = new Model().Cylinder(0.16f, 1, Palette.Steel, -Vector3.Up, sides: 8, bevel: 0).ToMesh();
+    public static readonly Mesh Piston =
+        new Model().Cylinder(0.16f, 1, Palette.Steel, -Vector3.Up, sides: 8, bevel: 0).ToMesh();
 
     public static readonly Mesh Motor = new Model()
         .Cylinder(0.62f, 0.62f, Palette.Amber)
@@ -41,11 +45,13 @@ public static class DrillModels
 
     /// <summary>Hangs from the origin, point down.</summary>
     public static readonly Mesh Bit = Threaded(new Model().Lathe(
-        [(0, -BitLength), (0.66f, -0.25f), (0.7f, 0), (0, 0)], Palette.Steel, sides: 10, stripe: Palette.Steel.Shade(0.82f))).ToMesh();
+        [(0, -BitLength), (0.66f, -0.25f), (0.7f, 0), (0, 0)], Palette.Steel, sides: 10,
+            stripe: Palette.Steel.Shade(0.82f))).ToMesh();
 
     public static readonly Mesh Hopper = new Model()
         .Box(new(1.3f, 0.5f, 1.5f), Palette.DarkIron)
-        .Lathe([(0.55f, 0.5f), (1.15f, 1.5f), (1.15f, 1.75f), (0.98f, 1.75f), (0.85f, 1.35f), (0, 1.35f)], Palette.Amber, sides: 4)
+        .Lathe([(0.55f, 0.5f), (1.15f, 1.5f), (1.15f, 1.75f), (0.98f, 1.75f), (0.85f, 1.35f), (0, 1.35f)],
+            Palette.Amber, sides: 4)
         .Around(5, new Model().Add(Ores.Coal.Piece, new(0.36f, 0, 0), scale: 0.6f), new(0, 1.35f, 0))
         .Add(Ores.Coal.Piece, new(0, 1.55f, 0), scale: 0.65f)
         .ToMesh();
@@ -54,7 +60,8 @@ public static class DrillModels
         .Box(new(1.5f, 0.3f, 2), Palette.DarkIron)
         .Box(new(1.35f, 1.15f, 1.8f), Palette.Teal, new(0, 0.3f, 0), bevel: 0.16f)
         .Box(new(0.8f, 0.42f, 0.1f), Palette.Lava.Glowing(), new(0, 0.42f, -0.9f))
-        .Row(3, new(0.22f, 0, 0), new Model().Box(new(0.08f, 0.46f, 0.08f), Palette.DarkIron), new(-0.22f, 0.4f, -0.96f))
+        .Row(
+            3, new(0.22f, 0, 0), new Model().Box(new(0.08f, 0.46f, 0.08f), Palette.DarkIron), new(-0.22f, 0.4f, -0.96f))
         .Cylinder(0.22f, 1.5f, Palette.DarkIron, ChimneyTop with { Y = 1.4f }, sides: 8)
         .Cone(0.22f, 0.3f, Palette.Brass, ChimneyTop with { Y = 2.8f }, sides: 8, topRadius: 0.36f)
         .Cylinder(0.26f, 0.02f, Shaft, ChimneyTop, sides: 8, bevel: 0)
@@ -66,7 +73,8 @@ public static class DrillModels
         .ToMesh();
 
     /// <summary>The ground under the bit, in the order of <see cref="DrillAnimator.BrokenGroundTier"/>.</summary>
-    public static readonly Mesh[] Ground = [Pit(0.2f, rubble: 0), Pit(0.4f, rubble: 5), Pit(0.62f, rubble: 8), Pit(0.9f, rubble: 11)];
+    public static readonly Mesh[] Ground =
+        [Pit(0.2f, rubble: 0), Pit(0.4f, rubble: 5), Pit(0.62f, rubble: 8), Pit(0.9f, rubble: 11)];
 
     private static Model Threaded(Model bit)
     {
@@ -94,7 +102,8 @@ public static class DrillModels
         for (var i = 0; i < rubble; i++)
         {
             var at = Rotations.Yaw(360f * i / rubble + dice.Around(12)).Turn(Vector3.Forward) * (radius + 0.36f);
-            pit.Boulder(new Vector3(0.5f, 0.32f, 0.45f) * dice.Between(0.6f, 1.1f), Soil.Shade(1.7f), at, seed: i, facets: 9);
+            pit.Boulder(
+                new Vector3(0.5f, 0.32f, 0.45f) * dice.Between(0.6f, 1.1f), Soil.Shade(1.7f), at, seed: i, facets: 9);
         }
 
         return pit.ToMesh();

@@ -1,13 +1,16 @@
 namespace Quillo.Assets;
 
-/// <summary>One piece of each ore, about a unit wide and standing on the origin. They come in hundreds: few faces.</summary>
+/// <summary>
+/// One piece of each ore, about a unit wide and standing on the origin. They come in hundreds: few faces.
+/// </summary>
 public static class OreShapes
 {
     private const float GemGlow = 0.25f;
 
     public static Model Chunk(Color color) => new Model()
         .Box(new(0.82f, 0.68f, 0.7f), color, new(-0.08f, 0.04f, 0), new(9, 25, 8), bevel: 0, taper: 0.66f)
-        .Box(new(0.5f, 0.56f, 0.46f), color.Shade(1.35f), new(0.2f, 0.1f, -0.14f), new(-16, -20, -24), bevel: 0, taper: 0.6f);
+        .Box(new(0.5f, 0.56f, 0.46f), color.Shade(1.35f), new(0.2f, 0.1f, -0.14f), new(-16, -20, -24), bevel: 0,
+            taper: 0.6f);
 
     public static Model Pebble(Color color) => new Model().Boulder(new(1.05f, 0.62f, 0.9f), color, seed: 8, facets: 11);
 
@@ -40,7 +43,8 @@ public static class OreShapes
         [(0, 0), (0.62f, 0.22f), (0.24f, 0.78f), (0, 0.78f)], color.Glowing(GemGlow), sides: 3);
 
     public static Model Brilliant(Color color) => new Model().Lathe(
-        [(0, 0), (0.54f, 0.58f), (0.33f, 0.84f), (0, 0.84f)], color.Glowing(0.4f), sides: 7, stripe: Palette.White.Glowing(0.4f));
+        [(0, 0), (0.54f, 0.58f), (0.33f, 0.84f), (0, 0.84f)], color.Glowing(0.4f), sides: 7,
+            stripe: Palette.White.Glowing(0.4f));
 
     public static Model Token() => new Model().Add(
         new Model()

@@ -1,16 +1,22 @@
 namespace Quillo.Assets;
 
-/// <summary>The meshes of one kind of stone: a boulder that wears down in steps, and the ore that sticks out of it.</summary>
+/// <summary>
+/// The meshes of one kind of stone: a boulder that wears down in steps, and the ore that sticks out of it.
+/// </summary>
 public sealed class StoneLook
 {
     /// <summary>The steps of wear: the share of health above which each is shown, and its size.</summary>
-    public static readonly (float Health, float Size)[] Steps = [(0.85f, 1), (0.65f, 0.9f), (0.45f, 0.8f), (0.25f, 0.7f), (0, 0.58f)];
+    public static readonly (float Health, float Size)[] Steps =
+        [(0.85f, 1), (0.65f, 0.9f), (0.45f, 0.8f), (0.25f, 0.7f), (0, 0.58f)];
 
     private static readonly Vector3 BoulderSize = new(1.65f, 1.2f, 1.6f);
 
-    /// <summary>Each lump's bearing and lean in degrees, and its size. The first four form a vein across the front.</summary>
+    /// <summary>
+    /// Each lump's bearing and lean in degrees, and its size. The first four form a vein across the front.
+    /// </summary>
     private static readonly (float Bearing, float Lean, float Size)[] Lumps =
-        [(20, 10, 0.92f), (165, 38, 0.72f), (235, 46, 0.56f), (100, 66, 0.48f), (300, 56, 0.66f), (195, 74, 0.55f), (50, 52, 0.6f)];
+        [(20, 10, 0.92f), (165, 38, 0.72f), (235, 46, 0.56f), (100, 66, 0.48f), (300, 56, 0.66f), (195, 74, 0.55f),
+            (50, 52, 0.6f)];
 
     /// <param name="lumps">How many pieces of ore show, up to seven.</param>
     public StoneLook(Ore ore, int lumps, Color host)

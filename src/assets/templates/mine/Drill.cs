@@ -1,6 +1,8 @@
 namespace Quillo.Assets;
 
-/// <summary>The drill: coal is handed in on the pad before its hopper, and a cleared floor is left by the one beside it.</summary>
+/// <summary>
+/// The drill: coal is handed in on the pad before its hopper, and a cleared floor is left by the one beside it.
+/// </summary>
 public static class Drill
 {
     public static readonly Vector3 HandInAt = new(-1.45f, 0, -2.8f);

@@ -34,7 +34,8 @@ public sealed class DrillRig
     public DrillAnimator CreateAnimator()
     {
         var soil = Color.Hex(0xB98A5E);
-        var debris = root.AddEffect(Effects.Chips with { Burst = 8, Rate = 36, Area = new(0.8f, 0, 0.8f) }, Vector3.Up * 0.2f);
+        var debris =
+            root.AddEffect(Effects.Chips with { Burst = 8, Rate = 36, Area = new(0.8f, 0, 0.8f) }, Vector3.Up * 0.2f);
         var dust = root.AddEffect(Effects.Dust with { Rate = 12 }, Vector3.Up * 0.2f);
         (debris.StartColor, dust.StartColor) = (soil.Shade(0.8f), soil.Shade(1.35f));
 
@@ -54,14 +55,16 @@ public sealed class DrillRig
     private Animator MachineStates()
     {
         var hidden = new AnimationClip("Hidden", 0, pose => pose.Scale(machine, 0));
-        var idle = new AnimationClip("Idle", 4, pose => Pose(pose, RestHeight + 0.06f * pose.Wave(), turns: 1, shake: 0)) { Loops = true };
+        var idle = new AnimationClip(
+            "Idle", 4, pose => Pose(pose, RestHeight + 0.06f * pose.Wave(), turns: 1, shake: 0)) { Loops = true };
         var finished = new AnimationClip("Finished", 0, pose => Pose(pose, SunkHeight, turns: 0, shake: 0));
         var states = new AnimationLayer(idle)
             .GoFromAny(hidden, animator => IsIn(animator, DrillMode.Hidden))
             .Go(hidden, idle, animator => !IsIn(animator, DrillMode.Hidden))
             .Go(idle, finished, animator => IsIn(animator, DrillMode.Finished));
 
-        foreach (var (tier, lowest) in new[] { (DrillTier.Shallow, 1.6f), (DrillTier.Deep, 1f), (DrillTier.Finished, SunkHeight) })
+        foreach (var (tier,
+            lowest) in new[] { (DrillTier.Shallow, 1.6f), (DrillTier.Deep, 1f), (DrillTier.Finished, SunkHeight) })
         {
             var isFinal = tier == DrillTier.Finished;
             var run = Run(tier.ToString() + "Run", lowest, comesBack: !isFinal);
@@ -105,7 +108,8 @@ public sealed class DrillRig
     {
         var ground = root.AddModel("Ground", DrillModels.Ground[0]);
         var tiers = Enum.GetValues<BrokenGroundTier>()
-            .Select(tier => new AnimationClip(tier.ToString(), 0, _ => ground.Mesh = DrillModels.Ground[(int)tier])).ToList();
+            .Select(tier =>
+                new AnimationClip(tier.ToString(), 0, _ => ground.Mesh = DrillModels.Ground[(int)tier])).ToList();
 
         var states = new AnimationLayer(tiers[0]);
         foreach (var (tier, clip) in tiers.Index())

@@ -37,7 +37,8 @@ public static class DropTemplates
             root.Add(new EntityComponent(new DropItemComponent
             {
                 attribute = ore.Drop,
-                collider = root.Add(new CapsuleShape { IsTrigger = true, Radius = 0.45f, Height = 0.9f, Centre = Vector3.Up * 0.3f }),
+                collider = root.Add(
+                    new CapsuleShape { IsTrigger = true, Radius = 0.45f, Height = 0.9f, Centre = Vector3.Up * 0.3f }),
                 effect = ore.Drop.dropItemType == DropItemType.Token
                     ? root.AddEffect(Effects.Sparkle, Vector3.Up * 0.4f).Playing().SceneObject
                     : null,

@@ -73,10 +73,12 @@ public static partial class Player
         root.Add(new EntityComponent(components));
     }
 
-    private static (CapsuleShape Shape, ColliderTriggerListener Listener) AddTrigger(SceneObject root, string name, float radius)
+    private static (CapsuleShape Shape, ColliderTriggerListener Listener) AddTrigger(
+        SceneObject root, string name, float radius)
     {
         var zone = root.AddChild(name);
-        return (zone.Add(new CapsuleShape { IsTrigger = true, Radius = radius, Height = 4, Centre = Vector3.Up * 0.5f }),
+        return (zone.Add(
+            new CapsuleShape { IsTrigger = true, Radius = radius, Height = 4, Centre = Vector3.Up * 0.5f }),
             zone.Add(new ColliderTriggerListener()));
     }
 

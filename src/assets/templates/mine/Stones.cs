@@ -23,7 +23,8 @@ public static class Stones
 
     public static Template<EntityComponent> PreciousOre(Ore ore) => Of(ore, drops: 5, durabilityPerDrop: 800, lumps: 5);
 
-    public static Template<EntityComponent> Of(Ore ore, int drops, int durabilityPerDrop, int lumps = 4, Color? host = null)
+    public static Template<EntityComponent> Of(
+        Ore ore, int drops, int durabilityPerDrop, int lumps = 4, Color? host = null)
     {
         var look = new Lazy<StoneLook>(() => new(ore, lumps, host ?? ore.Host));
         var data = new NaturalResourceData
@@ -43,9 +44,12 @@ public static class Stones
         });
     }
 
-    /// <summary>Makes anything minable: adds its collider and work spots, and returns the component for its entity.</summary>
+    /// <summary>
+    /// Makes anything minable: adds its collider and work spots, and returns the component for its entity.
+    /// </summary>
     /// <param name="color">The colour of its chips.</param>
-    public static NaturalResourceComponent Shell(SceneObject root, NaturalResourceData data, SceneObject model, Color color)
+    public static NaturalResourceComponent Shell(
+        SceneObject root, NaturalResourceData data, SceneObject model, Color color)
     {
         root.Tag = TagDefinition.TAGNAME_NATURALRESOURCE;
         root.Add(new CapsuleShape { Radius = Radius, Height = 4, Centre = Vector3.Up * 0.5f });

@@ -1,4 +1,6 @@
-/// <summary>An arrow on the floor, one unit long, that stretches from an origin to what the tutorial wants reached.</summary>
+/// <summary>
+/// An arrow on the floor, one unit long, that stretches from an origin to what the tutorial wants reached.
+/// </summary>
 public sealed class TutorialArrow : Behaviour, IEveryFrame
 {
     /// <summary>The length of a fade, in seconds.</summary>

@@ -26,7 +26,8 @@ public sealed class TNTModelAnimator : Behaviour
     {
         for (var time = 0f; time < initialScaleCurveDuration; time += Clock.Delta)
         {
-            mr.SceneObject.LocalScale = new(initialScale * initialScaleCurve.Evaluate(time / initialScaleCurveDuration));
+            mr.SceneObject.LocalScale =
+                new(initialScale * initialScaleCurve.Evaluate(time / initialScaleCurveDuration));
             yield return null;
         }
 

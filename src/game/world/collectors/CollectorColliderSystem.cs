@@ -1,4 +1,6 @@
-/// <summary>Keeps track of the stones around the player, picks the one to mine, and sends followers to the others.</summary>
+/// <summary>
+/// Keeps track of the stones around the player, picks the one to mine, and sends followers to the others.
+/// </summary>
 public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
 {
     /// <summary>A stone this many units away is forgotten, even if the sensor never reported it leaving.</summary>

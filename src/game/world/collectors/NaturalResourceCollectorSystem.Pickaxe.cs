@@ -22,7 +22,8 @@ public sealed partial class NaturalResourceCollectorSystem
 
     private void SpecialTimeIterate(NaturalResourceCollectorComponent collector)
     {
-        if (collector.isSpecialPickaxe && fieldItemsSaveData.RecordOf(Resources.purchaseGoldPickaxe.id)?.HasEnded() == true)
+        if (collector.isSpecialPickaxe
+            && fieldItemsSaveData.RecordOf(Resources.purchaseGoldPickaxe.id)?.HasEnded() == true)
             PutOffSpecialPickaxe(collector);
     }
 
@@ -35,7 +36,8 @@ public sealed partial class NaturalResourceCollectorSystem
             Resources.goldenPickaxeOneDayPriceOff, gameEvent);
     }
 
-    private void Equip(NaturalResourceCollectorComponent collector, bool isSpecial, string id, int factor, Template? model)
+    private void Equip(
+        NaturalResourceCollectorComponent collector, bool isSpecial, string id, int factor, Template? model)
     {
         collector.isSpecialPickaxe = isSpecial;
         collector.specialEfficiency = factor;

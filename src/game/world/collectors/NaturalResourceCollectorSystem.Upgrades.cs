@@ -74,7 +74,8 @@ public sealed partial class NaturalResourceCollectorSystem
     private void ApplyCurrentUpgradePlayerPower(NaturalResourceCollectorComponent collector)
     {
         if (collector.IsPlayer && UpgradeValue(UpgradeType.PlayerPickaxeId) is { } power)
-            collector.currentCollectEfficiency = collector.specialEfficiency * (collector.upgradeCollectEfficiency + power);
+            collector.currentCollectEfficiency =
+                collector.specialEfficiency * (collector.upgradeCollectEfficiency + power);
     }
 
     private void ApplyCurrenUpgradePlayerCapacity(NaturalResourceCollectorComponent collector)

@@ -120,7 +120,8 @@ public sealed partial class NaturalResourceCollectorSystem(
         gameEvent.onStartCollectResource?.Invoke(stone);
     }
 
-    private static void AddPlayerHitResource(NaturalResourceCollectorComponent collector, NaturalResourceComponent stone)
+    private static void AddPlayerHitResource(
+        NaturalResourceCollectorComponent collector, NaturalResourceComponent stone)
     {
         collector.naturalResource = stone;
         stone.playerCollector = collector;

@@ -1,4 +1,6 @@
-/// <summary>Coal has no reactions of its own (see <see cref="DropItemSystem"/>), so asking for one is an error.</summary>
+/// <summary>
+/// Coal has no reactions of its own (see <see cref="DropItemSystem"/>), so asking for one is an error.
+/// </summary>
 public sealed class DropItem_Coal : ADropItem
 {
     public override void OnDrop() => throw NoReaction();

@@ -15,7 +15,9 @@ public sealed class FloorGroup
     public List<Union<ARewardItemAttribute>> LevelUpRewards { get; init; } = [];
     public required FloorInflation DurabilityInflation { get; init; }
 
-    /// <summary>How a group's stones get tougher by floor and group level, in shares of their base durability.</summary>
+    /// <summary>
+    /// How a group's stones get tougher by floor and group level, in shares of their base durability.
+    /// </summary>
     public sealed class FloorInflation
     {
         public int StartInflationAfterLevel { get; init; } = 1;
@@ -26,7 +28,9 @@ public sealed class FloorGroup
         /// <summary>The share added for each level above <see cref="StartInflationAfterLevel"/>.</summary>
         public float InflationByLevel { get; init; } = 0.1f;
 
-        /// <summary>Scales the per-level share by the floor's place in its group; the last floor reads it at 1.</summary>
+        /// <summary>
+        /// Scales the per-level share by the floor's place in its group; the last floor reads it at 1.
+        /// </summary>
         public required Curve CurveByFloor { get; init; }
     }
 }

@@ -22,5 +22,6 @@ public sealed partial class DropItemSystem
     }
 
     /// <summary>Keeps a consumed drop from coming out of its stone again when the floor is next loaded.</summary>
-    private void StrikeOffStone(DropItemComponent drop) => saveData.StoneAt(drop.parentResourceID)?.unpickedDropCount -= 1;
+    private void StrikeOffStone(DropItemComponent drop) =>
+        saveData.StoneAt(drop.parentResourceID)?.unpickedDropCount -= 1;
 }

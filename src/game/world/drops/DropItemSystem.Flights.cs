@@ -12,7 +12,8 @@ public sealed partial class DropItemSystem
     private static readonly Arc StorageArc = new(Seconds: 0.8f, Lead: 0.3f, PeakScale: 5);
     private static readonly Arc DrillArc = new(Seconds: 1, Lead: 0.1f, PeakScale: 7);
 
-    private void CollectDropItem(DropItemComponent drop, NaturalResourceCollectorComponent collector, Vector3 stackPoint)
+    private void CollectDropItem(
+        DropItemComponent drop, NaturalResourceCollectorComponent collector, Vector3 stackPoint)
     {
         drop.owner.transform.SetParent(collector.stockingPoint);
         drop.dropItemAnimator.StopAnimation();
@@ -116,7 +117,8 @@ public sealed partial class DropItemSystem
 
     private IEnumerator Fly(SceneObject piece, Arc arc, Func<Vector3> end, Vector3 endScale)
     {
-        var control = Vector3.Lerp(piece.Position, end(), arc.Lead) with { Y = piece.Position.Y + EFFECT_HEIGHT_OFFSET };
+        var control =
+            Vector3.Lerp(piece.Position, end(), arc.Lead) with { Y = piece.Position.Y + EFFECT_HEIGHT_OFFSET };
         return TweenSystem.Tween(arc.Seconds, progress =>
         {
             var upright = Resources.easeDefinition.easeOut.Blend(progress);
@@ -126,7 +128,9 @@ public sealed partial class DropItemSystem
         });
     }
 
-    /// <summary>One frame of following a goal that itself runs from a control value to the end in half the time.</summary>
+    /// <summary>
+    /// One frame of following a goal that itself runs from a control value to the end in half the time.
+    /// </summary>
     private Vector3 Chase(Vector3 current, Vector3 control, Vector3 end, float progress)
     {
         var ease = Resources.easeDefinition;
@@ -134,6 +138,8 @@ public sealed partial class DropItemSystem
         return Vector3.Lerp(current, goal, ease.easeInOut.Blend(progress));
     }
 
-    /// <summary>A flight's length, the share of the way at which it is aimed first, and the scale it swells toward.</summary>
+    /// <summary>
+    /// A flight's length, the share of the way at which it is aimed first, and the scale it swells toward.
+    /// </summary>
     private readonly record struct Arc(float Seconds, float Lead, float PeakScale);
 }

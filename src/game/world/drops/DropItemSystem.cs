@@ -145,7 +145,8 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     }
 
     /// <summary>What drops need of their stone, which may be reused elsewhere before the last of them is out.</summary>
-    private readonly record struct Source(DropItemAttribute Kind, Int2 Id, Vector3 Position, Vector3 PopPoint, bool IsBroken)
+    private readonly record struct Source(
+        DropItemAttribute Kind, Int2 Id, Vector3 Position, Vector3 PopPoint, bool IsBroken)
     {
         public static Source Of(NaturalResourceComponent stone) => new(
             stone.Kind, stone.id, stone.owner.transform.Position, stone.itemPopPoint.Position, stone.durability <= 0);

@@ -16,7 +16,8 @@ public sealed class GiftThresholdSystem(FloorSaveData saveData) : AGameSystem
 
         var floor = gameEvent.getCurrentFloorDefinition();
         component.giftRuntimeDatas = floor.GiftThreshold.Gifts.ConvertAll(gift =>
-            new GiftThresholdComponent.GiftRuntimeData(gift, saveData.insertedCoal >= gift.GetThresholdCount(floor.CoalNorma)));
+            new GiftThresholdComponent.GiftRuntimeData(
+                gift, saveData.insertedCoal >= gift.GetThresholdCount(floor.CoalNorma)));
     }
 
     private void GiveDueGifts(int current, int max)

@@ -4,7 +4,9 @@ using static FloorGridUtility;
 /// <summary>Holds a stand-in for every cell of the floor, and instantiates the cells on request.</summary>
 public sealed class FloorGridGenerator : Behaviour
 {
-    /// <summary>How far the walkable floor reaches beyond the outermost cells of a grid that is not walled in.</summary>
+    /// <summary>
+    /// How far the walkable floor reaches beyond the outermost cells of a grid that is not walled in.
+    /// </summary>
     private const float OpenCellsAround = 4.5f;
 
     public required SceneObject groundGridParent;

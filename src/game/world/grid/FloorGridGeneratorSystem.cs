@@ -1,6 +1,8 @@
 using static FloorGridUtility;
 
-/// <summary>Lays the floor out: tracks, bridges and the player at once, every other cell as the view nears it.</summary>
+/// <summary>
+/// Lays the floor out: tracks, bridges and the player at once, every other cell as the view nears it.
+/// </summary>
 public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
 {
     private FloorGridGeneratorComponent? component;

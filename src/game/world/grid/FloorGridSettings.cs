@@ -11,7 +11,9 @@ public sealed class FloorGridSettings
 
     public List<PrefabID> prefabIDs = [];
 
-    /// <summary>Looks an id up in <see cref="prefabIDs"/>, and warns of one that is neither there nor ignored.</summary>
+    /// <summary>
+    /// Looks an id up in <see cref="prefabIDs"/>, and warns of one that is neither there nor ignored.
+    /// </summary>
     public bool TryGetPrefab(string id, out Template? prefab)
     {
         prefab = null;
@@ -60,7 +62,8 @@ public sealed class FloorGridSettings
         public Template? goalPrefab;
 
         public PrefabID[] Cells =>
-            [new(startID, startPrefab), new(railID, railPrefab), new(railWaterID, railWaterPrefab), new(goalID, goalPrefab)];
+            [new(startID, startPrefab), new(railID, railPrefab), new(railWaterID, railWaterPrefab),
+                new(goalID, goalPrefab)];
     }
 
     /// <summary>The cell kinds of a broken bridge, one for each facing.</summary>

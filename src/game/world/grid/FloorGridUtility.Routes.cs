@@ -34,7 +34,9 @@ public static partial class FloorGridUtility
         FloorGridSettings.MinecartRootSettings settings) =>
         [.. starts.Select(start => CreateMinecartRoot(start, rails, goals, settings)).OfType<MinecartRootComponents>()];
 
-    /// <summary>Lays the track from a start and puts a cart on it; an incomplete track is logged and gets none.</summary>
+    /// <summary>
+    /// Lays the track from a start and puts a cart on it; an incomplete track is logged and gets none.
+    /// </summary>
     public static MinecartRootComponents? CreateMinecartRoot(
         ProxyCell start, List<ProxyCell> rails, List<ProxyCell> goals, FloorGridSettings.MinecartRootSettings settings)
     {
@@ -70,7 +72,9 @@ public static partial class FloorGridUtility
         return new(minecart, railway, startArea, goalArea, start.gridPos);
     }
 
-    /// <summary>The rails that lead away from a start, in order; where two branch, the later in the list is taken.</summary>
+    /// <summary>
+    /// The rails that lead away from a start, in order; where two branch, the later in the list is taken.
+    /// </summary>
     public static List<ProxyCell> FollowRails(ProxyCell start, List<ProxyCell> rails)
     {
         List<ProxyCell> chain = [start], unused = [.. rails];

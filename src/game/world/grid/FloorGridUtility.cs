@@ -36,7 +36,9 @@ public static partial class FloorGridUtility
             ? (MinecartActionAreaCanvas.FaceMode)adjacent
             : MinecartActionAreaCanvas.FaceMode.Up;
 
-    /// <summary>For each of <paramref name="cells"/>, the first of <paramref name="others"/> in the same place.</summary>
+    /// <summary>
+    /// For each of <paramref name="cells"/>, the first of <paramref name="others"/> in the same place.
+    /// </summary>
     public static List<ProxyCell> GetProxyCellsWithSameGridPos(List<ProxyCell> cells, List<ProxyCell> others) =>
         [.. cells.Select(cell => others.Find(other => other.gridPos == cell.gridPos)).OfType<ProxyCell>()];
 

@@ -34,7 +34,8 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     }
 
     /// <summary>Gives every mover the same speed factor.</summary>
-    public void ChangeSpecialSpeed(float value) => entityManager.Foreach<MoveGroup>(group => SetFactor(group.data1, value));
+    public void ChangeSpecialSpeed(float value) =>
+        entityManager.Foreach<MoveGroup>(group => SetFactor(group.data1, value));
 
     private void Stand(MoveComponent move)
     {
@@ -53,7 +54,8 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
         move.rigidbody.Velocity = move.direction * move.moveSpeed * move.currentMoveSpeed;
 
         if (move.isRiding)
-            vehicleAudioSource ??= gameEvent.onPlaySE(Resources.ridingSoundClip, isLoop: true, isFade: true, isEnforce: true);
+            vehicleAudioSource ??=
+                gameEvent.onPlaySE(Resources.ridingSoundClip, isLoop: true, isFade: true, isEnforce: true);
 
         if (!move.fixLocation)
             move.owner.transform.LookAt(move.owner.transform.Position + move.direction);

@@ -48,7 +48,8 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
 
         SetGlow(hitColorMinIntensity);
         buldgeTransforms =
-            [.. buldges.OfType<SceneObject>().Select(part => new BuldgeTransform(part, part.LocalScale, part.LocalPosition))];
+            [.. buldges.OfType<SceneObject>().Select(
+                part => new BuldgeTransform(part, part.LocalScale, part.LocalPosition))];
     }
 
     protected override void OnEnable()
