@@ -17,9 +17,8 @@ public sealed class FloorRules : ContentRules
             Expect(floor.GiftThreshold.Gifts.Count > 0, owner, "has no gift");
             Expect(floor.GiftThreshold.Gifts.All(gift => gift.Threshold is > 0 and <= 1), owner,
                 "has a gift that is never due");
-            if (Expect(
-                floor.FloorGrid?.mainGrid.Count(cell => cell.id == "player") == 1, owner, "needs exactly one start")
-                && floor.FloorGrid is { } grid)
+            var starts = floor.FloorGrid?.mainGrid.Count(cell => cell.id == "player");
+            if (Expect(starts == 1, owner, "needs exactly one start") && floor.FloorGrid is { } grid)
                 CheckGrid(grid, floor.CoalNorma, owner);
         }
 
@@ -45,7 +44,8 @@ public sealed class FloorRules : ContentRules
             Expect(open.Contains(cell.pos), owner, $"the {cell.id} at {cell.pos} cannot be reached");
 
         var coal = grid.mainGrid.Select(cell => PartOf<NaturalResourceComponent>(cell)?.naturalResourceData)
-            .Sum(stone => stone?.dropItemAttribute is { dropItemType: DropItemType.Coal } kind ? kind.price * stone.resourceDropCount : 0);
+            .Where(stone => stone?.dropItemAttribute.dropItemType == DropItemType.Coal)
+            .Sum(stone => stone?.dropItemAttribute.price * stone?.resourceDropCount);
         Expect(coal >= quota, owner, $"holds {coal} coal for a quota of {quota}");
 
         var rock = grid.mainGrid.Find(cell => cell.id == NaturalResourceSystem.RockCellId);
@@ -86,8 +86,7 @@ public sealed class FloorRules : ContentRules
             if (cell.X <= 0 || cell.Y <= 0 || cell.X >= last.X || cell.Y >= last.Y)
                 return null;
 
-            foreach (var next in Sides.Select(side => cell + side).Where(
-                next => !walls.Contains(next) && open.Add(next)))
+            foreach (var next in Sides.Select(side => cell + side).Where(at => !walls.Contains(at) && open.Add(at)))
                 edge.Enqueue(next);
         }
 

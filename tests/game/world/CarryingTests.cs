@@ -35,7 +35,7 @@ public sealed class CarryingTests
         Assert.Equal(stack.spacing.z, Assert.Single(places, place => place.Z < -0.01f).Z, tolerance: 0.001f);
         Assert.Equal(
             new Vector3(0, Drops.Coal.PileSize.Y / 2, -0.4f),
-                NaturalResourceCollectorSystem.GetStockPoint(game.Collector, drops[20]));
+            NaturalResourceCollectorSystem.GetStockPoint(game.Collector, drops[20]));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class CoalSwapTests
 
         Assert.InRange(rock.id.X, 15, 16);
         Assert.Equal((300, 4, true), (rock.durability, rock.assignPoints.Count, rock.model.IsActive));
-        Assert.True(rock is { stoneAnimator: null, healthBar: null, playerCollector: null, state: NaturalResourceComponent.State.Idle });
+        Assert.True(rock is { stoneAnimator: null, healthBar: null, playerCollector: null });
+        Assert.Equal(NaturalResourceComponent.State.Idle, rock.state);
         Assert.True(game.Stone(5).stoneAnimator?.SceneObject.IsActive);
     }
 

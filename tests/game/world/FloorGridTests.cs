@@ -54,8 +54,8 @@ public sealed class FloorGridTests
             """);
         var rails = game.The<RailwayComponent>().railwayPoints;
         var laid = rails.Select(rail =>
-            (rail.Get<RailwayMultiDirection>()?.IsCorner == true ? "bend" : "") + MathF.Round(
-                Maths.Repeat(rail.Angles.Y + 0.1f, 360)));
+            (rail.Get<RailwayMultiDirection>()?.IsCorner == true ? "bend" : "")
+            + MathF.Round(Maths.Repeat(rail.Angles.Y + 0.1f, 360)));
         Assert.Equal("90 bend90 bend270 90 90 bend0 180 180 bend90 270 270 270", string.Join(' ', laid));
 
         var cart = game.The<MinecartComponent>();

@@ -25,7 +25,8 @@ public static class Ores
     public static readonly Ore Silver = Rare("Silver", CommonPrice, Icons.Silver, 0xE6EEF7, OreShapes.Cubes);
     public static readonly Ore Sapphire = Rare("Sapphire", FinePrice, Icons.Sapphire, 0x2F7BFF, OreShapes.Spindle);
     public static readonly Ore Amethyst = Rare("Amethyst", PreciousPrice, Icons.Amethyst, 0xB866FF, OreShapes.Spikes);
-    public static readonly Ore Emerald = Rare("Emerald", CommonPrice, Icons.Emerald, 0x2FD262, OreShapes.Column, PaleRock);
+    public static readonly Ore Emerald =
+        Rare("Emerald", CommonPrice, Icons.Emerald, 0x2FD262, OreShapes.Column, PaleRock);
     public static readonly Ore Ruby = Rare("Ruby", FinePrice, Icons.Ruby, 0xF5294F, OreShapes.Pyramid, PaleRock);
     public static readonly Ore Diamond = Rare("Diamond", PreciousPrice, Icons.Diamond, 0xA8F0FF, OreShapes.Brilliant);
 
@@ -33,5 +34,7 @@ public static class Ores
         [Coal, Rock, Token, Copper, Turquoise, Amber, Silver, Sapphire, Amethyst, Emerald, Ruby, Diamond];
 
     private static Ore Rare(string id, int price, Sprite icon, int rgb, Func<Color, Model> shape, Color? host = null) =>
-        new(id, DropItemType.RareOre, price, icon, Color.Hex(rgb), shape(Color.Hex(rgb))) { Host = host ?? Palette.DarkStone.Shade(1.2f) };
+        new(id, DropItemType.RareOre, price, icon, Color.Hex(rgb),
+            shape(Color.Hex(rgb)))
+        { Host = host ?? Palette.DarkStone.Shade(1.2f) };
 }

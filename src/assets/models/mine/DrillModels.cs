@@ -45,8 +45,8 @@ public static class DrillModels
 
     /// <summary>Hangs from the origin, point down.</summary>
     public static readonly Mesh Bit = Threaded(new Model().Lathe(
-        [(0, -BitLength), (0.66f, -0.25f), (0.7f, 0), (0, 0)], Palette.Steel, sides: 10,
-            stripe: Palette.Steel.Shade(0.82f))).ToMesh();
+        [(0, -BitLength), (0.66f, -0.25f), (0.7f, 0), (0, 0)],
+        Palette.Steel, sides: 10, stripe: Palette.Steel.Shade(0.82f))).ToMesh();
 
     public static readonly Mesh Hopper = new Model()
         .Box(new(1.3f, 0.5f, 1.5f), Palette.DarkIron)

@@ -43,8 +43,8 @@ public static class OreShapes
         [(0, 0), (0.62f, 0.22f), (0.24f, 0.78f), (0, 0.78f)], color.Glowing(GemGlow), sides: 3);
 
     public static Model Brilliant(Color color) => new Model().Lathe(
-        [(0, 0), (0.54f, 0.58f), (0.33f, 0.84f), (0, 0.84f)], color.Glowing(0.4f), sides: 7,
-            stripe: Palette.White.Glowing(0.4f));
+        [(0, 0), (0.54f, 0.58f), (0.33f, 0.84f), (0, 0.84f)],
+        color.Glowing(0.4f), sides: 7, stripe: Palette.White.Glowing(0.4f));
 
     public static Model Token() => new Model().Add(
         new Model()

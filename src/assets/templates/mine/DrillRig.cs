@@ -11,6 +11,10 @@ public sealed class DrillRig
     /// <summary>With the motor this low, all of it has gone down the shaft.</summary>
     private const float SunkHeight = -1;
 
+    /// <summary>How low the motor comes in each kind of run.</summary>
+    private static readonly (DrillTier Tier, float Lowest)[] Runs =
+        [(DrillTier.Shallow, 1.6f), (DrillTier.Deep, 1), (DrillTier.Finished, SunkHeight)];
+
     private readonly SceneObject root;
     private readonly SceneObject machine;
     private readonly SceneObject hopper;
@@ -55,19 +59,17 @@ public sealed class DrillRig
     private Animator MachineStates()
     {
         var hidden = new AnimationClip("Hidden", 0, pose => pose.Scale(machine, 0));
-        var idle = new AnimationClip(
-            "Idle", 4, pose => Pose(pose, RestHeight + 0.06f * pose.Wave(), turns: 1, shake: 0)) { Loops = true };
+        var idle = new AnimationClip("Idle", 4, Idle) { Loops = true };
         var finished = new AnimationClip("Finished", 0, pose => Pose(pose, SunkHeight, turns: 0, shake: 0));
         var states = new AnimationLayer(idle)
             .GoFromAny(hidden, animator => IsIn(animator, DrillMode.Hidden))
             .Go(hidden, idle, animator => !IsIn(animator, DrillMode.Hidden))
             .Go(idle, finished, animator => IsIn(animator, DrillMode.Finished));
 
-        foreach (var (tier,
-            lowest) in new[] { (DrillTier.Shallow, 1.6f), (DrillTier.Deep, 1f), (DrillTier.Finished, SunkHeight) })
+        foreach (var (tier, lowest) in Runs)
         {
             var isFinal = tier == DrillTier.Finished;
-            var run = Run(tier.ToString() + "Run", lowest, comesBack: !isFinal);
+            var run = Run($"{tier}Run", lowest, comesBack: !isFinal);
             states.GoFromAny(run, animator => IsDue(animator, tier), fade: 0.1f, restart: true)
                 .GoAtEnd(run, isFinal ? finished : idle);
         }
@@ -79,6 +81,8 @@ public sealed class DrillRig
 
     private static bool IsDue(Animator animator, DrillTier tier) =>
         animator.GetInteger(parameter_drill_tier) == (int)tier && animator.TakeTrigger(parameter_drill);
+
+    private void Idle(Pose pose) => Pose(pose, RestHeight + 0.06f * pose.Wave(), turns: 1, shake: 0);
 
     private AnimationClip Run(string name, float lowest, bool comesBack) => new(name, RunSeconds, pose =>
     {
@@ -107,9 +111,9 @@ public sealed class DrillRig
     private Animator AddGround()
     {
         var ground = root.AddModel("Ground", DrillModels.Ground[0]);
-        var tiers = Enum.GetValues<BrokenGroundTier>()
-            .Select(tier =>
-                new AnimationClip(tier.ToString(), 0, _ => ground.Mesh = DrillModels.Ground[(int)tier])).ToList();
+        var tiers = DrillModels.Ground
+            .Select((mesh, tier) => new AnimationClip($"{(BrokenGroundTier)tier}", 0, _ => ground.Mesh = mesh))
+            .ToList();
 
         var states = new AnimationLayer(tiers[0]);
         foreach (var (tier, clip) in tiers.Index())

@@ -34,7 +34,9 @@ public static class Guides
         });
     });
 
-    /// <summary>Adds a canvas that is tilted toward the camera; its size is in pixels of <see cref="PixelSize"/>.</summary>
+    /// <summary>
+    /// Adds a canvas that is tilted toward the camera; its size is in pixels of <see cref="PixelSize"/>.
+    /// </summary>
     public static SceneObject AddBoard(this SceneObject parent, string name, Vector2 size, Vector3 at = default)
     {
         var holder = parent.AddChild(name, at);
@@ -47,5 +49,6 @@ public static class Guides
     }
 
     private static WorldSprite AddFill(SceneObject bar, Color color, int order) =>
-        bar.AddChild("Fill").Add(new WorldSprite { Sprite = Icons.HealthFill, Size = BarSize, Color = color, Order = order });
+        bar.AddChild("Fill").Add(
+            new WorldSprite { Sprite = Icons.HealthFill, Size = BarSize, Color = color, Order = order });
 }

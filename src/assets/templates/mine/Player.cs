@@ -43,7 +43,7 @@ public static partial class Player
         [
             new PlayerInputCompoennt(),
             new CameraFollowerComponent { offset = CameraRig.Offset },
-            new HumanComponent { animator = figure.Animator, renderer = figure.Body, colldier = body, listener = listener },
+            new HumanComponent { animator = figure.Animator, renderer = figure.Body, colldier = body },
             new MoveComponent
             {
                 initialMoveSpeed = Speed,
@@ -77,9 +77,8 @@ public static partial class Player
         SceneObject root, string name, float radius)
     {
         var zone = root.AddChild(name);
-        return (zone.Add(
-            new CapsuleShape { IsTrigger = true, Radius = radius, Height = 4, Centre = Vector3.Up * 0.5f }),
-            zone.Add(new ColliderTriggerListener()));
+        var shape = new CapsuleShape { IsTrigger = true, Radius = radius, Height = 4, Centre = Vector3.Up * 0.5f };
+        return (zone.Add(shape), zone.Add(new ColliderTriggerListener()));
     }
 
     static partial void AddProgressionParts(SceneObject root, Figure figure, List<IComponent> components);

@@ -98,8 +98,12 @@ public static class Stones
         animator.buldges = [pieces.SceneObject];
         animator.meshHealthSets =
         [
-            .. StoneLook.Steps.Zip(look.Bodies, (step, mesh) =>
-                new StoneAnimator.MeshHealthSet { mesh = mesh, healthRatio = step.Health, buldgeScaleMultiplier = step.Size }),
+            .. StoneLook.Steps.Zip(look.Bodies, (step, mesh) => new StoneAnimator.MeshHealthSet
+                {
+                    mesh = mesh,
+                    healthRatio = step.Health,
+                    buldgeScaleMultiplier = step.Size,
+                }),
         ];
         root.Add(animator);
     }

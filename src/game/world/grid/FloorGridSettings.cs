@@ -62,8 +62,10 @@ public sealed class FloorGridSettings
         public Template? goalPrefab;
 
         public PrefabID[] Cells =>
-            [new(startID, startPrefab), new(railID, railPrefab), new(railWaterID, railWaterPrefab),
-                new(goalID, goalPrefab)];
+        [
+            new(startID, startPrefab), new(railID, railPrefab), new(railWaterID, railWaterPrefab),
+            new(goalID, goalPrefab),
+        ];
     }
 
     /// <summary>The cell kinds of a broken bridge, one for each facing.</summary>

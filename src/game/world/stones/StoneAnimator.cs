@@ -35,7 +35,7 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
     /// <summary>The lumps of ore, which shrink with each step.</summary>
     public List<SceneObject?> buldges = [];
 
-    private List<BuldgeTransform> buldgeTransforms = [];
+    private readonly List<BuldgeTransform> buldgeTransforms = [];
     private float predictColorTimer = 1;
     private bool isPlayingPredictAnimation;
     private float currentHitColorIntensity;
@@ -47,9 +47,8 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
             set.mrs.ForEach(view => view.Material = set.material);
 
         SetGlow(hitColorMinIntensity);
-        buldgeTransforms =
-            [.. buldges.OfType<SceneObject>().Select(
-                part => new BuldgeTransform(part, part.LocalScale, part.LocalPosition))];
+        foreach (var part in buldges.OfType<SceneObject>())
+            buldgeTransforms.Add(new(part, part.LocalScale, part.LocalPosition));
     }
 
     protected override void OnEnable()
