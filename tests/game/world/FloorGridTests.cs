@@ -56,7 +56,7 @@ public sealed class FloorGridTests
         var laid = rails.Select(rail =>
             (rail.Get<RailwayMultiDirection>()?.IsCorner == true ? "bend" : "")
             + MathF.Round(Maths.Repeat(rail.Angles.Y + 0.1f, 360)));
-        Assert.Equal("90 bend90 bend270 90 90 bend0 180 180 bend90 270 270 270", string.Join(' ', laid));
+        Assert.Equal("90 bend90 bend270 90 270 bend0 180 180 bend90 270 270 270", string.Join(' ', laid));
 
         var cart = game.The<MinecartComponent>();
         Assert.Equal(new Int2(1, 1), cart.id);

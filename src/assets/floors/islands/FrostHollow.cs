@@ -12,6 +12,7 @@ public static class FrostHollow
         #,,U..:::::::::..X,,#
         #,....:...P...:....?#
         #T....:.o...1.:....T#
+        #..1..:oo...11:..1..#
         #.1r1.:o.T#T.1:.1r1.#
         #.ooo.:o.###.o:.ooo.#
         #ooOo.:oo###oo:.oOoo#
