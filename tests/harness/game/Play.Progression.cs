@@ -9,7 +9,9 @@ public sealed partial class Play
 
     public FieldItemCanvas ItemOffer => The<FieldItemUIComponet>().fieldItemCanvas;
 
-    public ExplosiveCanvas TntCanvas => The<ExplosiveUIComponent>().canvas;
+    public ExplosiveCanvas TntCanvas =>
+        Main.existEntitiesParents.SelectMany(parent => parent.FindAllInChildren<ExplosiveCanvas>(includeInactive: true))
+            .Single();
 
     public int TntStock => Hub.getExplosiveCount(Explosives.Tnt);
 

@@ -62,7 +62,7 @@ public sealed class ProgressionAlbum : IAlbum
     {
         game.Stat.StatusOf(Upgrades.PlayerCapacity)?.LoadStatus(level: 15, floorIndex: 0);
         game.Stat.StatusOf(Upgrades.MinerPickaxe)?.LoadStatus(level: 14, floorIndex: 0);
-        game.Hub.onIncreaseCurrency?.Invoke(Currencies.Coin, coins);
+        game.Earn(Currencies.Coin, coins);
         game.WalkToAnvil();
     }
 

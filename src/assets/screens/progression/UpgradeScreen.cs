@@ -6,7 +6,7 @@ namespace Quillo.Assets;
 public static class UpgradeScreen
 {
     private const float TileWidth = 314;
-    private const float TileHeight = 356;
+    private const float TileHeight = 350;
     private const float TileStep = TileWidth + 12;
 
     private static readonly Template<ParticleEmitter> Energy = new("Energy", root => root.Add(new ParticleEmitter(
@@ -35,7 +35,7 @@ public static class UpgradeScreen
         var card = Plate(Shapes.Card, Hud.Sheet.Width, Hud.Sheet.Height,
             Ribbon(Title("Upgrades"), Theme.Blue, width: 440).At(Anchor.Top, 0, 64),
             tiles.At(Anchor.Top, 0, -64),
-            ad.At(Anchor.Bottom, 0, 28),
+            ad.At(Anchor.Bottom, 0, 26),
             close);
         card.BlocksPointer = true;
         var sheet = Hud.Sheet.Box(card).Inactive();
@@ -96,7 +96,7 @@ public static class UpgradeScreen
     {
         var hint = Row(Icon(Icons.Arrow, 110).Turned(180), Caption("Buy a sharper\npickaxe!", Theme.Large, 440))
             .At(Anchor.Centre, TileStep / 2);
-        var cover = Plate(Shapes.Flat(Theme.Dusk.WithAlpha(0.85f), radius: 32), 0, 0, hint).Stretched(-6);
+        var cover = Plate(Shapes.Flat(Theme.Ink.WithAlpha(0.95f), radius: 32), 0, 0, hint).Stretched(-6);
         cover.BlocksPointer = true;
         cover.Animated(Motion.Bob(hint, height: 6));
         return cover;
