@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Quillo.Assets;
+using Quillo.Desktop;
+
+namespace Quillo.Tests;
+
+/// <summary>Plays the real program with a real mouse, and judges it by its pixels.</summary>
+public sealed class WindowTests : IDisposable
+{
+    private const string FindWindow = "search --name \"Quillo Mine\"";
+
+    private static readonly PortraitArea Portrait = PortraitArea.Within(VirtualScreen.Width, VirtualScreen.Height);
+
+    // Rectangles of the logical screen, from its top left.
+    private static readonly Area HardHat = Area.Around(new(540, 860), new(80, 50));
+    private static readonly Area Middle = Area.Around(new(540, 960), new(600, 600));
+    private static readonly Area LeftBar = new(new(-300, 0), new(-6, 1900));
+
+    private readonly string folder = Directory.CreateTempSubdirectory("quillo-").FullName;
+    private readonly VirtualScreen screen = new();
+    private readonly RunningGame game;
+
+    public WindowTests() => game = new RunningGame(screen.Display, folder);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        screen.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void APlayerResizes_Walks_TapsAButton_AndIsSavedOnLeaving()
+    {
+        Await("the hero on sand", ShowsTheMine);
+
+        screen.Do($"{FindWindow} windowmove 0 0 windowsize {VirtualScreen.Width} {VirtualScreen.Height}");
+        var backdrop = IslandLook.AmberQuarry.Atmosphere.Backdrop;
+        Await("a bar at the side", () => Share(LeftBar, backdrop, tolerance: 0.02f) == 1f && ShowsTheMine());
+
+        var before = Pixels(Middle);
+        Await("the view moving along", () =>
+        {
+            screen.Do($"{MoveTo(new(540, 1400))} mousedown 1 sleep 0.2 {MoveTo(new(540, 1700))} sleep 0.5 mouseup 1");
+            return before.Zip(Pixels(Middle), Vector3.Distance).Count(change => change > 0.2f) > before.Length / 8;
+        });
+
+        // Stopped, the game gets the press and the release within one frame.
+        game.Signal("STOP");
+        screen.Do($"{MoveTo(new(Hud.Settings.X, Hud.Settings.FromTop))} click 1");
+        game.Signal("CONT");
+        Await("the settings card", () => Share(Middle, Palette.Cream, tolerance: 0.22f) > 0.4f);
+
+        AssertSavesOn("TERM");
+    }
+
+    [Fact]
+    public void AnInterruptSavesToo()
+    {
+        Await("the hero on sand", ShowsTheMine);
+        AssertSavesOn("INT");
+    }
+
+    private static Int2 ToPixel(Vector2 logical) =>
+        new(Portrait.X + (int)(logical.X * Portrait.Scale), (int)(logical.Y * Portrait.Scale));
+
+    private static string MoveTo(Vector2 logical) => $"mousemove {ToPixel(logical).X} {ToPixel(logical).Y}";
+
+    private bool ShowsTheMine() => Share(HardHat, Palette.Yellow) > 0.2f && Share(Middle, Palette.Sand) > 0.3f;
+
+    private Vector3[] Pixels(Area area)
+    {
+        var (corner, size) = (ToPixel(area.Min), ToPixel(area.Max) - ToPixel(area.Min));
+        return screen.Pixels(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    /// <summary>How much of an area shows about this colour.</summary>
+    private float Share(Area area, Color color, float tolerance = 0.18f)
+    {
+        var pixels = Pixels(area);
+        var wanted = color.ToVector().AsVector3();
+        return (float)pixels.Count(pixel => Vector3.Distance(pixel, wanted) < tolerance) / pixels.Length;
+    }
+
+    private void Await(string what, Func<bool> isShown)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!isShown())
+        {
+            Assert.False(game.HasEnded, $"The game ended before showing {what}.");
+            Assert.True(waited.Elapsed < RunningGame.Patience, $"The window never showed {what}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private void AssertSavesOn(string signal)
+    {
+        var save = new FileInfo(Path.Combine(folder, "SaveData", "PlayerInGame.dat"));
+        var lastWritten = save.LastWriteTimeUtc;
+        game.Signal(signal);
+        var (exitCode, errors) = game.Outcome();
+
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+        save.Refresh();
+        Assert.True(save.LastWriteTimeUtc > lastWritten, "The game did not save on its way out.");
+    }
+}
