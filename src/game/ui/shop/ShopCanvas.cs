@@ -86,7 +86,7 @@ public sealed partial class ShopCanvas : Behaviour
 
     private void ClickButton()
     {
-        button?.SceneObject.Get<Animator>()?.Play(UIAnimation.Click);
+        button?.PlayClick();
         OnPlaySE?.Invoke();
         ShowPanel();
         SetPositionY(0);

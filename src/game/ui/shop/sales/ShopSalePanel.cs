@@ -76,7 +76,7 @@ public sealed class ShopSalePanel : AShopPanel
 
     private void ClickBuyButton()
     {
-        buyButton.SceneObject.Get<Animator>()?.Play(UIAnimation.Click);
+        buyButton.PlayClick();
         OnBuyButtonClicked?.Invoke();
     }
 

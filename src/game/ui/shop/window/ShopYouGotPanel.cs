@@ -25,7 +25,7 @@ public sealed class ShopYouGotPanel : APanel
 
     private void ClickOkButton()
     {
-        okButton.SceneObject.Get<Animator>()?.Play(UIAnimation.Click);
+        okButton.PlayClick();
         HideUI();
     }
 }
