@@ -116,7 +116,7 @@ public sealed partial class Play
     /// <summary>The stand-ins answer a frame later, and load the next ad a frame after that.</summary>
     private void TapAndSettle(Button button)
     {
-        WaitUntil(() => CanReach(button), limit: 1);
+        WaitUntil(() => CanReach(button) && button.Answers, limit: 1);
         Tap(button);
         Step(3);
     }

@@ -27,7 +27,7 @@ public static class Offers
     public static readonly DailyOfferAttribute DailyPotions = new()
     {
         id = "daily_potions",
-        rewardItemAttribute = Money(Currencies.Potion, 3, Icons.DailyPotions),
+        rewardItemAttribute = Money(Currencies.Potion, 2, Icons.DailyPotions),
         oneDayPlayCount = 3,
     };
 

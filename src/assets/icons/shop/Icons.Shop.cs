@@ -3,6 +3,7 @@ namespace Quillo.Assets;
 // The shop's marks, and a picture for each product and offer.
 public static partial class Icons
 {
+    public static Sprite Awning { get; } = Load("shop-awning");
     public static Sprite Heart { get; } = Load("shop-heart");
     public static Sprite Offline { get; } = Load("shop-offline");
     public static Sprite SaleBurst { get; } = Load("shop-sale-burst");

@@ -15,7 +15,7 @@ public sealed class AdCard : ASystemScreen, IEveryFrame
 
     public required Label Countdown { get; init; }
 
-    public required Picture Progress { get; init; }
+    public required Slider Progress { get; init; }
 
     /// <summary>Gives a rewarded ad up before its end.</summary>
     public required Button Skip { get; init; }
@@ -52,7 +52,7 @@ public sealed class AdCard : ASystemScreen, IEveryFrame
 
     private void ShowTime()
     {
-        Progress.FillAmount = 1 - secondsLeft / length;
+        Progress.Value = 1 - secondsLeft / length;
         var seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds == shownSeconds)
             return;
