@@ -5,10 +5,6 @@ internal static class ServicePlay
 {
     extension(Play game)
     {
-        public int Tokens => game.Hub.getCurrencyCount(Currencies.Token);
-
-        public int Coins => game.Hub.getCurrencyCount(game.Hub.getCurrentFloorGroup().CoinCurrency);
-
         public PurchasingSaveData Purchasing => game.Saved<PurchasingSaveData>();
 
         public AdvertizementUtility.ForcedInterstitialInfo Pacing => game.Ads.forcedInterstitialInfo;
