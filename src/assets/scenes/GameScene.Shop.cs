@@ -2,9 +2,6 @@ namespace Quillo.Assets;
 
 public static partial class GameScene
 {
-    static partial void AddShopViews(SceneObject views)
-    {
-        var canvas = ShopScreen.Build();
-        views.AddChild(canvas.SceneObject).Add(new EntityComponent(new ShopUIComponent { canvas = canvas }));
-    }
+    static partial void AddShopViews(SceneObject views) =>
+        AddView(views, ShopScreen.Build(), canvas => new ShopUIComponent { canvas = canvas });
 }

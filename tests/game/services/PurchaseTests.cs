@@ -7,7 +7,7 @@ public sealed class PurchaseTests
     [Fact]
     public void ACancelledPurchaseChangesNothingAndAConfirmedOneIsGrantedAndReportedOnce()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.ReenterFloor();
         game.ReenterFloor();
         var card = game.OpenShop(section: 4).token200Panel;
@@ -30,7 +30,7 @@ public sealed class PurchaseTests
     [Fact]
     public void TheVipPackAppliesEveryGrantAndCannotBeBoughtTwice()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         OutsideServices.Store.Buy(Products.Vip.productID_prod);
         OutsideServices.Store.Buy(Products.Vip.productID_prod);
         game.ConfirmPurchase();
@@ -46,7 +46,7 @@ public sealed class PurchaseTests
     [Fact]
     public void APurchaseLeftOpenAtQuittingIsForgotten()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.TapCard(game.OpenShop().tnt10Panel);
         game.Restart();
 
@@ -59,7 +59,7 @@ public sealed class PurchaseTests
     [Fact]
     public void APurchaseConfirmedWhileTheFloorLoadsWaitsForTheNewScene()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var left = game.Main;
         game.Hub.onChangeFloor?.Invoke(game.Hub.getCurrentFloorDefinition().ID);
         game.WaitUntil(() => left.IsDestroyed);
@@ -75,13 +75,14 @@ public sealed class PurchaseTests
     [Fact]
     public void TimedNoAdsAddsUpSurvivesARestartAndEnds()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.Buy(Products.NoAdsDay);
         Assert.Equal(("23h 59m", false), (game.Chip(NoAdsChip), game.ShowsBanner));
 
         game.PassTime(TimeSpan.FromHours(22));
         game.Buy(Products.NoAdsDay);
         game.Restart();
+        game.Step();
         Assert.Equal(("25h 59m", false), (game.Chip(NoAdsChip), game.ShowsBanner));
 
         game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin);
@@ -100,7 +101,7 @@ public sealed class PurchaseTests
     [InlineData(false)]
     public void NoAdsWithoutEndOutlastsATimedOneBoughtBeforeOrAfter(bool timedFirst)
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.Buy(timedFirst ? Products.NoAdsDay : Products.NoAdsForever);
         game.Buy(timedFirst ? Products.NoAdsForever : Products.NoAdsDay);
         game.Wait(2);
@@ -113,7 +114,7 @@ public sealed class PurchaseTests
     [Fact]
     public void ATimedItemHasOneRecordThatRemembersItsProduct()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.Buy(Products.HoverboardHour);
         Assert.StartsWith("59m", game.Chip(FieldItems.Hoverboard.id));
 
@@ -126,7 +127,7 @@ public sealed class PurchaseTests
     [Fact]
     public void AnUnknownProductOrAGrantWithoutAModuleIsAnError()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.ExpectFault("Can`t find productSetting");
         game.Utility<PurchaseUtility>().ApplyPurchase(new StoreProduct("odd", 1, "USD"), isRestore: false);
         Assert.True(game.HasLogged("Can`t find productSetting"));

@@ -6,6 +6,7 @@ public sealed class SaleTests
     public void TheFirstInterstitialStartsTheNoAdsSaleAndBuyingEndsIt()
     {
         using var game = Play.NewGame();
+        game.Wait(5);
         game.Pacing.isShowInterstitial = true;
         game.Ads.ShowInterstitial(null, AdTypeDefinition.InstAdTyppe_OpenChest);
         game.WatchAd();
@@ -29,7 +30,7 @@ public sealed class SaleTests
     [Fact]
     public void AtMostTwoSalesRunAndEachProductRestsForTwoDaysAfterOne()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.Tnt, Sales.PickaxeHour, Sales.HoverboardHour])
             game.StartSale(sale);
 
@@ -50,7 +51,7 @@ public sealed class SaleTests
     [Fact]
     public void ASaleButtonCountsOnAcrossPurchasesAndRestartsAndReopensItsPanel()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.StartSale(Sales.Tnt);
         game.CloseSale();
         game.Buy(Products.Tokens200);
@@ -70,7 +71,7 @@ public sealed class SaleTests
     [Fact]
     public void ASaleThatRunsOutUnderItsPanelSellsAtTheNormalPrice()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.StartSale(Sales.Tnt);
         game.PassTime(TimeSpan.FromHours(1));
         Assert.Equal("", game.OpenSale?.timerText.Text);

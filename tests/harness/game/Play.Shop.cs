@@ -5,14 +5,15 @@ public sealed partial class Play
 {
     private const float PanelSettleSeconds = 0.8f;
 
-    private ShopCanvas? shop;
+    private (GameMain? Scene, ShopCanvas? Canvas) shop;
 
     public ShopCanvas Shop => LoadedShop ?? throw new InvalidOperationException("The scene has no shop.");
 
     /// <summary>The sale panel, while it is showing.</summary>
     public ShopSalePanel? OpenSale => LoadedShop?.shopSalePanel is { IsShowing: true } panel ? panel : null;
 
-    private ShopCanvas? LoadedShop => shop.IsAlive() ? shop : shop = Stage.Find<ShopCanvas>();
+    private ShopCanvas? LoadedShop =>
+        (shop.Scene == LoadedMain ? shop : shop = (LoadedMain, Stage.Find<ShopCanvas>())).Canvas;
 
     /// <summary>Opens the shop as the token counter's button does, by default at the top.</summary>
     public ShopPanel OpenShop(int section = 0)

@@ -90,7 +90,8 @@ public static class Products
     {
         var length = seconds == Hour ? "60 minutes" : $"{seconds / Hour} hours";
         var grant = new GrantType_FieldItem { model = item, amount = seconds, additionalData = item.id };
-        return Product(id, $"{name}, {length}", $"{name}\nfor {length}", icon, grant).WithSaleTwin();
+        var title = $"{name}\nfor {length}";
+        return Product(id, title, title, icon, grant).WithSaleTwin();
     }
 
     private static GrantType_NoAds NoAds(int seconds) => new() { amount = seconds, icon = Icons.NoAds };

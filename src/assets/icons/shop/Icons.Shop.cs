@@ -11,8 +11,8 @@ public static partial class Icons
 
     public static Sprite VipPack { get; } = Collage.Of("vip-pack", () =>
     [
-        Tnt.At(28, 86, 54, -20), NoAds.At(100, 88, 52, 10), Prop("crown").At(64, 50, 98),
-        Token.At(50, 106, 38, -10), Token.At(74, 106, 40, 10), Twinkle.At(106, 13, 20), Twinkle.At(24, 12, 14),
+        Prop("crown").At(64, 48, 98), Tnt.At(26, 98, 54, -20), NoAds.At(102, 100, 48, 10), Token.At(64, 104, 46),
+        Twinkle.At(106, 13, 20), Twinkle.At(24, 12, 14),
     ]);
 
     public static Sprite NoAdsDay { get; } = Badged("no-ads-day", () => (NoAds, Prop("sun")));

@@ -14,7 +14,7 @@ public static class Hud
     public static readonly HudSlot Timers = new(320, 430, 290, 240);
 
     public static readonly HudSlot DrillBar = new(85, 700, 150, 760);
-    public static readonly HudSlot AdCountdown = new(530, 610, 440, 130);
+    public static readonly HudSlot AdCountdown = new(520, 620, 440, 130);
     public static readonly HudSlot Toast = new(540, 720, 600, 110);
 
     public static readonly HudSlot Settings = Feature(0);

@@ -33,10 +33,11 @@ public static class PurchaseSuccessScreen
 
     private static ThankYouPanel Thanks()
     {
+        var shade = Icon(Icons.Glow, 2000).Tinted(Color.Black);
         var heart = Icon(Icons.Heart, 380);
         var words = Caption("Thank you!", 110).At(Anchor.Centre, 0, -330);
         var twinkles = Enumerable.Range(0, Twinkles).Select(i => Icon(Icons.Twinkle, i % 2 == 0 ? 90 : 60)).ToArray();
-        var panel = Box(0, 0, [Rays(900), .. twinkles, heart, words]).At(Anchor.Centre, 0, 100);
+        var panel = Box(0, 0, [shade, Rays(900), .. twinkles, heart, words]).At(Anchor.Centre, 0, 100);
         panel.Animated(new AnimationLayer(new AnimationClip(ThankYouPanel.ANIMATION_SHOW, ThanksSeconds, pose =>
         {
             pose.Scale(heart.SceneObject, Ease.OutBack(pose.Between(0, 0.18f)) * (1 + 0.06f * pose.Wave(cycles: 4)));

@@ -51,18 +51,10 @@ internal static class ShopCards
     }
 
     /// <summary>A count of tokens or TNT from the store.</summary>
-    /// <param name="praise">A word on a label across the card's top.</param>
-    public static ShopGoodsPanel Pack(ProductDefinition product, Color colour, string? praise = null)
+    public static ShopGoodsPanel Pack(ProductDefinition product, Color colour)
     {
         var amount = Caption($"{product.Grants.First().GetAmount()}", TitleSize);
-        var card = new ShopCard(product.icon, ShopParts.Times(amount), Third, colour, Tone.Cost);
-        if (praise is not null)
-        {
-            card.With(Plate(Shapes.Outlined(Theme.Red, radius: 20), 216, 50, Caption(praise, 30, 190))
-                .At(Anchor.Bottom, 0, 116).Turned(4));
-        }
-
-        return Selling(product, card, amount);
+        return Selling(product, new ShopCard(product.icon, ShopParts.Times(amount), Third, colour, Tone.Cost), amount);
     }
 
     /// <summary>Something from the store that lasts for a time.</summary>
@@ -75,10 +67,11 @@ internal static class ShopCards
     public static ShopGoodsPanel Vip(ProductDefinition product)
     {
         var contents = Column([.. product.Grants.Select(Line)]).Spaced(4).Aligned(Anchor.Left);
-        var card = new ShopCard(product.icon, contents, Full, Theme.Amber, Tone.Confirm);
+        var card = new ShopCard(product.icon, contents, Full, Palette.Pink, Tone.Cost);
         contents.CentredAt(Anchor.Centre, 200, 62);
         card.Tag.CentredAt(Anchor.Bottom, 200, 78);
-        card.Stage.At(Anchor.Centre, -250, 8).With(Rays(340, Color.White), card.Goods.Sized(290, 290));
+        card.Stage.At(Anchor.Centre, -250, 8);
+        card.Goods.Sized(290, 290);
         return Selling(product, card);
 
         static StackLayout Line(AGrantType grant) => grant is GrantType_Item { model: { } model } item
@@ -96,8 +89,8 @@ internal static class ShopCards
         var percent = Caption("", 38, 92);
         var oldPrice = Text("", Theme.Small, 110).Struck();
         var sale = Layer(
-            ShopParts.Burst(percent, 136).At(Anchor.Left, 0, 50),
-            Plate(Shapes.Outlined(Theme.Cream, radius: 20), 140, 52, oldPrice).At(Anchor.BottomRight, -14, 116)).Inactive();
+            ShopParts.Burst(percent, 136).At(Anchor.Left, 4, 16),
+            Plate(Shapes.Outlined(Theme.Cream, radius: 20), 140, 52, oldPrice).At(Anchor.BottomRight, -10, 106)).Inactive();
         card.With(sale).TagContent.With(processing);
 
         var goods = card.Offering(product.uniqueID, titles);

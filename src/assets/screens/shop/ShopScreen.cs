@@ -15,7 +15,7 @@ public static class ShopScreen
         var youGot = YouGot();
         var window = ShopWindow.Build(youGot);
         var sale = SaleScreen.Panel();
-        var canvas = Overlay(button, saleButtons, window, sale, youGot).Named("Shop");
+        var canvas = Overlay(button, saleButtons, window, sale, youGot);
         return canvas.SceneObject.Add(new ShopCanvas
         {
             canvas = canvas,

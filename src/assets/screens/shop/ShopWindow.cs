@@ -32,7 +32,7 @@ internal static class ShopWindow
         [
             Pack(Products.Tokens200, Theme.Violet), Pack(Products.Tokens600, Theme.Violet),
             Pack(Products.Tokens950, Theme.Violet), Pack(Products.Tokens1500, Theme.Violet),
-            Pack(Products.Tokens3300, Theme.Violet), Pack(Products.Tokens5500, Theme.Violet, "Best value"),
+            Pack(Products.Tokens3300, Theme.Violet), Pack(Products.Tokens5500, Theme.Violet),
         ];
         var pickaxes = HourAndDay(Products.PickaxeHour, Products.PickaxeDay, Palette.Navy);
         var boards = HourAndDay(Products.HoverboardHour, Products.HoverboardDay, Theme.Teal);
@@ -41,7 +41,7 @@ internal static class ShopWindow
         List<ShopEachRootPanel> sections =
         [
             Section(Heading("Daily Offers", Icons.Gift, Theme.Green, resetTime), [], Shelf(daily1, daily2, daily3)),
-            Section(Heading("VIP Pack", Icons.Star, Theme.Amber), [Group(vip)], vip),
+            Section(Heading("VIP Pack", Icons.Star, Palette.Pink), [Group(vip)], vip),
             Section(Heading("No Ads", Icons.NoAds, Theme.Blue), [Group(noAdsDay), Group(noAdsForever)],
                 Shelf(noAdsDay, noAdsForever), terms, adFree),
             Section(Heading("TNT", Icons.Tnt, Theme.Red), [Group(tnt)], Shelf(tnt[..3]), Shelf(tnt[3..])),
@@ -94,7 +94,7 @@ internal static class ShopWindow
     private static Picture Stall(StackLayout page, Button close)
     {
         var awning = Plate(Icons.Awning, Width + 40, (Width + 40) / 7).At(Anchor.Top, 0, 44);
-        var list = Scroller(Width - 24, Height - 64, page).At(Anchor.Top, 0, -40);
+        var list = Scroller(Width - 24, Height - 72, page).At(Anchor.Top, 0, -40);
         return Plate(Shapes.Card, Width, Height, list, awning, Ribbon(Title("Shop"), width: 420).At(Anchor.Top, 0, 78), close)
             .CentredAt(Anchor.Centre, 0, -28);
     }

@@ -5,7 +5,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void TheTokenCountersButtonOpensTheShopAtTheTokenPacksAndEarnsItsButton()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         Assert.False(game.Shop.button?.SceneObject.IsActive);
         game.Hub.onIncreaseCurrency?.Invoke(Currencies.Token, 1);
         game.Wait(1);
@@ -27,7 +27,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void OnlyTokenOffersThatThePlayerCanPayAreLitAndTakeATap()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.Hub.onIncreaseCurrency?.Invoke(Currencies.Token, 45);
         var shop = game.OpenShop();
         Assert.Equal((true, false), (IsLit(shop.tntTokenFreePanel), IsLit(shop.tntTokenFreePanel2)));
@@ -43,7 +43,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void FreeTntNeedsTheWholeAd()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
         game.TapCard(shop.tntFreePanel);
         game.CloseAdEarly();
@@ -57,7 +57,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void DailyOffersSellOutAndComeBackAtMidnight()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
         game.TapCard(shop.dailyOffer1Panel);
         Assert.Equal((15, null), (game.Tokens, game.Ad));
@@ -83,7 +83,8 @@ public sealed class ShopWindowTests
 
         game.Restart();
         Assert.False(game.Shop.redBadge.IsActive);
-        game.PassTime(TimeSpan.FromHours(14));
+        game.WallClock.Now = game.WallClock.Now.Date.AddDays(1).AddSeconds(-10);
+        game.Wait(11);
         Assert.True(game.Shop.redBadge.IsActive);
         Assert.Equal("3", game.OpenShop().dailyOffer1Panel.redBadgeText.Text);
         Assert.False(game.Shows("SOLD OUT"));
@@ -92,7 +93,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void APurchaseTakesLowerRanksOffTheShelfAndTheAdFreeNoticeFollows()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
         foreach (var card in new[] { shop.tnt20Panel, shop.noAdsOneDayPanel })
         {
@@ -119,7 +120,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void APanelThatWasReplacedDoesNotGiveControlBackLater()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
         game.Tap(shop.closeButtons[0]);
         game.StartSale(Sales.Tnt);
@@ -133,7 +134,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void OfflineNothingButTheFirstDailyOfferCanBeTaken()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
         Platform.Current.Reachability = Reachability.None;
         game.Step();
@@ -151,7 +152,7 @@ public sealed class ShopWindowTests
     [Fact]
     public void AStoreWithPricesInYenSellsNoTokens()
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(floor: "P.");
         game.Shop.CheckJapaneseStore(true);
 
         Assert.Equal(
