@@ -13,6 +13,6 @@ public static class Currencies
     {
         id = id,
         icon = icon,
-        prefab = new Template(id, root => root.Add(new MeshView { Mesh = mesh, Material = Material.Lit })),
+        prefab = new Template(id, root => root.Add(new TossedCoin(root.AddModel("Model", mesh).SceneObject))),
     };
 }

@@ -23,8 +23,8 @@ public static class RepairEffects
 
     private static void AddMallet(SceneObject root, float side, float beat)
     {
-        var mallet = root.AddModel("Mallet", WorksiteModels.Mallet, new(side * 1.45f, 1.5f, -side * 0.3f)).SceneObject;
-        var sparks = root.AddEffect(Effects.Sparks, new(side * 0.5f, 1.3f, -side * 0.3f));
+        var mallet = root.AddModel("Mallet", WorksiteModels.Mallet, new(side * 1.35f, 1.1f, -0.45f)).SceneObject;
+        var sparks = root.AddEffect(Effects.Sparks, new(side * 0.4f, 1.1f, -0.45f));
         var hasStruck = false;
         mallet.Add(new Animator(new AnimationClip("Hammer", 0.9f, Swing) { Loops = true }));
 

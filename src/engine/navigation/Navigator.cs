@@ -107,7 +107,7 @@ public sealed class Navigator : Behaviour, ILateFrame
             bool isCurrent = last.Destination == target && last.FloorVersion == grid.Version;
             bool isRecent = Clock.Time - last.Time < ReplanInterval && nextCorner < corners.Count
                 && Vector2.Distance(last.Destination, target) < 2 * Speed * ReplanInterval;
-            if (isCurrent || (isRecent && !grid.IsClear(position, target)))
+            if (isCurrent || (isRecent && !EndsSoon(position) && !grid.IsClear(position, target)))
             {
                 return;
             }
@@ -116,6 +116,10 @@ public sealed class Navigator : Behaviour, ILateFrame
         PathStatus = Navigation.FindPath(position.AtHeight(0), target.AtHeight(0), corners);
         (plan, nextCorner) = ((target, grid.Version, Clock.Time), 0);
     }
+
+    /// <summary>Whether it would brake for a destination that has moved on, and so halt a line at every corner.</summary>
+    private bool EndsSoon(Vector2 position) =>
+        PathStatus == PathStatus.Complete && RemainingDistance(position) - StoppingDistance < 2 * Speed * ReplanInterval;
 
     private float RemainingDistance(Vector2 position)
     {

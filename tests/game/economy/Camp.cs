@@ -30,7 +30,7 @@ internal static class Camp
 
     public static Play NewGame(int quota = 1000) => Play.NewGame(Map, quota: quota).WithoutAdBreaks();
 
-    /// <summary>The coal and the coins that the floor's stones have given and that are still on their way.</summary>
+    /// <summary>The drops of a kind that the floor's save says are still on their way.</summary>
     public static int Unconsumed(this Play game, DropItemAttribute kind) => game.FloorSave.naturalResources
         .Where(stone => stone.dropItemID == kind.id).Sum(stone => stone.unpickedDropCount);
 
@@ -42,6 +42,12 @@ internal static class Camp
         return count;
     }
 
-    /// <summary>The identifiers of the one-shot notifications that wait to be delivered.</summary>
-    public static string PendingNotifications(this Play game) => Preferences.GetString("FreeNotificationInfos") ?? "";
+    /// <summary>The one-shot notifications that leaving the game now would schedule, as stored.</summary>
+    public static string PendingNotifications(this Play game)
+    {
+        game.SetFocus(false);
+        var stored = Preferences.GetString("FreeNotificationInfos");
+        game.SetFocus(true);
+        return stored;
+    }
 }

@@ -6,7 +6,7 @@ public sealed class LuggageTests : IDisposable
     private static readonly (int, int) Depot = (6, 3);
     private static readonly (int, int) Quay = (10, 3);
 
-    private readonly Play game = Play.NewGame(".H...........\n.\n.\n...P.........\n.").WithoutAdBreaks();
+    private readonly Play game = Play.NewGame(".H............#\n.\n.\n...P\n.").WithoutAdBreaks();
 
     public void Dispose() => game.Dispose();
 

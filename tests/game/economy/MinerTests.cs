@@ -77,28 +77,35 @@ public sealed class MinerTests
     {
         using var game = Play.NewGame(Maze).WithoutAdBreaks();
         game.StartWithMiners(30);
-        var watch = new ChainWatch(game);
+        game.Wait(seconds: 2);
+        var rows = Maze.Split('\n');
+        game.Stepped += () =>
+        {
+            Assert.All(Gaps(game), gap => Assert.InRange(gap, 0, 3));
+            Assert.All(game.Chain.Select(CellOf), cell => Assert.NotEqual('#', rows[cell.Y][cell.X]));
+        };
 
         foreach (var cell in new[] { (18, 2), (14, 9), (3, 8), (1, 6), (11, 7), (5, 3), (18, 2) })
             game.WalkTo(cell);
         game.Wait(seconds: 6);
 
-        Assert.All(watch.Gaps, gap => Assert.InRange(gap, 0.5f, 1.3f));
+        Assert.All(Gaps(game), gap => Assert.InRange(gap, 0.5f, 1.3f));
         Assert.All(game.Chain, miner => Assert.Equal(Vector3.Zero, miner.navMeshAgent.Velocity));
-        Assert.InRange(watch.WidestGap, 0, 4);
-        Assert.Equal(0, watch.StepsInWalls);
+
+        static Int2 CellOf(PicManComponent miner) => FloorGridUtility.CellAt(miner.owner.transform.Position, new(2, 1, 2));
     }
 
     [Fact]
-    public void AChainOnAStraightWalkKeepsAnEvenPace()
+    public void AChainOnAStraightWalkKeepsThePlayersPace()
     {
-        using var game = Play.NewGame(".H\n.\n.\n.P" + new string('.', 70)).WithoutAdBreaks();
+        using var game = Play.NewGame(".H\n.\n.\n.P" + new string('.', 70) + "#").WithoutAdBreaks();
         game.StartWithMiners(30);
-        var watch = new ChainWatch(game);
 
-        game.WalkTo((68, 3));
+        game.Drag(new(540, 500), new(700, 500), release: false);
+        game.Wait(seconds: 12);
 
-        Assert.InRange(watch.LargestSlowdown, 0, 0.5f);
+        for (var frame = 0; frame < 120; frame++, game.Step())
+            Assert.All(game.Chain, miner => Assert.Equal(Player.Speed, miner.navMeshAgent.Velocity.Length(), tolerance: 0.1f));
     }
 
     [Fact]
@@ -118,7 +125,7 @@ public sealed class MinerTests
             """).WithoutAdBreaks();
         game.StartWithMiners(30);
 
-        while (game.All<NaturalResourceComponent>().MinBy(DistanceToPlayer) is { } next)
+        while (game.All<NaturalResourceComponent>().Where(IsExposed).MinBy(DistanceToPlayer) is { } next)
         {
             game.WalkTo(next.owner.transform.Position);
             game.WaitUntil(() => !next.owner.gameObject.IsActive || game.Collector.naturalResource != next);
@@ -128,8 +135,11 @@ public sealed class MinerTests
 
         game.WalkTo((5, 3));
         game.Wait(seconds: 6);
-        Assert.Equal(30, game.Chain.Count);
-        Assert.All(new ChainWatch(game).Gaps, gap => Assert.InRange(gap, 0, 1.3f));
+        Assert.Equal((0, 30), (game.All<NaturalResourceComponent>().Count, game.Chain.Count));
+        Assert.All(Gaps(game), gap => Assert.InRange(gap, 0, 1.3f));
+
+        bool IsExposed(NaturalResourceComponent stone) =>
+            stone.assignPoints.Exists(spot => Navigation.HasPath(game.Player.transform.Position, spot.owner.transform.Position));
 
         float DistanceToPlayer(NaturalResourceComponent stone) =>
             Vector3.Distance(stone.owner.transform.Position, game.Player.transform.Position);
@@ -181,41 +191,6 @@ public sealed class MinerTests
         game.WalkTo((stone.X + 2, stone.Y - 3));
     }
 
-    /// <summary>Measures the chain in every frame.</summary>
-    private sealed class ChainWatch
-    {
-        private readonly Play game;
-        private readonly Dictionary<PicManComponent, float> speeds = [];
-
-        public ChainWatch(Play game)
-        {
-            this.game = game;
-            game.Stepped += Measure;
-        }
-
-        public IEnumerable<float> Gaps => game.Chain.Select(miner =>
-            Vector3.Distance(miner.owner.transform.Position, miner.followTarget?.transform.Position ?? default));
-
-        public float WidestGap { get; private set; }
-
-        /// <summary>The most speed that a miner lost from one frame to the next while the player ran.</summary>
-        public float LargestSlowdown { get; private set; }
-
-        public int StepsInWalls { get; private set; }
-
-        private void Measure()
-        {
-            WidestGap = MathF.Max(WidestGap, Gaps.Max());
-            foreach (var miner in game.Chain)
-            {
-                var (speed, position) = (miner.navMeshAgent.Velocity.Length(), miner.owner.transform.Position);
-                if (game.IsPointerDown)
-                    LargestSlowdown = MathF.Max(LargestSlowdown, speeds.GetValueOrDefault(miner) - speed);
-                speeds[miner] = speed;
-
-                var cell = Maze.Split('\n').ElementAtOrDefault((int)MathF.Floor((2 - position.Z) / 2))?.ElementAtOrDefault((int)(position.X / 2));
-                StepsInWalls += cell == '#' ? 1 : 0;
-            }
-        }
-    }
+    private static IEnumerable<float> Gaps(Play game) => game.Chain.Select(miner =>
+        Vector3.Distance(miner.owner.transform.Position, miner.followTarget?.transform.Position ?? default));
 }

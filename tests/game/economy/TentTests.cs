@@ -6,14 +6,15 @@ public sealed class TentTests
     public void AMinerIsPaidOffInInstalmentsThatSurviveARestart()
     {
         using var game = Camp.NewGame();
-        game.Earn(Currencies.Coin, 12);
-        Assert.Equal("20", Price(game));
+        var (first, second) = (PriceOf(miner: 1), PriceOf(miner: 2));
+        game.Earn(Currencies.Coin, first - 8);
+        Assert.Equal($"{first}", Price(game));
 
         game.WalkToTent();
         game.Wait(seconds: 0.7f);
-        Assert.Equal(12, game.Coins);
+        Assert.Equal(first - 8, game.Coins);
         game.Wait(seconds: 2);
-        Assert.Equal((0, "8", 12), (game.Coins, Price(game), game.FloorSave.minerAreaInsertedCoin));
+        Assert.Equal((0, "8", first - 8), (game.Coins, Price(game), game.FloorSave.minerAreaInsertedCoin));
 
         game.Restart();
         Assert.Equal("8", Price(game));
@@ -24,29 +25,30 @@ public sealed class TentTests
         Assert.Single(game.Chain);
 
         game.WalkTo(Camp.Start);
-        Assert.Equal("35", Price(game));
+        Assert.Equal($"{second}", Price(game));
 
         game.Restart();
         game.Wait(seconds: 3);
         Assert.Single(game.Chain);
-        Assert.Equal("35", Price(game));
+        Assert.Equal($"{second}", Price(game));
     }
 
     [Fact]
     public void TheCapGoesByTheFloorsOwnMiners()
     {
         using var game = Camp.NewGame();
-        game.StartWithMiners(14);
+        var cap = new UpgradeStatus(Upgrades.MinerCount, 0, floorIndex: 0).maxLevelAtThisFloor;
+        game.StartWithMiners(cap - 1);
         game.Earn(Currencies.Coin, 100_000);
 
         game.WalkToTent();
-        game.WaitUntil(() => game.Chain.Count == 15);
+        game.WaitUntil(() => game.Chain.Count == cap);
         var left = game.Coins;
         game.WalkTo(Camp.Start);
         game.WalkToTent();
         game.Wait(seconds: 4);
 
-        Assert.Equal((15, left), (game.FloorSave.minerCount, game.Coins));
+        Assert.Equal((cap, left), (game.FloorSave.minerCount, game.Coins));
         Assert.True(game.Shows("MAX"));
     }
 
@@ -56,6 +58,7 @@ public sealed class TentTests
         using var game = Play.NewGame();
         var (tent, lift) = (game.The<MinionSpawnerComponent>(), game.The<MoneyExchangerComponent>());
         game.Earn(Currencies.Coin, 5);
+        game.Wait(seconds: 4);
         game.WalkToTent();
         game.Wait(seconds: 2);
         Assert.Equal((Vector3.Zero, Vector3.Zero), (tent.tentModel.LocalScale, lift.owner.transform.LocalScale));
@@ -69,6 +72,8 @@ public sealed class TentTests
         Assert.Equal((Vector3.One, Vector3.One), (tent.tentModel.LocalScale, lift.owner.transform.LocalScale));
         Assert.Equal((0, false, true), (game.Coins, game.Stat.isExchanging, game.Stat.playable));
     }
+
+    private static int PriceOf(int miner) => new UpgradeStatus(Upgrades.MinerCount, miner - 1, floorIndex: 0).nextUpgradeCoinPrice;
 
     private static string Price(Play game) => game.The<MinionIncreaseAreaComponent>().upgradeMinerTentCanvas.coinText.Text;
 }

@@ -19,7 +19,7 @@ public static class LiftModels
     public static readonly Mesh Frame = new Model()
         .Add(Shaft())
         .Mirrored(Trestle())
-        .Box(new(3.5f, 0.32f, 0.5f), Palette.Timber, new(0, Axle - 1.05f, 0.2f))
+        .Box(new(3.5f, 0.36f, 0.5f), Palette.Plank.Lighter(0.2f), new(0, Axle - 1.05f, 0.2f))
         .Box(new(0.5f, 1, 0.24f), Palette.DarkIron, new(0, Axle - 0.8f, 0.26f), taper: 0.6f)
         .ToMesh();
 
@@ -35,8 +35,8 @@ public static class LiftModels
 
     /// <summary>The cage, with its floor at the origin, and low at the front so that the load shows.</summary>
     public static readonly Mesh Cage = new Model()
-        .Box(new(2.3f, 0.18f, 2.1f), Palette.Iron, new(0, -0.2f, 0))
-        .Row(5, new(0.43f, 0, 0), new Model().Box(new(0.39f, 0.06f, 1.9f), Palette.Plank), new(-0.86f, -0.06f, 0))
+        .Box(new(2.3f, 0.18f, 2.1f), Palette.DarkIron, new(0, -0.2f, 0))
+        .Row(5, new(0.43f, 0, 0), new Model().Box(new(0.39f, 0.06f, 1.9f), Palette.Navy), new(-0.86f, -0.06f, 0))
         .Mirrored(CageSide())
         .Beam(new(-1.08f, 1.15f, 0.98f), new(1.08f, 1.15f, 0.98f), 0.14f, Palette.Yellow)
         .Row(4, new(0.44f, 0, 0), Bar(1.1f), new(-0.66f, 0, 0.98f))

@@ -6,13 +6,13 @@ namespace Quillo.Assets;
 /// <summary>The signs over a broken bridge and a broken cart.</summary>
 internal static class RepairSigns
 {
-    /// <summary>Within this distance a sign offers its buttons. It takes in a stone on the cart's last two rails.</summary>
+    /// <summary>Within this distance a sign offers its buttons.</summary>
     public const float NearRadius = 3.4f;
 
     /// <summary>Within this distance a sign is seen at all.</summary>
     public const float FarRadius = 7;
 
-    private const float Height = 2.7f;
+    private const float Height = 3.8f;
 
     public static RepairCanvasBridge AddForBridge(SceneObject bridge)
     {

@@ -24,7 +24,7 @@ internal static class SignParts
     /// <summary>A check mark in rays of light, with a word under it.</summary>
     public static UiRect Cheer(string word) => Box(0, 0,
         Rays(420).CentredAt(Anchor.Centre, 0, 130),
-        Plate(Shapes.Glossy(Tone.Confirm, radius: 76), 164, 172, Icon(Icons.Check, 112).At(Anchor.Centre, 0, 6)).CentredAt(Anchor.Centre, 0, 130),
+        Plate(Shapes.Glossy(Theme.Cream, radius: 76), 164, 172, Icon(Icons.Check, 112).At(Anchor.Centre, 0, 6)).CentredAt(Anchor.Centre, 0, 130),
         Caption(word, Theme.Large).CentredAt(Anchor.Centre, 0, 16));
 
     /// <summary>The state in which <paramref name="cheer"/> pops up in the place of <paramref name="offer"/>.</summary>

@@ -49,9 +49,9 @@ public static class Minecarts
 
             // A load only ever travels toward the start, which is -z: the rider sits ahead of it. The seat's offset
             // counts twice.
-            playerPoint = [chassis.AddChild("Seat", new Vector3(0, MinecartModels.Floor - 0.1f, -0.36f) / 2)],
-            oreStoragePoint = chassis.AddChild("Load", new(0, MinecartModels.Floor + 0.2f, 0.35f)),
-            storageSize = new(3, 1, 2),
+            playerPoint = [chassis.AddChild("Seat", new Vector3(0, MinecartModels.Floor - 0.1f, -0.46f) / 2)],
+            oreStoragePoint = chassis.AddChild("Load", new(0, MinecartModels.Floor, 0.42f)),
+            storageSize = new(2, 1, 2),
 
             modelParent = modelParent,
             modelBrokenPrefab = BrokenModel,

@@ -67,6 +67,8 @@ public sealed partial class ReleasePointSystem
         foreach (var miner in piece.bringingPicmans)
         {
             miner.owner.Require<HumanComponent>().colldier.Enabled = false;
+            HolderOf(miner).stockingBuggages.Remove(piece);
+            miner.headPorter?.followingList.Remove(miner);
             CutLoose(miner);
             miner.owner.Require<MoveComponent>().Release();
             miner.state = PicManComponent.State.Effect;

@@ -73,7 +73,9 @@ public sealed partial class ReleasePointSystem : AGameSystem
     private IEnumerator Release(ReleasePointComponent point, PorterComponent porter, List<PicManComponent> miners)
     {
         Unload(HolderOf(porter), point);
-        foreach (var miner in miners)
+
+        // The carriers of a large piece hand it in together, not once each.
+        foreach (var miner in miners.FindAll(miner => !HolderOf(miner).stockingBuggages.Exists(piece => piece.IsLarge)))
         {
             yield return TweenSystem.WaitTime(RELEASE_INTERVAL);
             StartTween(HandIn(point, miner).Flattened());
