@@ -41,9 +41,9 @@ public static class SteeringScreens
 
     public static ComeHereCanvas Whistle()
     {
-        var whistle = Icon(Icons.Whistle, 116).At(Anchor.Centre, 0, 8);
+        var whistle = Icon(Icons.Whistle, 108).At(Anchor.Centre, 0, 18);
         var button = Button(Theme.Teal, Hud.ComeHere.Width, Hud.ComeHere.Height,
-            whistle, Caption("CALL", Theme.Small).At(Anchor.Bottom, 0, -14));
+            whistle, Caption("CALL", Theme.Small).At(Anchor.Bottom, 0, 4));
         button.SceneObject.Get<Animator>()?.Remove();
         button.Animated(new AnimationLayer(
             new AnimationClip("rest", 0),

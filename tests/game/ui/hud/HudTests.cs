@@ -1,0 +1,143 @@
+namespace Quillo.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly Play game = Play.NewGame(floor: "...\n.P.\n...");
+
+    private SettingCanvas Settings => game.The<SettingUIComponent>().settingCanvas;
+
+    private CoinCanvas CoinCounter => game.The<CoinUIComponent>().canvas;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstDragWalksUpTheScreenAndSendsTheHintAwayForGood()
+    {
+        var joystick = game.Main.canvases.virtualPadUI.virtualPadRoot;
+        var start = game.Player.transform.Position;
+        game.Wait(0.5f);
+        Assert.True(game.Shows("DRAG TO MOVE"));
+
+        game.Drag(new(540, 500), new(540, 800), release: false);
+        Assert.True(game.Shows(joystick));
+        game.Release();
+        game.Wait(0.5f);
+
+        Assert.False(game.Shows(joystick) || game.Shows("DRAG TO MOVE"));
+        Assert.True(game.Player.transform.Position.Z > start.Z + 0.2f);
+        game.Restart();
+        game.Wait(0.5f);
+        Assert.False(game.Shows("DRAG TO MOVE"));
+    }
+
+    [Theory]
+    [InlineData(999, "999", "+999")]
+    [InlineData(1299, "1.2K", "+1.3K")]
+    [InlineData(1_999_999, "1.9M", "+2.0M")]
+    public void TheFirstCoinsBringUpTheCounterAndAToast(int coins, string counter, string toast)
+    {
+        Assert.False(game.Shows(CoinCounter));
+
+        game.Earn(Currencies.Coin, coins);
+        game.Wait(0.4f);
+
+        Assert.True(game.Shows(counter));
+        Assert.True(game.Shows(toast));
+    }
+
+    [Fact]
+    public void TheSettingsTakeTheScreenAndKeepTheirChanges()
+    {
+        game.Earn(Currencies.Coin, 5);
+        game.Tap(Settings.settingButton);
+        game.Wait(0.5f);
+        Assert.False(game.Shows(CoinCounter) || game.Stat.playable);
+
+        game.Drag(game.PointOf(Settings.bgmSlider), game.PointOf(Settings.bgmSlider, x: 0));
+        game.Tap(Settings.vibrationToggle);
+        game.Tap("OK");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(CoinCounter) && game.Stat.playable && game.CanReachTheMine());
+
+        game.Restart();
+        Assert.Equal((0, false), (Settings.bgmSlider.Value, Settings.vibrationToggle.isOn));
+        Assert.Contains("\"canVibrate\":false", game.SaveFile("Settings.dat"));
+    }
+
+    [Theory]
+    [InlineData(3725, "1h 2m")]
+    [InlineData(125.5f, "2m 5s")]
+    [InlineData(0, "∞")]
+    public void AChipReadsTheTimeLeft(float seconds, string text)
+    {
+        game.Hub.onShowTimerUI?.Invoke("ride", seconds, Icons.Hoverboard);
+        game.Step();
+
+        Assert.True(game.Shows(text));
+    }
+
+    [Fact]
+    public void ASecondGrantLengthensTheChipWhichEndsByTheWallClock()
+    {
+        game.Hub.onShowTimerUI?.Invoke("ride", 60, Icons.Hoverboard);
+        game.Hub.onShowTimerUI?.Invoke("ride", 60, Icons.Hoverboard);
+        game.Step();
+        Assert.Equal("1m 59s", Assert.Single(game.Texts, text => text.EndsWith("59s")));
+
+        game.WallClock.Advance(TimeSpan.FromMinutes(2));
+        game.Step();
+
+        Assert.False(game.Shows(Icons.Hoverboard));
+    }
+
+    [Theory]
+    [InlineData(0, 0.1f, true)]
+    [InlineData(20, 0.55f, true)]
+    [InlineData(40, 1, false)]
+    public void TheDrillSinksWithTheCoalUntilTheQuotaIsMet(int coal, float fill, bool showsDrill)
+    {
+        var bar = game.The<DrillBarUIManagerComponent>().canvas;
+
+        game.Hub.onChangeDrillBarAmount?.Invoke(coal, 40, 1234);
+
+        Assert.Equal(fill, bar.fillBar.FillAmount, tolerance: 0.001f);
+        Assert.Equal(showsDrill, game.Shows(bar.drillIcon));
+        Assert.True(game.Shows("1.2Km"));
+    }
+
+    [Fact]
+    public void AClearedQuestSendsTenRewardsToTheCoinCounter()
+    {
+        var banner = game.The<QuestUIComponent>().questCanvas;
+        var quest = new QuestCanvas.QuestUIData(Icons.Pickaxe, "Dig", 3, 10, delayShow: 0, Icons.Star);
+        banner.ShowUI(quest);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("3/10"));
+
+        banner.ClearUI(quest with { currentCount = 10 });
+        game.Wait(0.5f);
+        Assert.True(game.Shows("10/10"));
+        Assert.Equal(10, banner.SceneObject.FindAllInChildren<Picture>().Count(picture => picture.Sprite == Icons.Star));
+
+        game.Wait(1.2f);
+        Assert.False(game.Shows(banner));
+    }
+
+    [Fact]
+    public void AFailedSaveIsAnnouncedAndCanBeCopied()
+    {
+        string blocker = Path.Combine(game.DataFolder, "SaveData", "Ads.dat");
+        game.ExpectFault("Ads.dat");
+        game.Wait(6);
+        File.Delete(blocker);
+        Directory.CreateDirectory(blocker);
+
+        game.WaitUntil(() => game.Shows("Failed to save #0"));
+        game.Tap("Failed to save #0");
+        Assert.True(game.Shows("Error is copied"));
+        Assert.Contains("Ads.dat", Platform.Current.Clipboard.Text);
+
+        Directory.Delete(blocker);
+        Assert.InRange(game.WaitUntil(() => !game.Shows("Error is copied")), 9, 10.1f);
+    }
+}

@@ -1,0 +1,39 @@
+using Quillo.Assets;
+using Quillo.Harness;
+
+namespace Quillo.Gallery;
+
+/// <summary>The HUD as a new player finds it and at its fullest, and the settings.</summary>
+public sealed class HudAlbum : IAlbum
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud-first-start", () => Settled(Play.NewGame())),
+        new("hud-full", () =>
+        {
+            var game = Play.NewGame();
+            game.Earn(Currencies.Coin, 999_999);
+            game.Earn(Currencies.Token, 999_999);
+            game.Earn(Currencies.Potion, 999_999);
+            game.Hub.onShowTimerUI?.Invoke("pickaxe", 3599, Icons.GoldenPickaxe);
+            game.Hub.onShowTimerUI?.Invoke("ride", 86399, Icons.Hoverboard);
+            game.Hub.onShowTimerUI?.Invoke("NoAds", 0, Icons.NoAds);
+            game.Hub.onChangeDrillBarAmount?.Invoke(45, 100, 123_456);
+            game.Hub.onShowComeHereUI?.Invoke();
+            game.Drag(new(560, 500), new(660, 560), seconds: 0.5f, release: false);
+            return game;
+        }),
+        new("settings", () =>
+        {
+            var game = Play.NewGame();
+            game.Tap(game.The<SettingUIComponent>().settingCanvas.settingButton);
+            return Settled(game);
+        }),
+    ];
+
+    private static Play Settled(Play game)
+    {
+        game.Wait(1);
+        return game;
+    }
+}
