@@ -13,6 +13,7 @@ public static partial class GameScene
         AddView(views, NoticeScreens.Toast(), canvas => new PopUpUIComponent { canvas = canvas });
         AddView(views, SteeringScreens.SwipeHint(), canvas => new SwipeToMoveUIComponent { canvas = canvas });
         AddView(views, SteeringScreens.Whistle(), canvas => new ComeHereUIComponent { canvas = canvas });
+        AddView(views, BagScreen.Build(), canvas => new StoneListUIComponent { canvas = canvas, coalIcon = Icons.Coal });
         AddView(views, SettingsScreen.Build(), canvas => new SettingUIComponent
         {
             settingCanvas = canvas,

@@ -3,7 +3,7 @@ using Quillo.Harness;
 
 namespace Quillo.Gallery;
 
-/// <summary>The HUD as a new player finds it and at its fullest, and the settings.</summary>
+/// <summary>The HUD as a new player finds it and at its fullest, the bag and the settings.</summary>
 public sealed class HudAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
@@ -22,6 +22,20 @@ public sealed class HudAlbum : IAlbum
             game.Hub.onShowComeHereUI?.Invoke();
             game.Drag(new(560, 500), new(660, 560), seconds: 0.5f, release: false);
             return game;
+        }),
+        new("bag", () =>
+        {
+            var game = Play.NewGame(floor: "...\n.P.\n...");
+            foreach (var ore in (Ore[])[Ores.Coal, Ores.Copper, Ores.Turquoise, Ores.Amber, Ores.Rock])
+                game.Give(ore.Drop, 4);
+            game.Tap(game.The<StoneListUIComponent>().canvas.stoneListButton);
+            return Settled(game);
+        }),
+        new("bag-new-stone", () =>
+        {
+            var game = Play.NewGame();
+            game.Hub.onFirstGetStone?.Invoke(Ores.Amber.Drop);
+            return Settled(game);
         }),
         new("settings", () =>
         {

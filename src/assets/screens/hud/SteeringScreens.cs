@@ -44,8 +44,7 @@ public static class SteeringScreens
         var whistle = Icon(Icons.Whistle, 108).At(Anchor.Centre, 0, 18);
         var button = Button(Theme.Teal, Hud.ComeHere.Width, Hud.ComeHere.Height,
             whistle, Caption("CALL", Theme.Small).At(Anchor.Bottom, 0, 4));
-        button.SceneObject.Get<Animator>()?.Remove();
-        button.Animated(new AnimationLayer(
+        button.AlsoAnimated(new AnimationLayer(
             new AnimationClip("rest", 0),
             new AnimationClip(ComeHereCanvas.Tweet, 0.55f, p =>
             {

@@ -79,6 +79,7 @@ public sealed partial class GameMain
             new OperatorPresentSystem(saveData),
             new CoinUISystem(),
             new DrillBarUIManager(),
+            new StoneListUISystem(advertizementUtility),
             new SwipeToMoveUISystem(tutorial),
             new UpgradeUIManager(advertizementUtility),
             new QuestUISystem(),

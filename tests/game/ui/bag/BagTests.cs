@@ -1,0 +1,43 @@
+namespace Quillo.Tests;
+
+public class BagTests
+{
+    [Fact]
+    public void TheFirstDropOfAKindIsRevealedOnceAndHoldsThePlayerUntilOk()
+    {
+        using var game = Play.NewGame(floor: "P.o", meetsOres: true);
+        var bag = game.The<StoneListUIComponent>().canvas;
+        Assert.False(game.Shows(bag.stoneListButton));
+
+        game.WalkTo(cell: (2, 0));
+        game.WaitUntil(() => game.Shows("NEW STONE!"));
+        game.Wait(0.5f);
+        Assert.False(game.Stat.playable);
+        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.Clip == Sounds.NewStone);
+
+        game.Tap("OK");
+        game.WaitUntil(() => game.Carried("Coal") > 2);
+        Assert.True(game.Stat.playable && game.Stat.currentOpenUI is null);
+        Assert.True(game.Shows($"{game.Carried()}/20"));
+    }
+
+    [Fact]
+    public void TheBagListsEachKindOnceHoweverOftenItIsOpened()
+    {
+        using var game = Play.NewGame(floor: "P..");
+        var bag = game.The<StoneListUIComponent>().canvas;
+        game.Give(Ores.Coal.Drop, 20);
+        Assert.Equal(Color.Red, bag.stoneCountText.Color);
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            game.Tap(bag.stoneListButton);
+            Assert.Single(bag.stoneListPanel.stoneListItemPanelsParent.Children);
+            game.Wait(0.4f);
+            Assert.True(game.Shows("x20") && !game.Stat.playable);
+            game.Tap("OK");
+            game.Wait(0.3f);
+            Assert.True(game.Stat.playable);
+        }
+    }
+}
