@@ -42,15 +42,13 @@ internal sealed class DrawList : IDrawList
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint, Color emission)
     {
-        var geometry = mesh.Geometry;
-        var half = (geometry.Max - geometry.Min) / 2f;
-        var centre = Vector3.Transform(geometry.Min + half, toWorld);
-        var extent = (Vector4.Abs(toWorld.X) * half.X + Vector4.Abs(toWorld.Y) * half.Y
-            + Vector4.Abs(toWorld.Z) * half.Z).AsVector3();
+        if (tint.A <= 0f || (mesh.Envelope is { } envelope && !Shows(envelope.Transform(toWorld), material)))
+        {
+            return;
+        }
 
-        // A thing just outside the view can still throw its shadow into it.
-        var shadow = shadowPerHeight * (material.CastsShadow ? MathF.Max(0f, centre.Y + extent.Y) / 2f : 0f);
-        if (tint.A <= 0f || extent == Vector3.Zero || !view.Sees(centre + shadow, extent + Vector3.Abs(shadow)))
+        var bounds = mesh.Geometry.Bounds.Transform(toWorld);
+        if (!Shows(bounds, material))
         {
             return;
         }
@@ -59,10 +57,17 @@ internal sealed class DrawList : IDrawList
             : material.CastsShadow ? Layer.Standing
             : Layer.Floor;
         var order = layer == Layer.SeeThrough
-            ? ~BitConverter.SingleToInt32Bits(Vector3.Distance(centre, view.Eye))
+            ? ~BitConverter.SingleToInt32Bits(Vector3.Distance(bounds.Centre, view.Eye))
             : RuntimeHelpers.GetHashCode(mesh) ^ RuntimeHelpers.GetHashCode(material);
         keys.Add((long)layer << 56 | (long)(uint)order << 24 | (uint)entries.Count);
         entries.Add(new Entry(mesh, material, layer, Instance.From(toWorld, tint, emission)));
+    }
+
+    private bool Shows(in Bounds bounds, Material material)
+    {
+        // A thing just outside the view can still throw its shadow into it.
+        var shadow = shadowPerHeight * (material.CastsShadow ? MathF.Max(0f, bounds.Max.Y) / 2f : 0f);
+        return bounds.Extent != Vector3.Zero && view.Sees(bounds.Centre + shadow, bounds.Extent + Vector3.Abs(shadow));
     }
 
     private void SortIntoBatches()

@@ -12,12 +12,13 @@ public sealed class Geometry
         Vertices = vertices;
         Indices = indices;
 
-        Min = Max = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var max = min;
         foreach (var vertex in vertices)
         {
-            Min = Vector3.Min(Min, vertex.Position);
-            Max = Vector3.Max(Max, vertex.Position);
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
         }
+        Bounds = Bounds.Between(min, max);
     }
 
     public Vertex[] Vertices { get; }
@@ -25,9 +26,6 @@ public sealed class Geometry
     /// <summary>Three for each triangle.</summary>
     public ushort[] Indices { get; }
 
-    /// <summary>The lowest corner of the box round all vertices.</summary>
-    public Vector3 Min { get; }
-
-    /// <summary>The highest corner of the box round all vertices.</summary>
-    public Vector3 Max { get; }
+    /// <summary>The box round all vertices.</summary>
+    public Bounds Bounds { get; }
 }

@@ -8,5 +8,8 @@ public sealed class Mesh(Func<Geometry> build)
     {
     }
 
+    /// <summary>A box known to hold the mesh, which spares building it until it comes near the view.</summary>
+    public Bounds? Envelope { get; init; }
+
     public Geometry Geometry => field ??= build();
 }

@@ -11,6 +11,7 @@ public sealed class LandscapeTests
         { Terrain.Water, Terrain.Ground, Terrain.Wall },
     };
 
+    private readonly List<Mesh> meshes = [];
     private readonly List<Vector3[]> triangles = [];
 
     public LandscapeTests()
@@ -19,6 +20,7 @@ public sealed class LandscapeTests
         {
             var patch = prefab.Build();
             patch.Position = CentreOf(cell.X, cell.Y);
+            meshes.AddRange(patch.Children.Select(part => part.Get<MeshView>()?.Mesh).OfType<Mesh>());
             triangles.AddRange(patch.Children.SelectMany(TrianglesOf));
         }
     }
@@ -39,6 +41,11 @@ public sealed class LandscapeTests
             Assert.InRange(hit.GetValueOrDefault(Vector3.NaN).Y, lowest, highest);
         }
     }
+
+    /// <summary>What sticks out of its envelope would pop into view at the edge of the screen.</summary>
+    [Fact]
+    public void EveryPatchStaysInsideItsEnvelope() => Assert.DoesNotContain(
+        meshes, mesh => mesh.Geometry.Vertices.Any(vertex => mesh.Envelope?.Contains(vertex.Position) != true));
 
     [Fact]
     public void NoVoidShowsFromAnyCornerOfAFloor()

@@ -43,8 +43,8 @@ public sealed class ModelTests
         {
             var boulder = new Model().Boulder(new(2, 1, 4), Any, seed: seed, facets: 6 + seed % 20).ToGeometry();
 
-            Assert.Equal(0f, Vector3.Distance(new(-1, 0, -2), boulder.Min), 0.001f);
-            Assert.Equal(0f, Vector3.Distance(new(1, 1, 2), boulder.Max), 0.001f);
+            Assert.Equal(0f, Vector3.Distance(new(-1, 0, -2), boulder.Bounds.Min), 0.001f);
+            Assert.Equal(0f, Vector3.Distance(new(1, 1, 2), boulder.Bounds.Max), 0.001f);
         }
     }
 }

@@ -33,8 +33,11 @@ public static class Landscape
     {
         var patch = new Lazy<Patch>(() => new Patch(relief, first));
         var origin = -TerrainMap.CentreOf(anchor).AtHeight(0f);
-        root.AddModel("Floor", new Mesh(() => patch.Value.Floor.ToGeometry()), origin, material: Material.Floor);
-        root.AddModel("Standing", new Mesh(() => patch.Value.Standing.ToGeometry()), origin);
-        root.AddModel("Water", new Mesh(() => patch.Value.Water.ToGeometry()), origin, material: Material.Liquid);
+        AddPart("Floor", Material.Floor, () => patch.Value.Floor);
+        AddPart("Standing", Material.Lit, () => patch.Value.Standing);
+        AddPart("Water", Material.Liquid, () => patch.Value.Water);
+
+        void AddPart(string name, Material material, Func<Geometry> build) =>
+            root.AddModel(name, new Mesh(build) { Envelope = Patch.EnvelopeOf(first) }, origin, material: material);
     }
 }
