@@ -61,7 +61,10 @@ public sealed class FloorGridTests
         var cart = game.The<MinecartComponent>();
         Assert.Equal(new Int2(1, 1), cart.id);
         Assert.True(Vector3.Distance(cart.owner.transform.Position, rails[^1].Position) < 0.5f);
-        Assert.Equal([false, true], game.All<MinecartActionAreaComponent>().Select(area => area.isFarSide));
+        // A new cart is broken, so its pads wait, switched off, for the repair.
+        var pads = Stage.FindAll<EntityComponent>(includeInactive: true)
+            .Select(entity => entity.owner?.GetComponent<MinecartActionAreaComponent>()).OfType<MinecartActionAreaComponent>();
+        Assert.Equal([false, true], pads.Select(area => area.isFarSide));
     }
 
     [Fact]
