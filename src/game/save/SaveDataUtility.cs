@@ -1,5 +1,3 @@
-using Fennick.General;
-
 namespace Quillo.Core;
 
 /// <summary>Keeps the saved floors in line with their definitions, and answers questions about them.</summary>

@@ -1,5 +1,3 @@
-using Quillo.Assets;
-
 namespace Quillo.Tests;
 
 public sealed class FigureTests : IDisposable

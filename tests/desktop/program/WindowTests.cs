@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quillo.Assets;
 using Quillo.Desktop;
 
 namespace Quillo.Tests;

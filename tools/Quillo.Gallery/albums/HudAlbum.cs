@@ -1,6 +1,3 @@
-using Quillo.Assets;
-using Quillo.Harness;
-
 namespace Quillo.Gallery;
 
 /// <summary>The HUD as a new player finds it and at its fullest, the bag and the settings.</summary>

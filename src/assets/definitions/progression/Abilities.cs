@@ -1,10 +1,13 @@
-namespace Quillo.Assets;
-
 using static AbilityRarity;
+
+namespace Quillo.Assets;
 
 /// <summary>The ability ladder: thirty steps in six price groups.</summary>
 public static class Abilities
 {
+    // Plain "Common" would name the namespace Quillo.Common.
+    private const AbilityRarity Common = AbilityRarity.Common;
+
     private static readonly Ability Power =
         new("PlayerPower", "Pickaxe Power", Icons.AbilityPower, new AbilityBuff_PlayerAttackPower(), Percent: 10);
 

@@ -1,7 +1,7 @@
-namespace Quillo.Assets;
-
 using static Quillo.Assets.Quest;
 using static Quillo.Assets.Rewards;
+
+namespace Quillo.Assets;
 
 /// <summary>The tutorial, which reveals the mine one building at a time and pays for each next lesson.</summary>
 public static class FirstFloorQuests

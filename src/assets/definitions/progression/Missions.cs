@@ -1,6 +1,6 @@
-namespace Quillo.Assets;
-
 using static Quillo.Assets.Rewards;
+
+namespace Quillo.Assets;
 
 /// <summary>The daily and weekly missions. Five complete a set, so neither ads nor TNT are ever needed.</summary>
 public static class Missions

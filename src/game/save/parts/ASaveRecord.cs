@@ -1,5 +1,4 @@
 using System.Reflection;
-using Fennick.General;
 
 namespace Quillo.Core;
 

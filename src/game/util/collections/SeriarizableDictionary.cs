@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quillo.Common;
 
 /// <summary>A list-backed table that can be looked up both ways, and in which setting a new key does nothing.</summary>
 public sealed class SeriarizableDictionary<T1, T2> : AListDictionary<T1, T2, SeriarizableDictionaryElement<T1, T2>>

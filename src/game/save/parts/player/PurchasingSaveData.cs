@@ -1,6 +1,3 @@
-using Quillo.Common;
-using Quillo.IAP;
-
 namespace Quillo.Core;
 
 /// <summary>The shop's record of purchases and sales.</summary>
