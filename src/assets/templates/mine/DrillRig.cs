@@ -45,7 +45,7 @@ public sealed class DrillRig
 
         return new()
         {
-            DrillAnimationDuration = RunSeconds,
+            drillAnimationDuration = RunSeconds,
             shallowFuelAmount = 30,
             drillMachineEvent = machine.Add(new AnimationEventBroadcaster()),
             drillMachine = machine.Add(MachineStates()),

@@ -1,6 +1,8 @@
 /// <summary>A placed charge: it pops in, then blinks and swells until its fuse has burnt down.</summary>
 public sealed class TNTModelAnimator : Behaviour
 {
+    public const string EMISSION_COLOR = MaterialColors.Emission;
+
     public required MeshView mr;
     public required Curve initialScaleCurve;
 
@@ -16,7 +18,7 @@ public sealed class TNTModelAnimator : Behaviour
 
     protected override void OnCreate()
     {
-        initialColor = mr.Emission;
+        initialColor = mr.GetColor(EMISSION_COLOR);
         initialScale = mr.SceneObject.LocalScale.X;
     }
 
@@ -35,7 +37,8 @@ public sealed class TNTModelAnimator : Behaviour
         for (var time = 0f; time < blinkSeconds; time += Clock.Delta)
         {
             var progress = time / blinkSeconds;
-            mr.Emission = Color.Lerp(initialColor, blinkColor, blinkColorCurve.Blend(progress)) with { A = 1 };
+            var glow = Color.Lerp(initialColor, blinkColor, blinkColorCurve.Blend(progress)) with { A = 1 };
+            mr.SetColor(EMISSION_COLOR, glow);
             mr.SceneObject.LocalScale = new(initialScale + scaleIncrementCurve.Evaluate(progress));
             yield return null;
         }

@@ -43,9 +43,15 @@ public sealed partial class NaturalResourceCollectorSystem
 
     private void FinishCollectInterval(NaturalResourceComponent stone)
     {
-        StartTween(TweenSystem.Delay(ReleaseDelay, () => FinishCollect(stone)));
+        StartTween(FinishCollectIntervalIE(stone).Flattened());
         if (stone.playerCollector is not null)
             gameEvent.onFinishPlayerCollect?.Invoke();
+    }
+
+    private IEnumerator FinishCollectIntervalIE(NaturalResourceComponent stone)
+    {
+        yield return TweenSystem.Tween(ReleaseDelay, _ => { });
+        FinishCollect(stone);
     }
 
     private void FinishCollect(NaturalResourceComponent stone)

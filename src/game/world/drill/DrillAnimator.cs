@@ -43,8 +43,10 @@ public sealed class DrillAnimator : Behaviour
     public required ParticleEmitter vfxSmokeDebris;
     public required ParticleEmitter vfxSmoke;
 
+    public float DrillAnimationDuration => drillAnimationDuration;
+
     /// <summary>The length of one run, in seconds.</summary>
-    public float DrillAnimationDuration { get; init; } = 2;
+    public float drillAnimationDuration = 2;
 
     protected override void OnCreate() => drillMachineEvent.OnEvent += OnAnimationEvent;
 

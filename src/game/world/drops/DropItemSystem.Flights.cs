@@ -85,7 +85,7 @@ public sealed partial class DropItemSystem
         Log.Info("Token collected2");
         piece.LocalScale = Vector3.Zero;
         gameEvent.onIncreaseCurrency?.Invoke(currency, token.attribute.price);
-        StrikeOffStone(token);
+        RemoveRemainToken(token);
         Retire(token);
     }
 

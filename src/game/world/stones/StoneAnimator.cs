@@ -3,6 +3,9 @@
 /// </summary>
 public sealed class StoneAnimator : Behaviour, IEveryFrame
 {
+    public const string COLOR = MaterialColors.Emission;
+    public const string ALBEDO = MaterialColors.Albedo;
+
     public required SceneObject model;
 
     /// <summary>The model's scale right after a hit.</summary>
@@ -138,7 +141,7 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
         foreach (var set in materialSets)
         {
             foreach (var view in set.mrs)
-                view.Emission = GetWhiteColorByIntensity(percent);
+                view.SetColor(COLOR, GetWhiteColorByIntensity(percent));
         }
     }
 
@@ -147,7 +150,7 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
         foreach (var set in materialSets)
         {
             foreach (var view in set.mrs)
-                view.Color = color;
+                view.SetColor(ALBEDO, color);
         }
     }
 
