@@ -77,6 +77,11 @@ public sealed class StartUpRules : ContentRules
         Expect(Main is { fadePeriod: 0.3f, sceneName: "GameScene" }, Owner, "the fade or the reloaded scene has moved");
         Expect(Main.fadeLayer.SceneObject.FindInChildren<Slider>(includeInactive: true) is not null, Owner,
             "the fade layer has no slider to show progress");
+        foreach (var quest in Scene.FindAllInChildren<QuestCanvas>(includeInactive: true))
+        {
+            Expect(Regex.IsMatch(quest.countText.Text, @"^\d+/\d+$"), Owner,
+                $"the quest count \"{quest.countText.Text}\" would not count up");
+        }
         Expect(placed is [.., var last] && Has<FloorComponent>(last), Owner, "the floor must be announced last");
         Expect(Scene.FindAllInChildren<Camera>().Count == 1, Owner, "there must be exactly one camera");
     }
