@@ -1,6 +1,6 @@
 namespace Quillo.Tests;
 
-public sealed class ListHelperTests : IDisposable
+public sealed class ListUtilityTests : IDisposable
 {
     private readonly Headless app = new();
 

@@ -1,6 +1,6 @@
 namespace Quillo.Tests;
 
-public sealed class SceneHelperTests : IDisposable
+public sealed class SceneUtilityTests : IDisposable
 {
     private readonly Headless app = new();
     private readonly SceneObject root = Stage.Create("Root");
