@@ -129,6 +129,29 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
+    public void NamedEventsOfAClipReachTheBroadcasterOnceEvenInALongFrame()
+    {
+        var debris = new AnimationClip("debris", 1)
+        {
+            Events =
+            [
+                new(0.2f, nameof(AnimationEventBroadcaster.TriggerEvent), "playVFXDebris"),
+                new(0.6f, nameof(AnimationEventBroadcaster.TriggerEvent), "stopVFXDebris"),
+                new(0.4f, "AnimationEventActivate"),
+            ],
+        };
+        var broadcaster = root.Add(new AnimationEventBroadcaster());
+        List<string> heard = [];
+        broadcaster.OnEvent += heard.Add;
+        root.Add(new Animator(debris));
+
+        app.Step(1, deltaTime: 0.9f);
+        app.Step(1, deltaTime: 0.05f);
+
+        Assert.Equal(["playVFXDebris", "stopVFXDebris"], heard);
+    }
+
+    [Fact]
     public void RangesAndRandomVectorsKeepTheirBounds()
     {
         var range = 5 - new GeneralClasses.MinMax(1, 2);
