@@ -116,6 +116,27 @@ public sealed class SceneUtilityTests : IDisposable
     }
 
     [Fact]
+    public void ARestartedCountGoesOnFromWhatIsShown()
+    {
+        var label = root.Add(new Label { Text = "3/10" });
+        var host = root.Add(new Mark());
+        var count = host.RestartCoroutine(LerpUtility.LerpIntText(label, 9, 10, "/", "", 0.33f), null);
+        app.Wait(0.2f);
+        var shown = int.Parse(label.Text.Split('/')[0]);
+        Assert.InRange(shown, 5, 8);
+
+        host.RestartCoroutine(LerpUtility.LerpIntText(label, 4, 10, "/", "", 0.33f), count);
+        List<int> counted = [int.Parse(label.Text.Split('/')[0])];
+        app.Stepped += () => counted.Add(int.Parse(label.Text.Split('/')[0]));
+        app.Wait(0.5f);
+
+        Assert.False(count.IsRunning);
+        Assert.Equal(shown, counted.Max());
+        Assert.Equal(counted.OrderDescending(), counted);
+        Assert.Equal("4/10", label.Text);
+    }
+
+    [Fact]
     public void ACountOrBarWithNothingToStartFromOrNoTimeActsAtOnce()
     {
         var label = root.Add(new Label { Text = "x3/10" });
