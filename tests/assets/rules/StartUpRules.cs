@@ -12,6 +12,7 @@ public sealed class StartUpRules : ContentRules
         CheckTuning();
         CheckScene();
         CheckFloorGroups();
+        CheckTemplates();
     }
 
     private static bool Has<T>(EntityComponent entity) where T : class => entity.TryGetComponentRaw<T>(out _);
@@ -43,6 +44,14 @@ public sealed class StartUpRules : ContentRules
         }
 
         Expect(Resources.bgmClipList.Count > 0, nameof(ResourcesData), "there is no music");
+        Expect(Enumerable.Range(0, 11).Max(step => Resources.easeDefinition.OutInBack2.Evaluate(step / 10f)) > 0.5f,
+            nameof(EaseDefinition), "OutInBack2 stays so low that it mutes the drill");
+        Expect(Resources.drillSoundClip.Length is > 1.5f and < 3, nameof(ResourcesData), "the drill sound outlasts or falls short of a run");
+        string[] upgrades = ["PlayerPickaxe", "PlayerCapacity", "MinerPickaxe"];
+        Expect(upgrades.All(Resources.implementedUpgradeTypes.Select(type => type.id).Contains), nameof(ResourcesData),
+            "an upgrade kind that the upgrade system needs is not in play");
+        Expect(Regex.IsMatch(Application.Current.Version, @"^\d+(\.\d+){0,2}$"), "application",
+            $"the version \"{Application.Current.Version}\" is not plain digits and dots");
     }
 
     private void CheckScene()
@@ -59,8 +68,45 @@ public sealed class StartUpRules : ContentRules
         }
 
         Expect(placed.Count(Has<SoundComponent>) == 1, Owner, "there must be exactly one sound entity");
+        Expect(placed is [var first, ..] && Has<SoundComponent>(first), Owner, "the sound entity must be announced first");
+        foreach (var sound in placed.Select(entity => entity.components.OfType<SoundComponent>().FirstOrDefault()))
+        {
+            Expect(sound is null || sound.bgm.Volume == 0, Owner, "the music must start silent");
+        }
+
+        Expect(Main is { fadePeriod: 0.3f, sceneName: "GameScene" }, Owner, "the fade or the reloaded scene has moved");
+        Expect(Main.fadeLayer.SceneObject.FindInChildren<Slider>(includeInactive: true) is not null, Owner,
+            "the fade layer has no slider to show progress");
+        foreach (var quest in Scene.FindAllInChildren<QuestCanvas>(includeInactive: true))
+        {
+            Expect(Regex.IsMatch(quest.countText.Text, @"^\d+/\d+$"), Owner,
+                $"the quest count \"{quest.countText.Text}\" would not count up");
+        }
         Expect(placed is [.., var last] && Has<FloorComponent>(last), Owner, "the floor must be announced last");
         Expect(Scene.FindAllInChildren<Camera>().Count == 1, Owner, "there must be exactly one camera");
+    }
+
+    private void CheckTemplates()
+    {
+        var player = Player.Template.Prototype;
+        Type[] playerParts =
+        [
+            typeof(PlayerInputCompoennt), typeof(CameraFollowerComponent), typeof(HumanComponent), typeof(MoveComponent),
+            typeof(PorterComponent), typeof(NaturalResourceCollectorComponent),
+        ];
+        foreach (var part in playerParts)
+        {
+            Expect(player.components.Exists(part.IsInstanceOfType), "player", $"it lacks its {part.Name}");
+        }
+
+        foreach (var (owner, figure) in new[] { ("player", player), ("miner", Resources.minionPrefab.Prototype) })
+        {
+            Expect(!Has<HumanComponent>(figure) || Has<MoveComponent>(figure), owner, "a figure that cannot move");
+        }
+
+        Expect(Has<LifeTimeComponent>(Resources.sweatParticlePrefab.Prototype), "sweat", "it never returns to its pool");
+        Expect(!Has<LifeTimeComponent>(Resources.explosiveItemPrefab.Prototype), "TNT charge",
+            "a timed charge is retired and never announced again");
     }
 
     private void CheckFloorGroups()

@@ -44,6 +44,21 @@ public sealed class GameSceneTests
     }
 
     [Fact]
+    public void ADamagedPreferenceFileCostsNoSave()
+    {
+        using var game = Play.NewGame();
+        var id = game.Saved<PlayerInfoSaveData>().id;
+        game.Quit();
+        File.WriteAllText(Path.Combine(game.DataFolder, "Preferences.json"), "{\"FirstBoot_Sa");
+
+        game.ExpectFault("cannot be read");
+        game.Start();
+
+        Assert.Equal((id, 2), (game.Saved<PlayerInfoSaveData>().id, game.Saved<PlayerInfoSaveData>().loginCount));
+        Assert.True(game.HasLogged("Preferences.json cannot be read"));
+    }
+
+    [Fact]
     public void MutedMusicIsSilentInEveryFrameOfLaterLoads()
     {
         using var game = Play.NewGame();

@@ -34,10 +34,19 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void UtilitiesThenThePresenterAreSetUpBehindTheOverlayWhileTimeStandsStill()
     {
+        List<string> shown = [];
+        app.Stepped += () =>
+        {
+            if (Overlay?.debugProgressText is { SceneObject.IsActiveInScene: true, Text: var text } && shown.LastOrDefault() != text)
+            {
+                shown.Add(text);
+            }
+        };
         app.Start();
         Assert.Equal("BlackOutScene", Stage.Active.Name);
 
         app.WaitUntil(() => HasStarted);
+        Assert.Equal(["Scene Loading", "Initializing utility \"SlowUtility\"", "Complete!"], shown);
 
         Assert.Equal(
             [

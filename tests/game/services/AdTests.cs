@@ -55,6 +55,24 @@ public sealed class AdTests
         Assert.Null(game.Ad);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLogSwitchesSilenceOnlyTheirLines(bool isOn)
+    {
+        using var game = Play.NewGame();
+        Assert.True(DebugLogSettingsProvider.IsDebugSDK && DebugLogSettingsProvider.IsDebugQuillo && DebugLogSettingsProvider.IsDebugTemp);
+        DebugLogSettingsProvider.IsDebugSDK = isOn;
+        var before = game.Logged.Count(entry => entry.Message == "Rewarded ad displayed");
+        List<string> paid = [];
+
+        game.Ads.ShowRewardAd(() => paid.Add("coins"), RewardAdType_Get_Coin);
+        game.WatchAd();
+
+        Assert.Equal(["coins"], paid);
+        Assert.Equal(isOn ? before + 1 : before, game.Logged.Count(entry => entry.Message == "Rewarded ad displayed"));
+    }
+
     [Fact]
     public void AnEventInterstitialNeedsArmedPacingAndCallsOffTheCountdown()
     {

@@ -40,11 +40,24 @@ public sealed partial class SoundSystem
         var sound = PlaySoundOneShot(request);
         if (sound is not null && isFade)
         {
-            StartTween(isLoop ? SEFadeInIE(sound, LoopFadeSeconds) : SEFadeIE(sound.source, request.playTime));
+            if (isLoop)
+            {
+                PlaySEFeedLoop(sound);
+            }
+            else
+            {
+                PlaySEFade(sound.source, request.playTime);
+            }
         }
 
         return sound?.source;
     }
+
+    /// <summary>Plays a one-shot effect under the fade envelope.</summary>
+    private void PlaySEFade(SoundSource source, float time) => StartTween(SEFadeIE(source, time));
+
+    /// <summary>Brings a loop in from silence.</summary>
+    private void PlaySEFeedLoop(SoundData sound) => StartTween(SEFadeInIE(sound, LoopFadeSeconds));
 
     private SoundData? PlaySoundOneShot(in PlaySoundData request)
     {
