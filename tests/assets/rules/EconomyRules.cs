@@ -11,6 +11,8 @@ public sealed class EconomyRules : ContentRules
         CheckCurrencies();
         CheckMiner();
         CheckRepairs();
+        CheckBuildings();
+        CheckCarts();
         foreach (var floor in Floors)
         {
             if (floor.FloorGrid is { } grid)
@@ -68,6 +70,74 @@ public sealed class EconomyRules : ContentRules
 
         var notices = new[] { Part<ARepairSite>(Minecarts.Broken), Part<ARepairSite>(Bridges.Settings.northPrefab) };
         ExpectUnique(notices.Select(site => site?.freeNotification.identifier ?? ""), Owner, "the notification");
+    }
+
+    /// <summary>The cells whose set-up finds its parts by where they sit in the template.</summary>
+    private void CheckBuildings()
+    {
+        if (Part<CoalReleasePointComponent>(Drill.Template) is { } drill)
+        {
+            Expect(drill.targetObject == Drill.Template.Prototype.SceneObject && drill.collider.SceneObject != drill.targetObject,
+                "drill", "closing its area would switch off the drill itself");
+        }
+
+        var lift = Lift.Template.Prototype.SceneObject;
+        if (Part<ResourceStorageSpaceComponent>(Lift.Template) is { } storage && Part<MoneyExchangerComponent>(Lift.Template) is { } exchanger)
+        {
+            Expect(storage.targetObject == lift && lift.LocalScale == Vector3.One, "lift", "its ore would not reach the exchanger");
+            Expect(storage.storageSpaceSize is { X: >= 1, Y: >= 1, Z: >= 1 } && exchanger.storageSize is { X: >= 1, Y: >= 1, Z: >= 1 },
+                "lift", "a pile without room");
+            Expect(exchanger.animator.Clips.Where(clip => clip.Name != "Rest").All(clip => !clip.Loops),
+                "lift", "a trip that loops never ends the sale");
+        }
+        else
+            Expect(false, "lift", "storage and exchanger must share the root");
+
+        if (Part<MinionIncreaseAreaComponent>(Tent.Template) is { } area && Part<MinionSpawnerComponent>(Tent.Template) is not null)
+        {
+            Expect(area.coinPutInterval > 0, "tent", "it would never pay");
+            Expect(Resources.implementedUpgradeTypes.Contains(area.minionCountUpgradeType)
+                && area.minionCountUpgradeType.calculation is UpgradeCalculation_MinerCount, "tent", "its upgrade is no miner count");
+        }
+        else
+            Expect(false, "tent", "spawner and pay area must share the root");
+
+        if (Part<RewardMinerComponent>(Miners.Stranded) is { } stranded)
+            Expect(!stranded.canvas.SceneObject.IsActive, "stranded miner", "its sign would show before the player comes");
+
+        var miner = Resources.minionPrefab;
+        Expect(Part<MoveComponent>(miner) is not null && Part<BuggageHolderComponent>(miner) is not null
+            && Part<NaturalResourceCollectorComponent>(miner) is { bender: not null, hitDebrisPlayer: not null },
+            "miner", "it lacks a part that its set-up needs");
+    }
+
+    private void CheckCarts()
+    {
+        if (Part<RailwayComponent>(Tracks.Railway) is { } railway)
+            Expect(railway.triggerListener.SceneObject == Tracks.Railway.Prototype.SceneObject, "railway", "its listener must be on the root");
+
+        foreach (var template in new[] { Minecarts.Broken, Minecarts.Whole })
+        {
+            if (Part<MinecartComponent>(template) is not { } cart)
+                continue;
+
+            var owner = $"cart {template.Prototype.SceneObject.Name}";
+            Expect(cart.splineAnimate.Duration == 3, owner, "set-up parks it at three seconds, so the run must last as long");
+            Expect(cart.playerPoint.Count > 0 && cart.playerPoint.TrueForAll(seat => seat.LocalPosition.Length() < 1),
+                owner, "a seat must lie near its middle");
+            Expect(cart.storageSize is { X: >= 1, Z: >= 1 }, owner, "its load has no room");
+            CheckTriggers(cart, template, owner);
+        }
+
+        if (Bridges.Settings.northPrefab is { } bridgeTemplate && Part<BridgeComponent>(bridgeTemplate) is { } bridge)
+            CheckTriggers(bridge, bridgeTemplate, "bridge");
+
+        void CheckTriggers(ARepairSite site, Template template, string owner)
+        {
+            var root = template.Prototype;
+            Expect(site.triggerListener.SceneObject is var near && site.triggerListenerFar.SceneObject is var far
+                && near != far && near != root && far != root, owner, "its near and far triggers must be children of their own");
+        }
     }
 
     private void CheckCamp(FloorGrid grid, string owner)

@@ -49,16 +49,17 @@ public sealed partial class MinecartActionAreaSystem
         }
 
         yield return TweenSystem.WaitTime(Pile.FlightTime);
-        collector.isRelease = false;
         if (area.innerEntityComponent is null)
         {
             gameEvent.onStartMoveMinecart?.Invoke(cart, area.isFarSide);
+            collector.isRelease = false;
             gameEvent.onGameAnalyticsEventMinecartSell?.Invoke();
         }
         else
         {
             area.isRide = true;
             gameEvent.onGameAnalyticsEventMinecartRide?.Invoke();
+            collector.isRelease = false;
         }
     }
 }

@@ -8,20 +8,30 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
     protected void SetupCollider(TSite site)
     {
         site.triggerListener.WatchPlayer(
-            site.owner, onEnter: WhileBroken(ShowRepairCanvasNear), onExit: WhileBroken(ShowRepairCanvasFar));
+            site.owner, onEnter: () => OnShowRepairCanvasNear(site), onExit: () => OnShowRepairCanvasFar(site));
         site.triggerListenerFar.WatchPlayer(
-            site.owner, onEnter: WhileBroken(ShowRepairCanvasFar), onExit: WhileBroken(OnHideRepairCanvas));
+            site.owner, onEnter: () => OnShowRepairCanvasFar(site), onExit: () => OnHideRepairCanvas(site));
+    }
 
-        Action WhileBroken(Action<TSite> handler) => () =>
-        {
-            if (CanShowOrHideRepairCanvas(site))
-                handler(site);
-        };
+    private void OnShowRepairCanvasNear(TSite site)
+    {
+        if (CanShowOrHideRepairCanvas(site))
+            ShowRepairCanvasNear(site);
+    }
+
+    private void OnShowRepairCanvasFar(TSite site)
+    {
+        if (CanShowOrHideRepairCanvas(site))
+            ShowRepairCanvasFar(site);
+    }
+
+    private void OnHideRepairCanvas(TSite site)
+    {
+        if (CanShowOrHideRepairCanvas(site))
+            site.Sign.HideUI(0);
     }
 
     protected void ShowStartButton(TSite site) => site.Sign.ShowUIPreStart(() => OnClickRepairButton(site));
-
-    private static void OnHideRepairCanvas(TSite site) => site.Sign.HideUI(0);
 
     private void ShowRepairCanvasNear(TSite site) => ShowRepairCanvas(site, isNear: true);
 

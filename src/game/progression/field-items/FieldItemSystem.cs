@@ -38,7 +38,7 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
         // A pooled item is announced again with each use.
         if (entity.GetComponent<FieldItemComponent>() is { triggerListener.owner: null } item)
         {
-            item.triggerListener.WatchPlayer(entity, onEnter: () => HitItem(item), onExit: () => item.isHit = false);
+            item.triggerListener.WatchPlayer(entity, onEnter: () => HitItem(item), onExit: () => OutItem(item));
         }
     }
 
@@ -56,6 +56,9 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
 
         item.isHit = true;
     }
+
+    /// <summary>Leaving an item untouched withdraws the offer that was waiting for the player to stand still.</summary>
+    private static void OutItem(FieldItemComponent item) => item.isHit = false;
 
     private void ShowUIIfHit(FieldItemComponent item)
     {

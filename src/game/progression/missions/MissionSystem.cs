@@ -2,8 +2,9 @@
 public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUtility localNotificationUtility)
     : AGameSystem, IUpdateSystem
 {
-    private MissionImplementations DailyMissions => Resources.dailyMissionImplementations;
-    private MissionImplementations WeeklyMissions => Resources.weeklyMissionImplementations;
+    // Taken again from the tuning at every start.
+    private MissionImplementations dailyMissions = Resources.dailyMissionImplementations;
+    private MissionImplementations weeklyMissions = Resources.weeklyMissionImplementations;
 
     /// <summary>00:00 of the first Monday after the date of the given time.</summary>
     public static DateTime NextMonday(DateTime time) =>
@@ -13,23 +14,25 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
     {
         gameEvent.onMissionProgressed += OnMissionProgressed;
         gameEvent.GetDailyMissionSaveData =
-            () => (saveData.daily, saveData.hasGotDailyCompletionistReward, DailyMissions);
+            () => (saveData.daily, saveData.hasGotDailyCompletionistReward, dailyMissions);
         gameEvent.GetWeeklyMissionSaveData =
-            () => (saveData.weekly, saveData.hasGotWeeklyCompletionistReward, WeeklyMissions);
+            () => (saveData.weekly, saveData.hasGotWeeklyCompletionistReward, weeklyMissions);
         gameEvent.onApplyMissionReward = ApplyMissionReward;
         gameEvent.onApplyMissionCompletionistReward = ApplyCompletionistReward;
-        gameEvent.onForceClearDailyMission += () => ForceClearOne(saveData.daily, DailyMissions);
-        gameEvent.onForceClearAnyWeeklyMission += () => ForceClearOne(saveData.weekly, WeeklyMissions);
+        gameEvent.onForceClearDailyMission += () => ForceClearOne(saveData.daily, dailyMissions);
+        gameEvent.onForceClearAnyWeeklyMission += () => ForceClearOne(saveData.weekly, weeklyMissions);
         gameEvent.onInitializeMissions += SystemSetupBeforeStart;
     }
 
     public override void SystemSetupBeforeStart()
     {
+        dailyMissions = Resources.dailyMissionImplementations;
+        weeklyMissions = Resources.weeklyMissionImplementations;
         var now = Clock.Now;
         var lastStart = saveData.lastResetTime.ToDateTime();
-        StartList(saveData.daily, DailyMissions, now.Date > lastStart.Date,
+        StartList(saveData.daily, dailyMissions, now.Date > lastStart.Date,
             ref saveData.hasGotDailyCompletionistReward);
-        StartList(saveData.weekly, WeeklyMissions, now >= NextMonday(lastStart),
+        StartList(saveData.weekly, weeklyMissions, now >= NextMonday(lastStart),
             ref saveData.hasGotWeeklyCompletionistReward);
 
         // Only now: the login counters started above compare the previous start with today.
@@ -105,7 +108,7 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
 
     private void ApplyMissionReward(string id)
     {
-        var mission = Find(DailyMissions.fixedMissions, id) ?? Find(WeeklyMissions.fixedMissions, id);
+        var mission = Find(dailyMissions.fixedMissions, id) ?? Find(weeklyMissions.fixedMissions, id);
         if (mission is null || FindRecord(id) is not { hasGot: false } record || record.progress < mission.goalCount)
         {
             return;
@@ -123,11 +126,11 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
         {
             case MissionType.Daily:
                 saveData.hasGotDailyCompletionistReward = true;
-                DailyMissions.allCompleteRewards.ApplyAll(gameEvent);
+                dailyMissions.allCompleteRewards.ApplyAll(gameEvent);
                 break;
             case MissionType.Weekly:
                 saveData.hasGotWeeklyCompletionistReward = true;
-                WeeklyMissions.allCompleteRewards.ApplyAll(gameEvent);
+                weeklyMissions.allCompleteRewards.ApplyAll(gameEvent);
                 break;
         }
     }

@@ -8,12 +8,12 @@ public sealed class ExplosiveUISystem(AdvertizementUtility advertizementUtility)
     public override void SetupEvents()
     {
         base.SetupEvents();
-        gameEvent.onShowExplosiveUI += count => component?.canvas.ShowUI(count);
-        gameEvent.onUpdateExplosiveUI += count => component?.canvas.UpdateUI(count);
+        gameEvent.onShowExplosiveUI += ShowUI;
+        gameEvent.onUpdateExplosiveUI += UpdateExplosiveUI;
         gameEvent.onEnableExplosiveButton += EnableExplosiveButton;
-        gameEvent.onDisableExplosiveButton += () => component?.canvas.DisableExplosiveButton();
-        gameEvent.onShowExplosiveAddPanel += _ => component?.canvas.ShowAddExplosivePanel();
-        gameEvent.onHideAddExplosivePanel += () => component?.canvas.HideAddExplosivePanel();
+        gameEvent.onDisableExplosiveButton += DisableExplosiveButton;
+        gameEvent.onShowExplosiveAddPanel += ShowAddPanel;
+        gameEvent.onHideAddExplosivePanel += HideAddExplosivePanel;
     }
 
     protected override void OnBound(ExplosiveUIComponent view)
@@ -25,13 +25,23 @@ public sealed class ExplosiveUISystem(AdvertizementUtility advertizementUtility)
             OnAddExplosivePanelPreShown,
             getCanBuyExplosive: () => CanBuyExplosive(product),
             getExplosiveCount: () => gameEvent.getExplosiveCount(product.explosiveItem),
-            onClickAddExplosiveButton: () => Buy(product),
-            onClickRewardExplosiveButton: refresh => advertizementUtility.ShowRewardAd(
-                () => GrantForAd(product, refresh), AdTypeDefinition.RewardAdType_Buy_TNT),
+            onClickAddExplosiveButton: () => OnClickAddExplosiveButton(product),
+            onClickRewardExplosiveButton: refresh => OnClickRewardExplosiveButton(product, refresh),
             PlayOKSound,
-            onAddExplosivePanelHidden: () => gameEvent.onChangePlayable?.Invoke(true));
+            OnAddExplosivePanelHidden);
         view.canvas.HideUI();
     }
+
+    private void ShowUI(int count) => component?.canvas.ShowUI(count);
+
+    private void UpdateExplosiveUI(int count) => component?.canvas.UpdateUI(count);
+
+    private void DisableExplosiveButton() => component?.canvas.DisableExplosiveButton();
+
+    /// <summary>Opens the buy panel; the count that comes with the request is not needed.</summary>
+    private void ShowAddPanel(int count) => component?.canvas.ShowAddExplosivePanel();
+
+    private void HideAddExplosivePanel() => component?.canvas.HideAddExplosivePanel();
 
     private void EnableExplosiveButton(int count)
     {
@@ -62,12 +72,17 @@ public sealed class ExplosiveUISystem(AdvertizementUtility advertizementUtility)
     private bool CanBuyExplosive(ExplosiveItemProduct product) =>
         gameEvent.onHasCurrencyCount?.Invoke(product.currency, product.currencyCost) ?? false;
 
-    private void Buy(ExplosiveItemProduct product)
+    private void OnAddExplosivePanelHidden() => gameEvent.onChangePlayable?.Invoke(true);
+
+    private void OnClickAddExplosiveButton(ExplosiveItemProduct product)
     {
         gameEvent.onAddExplosiveItemCount?.Invoke(product.explosiveItem, product.explosiveCount);
         gameEvent.onDecreaseCurrency?.Invoke(product.currency, product.currencyCost);
         gameEvent.onGameAnalyticsEventExplosiveButtonClicked?.Invoke();
     }
+
+    private void OnClickRewardExplosiveButton(ExplosiveItemProduct product, Action refreshPanel) =>
+        advertizementUtility.ShowRewardAd(() => GrantForAd(product, refreshPanel), AdTypeDefinition.RewardAdType_Buy_TNT);
 
     private void GrantForAd(ExplosiveItemProduct product, Action refreshPanel)
     {
