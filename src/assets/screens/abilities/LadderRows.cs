@@ -51,11 +51,11 @@ internal static class LadderRows
 
     private static AbilityItemPanel_Big Big()
     {
-        var parts = Parts(BigHeight, iconSize: 130, titleSize: Theme.Large, titleWidth: 230);
+        var parts = Parts(BigHeight, iconSize: 110, titleSize: Theme.Body, titleWidth: 290);
         var price = Caption("", Theme.Large, 100);
-        var buy = Button(Tone.Cost, 200, 130, Row(Icon(Icons.Potion, 64), price).Spaced(6));
+        var buy = Button(Tone.Cost, 170, 130, Row(Icon(Icons.Potion, 56), price).Spaced(4));
         buy.SceneObject.Get<Animator>()?.Defaults[UIAnimation.Beating] = 1;
-        parts.Tile.With(buy.At(Anchor.Right, -20, -8));
+        parts.Tile.With(buy.At(Anchor.Right, -16, -8));
         return parts.Row.SceneObject.Add(parts.Fill(new AbilityItemPanel_Big
         {
             titleText = parts.Title,
@@ -83,12 +83,12 @@ internal static class LadderRows
     private static RowParts Parts(float height, float iconSize, float titleSize, float titleWidth)
     {
         var body = Plate(Shapes.Outlined(Color.White, radius: 28, lip: 8), 0, 0).Stretched();
-        var top = Plate(Shapes.Flat(Color.White, radius: 12), 0, 0).Stretched(new(12, 8, 12, height - 16 - 8 - 24));
+        var top = Plate(Shapes.Flat(Color.White, radius: 6), 0, 0).Stretched(new(40, 12, 40, height - 16 - 12 - 12));
         var icon = Icon(null, iconSize);
         var title = Text("", titleSize, titleWidth);
-        var increase = Text("", titleSize + 6, 180);
+        var increase = Text("", titleSize + 10, 200);
         var tile = Plate(Shapes.Flat(Color.White.WithAlpha(0), radius: 28), Width - 2 * MedalCentre + 8, height - 16,
-            body, top, Row(icon, Column(title, increase).Aligned(Anchor.Left).Spaced(0)).Spaced(20).At(Anchor.Left, 22));
+            body, top, Row(icon, Column(title, increase).Aligned(Anchor.Left).Spaced(0)).Spaced(16).At(Anchor.Left, 22));
         var level = Text("", 30, MedalSize - 44);
         var medal = Icon(null, MedalSize).With(level).Inactive();
         var row = Box(Width, height, tile.At(Anchor.Right), medal.CentredAt(Anchor.Left, MedalCentre));

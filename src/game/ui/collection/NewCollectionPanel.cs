@@ -11,6 +11,10 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
 
     public required Animator animator;
     public required Picture icon;
+
+    /// <summary>The treasure's name, if the view shows it.</summary>
+    public Label? nameText;
+
     public required SceneObject newText;
     public required CountPanel countPanel;
     public required Label effectDescText;
@@ -37,6 +41,7 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
         SceneObject.SetActive(true);
         deactivation?.Stop();
         icon.Sprite = data.Icon;
+        nameText?.Text = data.DisplayName;
         DisplayNewTextOrCount(data, newText, countPanel);
         effectDescText.Text = data.Desc;
         effectValueText.Text = data.Display(data.InitialValue);
