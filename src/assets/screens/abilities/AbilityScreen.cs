@@ -78,7 +78,7 @@ public static class AbilityScreen
         track.Rect.Span(Vector2.Zero, new(0, 1), new(x - 14, 0, -(x + 14), 0));
         var scroller = Scroller(CardInterior, PageHeight, ladder).On(Shapes.Well);
         var page = Layer(scroller);
-        var look = page.Animated(Fade(page), Lights(tab));
+        var look = page.Animated(Fade(page), Lights(tab), Motion.Throb(scroller, UIAnimation.Beat, swell: 0.02f));
         return page.SceneObject.Add(new AbilityPanel
         {
             itemPanelsParent = rows.SceneObject,
