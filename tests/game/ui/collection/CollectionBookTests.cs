@@ -30,6 +30,8 @@ public sealed class CollectionBookTests
 
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(100, 0), seconds: 0.6f);
         game.WaitUntil(() => game.Shows("NEW!"), limit: 3);
+        game.Wait(0.2f);
+        Assert.Contains(Stage.FindAll<SoundSource>(), source => source.Clip == Sounds.NewCollection);
         var won = Assert.Single(game.Hub.getCurrentCollectionItems());
         Assert.True(game.Shows(won.buff.ValueDisplayTemplate.Replace("[value]", $"{won.buff.GetInitialValue():0.#}")));
         Assert.False(game.Stat.playable);
