@@ -128,7 +128,8 @@ public static class CollectionScreen
         Button ok, close;
         var grid = Grid(3, new(CellWidth, CellHeight), gap: 26).Padded(new(0, 30));
         var panel = Modal(Card(Ribbon(Title("COLLECTION"), Theme.Violet),
-            Scroller(CardInterior, 1000, grid).On(Shapes.Well),
+            Scroller(CardInterior, 860, grid).On(Shapes.Well),
+            Row(Icon(Icons.Chest, 72), Text("Open chests to find more treasures!", Theme.Body, 680)).Spaced(16),
             ok = Button("OK", Tone.Confirm),
             close = CloseButton()));
         return panel.SceneObject.Add(new CollectionPanel
