@@ -32,6 +32,8 @@ public static partial class Icons
     public static Sprite Hand { get; } = Load("hand");
     public static Sprite Shop { get; } = Load("shop");
     public static Sprite Book { get; } = Load("book");
+    public static Sprite Ability { get; } = Load("ability");
+    public static Sprite Skin { get; } = Load("skin");
     public static Sprite Missions { get; } = Load("missions");
     public static Sprite Star { get; } = Load("star");
     public static Sprite Map { get; } = Load("map");

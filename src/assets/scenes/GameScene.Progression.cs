@@ -1,6 +1,6 @@
 namespace Quillo.Assets;
 
-// The views of TNT, upgrades and field items.
+// The views of TNT, upgrades, field items, the collection and the abilities.
 public static partial class GameScene
 {
     static partial void AddProgressionViews(SceneObject views)
@@ -18,5 +18,11 @@ public static partial class GameScene
             upgradeMinerPickaxe = Upgrades.MinerPickaxe,
         });
         AddView(views, ItemOfferScreen.Build(), canvas => new FieldItemUIComponet { fieldItemCanvas = canvas });
+        AddView(views, CollectionScreen.Build(), canvas => new CollectionUIComponent { canvas = canvas });
+        AddView(views, AbilityScreen.Build(), canvas => new AbilityUIComponent
+        {
+            canvas = canvas,
+            potionDefinition = Abilities.Ladder.requirePotion.currency,
+        });
     }
 }

@@ -75,6 +75,30 @@ public sealed class ProgressionRules : ContentRules
         Expect(ladder.allAbilityAttributes.Select(ability => ability.abilityID).Order()
                 .SequenceEqual(ladder.Steps.Select(step => step.abilityID).Distinct().Order()),
             "ability ladder", "must list each of its abilities exactly once");
+        CheckLadderView(ladder);
+    }
+
+    private void CheckLadderView(AbilityDefinition ladder)
+    {
+        const string Owner = "ability view";
+        var view = Scene.FindAllInChildren<EntityComponent>(includeInactive: true)
+            .SelectMany(entity => entity.components).OfType<AbilityUIComponent>().SingleOrDefault();
+        if (!Expect(view is not null, Owner, "there must be exactly one"))
+            return;
+
+        Expect(view!.potionDefinition == ladder.requirePotion.currency && view.potionDefinition.id == "Potion",
+            Owner, "its button would wait for another currency than the ladder's");
+        var panel = view.canvas.abilityPanel;
+        (string Name, AbilityItemPanel Row)[] rows =
+        [
+            ("locked", panel.itemPanelPrefabLocked.Prototype), ("bought", panel.itemPanelUnlockedPrefab.Prototype),
+            ("next", panel.itemPanelBigPrefab.Prototype),
+        ];
+        foreach (var (name, row) in rows)
+        {
+            Expect(row.rarityCircles.Select(circle => circle.rarity).SequenceEqual(Enum.GetValues<AbilityPanel.AbilityRarity>()),
+                $"ability row {name}", "needs a look for each rarity, Common first");
+        }
     }
 
     private void CheckChests()

@@ -20,6 +20,7 @@ public sealed class ShopRules : ContentRules
         ExpectUnique(products.DistinctBy(p => p.uniqueID).Select(p => $"{p.icon}"), "products", "the picture");
         products.ForEach(CheckProduct);
         Resources.purchasePriceOffList.ForEach(CheckSale);
+        CheckRanks();
         CheckOffers();
         CheckLayout();
     }
@@ -43,6 +44,18 @@ public sealed class ShopRules : ContentRules
             var listed = Resources.purchaseItemList.GetElement(grant.additionalData)?.value;
             Expect(listed == grant.model && listed?.id == grant.additionalData, owner, "its item goes by two ids");
             Expect(Resources.fieldItemRandomDrop.Exists(item => item == listed), owner, "its effect would be lost at the next floor");
+        }
+    }
+
+    private static ShopEachRootPanel? SectionOf(ShopGoodsPanel card) => card.SceneObject.FindInParents<ShopEachRootPanel>();
+
+    /// <summary>A bigger pack of a kind must not take a smaller one off the shelf.</summary>
+    private void CheckRanks()
+    {
+        foreach (var kind in products.Where(product => product.isRepeatable).GroupBy(product => product.GoodsKind))
+        {
+            Expect(kind.Select(product => product.rank).Distinct().Count() == 1,
+                $"products of {kind.Key}", "their ranks differ, so that buying one hides the others");
         }
     }
 
@@ -86,8 +99,28 @@ public sealed class ShopRules : ContentRules
     private void CheckLayout()
     {
         const string Owner = "shop window";
-        var tokenPacks = Shop.shopEachRootPanels[TokenSection].shopEachRoots.SelectMany(group => group.purchasePanels);
+        if (!Expect(Shop.shopEachRootPanels.Count > TokenSection, Owner, "the token packs' section is missing"))
+            return;
+
+        var tokenSection = Shop.shopEachRootPanels[TokenSection];
+        var tokenPacks = tokenSection.shopEachRoots.SelectMany(group => group.purchasePanels).ToList();
         Expect(tokenPacks.Count(card => card.targetProduct.GoodsKind == "Token") == 6, Owner, "the token packs have moved");
+        Expect(
+            tokenPacks.TrueForAll(card => card.targetProduct.GoodsKind == "Token")
+            && tokenSection.SceneObject.FindAllInChildren<PurchasePanel>(includeInactive: true).Count == tokenPacks.Count,
+            Owner,
+            "the section that a store without tokens hides holds more than the token packs");
+        foreach (var card in Shop.SceneObject.FindAllInChildren<PurchasePanel>(includeInactive: true))
+        {
+            Expect(card.SceneObject.FindInParents<ShopGoodsPanel>() is not null,
+                $"card of {card.targetProduct.productID_prod}", "it stands on no goods card, which the shop hides in its place");
+        }
+
+        Expect(SectionOf(Shop.noAdsOneDayPanel) == SectionOf(Shop.noAdsForeverPanel), Owner, "the no-ads cards are apart");
+        Expect(
+            SectionOf(Shop.vipPanel)?.SceneObject.FindAllInChildren<ShopGoodsPanel>(includeInactive: true) is [_],
+            Owner,
+            "the VIP card shares its section");
 
         var hidden = Shop.noAdsForeverPanel.SceneObject.Parent ?? Shop.SceneObject;
         Expect(

@@ -27,7 +27,7 @@ public static class Abilities
         new("MinerSwing", "Miner Speed", Icons.AbilityMinerSwing, new AbilityBuff_MinerAttackSpeed(), Percent: 4);
 
     private static readonly Ability Cart =
-        new("CartSpeed", "Minecart Speed", Icons.Minecart, new AbilityBuff_MineCartMoveSpeed(), Percent: 10);
+        new("CartSpeed", "Minecart Speed", Icons.AbilityCart, new AbilityBuff_MineCartMoveSpeed(), Percent: 10);
 
     public static readonly AbilityDefinition Ladder = new()
     {

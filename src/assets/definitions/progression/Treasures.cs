@@ -7,24 +7,25 @@ public static class Treasures
     {
         items =
         [
-            Item("fossil", "Spiral Fossil", "It slept in the rock for ages.", Icons.Fossil, Power(5)),
-            Item("dragon_tooth", "Dragon Tooth", "Still sharper than any steel.", Icons.DragonTooth, Power(8)),
-            Item("pocket_watch", "Pocket Watch", "It always runs a little fast.", Icons.PocketWatch, Swing(3)),
-            Item("hourglass", "Hourglass", "Filled with real gold dust.", Icons.Hourglass, Swing(4)),
-            Item("clay_jar", "Clay Jar", "Roomier inside than out.", Icons.ClayJar, Capacity(3)),
-            Item("crown", "Lost Crown", "Whoever wears it carries it all.", Icons.LostCrown, Capacity(5)),
-            Item("feather", "Canary Feather", "Light feet make short tunnels.", Icons.Feather, Stride(3)),
-            Item("compass", "Brass Compass", "It points to the nearest short cut.", Icons.Compass, Stride(2)),
-            Item("horseshoe", "Lucky Horseshoe", "The crew swears by it.", Icons.Horseshoe, MinerPower(8)),
-            Item("lantern", "Old Lantern", "Good light, quick hands.", Icons.Lantern, MinerSwing(4)),
-            Item("mug", "Foreman's Mug", "The coffee never goes cold.", Icons.Mug, MinerSwing(3)),
-            Item("duck", "Rubber Duck", "Nobody knows how it got down here.", Icons.Duck,
+            Item("fossil", "Spiral Fossil", Icons.Fossil, Power(5)),
+            Item("dragon_tooth", "Dragon Tooth", Icons.DragonTooth, Power(8)),
+            Item("pocket_watch", "Pocket Watch", Icons.PocketWatch, Swing(3)),
+            Item("hourglass", "Hourglass", Icons.Hourglass, Swing(4)),
+            Item("clay_jar", "Clay Jar", Icons.ClayJar, Capacity(3)),
+            Item("crown", "Lost Crown", Icons.LostCrown, Capacity(5)),
+            Item("feather", "Canary Feather", Icons.Feather, Stride(3)),
+            Item("compass", "Brass Compass", Icons.Compass, Stride(2)),
+            Item("horseshoe", "Lucky Horseshoe", Icons.Horseshoe, MinerPower(8)),
+            Item("lantern", "Old Lantern", Icons.Lantern, MinerSwing(4)),
+            Item("mug", "Foreman's Mug", Icons.Mug, MinerSwing(3)),
+            Item("duck", "Rubber Duck", Icons.Duck,
                 new CollectionBuff_Empty { displayName = "Good mood" }),
         ],
     };
 
-    private static CollectionItem Item(string id, string name, string desc, Sprite icon, CollectionBuff buff) =>
-        new() { id = id, displayName = name, desc = desc, icon = icon, buff = buff };
+    /// <summary>An item whose description names what its buff raises, which its value then follows.</summary>
+    private static CollectionItem Item(string id, string name, Sprite icon, CollectionBuff buff) =>
+        new() { id = id, displayName = name, desc = buff.displayName, icon = icon, buff = buff };
 
     private static CollectionBuff_PlayerAttackPower Power(float percent) =>
         new() { displayName = "Pickaxe power", valueIncrement = percent };

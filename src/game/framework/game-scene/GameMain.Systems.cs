@@ -80,6 +80,7 @@ public sealed partial class GameMain
             new CoinUISystem(),
             new DrillBarUIManager(),
             new StoneListUISystem(advertizementUtility),
+            new CollectionUISystem(inGame.collection, advertizementUtility),
             new SwipeToMoveUISystem(tutorial),
             new UpgradeUIManager(advertizementUtility),
             new QuestUISystem(),
@@ -102,6 +103,7 @@ public sealed partial class GameMain
             new PopUpUISystem(),
             new ExplosiveBarrelSystem(floor),
             new AbilitySystem(inGame.abilities),
+            new AbilityUISystem(inGame.abilities, inGame.currencies),
             new UISystem(canvases),
         ];
     }
