@@ -90,6 +90,7 @@ public sealed partial class GameMain
             new ExplosiveUISystem(advertizementUtility),
             new TokenUISystem(),
             new PotionUISystem(),
+            new MissionUISystem(floorGroupList, advertizementUtility),
             new ShopUISystem(
                 advertizementUtility, purchaseUtility, ads, inGame.dailyOffers, purchasing, inGame.purchaseItems,
                 tutorial),
