@@ -24,6 +24,21 @@ public sealed class MissionAlbum : IAlbum
             game.Tap(game.MissionWindow.completionistPanel.GetButton);
             game.Wait(3.8f);
         }, settle: false),
+        new("presents-window", () =>
+        {
+            var game = Play.NewGame();
+            game.InGame.operatorPresent.presents.Add(new() { id = Presents.PotionsForClearedFloors.id, metadata = "{\"clearedFloorCount\":12}" });
+            game.Restart();
+            game.Tap(game.The<OperatorPresentUIComponent>().canvas.presentButton);
+            game.Wait(1);
+            return game;
+        }),
+        new("markers", () =>
+        {
+            var game = Play.NewGame();
+            game.Wait(1);
+            return game;
+        }),
     ];
 
     /// <summary>A game in which five daily missions are complete and one is claimed, with the window open.</summary>
