@@ -11,7 +11,7 @@ public static partial class MissionScreen
 
     public static MissionCanvas Build()
     {
-        var badge = Badge();
+        var badge = Badge().Inactive();
         var button = Hud.Missions.Holding(FeatureButton(Icons.Missions, "Missions").With(badge));
         button.AlsoAnimated(PopIn(button));
         var panel = Window();
@@ -38,8 +38,10 @@ public static partial class MissionScreen
         var close = CloseButton();
         var card = Card(Ribbon(title, Theme.Violet),
             Row(daily.Face, weekly.Face, achievement.Face).Spaced(14),
-            countdown,
-            completionist,
+
+            // Each keeps its room when ACHIEVEMENT hides it, so that the window keeps its size.
+            Box(CardInterior, 64, countdown),
+            Box(CardInterior, 170, completionist),
             list,
             close);
         var (allClear, youGot) = (AllClear(), YouGotPopUp());

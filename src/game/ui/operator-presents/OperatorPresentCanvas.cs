@@ -1,5 +1,3 @@
-using static OperatorPresentCanvas;
-
 /// <summary>The HUD button and the window through which the player takes presents.</summary>
 public sealed partial class OperatorPresentCanvas : Behaviour
 {

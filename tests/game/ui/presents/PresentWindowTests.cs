@@ -1,5 +1,3 @@
-using static OperatorPresentCanvas;
-
 namespace Quillo.Tests;
 
 public sealed class PresentWindowTests : IDisposable
