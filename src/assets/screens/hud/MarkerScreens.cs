@@ -21,11 +21,14 @@ public static class MarkerScreens
         var distance = Caption("", 54, 220);
         var label = Plate(Shapes.Glass, 150, 60, distance).At(Anchor.Centre, 0, -112);
         var body = Box(PinSize, PinSize, pin, background, icon, label);
-        var marker = Box(PinSize, PinSize, body).Named("Marker");
+
+        // Popping and shrinking scale different objects, so that neither undoes the other.
+        var shrinking = Box(PinSize, PinSize, body);
+        var marker = Box(PinSize, PinSize, shrinking).Named("Marker");
         var animator = marker.Animated(
             Motion.Pop(body, fading: marker),
             Motion.ShowAndHide(LocationIconComponent.Minimized, [], (progress, _) =>
-                body.SceneObject.LocalScale = new(1 - 0.3f * Ease.Out(progress))));
+                shrinking.SceneObject.LocalScale = new(1 - 0.3f * Ease.Out(progress))));
         return marker.SceneObject.Add(new EntityComponent(new LocationIconComponent
         {
             rt = marker,

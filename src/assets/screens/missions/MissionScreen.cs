@@ -47,7 +47,10 @@ public static partial class MissionScreen
         var (allClear, youGot) = (AllClear(), YouGotPopUp());
         var whole = Layer(Backdrop(), card, UiRect.Of(allClear.SceneObject), youGot).Inactive();
         var animator = whole.Animated(
-            Motion.Pop(card, fading: whole), Motion.Nudges(card), Tabs(daily, weekly, achievement, nothingYet));
+            Motion.Pop(card, fading: whole),
+            Motion.Throb(card, UIAnimation.Beat, swell: 0.025f),
+            Motion.Throb(list, MissionPanel.SwitchTabState),
+            Tabs(daily, weekly, achievement, nothingYet));
         return whole.SceneObject.Add(new MissionPanel
         {
             animator = animator,
