@@ -27,22 +27,26 @@ public static partial class MissionScreen
     private static MissionPanel Window()
     {
         var title = Title("");
-        var (daily, weekly, achievement) = (Tab("DAILY"), Tab("WEEKLY"), Tab("ACHIEVEMENT"));
+        // ACHIEVEMENT, the longest word, has the widest tab.
+        var (daily, weekly, achievement) = (Tab("DAILY", 226), Tab("WEEKLY", 246), Tab("ACHIEVEMENT", 324));
         var resetTime = Caption("", Theme.Small, 440);
         var countdown = Row(Icon(Icons.Clock, 52), resetTime).Spaced(10).Padded(new(20, 6, 26, 8)).On(Shapes.Glass);
         var completionist = MissionRows.Completionist();
         var rows = Column().Spaced(14).Padded(new(20, 20));
-        var nothingYet = Column(Icon(Icons.Star, 180), Text("Achievements are on their way!", Theme.Body).Tinted(Theme.FaintInk))
-            .Spaced(Gap);
-        var list = Box(CardInterior, ListHeight, Scroller(CardInterior, ListHeight, rows).On(Shapes.Well).Stretched(), nothingYet);
+        var list = Scroller(CardInterior, ListHeight, rows).On(Shapes.Well);
+
+        // Each part keeps its room when ACHIEVEMENT hides it, so that the window keeps its size; the promise of
+        // achievements then covers them all.
+        var tab = Column(Box(CardInterior, 64, countdown), Box(CardInterior, 170, completionist), list).Spaced(32);
+        var nothingYet = Column(Icon(Icons.Star, 220), Text("Achievements are on their way!", Theme.Body).Tinted(Theme.FaintInk))
+            .Spaced(Gap)
+            .Padded(new(0, 0, 0, 80))
+            .On(Shapes.Well)
+            .Stretched();
         var close = CloseButton();
         var card = Card(Ribbon(title, Theme.Violet),
             Row(daily.Face, weekly.Face, achievement.Face).Spaced(14),
-
-            // Each keeps its room when ACHIEVEMENT hides it, so that the window keeps its size.
-            Box(CardInterior, 64, countdown),
-            Box(CardInterior, 170, completionist),
-            list,
+            tab.With(nothingYet.Floating()),
             close);
         var (allClear, youGot) = (AllClear(), YouGotPopUp());
         var whole = Layer(Backdrop(), card, UiRect.Of(allClear.SceneObject), youGot).Inactive();
@@ -70,13 +74,12 @@ public static partial class MissionScreen
     }
 
     /// <summary>A tab of the window: lit while it is the one shown, with a badge when something waits in it.</summary>
-    private static TabLook Tab(string caption)
+    private static TabLook Tab(string caption, float width)
     {
-        const float Width = (CardInterior - 28) / 3;
-        var lit = Plate(Shapes.Glossy(Theme.Violet, radius: 26, lip: 10), Width, 104, Caption(caption, 40, Width - 24).At(Anchor.Centre, 0, 5));
-        var dim = Plate(Shapes.Outlined(Theme.Sand, radius: 26, lip: 10), Width, 104, Text(caption, 40, Width - 24).Tinted(Theme.FaintInk).At(Anchor.Centre, 0, 5));
+        var lit = Plate(Shapes.Glossy(Theme.Violet, radius: 26, lip: 10), width, 104, Caption(caption, 40, width - 24).At(Anchor.Centre, 0, 5));
+        var dim = Plate(Shapes.Outlined(Theme.Sand, radius: 26, lip: 10), width, 104, Text(caption, 40, width - 24).Tinted(Theme.FaintInk).At(Anchor.Centre, 0, 5));
         var badge = Badge();
-        var button = Tappable(Width, 104, dim.Stretched(), lit.Stretched());
+        var button = Tappable(width, 104, dim.Stretched(), lit.Stretched());
         button.With(badge);
         return new(button, lit, new MissionPanel.TabButton { button = button, redBadge = badge.SceneObject });
     }

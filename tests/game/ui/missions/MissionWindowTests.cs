@@ -32,6 +32,22 @@ public sealed class MissionWindowTests : IDisposable
         Assert.True(game.CanReach(Canvas.button));
     }
 
+    [Fact]
+    public void OnTheFirstFloorTheEleventhQuestBringsTheButton()
+    {
+        using var campaign = Play.NewGame();
+        var button = campaign.MissionCanvas.button;
+        for (var quest = 1; quest <= 11; quest++)
+        {
+            Assert.False(campaign.Shows(button), $"The button is there before quest {quest}.");
+            campaign.WaitUntil(() => campaign.CurrentQuest is not null);
+            campaign.Hub.onDebugEnforceQuestClear?.Invoke();
+            campaign.Wait(0.5f);
+        }
+
+        Assert.True(campaign.CanReach(button));
+    }
+
     [Theory]
     [InlineData("2030-05-15 18:56:50.5", "RESET:  5h  3m  9s", "RESET:  4d  5h  3m")]
     [InlineData("2030-05-19 18:56:50.5", "RESET:  5h  3m  9s", "RESET:  5h  3m  9s")]
