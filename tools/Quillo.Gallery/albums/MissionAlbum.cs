@@ -11,8 +11,8 @@ public sealed class MissionAlbum : IAlbum
         InGame("missions-achievement", game => game.Tap("ACHIEVEMENT")),
         InGame("missions-claimed", game =>
         {
-            game.Tap(game.MissionWindow.questItemPanelsParent.FindAllInChildren<MissionItemPanel>()[0].GetButton);
-            game.Wait(0.3f);
+            game.Tap(game.MissionWindow.questItemPanelsParent.FindAllInChildren<MissionItemPanel>()[1].GetButton);
+            game.Wait(0.4f);
         }, settle: false),
         InGame("missions-all-clear", game =>
         {

@@ -7,7 +7,7 @@ public static partial class MissionScreen
 {
     private const float ListHeight = 820;
 
-    private static readonly Template FlyingIcon = new("Reward", () => Icon(null, 76).SceneObject);
+    private static readonly Template FlyingIcon = new("Reward", () => Icon(null, 92).SceneObject);
 
     public static MissionCanvas Build()
     {
