@@ -20,6 +20,7 @@ public static partial class GameScene
         root.AddChild(NoticeScreens.SaveFailure().SceneObject);
         AddProgressionViews(views);
         AddShopViews(views);
+        AddMissionViews(views);
         AddWorld(root, floor);
 
         root.AddChild(nameof(GameMain)).Add(new GameMain
@@ -43,6 +44,8 @@ public static partial class GameScene
     static partial void AddProgressionViews(SceneObject views);
 
     static partial void AddShopViews(SceneObject views);
+
+    static partial void AddMissionViews(SceneObject views);
 
     static partial void AddWorld(SceneObject root, SceneObject floor);
 }

@@ -3,7 +3,7 @@ namespace Quillo.Tests;
 /// <summary>Missions count and can be claimed, and no quest chain can get stuck.</summary>
 public sealed class QuestRules : ContentRules
 {
-    private const int QuestsBeforeMissionButton = 11;
+    private const int QuestsBeforeMissionButton = MissionUISystem.CLEAR_QUEST_COUNT_TO_SHOW_BUTTON;
     private const float FirstSight = 25;
 
     private static (TutorialQuestDefinition Quest, Type Reveal, string Cell)[] Revealing =>

@@ -9,6 +9,10 @@ public sealed partial class Play
 
     public FieldItemCanvas ItemOffer => The<FieldItemUIComponet>().fieldItemCanvas;
 
+    public MissionCanvas MissionCanvas => The<MissionUIComponent>().canvas;
+
+    public MissionPanel MissionWindow => MissionCanvas.missionPanel;
+
     public ExplosiveCanvas TntCanvas =>
         Main.existEntitiesParents.SelectMany(parent => parent.FindAllInChildren<ExplosiveCanvas>(includeInactive: true))
             .Single();

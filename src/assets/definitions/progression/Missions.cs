@@ -17,7 +17,7 @@ public static class Missions
 
     public static readonly WeeklyMissionImplementations Weekly = Set<WeeklyMissionImplementations>(
         [Tokens(60), Potions(40)],
-        Of("weekly_login", "Visit the mine on 4 days", Icons.Clock, 4, new MissionCount_Login(), tokens: 15),
+        Of("weekly_login", "Visit on 4 days", Icons.Clock, 4, new MissionCount_Login(), tokens: 15),
         Of("weekly_break", "Break 400 stones", Icons.Pickaxe, 400, new MissionCount_BrakeBlock(), tokens: 15),
         Of("weekly_sell", "Sell 800 ore", Icons.Lift, 800, Selling, tokens: 15),
         Of("weekly_coal", "Deliver 1500 coal", Icons.Drill, 1500, Delivering, tokens: 15),

@@ -15,6 +15,14 @@ public static class Lift
 
     private static readonly Vector2 PadSize = new(3, 2.3f);
 
+    private static readonly LocationComponent.LocationID Marker = new()
+    {
+        DisplayName = "Lift",
+        Icon = Icons.Sell,
+        Color = Palette.Green,
+        IconBGColor = Palette.Green.Lighter(0.6f),
+    };
+
     private static void Build(SceneObject root)
     {
         var shaft = root.AddModel("Frame", LiftModels.Frame).SceneObject;
@@ -39,7 +47,8 @@ public static class Lift
                 coinStockPoint = cage,
                 coinSize = CoinModels.Size,
                 storageSize = new(3, 1, 3),
-            }));
+            },
+            new LocationComponent { id = Marker, locationPos = trigger.SceneObject }));
     }
 
     private static Animator Winch(SceneObject shaft, SceneObject cage)

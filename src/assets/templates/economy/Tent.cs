@@ -10,6 +10,14 @@ public static class Tent
 
     private static readonly Vector2 PadSize = new(3, 2.3f);
 
+    private static readonly LocationComponent.LocationID Marker = new()
+    {
+        DisplayName = "Tent",
+        Icon = Icons.Miner,
+        Color = Palette.Red,
+        IconBGColor = Palette.Red.Lighter(0.6f),
+    };
+
     private static void Build(SceneObject root)
     {
         var tent = root.AddModel("Tent", TentModels.Tent).SceneObject;
@@ -38,6 +46,7 @@ public static class Tent
                 coinPutInterval = 0.1f,
                 minionCountUpgradeType = Upgrades.MinerCount,
                 upgradeMinerTentCanvas = TentSign.Add(tent, TentModels.PoleTop + 0.3f),
-            }));
+            },
+            new LocationComponent { id = Marker, locationPos = trigger.SceneObject }));
     }
 }

@@ -10,6 +10,14 @@ public static class Drill
 
     private static readonly Vector2 PadSize = new(2.7f, 2.3f);
 
+    private static readonly LocationComponent.LocationID Marker = new()
+    {
+        DisplayName = "Drill",
+        Icon = Icons.Coal,
+        Color = Palette.Amber,
+        IconBGColor = Palette.Amber.Lighter(0.6f),
+    };
+
     public static readonly Template<EntityComponent> Template = new("Drill", root =>
     {
         var footing = root.AddChild("Footing");
@@ -35,6 +43,7 @@ public static class Drill
                 dropItemAttribute = Drops.Coal,
             },
             new GiftThresholdComponent(),
+            new LocationComponent { id = Marker, locationPos = marking },
             AddExit(root)));
     });
 

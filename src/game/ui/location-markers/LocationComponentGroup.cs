@@ -1,0 +1,2 @@
+/// <summary>Every place of interest on the floor.</summary>
+public sealed class LocationComponentGroup : ComponentGroup<LocationComponentGroup, LocationComponent>;

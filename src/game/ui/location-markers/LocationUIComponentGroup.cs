@@ -1,0 +1,2 @@
+/// <summary>The canvas of the markers.</summary>
+public sealed class LocationUIComponentGroup : ComponentGroup<LocationUIComponentGroup, LocationUIComponent>;

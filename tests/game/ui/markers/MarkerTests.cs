@@ -1,0 +1,96 @@
+namespace Quillo.Tests;
+
+public sealed class MarkerTests : IDisposable
+{
+    private static readonly LocationComponent.LocationID Id = new() { DisplayName = "Far place", Icon = Icons.Chest };
+
+    private static readonly Template<EntityComponent> PlaceTemplate =
+        new("Place", root => root.Add(new EntityComponent(new LocationComponent { id = Id })));
+
+    private readonly Play game = Play.NewGame(floor: "...\n.P.\n...");
+
+    private LocationUIComponent Canvas => game.The<LocationUIComponent>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-1, 9.9f, false, "9<size=42>m")]
+    [InlineData(-1, 10, true, "10<size=42>m")]
+    [InlineData(3, 2.9f, false, "2<size=42>m")]
+    [InlineData(3, 3, true, "3<size=42>m")]
+    public void AMarkerHidesNearItsPlace(int closeDistance, float metres, bool shows, string text)
+    {
+        var (place, marker) = AddPlace(new(metres, 0, 0), closeDistance);
+        game.Wait(0.5f);
+
+        Assert.Equal((shows, text), (game.Shows(marker.icon), marker.distanceText.Text));
+        Assert.Same(place, game.Hub.GetLocationByID(Id));
+    }
+
+    [Fact]
+    public void AMarkerOffTheScreenWaitsAtTheEdgeAndTurnsItsPinToThePlace()
+    {
+        var (_, marker) = AddPlace(new(60, 0, 0));
+        game.Step();
+        var firstTurn = marker.gpsIcon.SceneObject.LocalAngles.Z;
+        game.Wait(1);
+
+        Assert.Equal(Screen.Width - marker.Size.X / 2, marker.rt.SceneObject.Position.X, tolerance: 0.5f);
+        Assert.True(marker.animator.GetBool(LocationIconComponent.Minimized));
+        Assert.InRange(firstTurn, 1, 45);
+        Assert.Equal(90, marker.gpsIcon.SceneObject.LocalAngles.Z, tolerance: 8);
+    }
+
+    [Theory]
+    [InlineData(500, 900, 10, 500, 900)]
+    [InlineData(2000, 900, 10, 1005, 900)]
+    [InlineData(-50, 10, 10, 75, 250)]
+    [InlineData(500, 5000, 10, 500, 1515)]
+    [InlineData(300, 400, -5, 705, 1115)]
+    public void AMarkerIsKeptOnTheScreenAndAPlaceBehindTheCameraIsMirrored(
+        float x, float y, float depth, float markerX, float markerY)
+    {
+        var (_, marker) = AddPlace(new(20, 0, 0));
+
+        LocationUISystem.MoveIconTo(marker, new(x, y, depth), Canvas.calibratedPaddingTop, Canvas.calibratedPaddingBottom, depth < 0);
+
+        Assert.Equal(new Vector2(markerX, markerY), marker.rt.SceneObject.Position.AsVector2());
+    }
+
+    [Fact]
+    public void HiddenByForceAMarkerStaysHiddenUntilShownByForce()
+    {
+        var (_, marker) = AddPlace(new(3, 0, 0));
+        game.Hub.onForceHideAllLocationIcons?.Invoke();
+
+        game.Player.transform.Position += new Vector3(0, 0, -20);
+        game.Wait(0.5f);
+        Assert.False(game.Shows(marker.icon));
+
+        game.Hub.onForceShowAllLocationIcons?.Invoke();
+        game.Wait(0.5f);
+        Assert.True(game.Shows(marker.icon));
+    }
+
+    [Fact]
+    public void ADestroyedMarkerFadesAndGoesBackToThePool()
+    {
+        var (place, marker) = AddPlace(new(20, 0, 0));
+        game.Hub.onDestroyLocationIcon?.Invoke(place);
+        game.Wait(0.5f);
+        Assert.False(game.Shows(marker.icon));
+        Assert.Single(Canvas.locationProperties);
+
+        game.Wait(1.6f);
+        Assert.Empty(Canvas.locationProperties);
+        Assert.False(marker.owner.transform.IsActive);
+    }
+
+    private (LocationComponent Place, LocationIconComponent Marker) AddPlace(Vector3 fromPlayer, int closeDistance = -1)
+    {
+        var place = game.Spawn(PlaceTemplate, game.Player.transform.Position + fromPlayer).Require<LocationComponent>();
+        place.overrideIconCloseDistance = closeDistance;
+        game.Hub.onMakeLocationIcon?.Invoke(place);
+        return (place, Canvas.locationProperties[^1].icon);
+    }
+}
