@@ -1,0 +1,33 @@
+using static Quillo.Assets.Ui;
+
+namespace Quillo.Assets;
+
+/// <summary>A signpost with a map on it: the player stands on its pad and lets go to open the floor map.</summary>
+public static class MapSign
+{
+    private static readonly Vector2 PadSize = new(1.9f);
+    private static readonly Vector3 PostAt = new(0, 0, 1.1f);
+
+    public static readonly Template<EntityComponent> Template = new("Map sign", root =>
+    {
+        root.AddModel("Post", Post);
+        root.AddBlock(new(0.6f, 0.4f), PostAt);
+        root.AddPad(PadSize, Palette.Blue, Icons.Map);
+
+        var sign = root.AddChild("Sign", PostAt);
+        var board = sign.AddBoard("Face", new(260, 200));
+        UiRect.Of(board.AddChild(Plate(Shapes.Glossy(Theme.Blue, radius: 40), 260, 200,
+            Icon(Icons.Map, 124).At(Anchor.Centre, 0, 22),
+            Caption("MAP", 46).At(Anchor.Bottom, 0, 14)).SceneObject));
+        root.Add(new EntityComponent(new ShowMapCanvasComponent
+        {
+            canvas = sign.Add(new ShowMapCanvas { animator = sign.Add(sign.Hovering(idleHeight: 2.4f, enteredHeight: 3.6f)) }),
+            triggerListener = root.AddPadZone(PadSize).Listener,
+        }));
+    });
+
+    private static Mesh Post => field ??= new Model()
+        .Box(new(0.32f, 2.4f, 0.32f), Palette.Timber, PostAt)
+        .Box(new(0.9f, 0.22f, 0.5f), Palette.DarkTimber, PostAt)
+        .ToMesh();
+}
