@@ -7,6 +7,9 @@ public static partial class FloorMapScreen
     private const float RowWidth = CardInterior - 2 * Gap;
     private const float RowHeight = 196;
 
+    /// <summary>Four floors and a half, so that a longer list shows that it goes on.</summary>
+    private const float ListHeight = 4.5f * RowHeight;
+
     /// <summary>How far the rope hangs from the list's left edge.</summary>
     private const float RopeX = 46;
 
@@ -84,8 +87,10 @@ public static partial class FloorMapScreen
         go = Button(Tone.Confirm, 560, 150, goCaption);
         go.AlsoAnimated(Motion.Throb(goCaption, UIAnimation.Show, swell: 0.12f));
         levelUp = Button(Theme.Violet, 560, ButtonHeight, Row(Icon(Icons.Star, 76), Caption("LEVEL UP", Theme.Large * 0.9f, 380)).Spaced(12));
+        var list = Scroller(CardInterior, ListHeight, content).On(Shapes.Well);
+        list.SceneObject.Add(new ShrinksToContent(ListHeight));
         var panel = Modal(Card(ribbon,
-            Scroller(CardInterior, 860, content).On(Shapes.Well),
+            list,
             go,
             levelUp,
             close = CloseButton()));

@@ -5,13 +5,14 @@ namespace Quillo.Assets;
 /// <summary>A signpost with a map on it: the player stands on its pad and lets go to open the floor map.</summary>
 public static class MapSign
 {
-    private static readonly Vector2 PadSize = new(1.9f);
-    private static readonly Vector3 PostAt = new(0, 0, 1.1f);
+    private static readonly Vector2 PadSize = new(2f);
+
+    /// <summary>At the back of the cell, so that the board floats clear of the pad.</summary>
+    private static readonly Vector3 PostAt = new(0, 0, 1.05f);
 
     public static readonly Template<EntityComponent> Template = new("Map sign", root =>
     {
         root.AddModel("Post", Post);
-        root.AddBlock(new(0.6f, 0.4f), PostAt);
         root.AddPad(PadSize, Palette.Blue, Icons.Map);
 
         var sign = root.AddChild("Sign", PostAt);
@@ -21,13 +22,13 @@ public static class MapSign
             Caption("MAP", 46).At(Anchor.Bottom, 0, 14)).SceneObject));
         root.Add(new EntityComponent(new ShowMapCanvasComponent
         {
-            canvas = sign.Add(new ShowMapCanvas { animator = sign.Add(sign.Hovering(idleHeight: 2.4f, enteredHeight: 3.6f)) }),
+            canvas = sign.Add(new ShowMapCanvas { animator = sign.Add(sign.Hovering(idleHeight: 3.1f, enteredHeight: 3.9f)) }),
             triggerListener = root.AddPadZone(PadSize).Listener,
         }));
     });
 
     private static Mesh Post => field ??= new Model()
-        .Box(new(0.32f, 2.4f, 0.32f), Palette.Timber, PostAt)
-        .Box(new(0.9f, 0.22f, 0.5f), Palette.DarkTimber, PostAt)
+        .Box(new(0.3f, 3f, 0.3f), Palette.Timber, PostAt)
+        .Box(new(0.8f, 0.2f, 0.5f), Palette.DarkTimber, PostAt)
         .ToMesh();
 }
