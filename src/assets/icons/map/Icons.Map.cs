@@ -12,6 +12,8 @@ public static partial class Icons
     public static Sprite Pin { get; } = Load("pin");
     public static Sprite StarLocked { get; } = Load("star-locked");
     public static Sprite Waves { get; } = Load("waves");
+    public static Sprite Rocks { get; } = Load("rocks");
+    public static Sprite Boat { get; } = Load("boat");
 
     /// <summary>The ring that a floor's badge sits in.</summary>
     public static Sprite FloorOutline { get; } = new("floor-outline", () =>

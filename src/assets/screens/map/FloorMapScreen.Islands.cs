@@ -20,6 +20,12 @@ public static partial class FloorMapScreen
         var sea = Plate(Shapes.Outlined(Sea, radius: 48, lip: 14), SeaSize.X, SeaSize.Y);
         foreach (var crest in Crests)
             sea.With(Icon(Icons.Waves, 120).Sized(120, 40).CentredAt(Anchor.BottomLeft, crest.X, crest.Y));
+        var boat = Icon(Icons.Boat, 150).CentredAt(Anchor.BottomLeft, 830, 500);
+        sea.With(
+            Icon(Icons.Rocks).Sized(160, 100).CentredAt(Anchor.BottomLeft, 860, 1020),
+            Icon(Icons.Rocks).Sized(120, 75).CentredAt(Anchor.BottomLeft, 110, 760),
+            boat);
+        boat.Animated(Motion.Bob(boat, height: 8, seconds: 2.4f));
 
         // The bridges lie under all the islands, so that each end runs under its shore.
         var bridges = Layer();
