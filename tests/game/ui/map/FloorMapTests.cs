@@ -143,8 +143,15 @@ public sealed class FloorMapTests : IDisposable
         Assert.Equal(["30", "10", "3"], panel.rewardPanelParent.Children.Select(tile => tile.Get<FloorLevelUpRewardPanel>()!.countText.Text));
 
         var scene = game.Main;
+        List<SoundClip?> heard = [];
+        game.Hub.onPlaySE += (clip, _, _, _, _, _) =>
+        {
+            heard.Add(clip);
+            return null;
+        };
         game.Tap(panel.letsGoButton);
         game.Wait(1);
+        Assert.Equal([game.Resources.UIOKSoundClip, game.Resources.newStoneSoundClip], heard);
         game.Hub.onHideAllUIPanels?.Invoke();
         game.Tap(game.PointOf(panel.closeButtons[0]));
         game.Wait(1);
