@@ -11,6 +11,16 @@ public sealed class MapAlbum : IAlbum
             game.Hub.onShowFloorMap?.Invoke();
             return Settled(game);
         }),
+        new("map-floor-list-long", () =>
+        {
+            var plan = new FloorPlan("Deep Seam", 10, new("P.?..\n.....\n..C.."));
+            var game = Play.NewGame([Island.AmberQuarry.Group([.. Enumerable.Repeat(plan, 6)]), Island.FrostHollow.Group(plan)]);
+            game.Hub.onChangeFloor?.Invoke("amber_5");
+            game.WaitForReload();
+            game.GroupSave.floors.Take(4).ToList().ForEach(floor => floor.isClear = true);
+            game.Hub.onShowFloorMap?.Invoke();
+            return Settled(game);
+        }),
         new("map-islands", () =>
         {
             var game = FirstIslandCleared();
