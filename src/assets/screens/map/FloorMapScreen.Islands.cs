@@ -5,7 +5,7 @@ namespace Quillo.Assets;
 public static partial class FloorMapScreen
 {
     private static readonly Vector2 SeaSize = new(1000, 1560);
-    private static readonly Vector2 IslandSize = new(440, 352);
+    private static readonly Vector2 IslandSize = new(480, 384);
     private static readonly Color Sea = Color.Hex(0x3FB4E6);
 
     /// <summary>Where the crests of the waves are, from the sea's bottom left.</summary>
@@ -20,7 +20,7 @@ public static partial class FloorMapScreen
         var sea = Plate(Shapes.Outlined(Sea, radius: 48, lip: 14), SeaSize.X, SeaSize.Y);
         foreach (var crest in Crests)
             sea.With(Icon(Icons.Waves, 120).Sized(120, 40).CentredAt(Anchor.BottomLeft, crest.X, crest.Y));
-        var boat = Icon(Icons.Boat, 150).CentredAt(Anchor.BottomLeft, 830, 500);
+        var boat = Icon(Icons.Boat, 150).CentredAt(Anchor.BottomLeft, 840, 330);
         sea.With(
             Icon(Icons.Rocks).Sized(160, 100).CentredAt(Anchor.BottomLeft, 860, 1020),
             Icon(Icons.Rocks).Sized(120, 75).CentredAt(Anchor.BottomLeft, 110, 760),
