@@ -96,6 +96,24 @@ public sealed class FloorMapTests : IDisposable
         Assert.Equal("amber_2", game.FloorSave.id);
     }
 
+    [Theory]
+    [InlineData(false, 1, false, false)]
+    [InlineData(true, 1, false, true)]
+    [InlineData(false, 2, false, true)]
+    [InlineData(false, 1, true, true)]
+    public void TheIslandsOpenOnceThePlayerHasGonePastTheFirstIsland(
+        bool firstCleared, int firstLevel, bool secondStarted, bool showsIslands)
+    {
+        Groups[0].floors.ForEach(floor => floor.isClear = firstCleared);
+        Groups[0].level = firstLevel;
+        Groups[1].floors[1].isClear = secondStarted;
+
+        game.Hub.onShowFloorMap?.Invoke();
+        game.Wait(0.5f);
+
+        Assert.Equal((showsIslands, !showsIslands), (Map.floorIslandPanel.IsShowing, List.IsShowing));
+    }
+
     [Fact]
     public void WithTheFirstIslandClearedTheIslandsOpenAndEachLeadsToItsFloors()
     {
