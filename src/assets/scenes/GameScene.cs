@@ -20,6 +20,7 @@ public static partial class GameScene
         root.AddChild(NoticeScreens.SaveFailure().SceneObject);
         AddProgressionViews(views);
         AddShopViews(views);
+        AddView(views, FloorMapScreen.Build(floorGroups), canvas => new FloorMapComponent { canvas = canvas });
         AddMissionViews(views);
         AddWorld(root, floor);
 

@@ -81,26 +81,8 @@ public static class Drill
         {
             canvasParent = exit,
             triggerListener = AddArea(exit, "Area", Vector3.Zero).Listener,
-            canvas = sign.Add(new NextFloorCanvas { text = caption, animator = sign.Add(Hovering(sign)) }),
+            canvas = sign.Add(new NextFloorCanvas { text = caption, animator = sign.Add(sign.Hovering(idleHeight: 1.5f, enteredHeight: 4.6f)) }),
         };
-    }
-
-    private static Animator Hovering(SceneObject sign)
-    {
-        AnimationClip Hover(string name, float height, float size) => new(name, 1.4f, pose =>
-        {
-            pose.Move(sign, Vector3.Up * (height + 0.12f * pose.Wave()));
-            pose.Scale(sign, size);
-        })
-        { Loops = true };
-
-        static bool IsEntered(Animator animator) =>
-            animator.GetInteger("int_mode") == (int)NextFloorCanvas.AnimationMode.Enter;
-
-        AnimationClip idle = Hover("Idle", 1.5f, 1), entered = Hover("Enter", 4.6f, 1.2f);
-        return new(new AnimationLayer(idle)
-            .Go(idle, entered, IsEntered, fade: 0.15f)
-            .Go(entered, idle, animator => !IsEntered(animator), fade: 0.15f));
     }
 
     private static Label AddCaption(SceneObject board, float fontSize, Color color)

@@ -48,6 +48,26 @@ public static class Guides
         return board;
     }
 
+    /// <summary>
+    /// Floats a sign over its place, and lifts and swells it while the player stands there ("int_mode" 1).
+    /// </summary>
+    public static Animator Hovering(this SceneObject sign, float idleHeight, float enteredHeight)
+    {
+        AnimationClip Hover(string name, float height, float size) => new(name, 1.4f, pose =>
+        {
+            pose.Move(sign, Vector3.Up * (height + 0.12f * pose.Wave()));
+            pose.Scale(sign, size);
+        })
+        { Loops = true };
+
+        static bool IsEntered(Animator animator) => animator.GetInteger(UIAnimation.Mode) == 1;
+
+        AnimationClip idle = Hover("Idle", idleHeight, 1), entered = Hover("Enter", enteredHeight, 1.2f);
+        return new(new AnimationLayer(idle)
+            .Go(idle, entered, IsEntered, fade: 0.15f)
+            .Go(entered, idle, animator => !IsEntered(animator), fade: 0.15f));
+    }
+
     private static WorldSprite AddFill(SceneObject bar, Color color, int order) =>
         bar.AddChild("Fill").Add(
             new WorldSprite { Sprite = Icons.HealthFill, Size = BarSize, Color = color, Order = order });

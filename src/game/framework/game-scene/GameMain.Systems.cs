@@ -52,6 +52,7 @@ public sealed partial class GameMain
             new MoneyExchangerSystem(),
             new FuelTankSystem(floor, group),
             new NextFloorCanvasSystem(),
+            new ShowMapCanvasSystem(),
             new GiftThresholdSystem(floor),
             new MinionIncreaseAreaSystem(floor, advertizementUtility),
             new FloorSystem(GetCurrentFloorDefinition(), floor),
@@ -94,6 +95,7 @@ public sealed partial class GameMain
             new ExplosiveUISystem(advertizementUtility),
             new TokenUISystem(),
             new PotionUISystem(),
+            new FloorMapSystem(floorGroups, floorGroupList),
             new MissionUISystem(floorGroupList, advertizementUtility),
             new ShopUISystem(
                 advertizementUtility, purchaseUtility, ads, inGame.dailyOffers, purchasing, inGame.purchaseItems,

@@ -73,14 +73,17 @@ public sealed class NextFloorCanvasSystem : AGameSystem
         if (sign.enteredPlayer is null || sign.isChangingNextScene || sign.nextMode == NextMode.ComingSoon)
             return;
 
-        ResetCanvas(sign);
         if (sign.nextMode == NextMode.NextMap)
         {
+            ResetCanvas(sign);
             gameEvent.onShowFloorMap?.Invoke();
             return;
         }
 
+        // The tap stays heard until the scene is rebuilt; with nobody entered it does nothing more.
+        sign.enteredPlayer = null;
         sign.isChangingNextScene = true;
+        sign.canvas.PlayAnimation(NextFloorCanvas.AnimationMode.Idle);
         gameEvent.onNextFloorEffect?.Invoke();
     }
 

@@ -1,0 +1,5 @@
+/// <summary>The view entity of the floor map.</summary>
+public sealed class FloorMapComponent : Component
+{
+    public required FloorMapCanvas canvas;
+}
