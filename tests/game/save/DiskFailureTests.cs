@@ -4,8 +4,8 @@ namespace Quillo.Tests;
 public sealed class DiskFailureTests : IDisposable
 {
     private readonly SaveBench bench = new();
-    private readonly Dictionary<string, string> before;
-    private readonly Dictionary<string, string> after;
+    private readonly SortedDictionary<string, string> before;
+    private readonly SortedDictionary<string, string> after;
     private readonly (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) start;
 
     public DiskFailureTests()

@@ -38,9 +38,9 @@ public sealed class SaveBench : IDisposable
     }
 
     /// <summary>The file text of every stored part, group header and floor, by what it holds.</summary>
-    public static Dictionary<string, string> Contents(SaveData registry)
+    public static SortedDictionary<string, string> Contents(SaveData registry)
     {
-        var contents = new Dictionary<string, string>();
+        var contents = new SortedDictionary<string, string>(StringComparer.Ordinal);
         foreach (var part in registry.saveDatas.Where(part => Format.Format.Stores(part.GetType())))
         {
             contents[part.GetType().Name] = Format.Format.ToJson(part);
@@ -87,6 +87,28 @@ public sealed class SaveBench : IDisposable
     }
 
     public bool Exists(string path) => Disk.FileExists(PathOf(path)) || Disk.FolderExists(PathOf(path));
+
+    /// <summary>The text of every file below a folder of the data folder, by its path below that folder.</summary>
+    public SortedDictionary<string, string> FilesIn(string folder)
+    {
+        var found = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        void Walk(string path)
+        {
+            foreach (string file in Disk.ListFiles(path))
+            {
+                found[Path.GetRelativePath(PathOf(folder), file)] = Encoding.UTF8.GetString(Disk.Read(file));
+            }
+
+            Array.ForEach(Disk.ListFolders(path), Walk);
+        }
+
+        if (Exists(folder))
+        {
+            Walk(PathOf(folder));
+        }
+
+        return found;
+    }
 
     /// <summary>The names of what lies directly in a folder of the data folder, or in the data folder itself.</summary>
     public List<string> Entries(string folder = "") =>
