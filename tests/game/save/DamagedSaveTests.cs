@@ -53,8 +53,12 @@ public sealed partial class DamagedSaveTests : IDisposable
                 var expected = isLostFloor ? WithFloorOf(older, FloorOf(file), newer) : older;
                 Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), when);
 
-                registry.CreateBackupAsync();
-                Assert.True(backup.SequenceEqual(bench.FilesIn("SaveData_Backup")), $"The backup was overwritten {when}");
+                // A floor that no backup has either is one not saved yet, and the folder holds all there is.
+                if (!isLostFloor || older.ContainsKey(FloorOf(file)))
+                {
+                    registry.CreateBackupAsync();
+                    Assert.True(backup.SequenceEqual(bench.FilesIn("SaveData_Backup")), $"The backup was overwritten {when}");
+                }
 
                 registry.FullSave();
                 bench.Restart();
@@ -97,7 +101,10 @@ public sealed partial class DamagedSaveTests : IDisposable
 
     private static SortedDictionary<string, string> WithFloorOf(
         SortedDictionary<string, string> source, string floor, SortedDictionary<string, string> rest) =>
-        new(rest.ToDictionary(entry => entry.Key, entry => entry.Key == floor ? source[floor] : entry.Value), StringComparer.Ordinal);
+        new(
+            rest.Where(entry => entry.Key != floor || source.ContainsKey(floor))
+                .ToDictionary(entry => entry.Key, entry => entry.Key == floor ? source[floor] : entry.Value),
+            StringComparer.Ordinal);
 
     /// <summary>What a damaged file takes with it: its own part, or its group with the group's floors.</summary>
     private IEnumerable<string> LostWith(string file)

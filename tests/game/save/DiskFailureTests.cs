@@ -87,10 +87,10 @@ public sealed class DiskFailureTests : IDisposable
     private void ExpectEach(SaveData registry, string when)
     {
         var found = SaveBench.Contents(registry);
-        Assert.Equal(before.Keys.Order(), found.Keys.Order());
+        Assert.Empty(before.Keys.Except(found.Keys));
         foreach (var (what, text) in found)
         {
-            Assert.True(text == before[what] || text == after[what], $"After {when}, {what} reads {text}");
+            Assert.True(text == before.GetValueOrDefault(what) || text == after[what], $"After {when}, {what} reads {text}");
         }
     }
 }

@@ -39,20 +39,23 @@ public static class SampleSave
         playTime = 12.5f * seed,
     };
 
-    /// <summary>Changes every part and every floor, as play would.</summary>
+    /// <summary>Changes every part and every floor, and adds a group, as play would.</summary>
     public static void Progress(SaveData registry)
     {
+        var groups = registry.Require<FloorGroupListSaveData>().floorGroups;
         registry.Require<PlayerInfoSaveData>().playTime += 5;
         registry.Require<PurchasingSaveData>().completedPurchaseList.Add("tokens");
         Change(registry.Require<SettingsSaveData>());
         Change(registry.Require<TutorialSaveData>());
         registry.Require<AdsSaveData>().noAdsDepriveDate++;
         registry.Require<PlayerInGameSaveData>().currencies.current[0].count += 100;
-        foreach (var floor in registry.Require<FloorGroupListSaveData>().floorGroups.SelectMany(group => group.floors))
+        foreach (var floor in groups.SelectMany(group => group.floors))
         {
             floor.naturalResources[0].currentDurability -= 10;
             floor.quest.currentQuestProgress++;
         }
+
+        groups.Add(new("c", [Floor("c_1", 4)]));
     }
 
     private static void Change(SettingsSaveData settings) => (settings.bgmVolume, settings.isDirty) = (0.3f, true);
