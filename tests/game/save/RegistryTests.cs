@@ -138,6 +138,17 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
+    public void ANewInstallationAlsoKeepsARebuildThatAKillInterrupted()
+    {
+        bench.Write("SaveData.tmp/PlayerInfo.dat", """{"version":"v6","id":"rescued"}""");
+
+        new SaveData().WipeOnFirstBoot();
+
+        Assert.Equal(["Preferences.json", "SaveData_SetAside_1"], bench.Entries());
+        Assert.Contains("rescued", bench.Read("SaveData_SetAside_1/PlayerInfo.dat"));
+    }
+
+    [Fact]
     public void UnreadablePreferencesAreNoFirstBoot()
     {
         Holding(SampleSave.Parts()).FullSave();
