@@ -116,6 +116,29 @@ public sealed class LegacySaveTests : IDisposable
         Assert.All(floors, floor => Assert.DoesNotContain("posID\":{\"x\":5", floor.Value));
     }
 
+    [Theory]
+    [InlineData("v5", 0)]
+    [InlineData("v1", 0)]
+    [InlineData("vTest", 77)]
+    public void ANestedRecordMissingFromAFileSpoilsThePartExceptInTheDevelopmentLayout(string version, int tokens)
+    {
+        bench.ExpectFault("cannot be read");
+        foreach (var (path, text) in LegacyFolders.Of(version))
+        {
+            bench.Write(path, path.EndsWith("PlayerInGame.dat", StringComparison.Ordinal)
+                ? text.Replace("""
+                    "explosives":{"items":[{"id":"TNT","count":5}]},
+                    """, "")
+                : text);
+        }
+
+        var inGame = SaveBench.Load().Require<PlayerInGameSaveData>();
+
+        Assert.Equal(tokens, inGame.currencies.current.Find(coin => coin.id == "Token")?.count ?? 0);
+        Assert.Empty(inGame.explosives.items);
+        Assert.Equal(version != "vTest", bench.HasLogged("lacks \"explosives\""));
+    }
+
     /// <summary>Starts on the folder, and makes its first save with the disk failing from a step on.</summary>
     /// <returns>Whether the disk got as far as that step.</returns>
     private bool SavesFailingAt(int step)
