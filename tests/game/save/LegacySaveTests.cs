@@ -139,6 +139,28 @@ public sealed class LegacySaveTests : IDisposable
         Assert.Equal(version != "vTest", bench.HasLogged("lacks \"explosives\""));
     }
 
+    [Theory]
+    [MemberData(nameof(Versions))]
+    public void ADamagedOlderFolderLosesOnlyTheDamagedFileAndIsKeptAside(string version)
+    {
+        bench.ExpectFault("cannot be read");
+        Put(version);
+        string damaged = LegacyFolders.Of(version).Keys.Single(path => path.EndsWith("PlayerInGame.dat", StringComparison.Ordinal));
+        string cut = bench.Read(damaged)[..50];
+        bench.Write(damaged, cut);
+
+        var registry = SaveBench.Load();
+        Assert.Equal("old-player", registry.Require<PlayerInfoSaveData>().id);
+        Assert.Empty(registry.Require<PlayerInGameSaveData>().currencies.current);
+        Assert.Equal(33, registry.Require<FloorGroupListSaveData>().floorGroups[0].floors
+            .Single(floor => floor.id == "amber_2").naturalResources[0].currentDurability);
+
+        registry.FullSave();
+        Assert.Equal(cut, bench.Read(version == "vTest" ? damaged : damaged.Replace("SaveData/", "SaveData_SetAside_1/")));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.StartsWith("""{"version":"v6",""", bench.Read("SaveData/PlayerInGame.dat"));
+    }
+
     /// <summary>Starts on the folder, and makes its first save with the disk failing from a step on.</summary>
     /// <returns>Whether the disk got as far as that step.</returns>
     private bool SavesFailingAt(int step)
