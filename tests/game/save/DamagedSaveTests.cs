@@ -94,6 +94,45 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AKillAtAnyStepOfTheRebuildAfterAFallbackLosesNeitherTheBackupsProgressNorTheDamage()
+    {
+        string cut = bench.Read("SaveData/PlayerInfo.dat")[..40];
+        bench.Write("SaveData/PlayerInfo.dat", cut);
+        var start = bench.Disk.Snapshot();
+        var played = SaveBench.Load();
+        SampleSave.Progress(played);
+        var later = SaveBench.Contents(played);
+
+        int step = 0;
+        while (true)
+        {
+            bench.Disk.PutBack(start);
+            bench.Restart();
+            var registry = SaveBench.Load();
+            SampleSave.Progress(registry);
+            bench.Disk.HasFailed = false;
+            bench.Disk.FailAfter(step++);
+            registry.FullSave();
+            if (!bench.Disk.HasFailed)
+            {
+                break;
+            }
+
+            bench.Restart();
+            var found = SaveBench.Contents(SaveBench.Load());
+            Assert.Empty(older.Keys.Except(found.Keys));
+            foreach (var (what, text) in found)
+            {
+                Assert.True(text == older.GetValueOrDefault(what) || text == later[what], $"After a kill at step {step}, {what} reads {text}");
+            }
+
+            Assert.Contains(bench.Entries(), entry => bench.FilesIn(entry).GetValueOrDefault("PlayerInfo.dat") == cut);
+        }
+
+        Assert.True(step > 20, $"only {step} steps");
+    }
+
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();
 

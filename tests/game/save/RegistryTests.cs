@@ -24,6 +24,25 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
+    public void APartThatCannotBeSerialisedIsReportedAndTheNextSaveTakesAllThatWasDue()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        var inGame = registry.Require<PlayerInGameSaveData>();
+        var currencies = inGame.currencies;
+        inGame.currencies = null!;
+
+        Assert.ThrowsAny<Exception>(registry.CacheSaveDatasAsJSONs);
+        registry.SaveCachedJSONs();
+        Assert.Single(failures);
+        Assert.False(bench.Exists("SaveData"));
+
+        inGame.currencies = currencies;
+        registry.FullSave();
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+    }
+
+    [Fact]
     public void AFloorListSavedBeforeTheFirstSyncIsReadBack()
     {
         var parts = SampleSave.Parts();
