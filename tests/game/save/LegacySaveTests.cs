@@ -161,6 +161,37 @@ public sealed class LegacySaveTests : IDisposable
         Assert.StartsWith("""{"version":"v6",""", bench.Read("SaveData/PlayerInGame.dat"));
     }
 
+    [Theory]
+    [MemberData(nameof(Versions))]
+    public void WhatAnOlderWriterWritesItsReaderReadsBack(string version)
+    {
+        var parts = SampleSave.Parts();
+        Action<Exception> fail = error => Assert.Fail(error.Message);
+        switch (version)
+        {
+            case "v5": SaveDataModels.v5.Utility_v5.Save(parts, isSaveCurrentFloorOnly: false, fail); break;
+            case "v4": SaveDataModels.v4.Utility.Save(parts, fail); break;
+            case "v3": SaveDataModels.v3.Utility.Save(parts, fail); break;
+            case "v2": SaveDataModels.v2.Utility.Save(parts, fail); break;
+            case "v1": SaveDataModels.v1.Utility.Save(parts, fail); break;
+            default:
+                SaveDataModels.vTest.Utility.Save(parts, fail);
+                bench.Write("SaveData/PlayerInfo.dat", """{"version":"vTest"}""");
+                break;
+        }
+
+        var registry = SaveBench.Load();
+
+        Assert.Equal(("player-1", "a_2"), (registry.Require<PlayerInfoSaveData>().id, registry.Require<FloorGroupListSaveData>().currentFloorID));
+        var floors = registry.Require<FloorGroupListSaveData>().floorGroups.SelectMany(group => group.floors).ToList();
+        Assert.Equal(version == "v2" ? ["a_2"] : ["a_1", "a_2", "b_1"], floors.Select(floor => floor.id).Order());
+        Assert.Equal(52, floors.Single(floor => floor.id == "a_2").naturalResources[0].currentDurability);
+        if (version == "v5")
+        {
+            Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts())), SaveBench.Contents(registry));
+        }
+    }
+
     /// <summary>Starts on the folder, and makes its first save with the disk failing from a step on.</summary>
     /// <returns>Whether the disk got as far as that step.</returns>
     private bool SavesFailingAt(int step)
