@@ -71,6 +71,8 @@ public sealed partial class SaveData
 
     private static void SetBothFoldersAside()
     {
+        // A rebuild that a kill stopped halfway holds the newest progress: it goes aside with the rest.
+        SaveFolderRebuild.Resume();
         SaveFolderRebuild.Abandon();
         Disk.SetAside(FOLDER_PATH);
         Disk.SetAside(BACKUP_FOLDER_PATH);

@@ -15,6 +15,9 @@ public sealed class StartUpRules : ContentRules
         CheckTemplates();
     }
 
+    /// <summary>Names that some systems keep for devices, even with an extension after them.</summary>
+    private static bool IsDeviceName(string id) => Regex.IsMatch(id, "^(con|prn|aux|nul|com[1-9]|lpt[1-9])$");
+
     private static bool Has<T>(EntityComponent entity) where T : class => entity.TryGetComponentRaw<T>(out _);
 
     private void CheckUtilities()
@@ -116,7 +119,7 @@ public sealed class StartUpRules : ContentRules
         ExpectUnique(Floors.Select(floor => floor.ID.ToLowerInvariant()), "campaign", "the floor id");
         foreach (var id in Groups.Select(group => group.ID).Concat(Floors.Select(floor => floor.ID)))
         {
-            Expect(Regex.IsMatch(id, @"^[\w-]+$"), $"id \"{id}\"", "it cannot name a save file");
+            Expect(Regex.IsMatch(id, "^[a-z0-9_-]+$") && !IsDeviceName(id), $"id \"{id}\"", "it cannot name a save file");
         }
 
         foreach (var group in Groups)

@@ -33,7 +33,8 @@ public sealed partial class GameMain
             saved.floors.Clear();
             saved.upgrades.Clear();
             SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
-            saved.level++;
+            // Older saves hold every group at level 0, even one that has been played through.
+            saved.level = Math.Max(saved.level, 1) + 1;
             GiveLevelUpRewards(group, masterSystem.gameEvent);
             masterSystem.gameEvent.onGameAnalyticsEventFloorMapLevelUp?.Invoke(group.ID, saved.level);
         }

@@ -53,7 +53,7 @@ internal sealed class SaveLoader
 
         IsLegacy = mainVersion != SaveData.TARGET_VERSION;
         bool hasRestored = RestoreMissingFloors(parts);
-        return (parts, IsLegacy || hasRestored ? MainFolderState.Outdated : MainFolderState.Sound);
+        return (parts, IsLegacy ? MainFolderState.Legacy : hasRestored ? MainFolderState.Outdated : MainFolderState.Sound);
     }
 
     private static SaveFormat? FormatOf(string version) => Array.Find(Formats, format => format.Version == version);

@@ -13,36 +13,36 @@ public static class SavePaths
 
     public static string GetBackupPlayerInfoFilePath() => SaveData.BACKUP_PLAYER_INFO_FILE_PATH;
 
-    public static string GetPlayerInfoFilePath(string folder) => $"{folder}/PlayerInfo{FILE_EXTENSION}";
+    public static string GetPlayerInfoFilePath(string folderPath) => $"{folderPath}/PlayerInfo{FILE_EXTENSION}";
 
-    public static string GetPurchasingSaveDataFilePath(string folder) => $"{folder}/Purchasing{FILE_EXTENSION}";
+    public static string GetPurchasingSaveDataFilePath(string folderPath) => $"{folderPath}/Purchasing{FILE_EXTENSION}";
 
-    public static string GetSettingsFilePath(string folder) => $"{folder}/Settings{FILE_EXTENSION}";
+    public static string GetSettingsFilePath(string folderPath) => $"{folderPath}/Settings{FILE_EXTENSION}";
 
-    public static string GetTutorialFilePath(string folder) => $"{folder}/Tutorial{FILE_EXTENSION}";
+    public static string GetTutorialFilePath(string folderPath) => $"{folderPath}/Tutorial{FILE_EXTENSION}";
 
-    public static string GetAdsFilePath(string folder) => $"{folder}/Ads{FILE_EXTENSION}";
+    public static string GetAdsFilePath(string folderPath) => $"{folderPath}/Ads{FILE_EXTENSION}";
 
-    public static string GetPlayerInGameFilePath(string folder) => $"{folder}/PlayerInGame{FILE_EXTENSION}";
+    public static string GetPlayerInGameFilePath(string folderPath) => $"{folderPath}/PlayerInGame{FILE_EXTENSION}";
 
-    public static string GetFloorGroupListFolderPath(string folder) => $"{folder}/FloorGroupListSaveData";
+    public static string GetFloorGroupListFolderPath(string folderPath) => $"{folderPath}/FloorGroupListSaveData";
 
-    public static string GetFloorGroupListHeaderFilePath(string folder) =>
-        $"{GetFloorGroupListFolderPath(folder)}/FloorGroupListSaveData_Header{FILE_EXTENSION}";
+    public static string GetFloorGroupListHeaderFilePath(string folderPath) =>
+        $"{GetFloorGroupListFolderPath(folderPath)}/FloorGroupListSaveData_Header{FILE_EXTENSION}";
 
-    public static string GetFloorGroupListFloorGroupsFolderPath(string folder) =>
-        $"{GetFloorGroupListFolderPath(folder)}/FloorGroups";
+    public static string GetFloorGroupListFloorGroupsFolderPath(string folderPath) =>
+        $"{GetFloorGroupListFolderPath(folderPath)}/FloorGroups";
 
-    public static string GetFloorGroupFolderPath(string folder, string groupID) =>
-        $"{GetFloorGroupListFloorGroupsFolderPath(folder)}/{groupID}";
+    public static string GetFloorGroupFolderPath(string folderPath, string groupID) =>
+        $"{GetFloorGroupListFloorGroupsFolderPath(folderPath)}/{groupID}";
 
-    public static string GetFloorGroupHeaderFilePath(string groupFolder) =>
-        $"{groupFolder}/FloorGroup_Header{FILE_EXTENSION}";
+    public static string GetFloorGroupHeaderFilePath(string groupFolderPath) =>
+        $"{groupFolderPath}/FloorGroup_Header{FILE_EXTENSION}";
 
-    public static string GetFloorsFolderPath(string groupFolder) => $"{groupFolder}/Floors";
+    public static string GetFloorsFolderPath(string groupFolderPath) => $"{groupFolderPath}/Floors";
 
-    public static string GetFloorFilePath(string floorsFolder, string floorID) =>
-        $"{floorsFolder}/{floorID}{FILE_EXTENSION}";
+    public static string GetFloorFilePath(string floorsFolderPath, string floorID) =>
+        $"{floorsFolderPath}/{floorID}{FILE_EXTENSION}";
 
     /// <summary>The top-level file of a save part; null for a part that no file stores.</summary>
     public static string? FileOf(Type part, string folder) =>

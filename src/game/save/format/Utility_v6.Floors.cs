@@ -5,8 +5,8 @@ namespace SaveDataModels.v6;
 // The conversions of the floor tree. A header converts alone; the walk of the tree adds its groups or floors.
 public static partial class Utility_v6
 {
-    public static FloorGroupListSaveData FromSaveDataModel(FloorGroupListSaveData_Header model) =>
-        new() { currentFloorID = model.currentFloorID };
+    public static FloorGroupListSaveData FromSaveDataModel(FloorGroupListSaveData_Header groupListHeader) =>
+        new() { currentFloorID = groupListHeader.currentFloorID };
 
     public static FloorGroupListSaveData_Header ToSaveDataModel(FloorGroupListSaveData data) =>
         new() { currentFloorID = data.currentFloorID };

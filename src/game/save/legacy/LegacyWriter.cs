@@ -21,14 +21,14 @@ public sealed class LegacyWriter(SaveFormat format, string folder, Action<Except
     public static void DeleteBackup() => Utility_v6.DeleteBackupFolder();
 
     public static void SaveAllFloorGroups(LegacyWriter writer, FloorGroupListSaveData list) =>
-        list.floorGroups.ForEach(writer.SaveAllFloorsInGroup);
+        list.floorGroups.ForEach(group => writer.SaveFloorGroup(group, saveThisFloorIDOnly: null));
 
     /// <summary>Writes the current floor and the header of its group.</summary>
     public static void SaveCurrentFloorOnly(LegacyWriter writer, FloorGroupListSaveData list)
     {
         foreach (var group in list.floorGroups.Where(group => group.floors.Exists(floor => floor.id == list.currentFloorID)))
         {
-            writer.SaveOnlyCurrentFloor(group, list.currentFloorID);
+            writer.SaveFloorGroup(group, list.currentFloorID);
         }
     }
 
@@ -47,18 +47,31 @@ public sealed class LegacyWriter(SaveFormat format, string folder, Action<Except
         }
     }
 
-    public void SaveFloorGroupList(FloorGroupListSaveData list, FloorsStep saveFloors)
+    public void SaveFloorGroupList(FloorGroupListSaveData floorGroupListSaveData, FloorsStep saveFloors)
     {
-        files.WritePart(typeof(FloorGroupListSaveData), format.ToJson(list));
-        saveFloors(this, list);
+        files.WritePart(typeof(FloorGroupListSaveData), format.ToJson(floorGroupListSaveData));
+        saveFloors(this, floorGroupListSaveData);
     }
 
-    public void SaveAllFloorsInGroup(FloorGroupSaveData group) => SaveFloorGroup(group, group.floors);
+    /// <summary>Writes the group's header, and every floor or, given an id, only the first floor that has it.</summary>
+    public void SaveFloorGroup(FloorGroupSaveData group, string? saveThisFloorIDOnly)
+    {
+        if (string.IsNullOrEmpty(saveThisFloorIDOnly))
+        {
+            SaveAllFloorsInGroup(group);
+        }
+        else
+        {
+            SaveOnlyCurrentFloor(group, saveThisFloorIDOnly);
+        }
+    }
+
+    public void SaveAllFloorsInGroup(FloorGroupSaveData group) => Write(group, group.floors);
 
     /// <summary>Writes the group's header, and the current floor if it is one of the group's.</summary>
     public void SaveOnlyCurrentFloor(FloorGroupSaveData group, string? currentFloorID) =>
-        SaveFloorGroup(group, group.floors.Where(floor => floor.id == currentFloorID).Take(1));
+        Write(group, group.floors.Where(floor => floor.id == currentFloorID).Take(1));
 
-    private void SaveFloorGroup(FloorGroupSaveData group, IEnumerable<Quillo.Core.FloorSaveData> floors) =>
+    private void Write(FloorGroupSaveData group, IEnumerable<Quillo.Core.FloorSaveData> floors) =>
         files.WriteGroup(Utility_v6.CachedFloorGroup.Of(group, floors, format));
 }

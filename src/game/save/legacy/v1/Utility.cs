@@ -14,7 +14,14 @@ public static partial class Utility
     /// <summary>Backs up the main folder, then writes every floor.</summary>
     public static void Save(IEnumerable<ISaveData?> saveDatas, Action<Exception>? onFailedSave)
     {
-        LegacyWriter.CreateBackup();
+        CreateBackup();
         new LegacyWriter(Format, SaveData.FOLDER_PATH, onFailedSave).Save(saveDatas, LegacyWriter.SaveAllFloorGroups);
     }
+
+    /// <summary>Copies the main folder over the backup; a file that fails is only logged.</summary>
+    public static void CreateBackup() => LegacyWriter.CreateBackup();
+
+    public static void Delete() => LegacyWriter.Delete();
+
+    public static void DeleteBackup() => LegacyWriter.DeleteBackup();
 }

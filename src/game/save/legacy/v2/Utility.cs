@@ -13,4 +13,11 @@ public static partial class Utility
         new LegacyWriter(Format, SaveData.FOLDER_PATH, onFailedSave).Save(
             saveDatas,
             (writer, list) => list.floorGroups.ForEach(group => writer.SaveOnlyCurrentFloor(group, list.currentFloorID)));
+
+    /// <summary>Copies the main folder over the backup; a file that fails is only logged.</summary>
+    public static void CreateBackup() => LegacyWriter.CreateBackup();
+
+    public static void Delete() => LegacyWriter.Delete();
+
+    public static void DeleteBackup() => LegacyWriter.DeleteBackup();
 }

@@ -17,4 +17,10 @@ public static partial class Utility
 
     /// <summary>Does nothing: a full disk shows when a write fails.</summary>
     public static void CheckStorageSpace(Action<Exception>? onFailedSave) { }
+
+    public static void CreateBackup(Action<Exception>? onFailedSave) => LegacyWriter.CreateBackup(onFailedSave);
+
+    public static void Delete() => LegacyWriter.Delete();
+
+    public static void DeleteBackup() => LegacyWriter.DeleteBackup();
 }

@@ -13,4 +13,10 @@ public static partial class Utility_v5
         IEnumerable<ISaveData?> saveDatas, bool isSaveCurrentFloorOnly, Action<Exception>? onFailedSave) =>
         new LegacyWriter(Format, SaveData.FOLDER_PATH, onFailedSave).Save(
             saveDatas, isSaveCurrentFloorOnly ? LegacyWriter.SaveCurrentFloorOnly : LegacyWriter.SaveAllFloorGroups);
+
+    public static void CreateBackup(Action<Exception>? onFailedSave) => LegacyWriter.CreateBackup(onFailedSave);
+
+    public static void Delete() => LegacyWriter.Delete();
+
+    public static void DeleteBackup() => LegacyWriter.DeleteBackup();
 }

@@ -1,0 +1,175 @@
+using System.Text.RegularExpressions;
+
+namespace Quillo.Tests;
+
+/// <summary>Starting on a save folder of which one file has been damaged, each file and each kind of damage in turn.</summary>
+public sealed partial class DamagedSaveTests : IDisposable
+{
+    private static readonly (string Kind, Func<string, string?> Damage)[] Damages =
+    [
+        ("empty", _ => ""),
+        ("cut off", text => text[..(text.Length / 2)]),
+        ("garbage", _ => "\u0001\u00ff not JSON {"),
+        ("of wrong types", text => FirstValue().Replace(text, ":{}", 1)),
+        ("missing", _ => null),
+    ];
+
+    private readonly SaveBench bench = new();
+    private readonly SortedDictionary<string, string> older;
+    private readonly SortedDictionary<string, string> newer;
+
+    public DamagedSaveTests()
+    {
+        bench.ExpectFault("cannot be read");
+        var registry = SaveBench.Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+        older = SaveBench.Contents(registry);
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        newer = SaveBench.Contents(registry);
+    }
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void AnyDamagedFileRollsBackToTheBackupAndTheDamageIsKeptAside()
+    {
+        var start = bench.Disk.Snapshot();
+        var backup = bench.FilesIn("SaveData_Backup");
+        foreach (string file in bench.FilesIn("SaveData").Keys)
+        {
+            foreach (var (kind, damage) in Damages)
+            {
+                bench.Disk.PutBack(start);
+                string? damaged = Damage(file, damage);
+                string when = $"with {file} {kind}";
+
+                bench.Restart();
+                var registry = SaveBench.Load();
+                bool isLostFloor = damaged is null && file.Contains("/Floors/");
+                var expected = isLostFloor ? WithFloorOf(older, FloorOf(file), newer) : older;
+                Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), when);
+
+                // A floor that no backup has either is one not saved yet, and the folder holds all there is.
+                if (!isLostFloor || older.ContainsKey(FloorOf(file)))
+                {
+                    registry.CreateBackupAsync();
+                    Assert.True(backup.SequenceEqual(bench.FilesIn("SaveData_Backup")), $"The backup was overwritten {when}");
+                }
+
+                registry.FullSave();
+                bench.Restart();
+                Assert.True(expected.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"{when}, after a save");
+                if (!isLostFloor)
+                {
+                    Assert.Equal(damaged, bench.FilesIn("SaveData_SetAside_1").GetValueOrDefault(file));
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void WithoutABackupOnlyTheDamagedPartIsLost()
+    {
+        bench.Delete("SaveData_Backup");
+        var start = bench.Disk.Snapshot();
+        foreach (string file in bench.FilesIn("SaveData").Keys)
+        {
+            foreach (var (kind, damage) in Damages)
+            {
+                bench.Disk.PutBack(start);
+                Damage(file, damage);
+                bench.Restart();
+                var found = SaveBench.Contents(SaveBench.Load());
+
+                var lost = LostWith(file).ToList();
+                foreach (var (what, text) in newer.Where(entry => !lost.Contains(entry.Key)))
+                {
+                    Assert.True(found.GetValueOrDefault(what) == text, $"With {file} {kind}, {what} was lost");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void AKillAtAnyStepOfTheRebuildAfterAFallbackLosesNeitherTheBackupsProgressNorTheDamage()
+    {
+        string cut = bench.Read("SaveData/PlayerInfo.dat")[..40];
+        bench.Write("SaveData/PlayerInfo.dat", cut);
+        var start = bench.Disk.Snapshot();
+        var played = SaveBench.Load();
+        SampleSave.Progress(played);
+        var later = SaveBench.Contents(played);
+
+        int step = 0;
+        while (true)
+        {
+            bench.Disk.PutBack(start);
+            bench.Restart();
+            var registry = SaveBench.Load();
+            SampleSave.Progress(registry);
+            bench.Disk.HasFailed = false;
+            bench.Disk.FailAfter(step++);
+            registry.FullSave();
+            if (!bench.Disk.HasFailed)
+            {
+                break;
+            }
+
+            bench.Restart();
+            var found = SaveBench.Contents(SaveBench.Load());
+            Assert.Empty(older.Keys.Except(found.Keys));
+            foreach (var (what, text) in found)
+            {
+                Assert.True(text == older.GetValueOrDefault(what) || text == later[what], $"After a kill at step {step}, {what} reads {text}");
+            }
+
+            Assert.Contains(bench.Entries(), entry => bench.FilesIn(entry).GetValueOrDefault("PlayerInfo.dat") == cut);
+        }
+
+        Assert.True(step > 20, $"only {step} steps");
+    }
+
+    [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
+    private static partial Regex FirstValue();
+
+    private static string FloorOf(string file) => $"floor {Path.GetFileNameWithoutExtension(file)}";
+
+    private static SortedDictionary<string, string> WithFloorOf(
+        SortedDictionary<string, string> source, string floor, SortedDictionary<string, string> rest) =>
+        new(
+            rest.Where(entry => entry.Key != floor || source.ContainsKey(floor))
+                .ToDictionary(entry => entry.Key, entry => entry.Key == floor ? source[floor] : entry.Value),
+            StringComparer.Ordinal);
+
+    /// <summary>What a damaged file takes with it: its own part, or its group with the group's floors.</summary>
+    private IEnumerable<string> LostWith(string file)
+    {
+        var parts = file.Split('/');
+        return parts switch
+        {
+            [.., "FloorGroups", var group, "FloorGroup_Header.dat"] =>
+                newer.Keys.Where(key => key == $"group {group}" || key.StartsWith($"floor {group}_")),
+            [.., "Floors", _] => [FloorOf(file)],
+            [_, "FloorGroupListSaveData_Header.dat"] => [nameof(FloorGroupListSaveData)],
+            [var name] => [$"{Path.GetFileNameWithoutExtension(name)}SaveData"],
+            _ => throw new InvalidOperationException(file),
+        };
+    }
+
+    private string? Damage(string file, Func<string, string?> damage)
+    {
+        string path = $"SaveData/{file}";
+        string? damaged = damage(bench.Read(path));
+        bench.Delete(path);
+        if (damaged is not null)
+        {
+            bench.Write(path, damaged);
+        }
+
+        return damaged;
+    }
+}

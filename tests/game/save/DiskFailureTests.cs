@@ -1,0 +1,96 @@
+namespace Quillo.Tests;
+
+/// <summary>Saving and backing up, with the disk failing at each of their steps in turn.</summary>
+public sealed class DiskFailureTests : IDisposable
+{
+    private readonly SaveBench bench = new();
+    private readonly SortedDictionary<string, string> before;
+    private readonly SortedDictionary<string, string> after;
+    private readonly (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) start;
+
+    public DiskFailureTests()
+    {
+        bench.ExpectFault("Error copying file");
+        var registry = SaveBench.Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+        before = SaveBench.Contents(SaveBench.Load());
+        SampleSave.Progress(registry);
+        after = SaveBench.Contents(registry);
+        start = bench.Disk.Snapshot();
+    }
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther()
+    {
+        int step = 0;
+        while (FailsAt(++step))
+        {
+            bench.Restart();
+            ExpectEach(SaveBench.Load(), $"a kill at step {step}");
+
+            bench.Delete("SaveData/PlayerInfo.dat");
+            ExpectEach(SaveBench.Load(), $"a kill at step {step}, with only the backup left");
+        }
+
+        Assert.True(step > 60, $"only {step} steps");
+    }
+
+    [Fact]
+    public void AfterAFullDiskTheNextSaveAndBackupWriteAllThatWasMissed()
+    {
+        int step = 0;
+        while (FailsAt(++step))
+        {
+            bench.Disk.Heal();
+            var registry = loaded!;
+            registry.FullSave();
+            SaveAndBackUp(registry);
+            bench.Restart();
+            Assert.Equal(after, SaveBench.Contents(SaveBench.Load()));
+
+            bench.Delete("SaveData/PlayerInfo.dat");
+            Assert.Equal(after, SaveBench.Contents(SaveBench.Load()));
+        }
+    }
+
+    private SaveData? loaded;
+
+    /// <summary>Plays a little on the sample save, then saves all floors and backs up, with the disk failing from a step on.</summary>
+    /// <returns>Whether the disk got as far as that step.</returns>
+    private bool FailsAt(int step)
+    {
+        bench.Disk.PutBack(start);
+        bench.Restart();
+        loaded = SaveBench.Load();
+        SampleSave.Progress(loaded);
+        bench.Disk.HasFailed = false;
+        bench.Disk.FailAfter(step - 1);
+        loaded.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        SaveAndBackUp(loaded);
+        return bench.Disk.HasFailed;
+    }
+
+    private void SaveAndBackUp(SaveData registry)
+    {
+        registry.FullSave();
+        var copy = registry.CreateBackupAsync();
+        while (!copy.IsCompleted)
+        {
+            bench.Step();
+        }
+    }
+
+    private void ExpectEach(SaveData registry, string when)
+    {
+        var found = SaveBench.Contents(registry);
+        Assert.Empty(before.Keys.Except(found.Keys));
+        foreach (var (what, text) in found)
+        {
+            Assert.True(text == before.GetValueOrDefault(what) || text == after[what], $"After {when}, {what} reads {text}");
+        }
+    }
+}

@@ -1,0 +1,154 @@
+namespace Quillo.Tests;
+
+/// <summary>
+/// A file system in memory that works until a chosen change: from there on every change fails, as on a full disk or
+/// after a kill. The write that fails first leaves half of its content behind, as a kill in the middle of it would.
+/// </summary>
+public sealed class FailingDisk : IFileSystem
+{
+    private SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
+    private SortedSet<string> folders = new(StringComparer.Ordinal);
+
+    /// <summary>The changes asked for so far, failed ones included.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The number of the first change that fails, counted like <see cref="Changes"/>; null for none.</summary>
+    public int? FailFrom { get; set; }
+
+    /// <summary>Whether a change has failed since this was last set to false.</summary>
+    public bool HasFailed { get; set; }
+
+    /// <summary>Lets the next change, and every one after it, fail.</summary>
+    public void FailAfter(int changes) => FailFrom = Changes + changes;
+
+    public void Heal() => FailFrom = null;
+
+    /// <summary>Everything on the disk, to be put back later.</summary>
+    public (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) Snapshot() =>
+        (new(files, files.Comparer), new(folders, folders.Comparer));
+
+    public void PutBack((SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) snapshot) =>
+        (files, folders) = (new(snapshot.Files, files.Comparer), new(snapshot.Folders, folders.Comparer));
+
+    public bool FileExists(string path) => files.ContainsKey(Normal(path));
+
+    public bool FolderExists(string path) => folders.Contains(Normal(path));
+
+    public string[] ListFiles(string folder) => [.. files.Keys.Where(file => IsDirectlyIn(file, folder))];
+
+    public string[] ListFolders(string folder) => [.. folders.Where(inner => IsDirectlyIn(inner, folder))];
+
+    public byte[] Read(string path) =>
+        files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+
+    public void Write(string path, byte[] content)
+    {
+        string file = Normal(path);
+        RequireFolder(Path.GetDirectoryName(file)!);
+        if (folders.Contains(file))
+        {
+            throw new UnauthorizedAccessException($"{path} is a folder.");
+        }
+
+        bool fails = Fails();
+        files[file] = fails ? content[..(content.Length / 2)] : content;
+        if (fails)
+        {
+            throw Full();
+        }
+    }
+
+    public void Touch(string path) => Change(() => _ = Read(path));
+
+    public void MoveFile(string from, string to) => Change(() =>
+    {
+        byte[] content = Read(from);
+        RequireFolder(Path.GetDirectoryName(Normal(to))!);
+        files.Remove(Normal(from));
+        files[Normal(to)] = content;
+    });
+
+    public void MoveFolder(string from, string to) => Change(() =>
+    {
+        var (source, target) = (Normal(from), Normal(to));
+        if (!folders.Contains(source) || Exists(target))
+        {
+            throw new IOException($"{from} cannot be moved to {to}.");
+        }
+
+        RequireFolder(Path.GetDirectoryName(target)!);
+        foreach (string file in files.Keys.Where(file => IsIn(file, source)).ToList())
+        {
+            files[target + file[source.Length..]] = files[file];
+            files.Remove(file);
+        }
+
+        foreach (string inner in folders.Where(inner => inner == source || IsIn(inner, source)).ToList())
+        {
+            folders.Add(target + inner[source.Length..]);
+            folders.Remove(inner);
+        }
+    });
+
+    public void CreateFolder(string path) => Change(() =>
+    {
+        for (string? folder = Normal(path); folder is not null && !folders.Contains(folder);
+             folder = Path.GetDirectoryName(folder))
+        {
+            if (files.ContainsKey(folder))
+            {
+                throw new IOException($"{folder} is a file.");
+            }
+
+            folders.Add(folder);
+        }
+    });
+
+    public void DeleteFile(string path) => Change(() => files.Remove(Normal(path)));
+
+    public void DeleteFolder(string path) => Change(() =>
+    {
+        string folder = Normal(path);
+        folders.RemoveWhere(inner => inner == folder || IsIn(inner, folder));
+        foreach (string file in files.Keys.Where(file => IsIn(file, folder)).ToList())
+        {
+            files.Remove(file);
+        }
+    });
+
+    private static string Normal(string path) => Path.GetFullPath(path).TrimEnd('/');
+
+    private static bool IsIn(string path, string folder) => path.StartsWith(folder + "/", StringComparison.Ordinal);
+
+    private static bool IsDirectlyIn(string path, string folder) =>
+        Path.GetDirectoryName(path) == Normal(folder);
+
+    private static IOException Full() => new("No space left on device");
+
+    private bool Exists(string path) => files.ContainsKey(path) || folders.Contains(path);
+
+    private void RequireFolder(string folder)
+    {
+        if (!folders.Contains(folder) && Path.GetDirectoryName(folder) is not null)
+        {
+            throw new DirectoryNotFoundException(folder);
+        }
+    }
+
+    private void Change(Action change)
+    {
+        if (Fails())
+        {
+            throw Full();
+        }
+
+        change();
+    }
+
+    private bool Fails()
+    {
+        Changes++;
+        HasFailed |= Changes >= FailFrom;
+        return Changes >= FailFrom;
+    }
+}

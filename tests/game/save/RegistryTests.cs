@@ -1,0 +1,220 @@
+namespace Quillo.Tests;
+
+/// <summary>The save registry's own rules: pending saves, the first boot, the reset, and ids that name files.</summary>
+public sealed class RegistryTests : IDisposable
+{
+    private readonly SaveBench bench = new();
+    private readonly List<Exception> failures = [];
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void ACacheReplacedBeforeItIsWrittenHandsOnAllItWasToWrite()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+
+        // The focus-loss save comes between the two phases of the periodic one.
+        registry.FullSave();
+        registry.SaveCachedJSONs();
+
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void APartThatCannotBeSerialisedIsReportedAndTheNextSaveTakesAllThatWasDue()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        var inGame = registry.Require<PlayerInGameSaveData>();
+        var currencies = inGame.currencies;
+        inGame.currencies = null!;
+
+        Assert.ThrowsAny<Exception>(registry.CacheSaveDatasAsJSONs);
+        registry.SaveCachedJSONs();
+        Assert.Single(failures);
+        Assert.False(bench.Exists("SaveData"));
+
+        inGame.currencies = currencies;
+        registry.FullSave();
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+    }
+
+    [Fact]
+    public void AFloorListSavedBeforeTheFirstSyncIsReadBack()
+    {
+        var parts = SampleSave.Parts();
+        parts.OfType<FloorGroupListSaveData>().Single().floorGroups.Clear();
+        Holding(parts).FullSave();
+
+        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+    }
+
+    [Fact]
+    public void AStrayCopyOfAFloorFileIsNeitherPlayedNorWrittenBack()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        const string Floors = "SaveData/FloorGroupListSaveData/FloorGroups/a/Floors";
+        bench.Write($"{Floors}/a_1 (copy).dat", bench.Read($"{Floors}/a_1.dat"));
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+
+        var loaded = SaveBench.Load();
+        var group = loaded.Require<FloorGroupListSaveData>().floorGroups.Single(group => group.id == "a");
+        Assert.Equal(["a_1", "a_2"], group.floors.Select(floor => floor.id));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(loaded));
+    }
+
+    [Fact]
+    public void IdsThatAreNoPlainFileNamesAreDroppedOnLoadingAndReportedOnSaving()
+    {
+        var parts = SampleSave.Parts();
+        var groups = parts.OfType<FloorGroupListSaveData>().Single().floorGroups;
+        groups[0].floors.Add(new("../../../../PlayerInfo"));
+        groups.Add(new("..", [new("b_9")]));
+        var registry = Holding(parts);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+
+        Assert.Equal(["../../../../PlayerInfo", ".."], failures.Select(failure => failure.Message.Split('"')[1]));
+        Assert.Equal(["SaveData"], bench.Entries().Where(entry => !entry.EndsWith(".tmp", StringComparison.Ordinal)));
+        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+
+        // The same ids, put into files by hand.
+        const string Groups = "SaveData/FloorGroupListSaveData/FloorGroups";
+        bench.Write($"{Groups}/a/Floors/evil.dat", """{"id":"../../../../PlayerInfo","quest":{}}""");
+        bench.Write($"{Groups}/up/FloorGroup_Header.dat", """{"id":"..","level":2}""");
+        bench.Write($"{Groups}/up/Floors/b_9.dat", """{"id":"b_9","quest":{}}""");
+        Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts())), SaveBench.Contents(SaveBench.Load()));
+        Assert.True(bench.HasLogged("is left out"));
+    }
+
+    [Fact]
+    public void TheResetDropsWhatWasPendingAndKeepsThePartObjects()
+    {
+        bench.Disk.CreateFolder(bench.PathOf("SaveData_Backup"));
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        var player = registry.Require<PlayerInfoSaveData>();
+        var copy = registry.CreateBackupAsync();
+        var backupBefore = bench.FilesIn("SaveData_Backup");
+        registry.CacheSaveDatasAsJSONs();
+
+        registry.Delete();
+        registry.SaveCachedJSONs();
+        while (!copy.IsCompleted)
+        {
+            bench.Step();
+        }
+
+        Assert.False(bench.Exists("SaveData"));
+        Assert.Equal(backupBefore, bench.FilesIn("SaveData_Backup"));
+        Assert.Same(player, registry.Require<PlayerInfoSaveData>());
+        Assert.Equal(new PlayerInfoSaveData(), player);
+        Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts()[..0])).Keys, SaveBench.Contents(registry).Keys);
+
+        player.id = "after-the-reset";
+        registry.FullSave();
+        Assert.Equal("after-the-reset", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+    }
+
+    [Fact]
+    public void ANewInstallationSetsTheOldFoldersAsideBeforeItStoresItsKey()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.FullSave();
+        registry.CreateBackup();
+        var old = bench.FilesIn("SaveData");
+        var start = bench.Disk.Snapshot();
+
+        for (int step = 1; ; step++)
+        {
+            bench.Disk.PutBack(start);
+            bench.Restart();
+            bench.Disk.HasFailed = false;
+            bench.Disk.FailAfter(step - 1);
+            bench.ExpectFault("No space left on device");
+            Log.Guard(() => new SaveData().WipeOnFirstBoot());
+            bool isDone = !bench.Disk.HasFailed;
+
+            // A kill at any step, and the next start.
+            bench.Restart();
+            new SaveData().WipeOnFirstBoot();
+            Assert.Null(SaveBench.Load().Require<PlayerInfoSaveData>().id);
+            Assert.Contains(bench.Entries(), entry => bench.FilesIn(entry).SequenceEqual(old));
+            if (isDone)
+            {
+                Assert.Equal(["Preferences.json", "SaveData_Backup_SetAside_1", "SaveData_SetAside_1"], bench.Entries());
+                break;
+            }
+        }
+    }
+
+    [Fact]
+    public void ANewInstallationAlsoKeepsARebuildThatAKillInterrupted()
+    {
+        bench.Write("SaveData.tmp/PlayerInfo.dat", """{"version":"v6","id":"rescued"}""");
+
+        new SaveData().WipeOnFirstBoot();
+
+        Assert.Equal(["Preferences.json", "SaveData_SetAside_1"], bench.Entries());
+        Assert.Contains("rescued", bench.Read("SaveData_SetAside_1/PlayerInfo.dat"));
+    }
+
+    [Fact]
+    public void UnreadablePreferencesAreNoFirstBoot()
+    {
+        Holding(SampleSave.Parts()).FullSave();
+        bench.Write(Preferences.FileName, "{\"FirstBoot_Sa");
+        bench.Restart();
+        bench.ExpectFault("cannot be read");
+
+        new SaveData().WipeOnFirstBoot();
+
+        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.True(Preferences.HasKey(SaveData.FirstBootKey));
+    }
+
+    [Theory]
+    [InlineData(2024, 2, 29, 23, 59, 59, true)]
+    [InlineData(2023, 2, 29, 12, 0, 0, false)]
+    [InlineData(2024, 13, 1, 12, 0, 0, false)]
+    [InlineData(2024, 1, 1, 24, 0, 0, false)]
+    [InlineData(0, 0, 0, 0, 0, 0, false)]
+    public void ADateThatNamesNoTimeIsTakenAsUnset(int year, int month, int day, int hour, int minute, int second, bool isValid)
+    {
+        var expected = isValid ? new DateTime(year, month, day, hour, minute, second) : Clock.Now;
+        Assert.Equal(expected, new DateTimeRaw(year, month, day, hour, minute, second).ToDateTime());
+    }
+
+    [Fact]
+    public void AnImpossibleDateInAFileSpoilsNothing()
+    {
+        var registry = Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        const string Floor = "SaveData/FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
+        bench.Write(Floor, bench.Read(Floor).Replace("\"month\":5", "\"month\":13"));
+        bench.Write("SaveData/PlayerInfo.dat", bench.Read("SaveData/PlayerInfo.dat").Replace("\"month\":1", "\"month\":13"));
+
+        var loaded = SaveBench.Load();
+
+        Assert.Equal(13, loaded.Require<PlayerInfoSaveData>().currentLoginDate.month);
+        Assert.Equal(Clock.Now, loaded.Require<PlayerInfoSaveData>().currentLoginDate.ToDateTime());
+        var floor = loaded.Require<FloorGroupListSaveData>().floorGroups[0].floors[0];
+        Assert.Equal((Clock.Now, 1), (floor.minecarts[0].finishTime, floor.quest.currentQuestProgress));
+    }
+
+    private SaveData Holding(List<ISaveData> parts)
+    {
+        var registry = SaveBench.Holding(parts);
+        registry.onFailedSave += failures.Add;
+        return registry;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Text;
+using Format = SaveDataModels.v6.Utility_v6;
+
+namespace Quillo.Tests;
+
+/// <summary>
+/// The save registry on a data folder and a disk of its own, without the game around it, so that a start can be
+/// repeated at every step of a save.
+/// </summary>
+public sealed class SaveBench : IDisposable
+{
+    private readonly Headless run;
+
+    public SaveBench()
+    {
+        run = new Headless(new Application(), platform => platform with { Files = Disk });
+        Disk.CreateFolder(DataFolder);
+    }
+
+    public FailingDisk Disk { get; } = new();
+
+    public string DataFolder => run.DataFolder;
+
+    /// <summary>What a start makes of the data folder.</summary>
+    public static SaveData Load()
+    {
+        var registry = new SaveData();
+        registry.Load().Wait();
+        return registry;
+    }
+
+    /// <summary>A registry that holds these parts and a default of every other.</summary>
+    public static SaveData Holding(List<ISaveData> parts)
+    {
+        var registry = new SaveData { saveDatas = parts };
+        SaveData.CheckSaveDataCorrectness(registry.saveDatas);
+        return registry;
+    }
+
+    /// <summary>The file text of every stored part, group header and floor, by what it holds.</summary>
+    public static SortedDictionary<string, string> Contents(SaveData registry)
+    {
+        var contents = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var part in registry.saveDatas.Where(part => Format.Format.Stores(part.GetType())))
+        {
+            contents[part.GetType().Name] = Format.Format.ToJson(part);
+        }
+
+        foreach (var group in registry.Require<FloorGroupListSaveData>().floorGroups)
+        {
+            contents[$"group {group.id}"] = Format.Format.ToJson(group);
+            group.floors.ForEach(floor => contents[$"floor {floor.id}"] = Format.Format.ToJson(floor));
+        }
+
+        return contents;
+    }
+
+    /// <summary>Ends the run without warning, and starts another on a sound disk.</summary>
+    public void Restart()
+    {
+        Disk.Heal();
+        run.Kill();
+        run.Start();
+    }
+
+    public void Step(int frames = 1) => run.Step(frames);
+
+    public void ExpectFault(string text) => run.ExpectFault(text);
+
+    public bool HasLogged(string text) => run.HasLogged(text);
+
+    public string PathOf(string path) => $"{DataFolder}/{path}";
+
+    /// <summary>Puts a file in place by hand, as a player or an older version of the game might.</summary>
+    public void Write(string path, string text)
+    {
+        Disk.CreateFolder(Path.GetDirectoryName(PathOf(path))!);
+        Disk.Write(PathOf(path), Encoding.UTF8.GetBytes(text));
+    }
+
+    public string Read(string path) => Encoding.UTF8.GetString(Disk.Read(PathOf(path)));
+
+    public void Delete(string path)
+    {
+        Disk.DeleteFile(PathOf(path));
+        Disk.DeleteFolder(PathOf(path));
+    }
+
+    public bool Exists(string path) => Disk.FileExists(PathOf(path)) || Disk.FolderExists(PathOf(path));
+
+    /// <summary>The text of every file below a folder of the data folder, by its path below that folder.</summary>
+    public SortedDictionary<string, string> FilesIn(string folder)
+    {
+        var found = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        void Walk(string path)
+        {
+            foreach (string file in Disk.ListFiles(path))
+            {
+                found[Path.GetRelativePath(PathOf(folder), file)] = Encoding.UTF8.GetString(Disk.Read(file));
+            }
+
+            Array.ForEach(Disk.ListFolders(path), Walk);
+        }
+
+        if (Exists(folder))
+        {
+            Walk(PathOf(folder));
+        }
+
+        return found;
+    }
+
+    /// <summary>The names of what lies directly in a folder of the data folder, or in the data folder itself.</summary>
+    public List<string> Entries(string folder = "") =>
+    [
+        .. Disk.ListFiles(PathOf(folder)).Concat(Disk.ListFolders(PathOf(folder))).Select(Path.GetFileName)
+            .OfType<string>().Order(),
+    ];
+
+    public void Dispose() => run.Dispose();
+}
