@@ -67,7 +67,7 @@ public static class DebugScreens
 
         var overlay = Overlay(commands, status, errors, playTimeRoot, menu, target, entry);
         overlay.SortingOrder = Order;
-        return overlay.SceneObject.Add(new DebugUI
+        var ui = overlay.SceneObject.Add(new DebugUI
         {
             debugMenuActivateButton = menu,
             debuggers = [commands, errors, status],
@@ -76,6 +76,9 @@ public static class DebugScreens
             PlayTimeRoot = playTimeRoot.SceneObject,
             PlayTimeText = playTime,
         });
+        target.Pressed += () => ui.OnPointerDown(target.SceneObject);
+        target.Released += () => ui.OnPointerUp(target.SceneObject);
+        return ui;
     }
 
     /// <summary>Nearly invisible, but it catches the pointer.</summary>

@@ -8,6 +8,9 @@ public sealed class MasterDataRemoteLoader : IUtilityPresenter
 {
     public RemoteLoadSettings remoteLoadSettings = new();
 
+    /// <summary>The load methods to choose from by class name; abstract ones are passed over.</summary>
+    public List<Type> loadMethodTypes = [.. new SubClassGetter<ARemoteLoadMethod>([]).targetTypes];
+
     private bool _isInitialized;
 
     public bool isInitialized => _isInitialized;
@@ -21,7 +24,7 @@ public sealed class MasterDataRemoteLoader : IUtilityPresenter
     /// <summary>Rebuilt master data first, in the order of the definitions; then the base container's others.</summary>
     public async Task<RemoteMasterDataContainer> RemoteDataLoadAsync(IMasterDataContainer baseContainer)
     {
-        var methods = new SubClassGetter<ARemoteLoadMethod>([]).targetTypes.Where(type => !type.IsAbstract).ToList();
+        var methods = loadMethodTypes.FindAll(type => !type.IsAbstract);
         List<AMasterData> rebuilt = [];
         foreach (var definition in remoteLoadSettings.loadDataDefinitions)
         {
