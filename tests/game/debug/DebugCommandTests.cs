@@ -179,6 +179,7 @@ public sealed class DebugCommandTests : IDisposable
         Assert.InRange(player.playTime, 5, 9);
         Assert.DoesNotContain("\"count\":5", File.ReadAllText(SaveFilePath));
 
+        game.Tap(game.DebugOverlay.debugMenuActivateButton);
         OutsideServices.Store.Buy(Products.Vip.productID_prod);
         game.ConfirmPurchase();
         game.Restart();

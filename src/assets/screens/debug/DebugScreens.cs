@@ -14,12 +14,11 @@ public static class DebugScreens
     private const float Width = CardInterior;
     private const float Cell = (Width - Gap) / 2;
     private const float CellHeight = 136;
-    private const float SlotHeight = 72;
+    private const float SlotHeight = 84;
 
-    private static readonly HudSlot PlayTime = new(270, 190, 260, 84);
-    private static readonly HudSlot Commands = new(540, 660, 0, 0);
-    private static readonly HudSlot Exceptions = new(540, 1318, 0, 0);
-    private static readonly HudSlot Status = new(540, 1672, 0, 0);
+    private static readonly HudSlot Commands = new(540, 640, 0, 0);
+    private static readonly HudSlot Exceptions = new(540, 1296, 0, 0);
+    private static readonly HudSlot Status = new(540, 1676, 0, 0);
 
     public static readonly Template<DebugUI> Overlay = new("DebugUI", Build);
 
@@ -57,15 +56,15 @@ public static class DebugScreens
     {
         var target = HoldTarget();
         var menu = Hud.DebugCorner.Holding(Button(Tone.Plain, 110, 110, Icon(Icons.Bug, 84))).Inactive();
-        var playTime = Caption("0", Theme.Body, 170);
-        var playTimeRoot = PlayTime.Box(Plate(Shapes.Glass, PlayTime.Width, PlayTime.Height,
-            Row(Icon(Icons.Clock, 56), playTime).Spaced(12)).Stretched());
+        var playTime = Text("0", Theme.Small, 300);
+        var playTimeRoot = Row(Icon(Icons.Clock, 44), Text("Play time", Theme.Small, 360), Spring(), playTime)
+            .Sized(Width, 60).Padded(new(20, 0)).Spaced(12).On(Shapes.Tile);
         var commands = CommandPanel();
         var errors = ExceptionPanel();
-        var status = StatusPanel();
+        var status = StatusPanel(playTimeRoot);
         var entry = EntryPanel();
 
-        var overlay = Overlay(commands, status, errors, playTimeRoot, menu, target, entry);
+        var overlay = Overlay(Backdrop().Inactive(), commands, status, errors, menu, target, entry);
         overlay.SortingOrder = Order;
         var ui = overlay.SceneObject.Add(new DebugUI
         {
@@ -74,6 +73,7 @@ public static class DebugScreens
             debugOpenTargetButtons = [target.SceneObject],
             debugModeEntryUI = entry,
             PlayTimeRoot = playTimeRoot.SceneObject,
+            dimmer = overlay.SceneObject.Children[0],
             PlayTimeText = playTime,
         });
         target.Pressed += () => ui.OnPointerDown(target.SceneObject);
@@ -127,8 +127,9 @@ public static class DebugScreens
     private static ErrorHandlingUI ExceptionPanel()
     {
         List<ErrorTopicButton> slots = [.. Enumerable.Range(0, 3).Select(_ => Slot())];
-        var card = Exceptions.Holding(Card(Ribbon(Title("EXCEPTIONS"), Theme.Red),
-            Column([.. slots]).Spaced(12).Sized(Width, 3 * SlotHeight + 24)));
+        var none = Text("No exceptions so far.", Theme.Small).Tinted(Theme.FaintInk);
+        var list = Box(Width, 3 * SlotHeight + 24, none, Column([.. slots]).Spaced(12).At(Anchor.Top));
+        var card = Exceptions.Holding(Card(Ribbon(Title("EXCEPTIONS"), Theme.Red), list));
         var window = StackTraceWindow();
         var panel = Layer(card, window);
         panel.Animated(Motion.PopOnEnable(card));
@@ -136,11 +137,12 @@ public static class DebugScreens
         {
             stackTraceConfirmWindow = window,
             errorTopicButtons = slots,
+            emptyText = none,
         });
 
         static ErrorTopicButton Slot()
         {
-            var message = Text("", Theme.Small, Width - 120).Aligned(Anchor.Left);
+            var message = Paragraph("", Width - 120, SlotHeight - 8, 30).Aligned(Anchor.Left);
             message.ReadsTags = false;
             var look = Row(Icon(Icons.Warning, 52), message).Spaced(16).Padded(new(20, 0));
             var button = Tappable(Width, SlotHeight, Plate(Shapes.Tile, Width, SlotHeight, look.At(Anchor.Left)));
@@ -161,11 +163,11 @@ public static class DebugScreens
         return window.SceneObject.Add(new StackTraceConfirmWindow { closeButton = close, text = trace });
     }
 
-    private static GameStatusUI StatusPanel()
+    /// <param name="playTime">Shown and hidden with the panels, as the first of the live values.</param>
+    private static GameStatusUI StatusPanel(Behaviour playTime)
     {
         var rows = Column().Spaced(8);
-        var card = Status.Holding(Card(Ribbon(Title("STATUS"), Theme.Teal),
-            Text("Live values of the scene.", Theme.Small).Tinted(Theme.FaintInk), rows));
+        var card = Status.Holding(Card(Ribbon(Title("STATUS"), Theme.Teal), Column(playTime, rows).Spaced(8)));
         var panel = Layer(card);
         panel.Animated(Motion.PopOnEnable(card));
         return panel.SceneObject.Add(new GameStatusUI { gameStatusElementRootPrefab = StatusRow, contentRoot = rows.Rect });

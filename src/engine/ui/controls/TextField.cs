@@ -41,7 +41,12 @@ public sealed class TextField : PointerTarget
 
     internal void ReadKeyboard()
     {
-        Text += Input.TypedText;
+        // A change for each key, however many keys came in this frame.
+        foreach (char typed in Input.TypedText)
+        {
+            Text += typed;
+        }
+
         if (Input.WasPressed(Keys.Backspace) && text != "")
         {
             Text = text[..^1];

@@ -11,6 +11,9 @@ public sealed class ErrorHandlingUI : AGameDebugger
     /// <summary>Slot 0 first; there must be at least one.</summary>
     public List<ErrorTopicButton> errorTopicButtons = [];
 
+    /// <summary>Shown while every slot is free.</summary>
+    public Label? emptyText;
+
     /// <summary>One entry per slot; null is a free slot.</summary>
     public ErrorTopic?[] errorTopics = [];
 
@@ -50,6 +53,8 @@ public sealed class ErrorHandlingUI : AGameDebugger
             errorTopicButtons[i].SceneObject.SetActive(topic is not null);
             errorTopicButtons[i].text.Text = topic?.logString ?? "";
         }
+
+        emptyText?.SceneObject.SetActive(false);
     }
 
     public void OnErrorTopicButtonClicked(ErrorTopic topic)

@@ -73,6 +73,7 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
     {
         debugUI?.debuggers.ForEach(debugger => debugger.SceneObject.SetActive(isActive));
         debugUI?.PlayTimeRoot?.SetActive(isActive);
+        debugUI?.dimmer?.SetActive(isActive);
     }
 
     public void ToggleDebugMenuActivate()

@@ -22,6 +22,9 @@ public sealed class DebugUI : Behaviour
 
     public required DebugModeEntryUI debugModeEntryUI;
 
+    /// <summary>What dims the world behind the panels, if anything; shown and hidden with them.</summary>
+    public SceneObject? dimmer;
+
     public SceneObject? PlayTimeRoot;
     public Label? PlayTimeText;
 
