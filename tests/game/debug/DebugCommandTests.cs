@@ -169,7 +169,12 @@ public sealed class DebugCommandTests : IDisposable
         game.Wait(RegularySaver.INTERVAL - RegularySaver.DELAY_SAVE / 2);
         game.SaveData.CreateBackupAsync().Forget();
         var left = game.Main;
+        int frames = 0;
+        game.Hub.onTweenActivate(null, CountFrames());
         game.Tap(reset.button);
+        int framesAtReset = frames;
+        game.Step(3);
+        Assert.Equal(framesAtReset, frames);
         game.WaitUntil(() => left.IsDestroyed && game.IsPlaying);
 
         Assert.False(File.Exists(SaveFilePath) || Directory.Exists(Path.Combine(game.DataFolder, "SaveData_Backup")));
@@ -184,6 +189,12 @@ public sealed class DebugCommandTests : IDisposable
         game.ConfirmPurchase();
         game.Restart();
         Assert.Contains(Products.Vip.productID_prod, game.Saved<PurchasingSaveData>().completedPurchaseList);
+
+        IEnumerator CountFrames()
+        {
+            for (; ; frames++)
+                yield return null;
+        }
     }
 
     private string SaveFilePath => Path.Combine(game.DataFolder, "SaveData", "PlayerInGame.dat");

@@ -61,6 +61,23 @@ public sealed class SpreadSheetTests : IDisposable
         Assert.Equal(isServed ? 1 : 0, sheet.Requests.Count);
     }
 
+    [Theory]
+    [InlineData("https://sheets.example/", "https://sheets.example/spreadsheets/d/doc")]
+    [InlineData("http://127.0.0.1:8765", "http://127.0.0.1:8765/spreadsheets/d/doc")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("sheets.example", null)]
+    [InlineData("", null)]
+    public void OnlyAnHttpOrHttpsServiceGivesADocumentToOpen(string service, string? document)
+    {
+        run.Settings[SpreadSheetUtility.ServiceSetting] = service;
+        run.Restart();
+
+        Assert.Equal(document, SpreadSheetUtility.DocumentAddress("doc"));
+        if (document is null)
+            Assert.False(new RemoteLoadSettings { spreadSheetID = "doc" }.OpenSpreadSheet());
+    }
+
     [Fact]
     public void APasswordCellDecryptsWithItsKeyAndWithNoOther()
     {

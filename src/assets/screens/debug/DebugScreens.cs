@@ -152,7 +152,7 @@ public static class DebugScreens
 
     private static StackTraceConfirmWindow StackTraceWindow()
     {
-        var trace = Paragraph("", Width, 2400, Theme.Small);
+        var trace = Paragraph("", Width - 2 * Gap, 2400, Theme.Small);
         trace.ReadsTags = false;
         trace.Alignment = Anchor.TopLeft;
         var (ok, close) = (Button("OK", Tone.Confirm), CloseButton());
