@@ -16,9 +16,9 @@ public static class DebugScreens
     private const float CellHeight = 136;
     private const float SlotHeight = 84;
 
-    private static readonly HudSlot Commands = new(540, 640, 0, 0);
-    private static readonly HudSlot Exceptions = new(540, 1296, 0, 0);
-    private static readonly HudSlot Status = new(540, 1676, 0, 0);
+    private static readonly HudSlot Commands = new(540, 610, 0, 0);
+    private static readonly HudSlot Exceptions = new(540, 1250, 0, 0);
+    private static readonly HudSlot Status = new(540, 1640, 0, 0);
 
     public static readonly Template<DebugUI> Overlay = new("DebugUI", Build);
 
@@ -110,7 +110,8 @@ public static class DebugScreens
     private static DebugCommandUI CommandPanel()
     {
         var buttons = Grid(2, new(Cell, CellHeight), Gap);
-        var list = Scroller(Width, 640, buttons);
+        // Three rows and a half, so that the cut shows that there is more below.
+        var list = Scroller(Width, 560, buttons);
         var card = Commands.Holding(Card(Ribbon(Title("COMMANDS"), Theme.Violet), list));
         var panel = Layer(card);
         panel.Animated(Motion.PopOnEnable(card));

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quillo.Debugger;
 
 /// <summary>
@@ -92,7 +94,7 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
         Check_DebugModeStart(deltaTime);
         if (playerInfoSaveData is { } playerInfo && debugUI.PlayTimeText is { } label)
         {
-            label.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}", playerInfo.playTime);
+            label.Text = string.Format(CultureInfo.InvariantCulture, "{0}", playerInfo.playTime);
         }
     }
 
