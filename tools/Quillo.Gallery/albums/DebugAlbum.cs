@@ -1,6 +1,6 @@
 namespace Quillo.Gallery;
 
-/// <summary>The debug overlay: the password card, the command menu, the exception log and a stack trace.</summary>
+/// <summary>The debug overlay: the password card, the command menu, the exception log and a stack trace; and the UI harness.</summary>
 public sealed class DebugAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
@@ -19,6 +19,31 @@ public sealed class DebugAlbum : IAlbum
         {
             var game = Unlocked(WithExceptions(Play.NewGame()));
             game.Tap(game.DebugExceptions.errorTopicButtons[0].button);
+            return Settled(game);
+        }),
+        new("ui-harness", () =>
+        {
+            var game = Play.NewGame();
+            var harness = Stage.Create("UITest").Add(new UITest
+            {
+                coinCanvas = game.The<CoinUIComponent>().canvas,
+                questCanvas = Stage.Find<QuestCanvas>(),
+                stoneListCanvas = game.The<StoneListUIComponent>().canvas,
+                shopCanvas = Stage.Find<ShopCanvas>(),
+                questUIData = [new(Icons.Coal, "Mine 5 coal for the drill", 3, 5, 0, Icons.Coin)],
+                stoneInfos = [new(Icons.Copper, 25, 3, Icons.Coin)],
+                saleProduct = Products.Vip,
+            });
+            harness.coinCanvas!.ShowUI();
+            harness.stoneListCanvas!.ShowButton();
+            for (int i = 0; i < 3; i++)
+                harness.UpdateCoinCanvas();
+            harness.SetupStoneListCanvas();
+            harness.UpdateStoneListButton();
+            harness.ShowQuestCanvas();
+            harness.SetupSaleButtons();
+            game.Wait(0.5f);
+            harness.UpdateQuestCanvas();
             return Settled(game);
         }),
     ];
