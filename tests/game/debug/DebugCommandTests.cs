@@ -80,11 +80,14 @@ public sealed class DebugCommandTests : IDisposable
     }
 
     [Fact]
-    public void GetCoalDropsCoalAtThePlayer()
+    public void GetCoalDropsCoalAtThePlayerAndGetTntFillsTheStock()
     {
         game.TypeIntoDebugCommand("GetCoal", "5");
+        game.TypeIntoDebugCommand("GetTNT", "3");
         game.Step();
+
         Assert.Equal(5, game.Lying("Coal") + game.Carried("Coal"));
+        Assert.Equal(3, game.TntStock);
     }
 
     [Fact]
