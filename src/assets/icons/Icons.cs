@@ -41,6 +41,7 @@ public static partial class Icons
     public static Sprite Minecart { get; } = Load("minecart");
     public static Sprite Bridge { get; } = Load("bridge");
     public static Sprite Warning { get; } = Load("warning");
+    public static Sprite Bug { get; } = Load("bug");
     public static Sprite Rays { get; } = Load("rays");
     public static Sprite Glow { get; } = Load("glow");
 

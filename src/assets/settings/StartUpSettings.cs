@@ -26,6 +26,7 @@ public static partial class StartUpSettings
             new OutGameUtility(),
         ];
         AddServices(utilities);
+        AddDebugTools(utilities);
 
         return new CoreSettings
         {
@@ -38,4 +39,6 @@ public static partial class StartUpSettings
     static partial void AddShopWindows(List<Template> windows);
 
     static partial void AddServices(List<IUtilityPresenter> utilities);
+
+    static partial void AddDebugTools(List<IUtilityPresenter> utilities);
 }

@@ -21,6 +21,17 @@ public static class Motion
         });
     }
 
+    /// <summary>Pops in with an overshoot each time that it becomes active, for a part that code simply shows.</summary>
+    public static AnimationLayer PopOnEnable(Behaviour part)
+    {
+        var group = part.Group();
+        return new(new AnimationClip("show", ShowTime, p =>
+        {
+            group.Alpha = Ease.Out(p.Progress * 2);
+            part.SceneObject.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack(p.Progress)));
+        }));
+    }
+
     /// <summary>Like <see cref="Pop"/>, but it glides in from an offset to the place that it has now.</summary>
     public static AnimationLayer Slide(Behaviour part, Vector2 from)
     {

@@ -86,12 +86,13 @@ public static partial class Ui
             Plate(Shapes.Glossy(Theme.Cream, radius: 36, lip: 6), 84, 84).At(side));
     }
 
-    public static TextField Field(float width, string placeholder = "")
+    /// <param name="mask">Shown in place of each character typed, as for a password.</param>
+    public static TextField Field(float width, string placeholder = "", char? mask = null)
     {
         var display = Text("", maxWidth: width - 40);
         display.ReadsTags = false;
         var hint = Text(placeholder, maxWidth: width - 40).Tinted(Theme.FaintInk);
-        return Make(new TextField { Display = display, Placeholder = hint.SceneObject })
+        return Make(new TextField { Display = display, Placeholder = hint.SceneObject, Mask = mask })
             .Sized(width, 88)
             .With(Plate(Shapes.Outlined(Color.White), width, 88).Stretched(), hint, display);
     }

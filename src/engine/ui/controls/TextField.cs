@@ -16,6 +16,9 @@ public sealed class TextField : PointerTarget
     /// <summary>An object that is active while the field is empty and idle.</summary>
     public SceneObject? Placeholder { get; init; }
 
+    /// <summary>When set, the field shows this character in place of each one typed, as for a password.</summary>
+    public char? Mask { get; init; }
+
     public bool HasFocus => PointerRouter.Current.HasFocus(this);
 
     public string Text
@@ -38,7 +41,12 @@ public sealed class TextField : PointerTarget
 
     internal void ReadKeyboard()
     {
-        Text += Input.TypedText;
+        // A change for each key, however many keys came in this frame.
+        foreach (char typed in Input.TypedText)
+        {
+            Text += typed;
+        }
+
         if (Input.WasPressed(Keys.Backspace) && text != "")
         {
             Text = text[..^1];
@@ -53,7 +61,8 @@ public sealed class TextField : PointerTarget
     private void Show()
     {
         Display.ReadsTags = false;
-        Display.Text = HasFocus ? text + Caret : text;
+        string shown = Mask is { } mask ? new string(mask, text.Length) : text;
+        Display.Text = HasFocus ? shown + Caret : shown;
         Placeholder?.SetActive(text == "" && !HasFocus);
     }
 }

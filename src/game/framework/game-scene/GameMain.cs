@@ -34,8 +34,12 @@ public sealed partial class GameMain : AScenePresenter
     public LocalNotificationUtility localNotificationUtility = null!;
     public AnalyticsUtility analyticsUtility = null!;
 
+    /// <summary>Absent when the start-up settings list no debug tools.</summary>
+    public DebugSystem? debugSystem;
+
     private readonly GameMainUpdater updater = new() { Enabled = false };
     private MasterSystem? masterSystem;
+    private bool isStopped;
 
     /// <summary>Raised once, when play is about to begin.</summary>
     public event Action? OnFinishedLoading;
@@ -71,7 +75,10 @@ public sealed partial class GameMain : AScenePresenter
     {
         await Singleton.InitAsync();
         await WaitActivate();
-        StartRoutine(Setup());
+        if (!isStopped)
+        {
+            StartRoutine(Setup());
+        }
     }
 
     private async Task WaitActivate()
@@ -164,6 +171,14 @@ public sealed partial class GameMain : AScenePresenter
         IsFinishedLoading = true;
         OnFinishedLoading?.Invoke();
         master.gameEvent.onGameStart?.Invoke();
+    }
+
+    /// <summary>Stops every system for good, for a scene that is about to be replaced.</summary>
+    public void StopSystems()
+    {
+        isStopped = true;
+        updater.Enabled = false;
+        StopRoutines();
     }
 
     private void ChangePlayable(bool playable)

@@ -1,0 +1,73 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Quillo.Tests;
+
+/// <summary>A spreadsheet service on the loopback address that answers every export with one text.</summary>
+public sealed class LoopbackSheet : IDisposable
+{
+    private readonly HttpListener listener = new();
+    private readonly List<string> requests = [];
+
+    public LoopbackSheet(string body = "")
+    {
+        Body = body;
+        Address = $"http://127.0.0.1:{FreePort()}";
+        listener.Prefixes.Add(Address + "/");
+        listener.Start();
+        Task.Run(Serve);
+    }
+
+    /// <summary>The base address of the service, without a closing slash.</summary>
+    public string Address { get; }
+
+    public string Body { get; set; }
+
+    public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+
+    /// <summary>The addresses asked for so far, each from its path on.</summary>
+    public IReadOnlyList<string> Requests
+    {
+        get
+        {
+            lock (requests)
+                return [.. requests];
+        }
+    }
+
+    /// <summary>An address on the loopback where nothing answers.</summary>
+    public static string Unreachable => $"http://127.0.0.1:{FreePort()}";
+
+    public void Dispose() => listener.Close();
+
+    private static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
+
+    private async Task Serve()
+    {
+        while (listener.IsListening)
+        {
+            HttpListenerContext context;
+            try
+            {
+                context = await listener.GetContextAsync().ConfigureAwait(false);
+            }
+            catch (Exception) when (!listener.IsListening)
+            {
+                return;
+            }
+
+            lock (requests)
+                requests.Add(context.Request.RawUrl ?? "");
+            byte[] body = Encoding.UTF8.GetBytes(Body);
+            context.Response.StatusCode = (int)Status;
+            await context.Response.OutputStream.WriteAsync(body).ConfigureAwait(false);
+            context.Response.Close();
+        }
+    }
+}
