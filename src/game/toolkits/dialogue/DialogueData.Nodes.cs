@@ -12,7 +12,7 @@ public static partial class DialogueData
         string id { get; set; }
 
         /// <summary>A variable as a node names it: its name, its type ("str" for text) and its value.</summary>
-        public sealed class Variable
+        sealed class Variable
         {
             public string varName { get; set; } = "";
 
