@@ -1,4 +1,3 @@
-using Fennick.SceneHelpers;
 using static Fennick.SceneHelpers.GameplayUtilityClass;
 
 namespace Quillo.Tests;

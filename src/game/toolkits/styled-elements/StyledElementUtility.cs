@@ -1,5 +1,3 @@
-using Fennick.General;
-
 namespace Fennick.SceneHelpers;
 
 /// <summary>Places styled elements on the screen and wires their parts; lengths and screen sizes in pixels.</summary>
