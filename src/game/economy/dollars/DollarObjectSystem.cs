@@ -48,9 +48,11 @@ public sealed class DollarObjectSystem : AGameSystem
         point.stackVolume = point.maxStack.X * point.maxStack.Y * point.maxStack.Z;
     }
 
-    private void SpawnDollarStackAndPut(BuggageHolderComponent holder, List<BuggageComponent> pieces, ReleasePointComponent release)
+    private void SpawnDollarStackAndPut(
+        BuggageHolderComponent holder, List<BuggageComponent> pieces, ReleasePointComponent release)
     {
-        if (release.dollarPutPointEC?.owner?.GetComponent<DollarPutPointComponent>() is { } point && point.stockDollars.Count < point.stackVolume)
+        var point = release.dollarPutPointEC?.owner?.GetComponent<DollarPutPointComponent>();
+        if (point is not null && point.stockDollars.Count < point.stackVolume)
             StartTween(PutStacks(point, [.. pieces]).Flattened());
     }
 
@@ -84,7 +86,8 @@ public sealed class DollarObjectSystem : AGameSystem
     }
 
     /// <summary>A new stack at the piece, under the put point, heading for the next slot (local to the first one).</summary>
-    private (DollarStackComponent Stack, Vector3 Slot) PutStack(DollarPutPointComponent point, Template<EntityComponent> template, BuggageComponent piece)
+    private (DollarStackComponent Stack, Vector3 Slot) PutStack(
+        DollarPutPointComponent point, Template<EntityComponent> template, BuggageComponent piece)
     {
         var entity = gameFunction.onSpawnEntityFromPool(template);
         var stack = entity.Require<DollarStackComponent>();

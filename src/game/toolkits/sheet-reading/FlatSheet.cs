@@ -1,6 +1,8 @@
 namespace SheetReading;
 
-/// <summary>The cells below a sheet's header line by position: x the column, y the line counted from the first below the header.</summary>
+/// <summary>
+/// The cells below a sheet's header line by position: x the column, y the line counted from the first below the header.
+/// </summary>
 public sealed class FlatSheet
 {
     private readonly Dictionary<Int2, string> cells = [];

@@ -42,7 +42,8 @@ public sealed class SplineMeshComponent : Behaviour
     {
         if (!CanWalk)
         {
-            Log.Info($"[SplineMeshComponent] {SceneObject.Name}: {(nodes.Count == 0 ? "there are no nodes" : "a loop of no length")} to walk.");
+            var fault = nodes.Count == 0 ? "there are no nodes" : "a loop of no length";
+            Log.Info($"[SplineMeshComponent] {SceneObject.Name}: {fault} to walk.");
             return nodes.Count == 0 ? new NodePoint(offset, Quaternion.Identity) : PoseOf(nodes[0], offset);
         }
 
