@@ -17,6 +17,9 @@ public sealed class Body : Behaviour, IEveryPhysicsStep
     /// <summary>Radians a second about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
+    /// <summary>In kilograms. Bodies here never push one another, so nothing in the stepping reads it.</summary>
+    public float Mass { get; set; } = 1;
+
     /// <summary>A kinematic body ignores its velocities and gravity.</summary>
     public bool IsKinematic { get; set; }
 

@@ -7,6 +7,12 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>The game time at which the scene was made, in seconds.</summary>
+    public float LoadedAt { get; } = Clock.Time;
+
+    /// <summary>Seconds of game time since the scene was made.</summary>
+    public float TimeSinceLoad => Clock.Time - LoadedAt;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

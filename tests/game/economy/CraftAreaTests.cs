@@ -27,6 +27,28 @@ public sealed class CraftAreaTests
         Assert.Equal(4, game.Hub.getStockItemValue(Drops.Coal));
     }
 
+    [Fact]
+    public void ReEnteringRestartsTheWaitButKeepsTheDeliveryTimer()
+    {
+        using var game = Play.NewGame("P...");
+        var coal = new RequireAttribute { attribute = Drops.Coal, requireCount = 3 };
+        var area = game.Spawn(Workshop(new() { requireAttributes = [coal], craftObject = Product }), Play.PositionOf((3, 0)))
+            .Require<CraftAreaComponent>();
+        game.Hub.onChangeStockValue?.Invoke(Drops.Coal, 1);
+        game.WalkTo((3, 0));
+        game.WaitUntil(() => coal.count == 1);
+        game.Wait(seconds: 2);
+        Assert.Equal(Singleton.Resources.deliverTime, area.deliverTimer, tolerance: 0.02f);
+
+        game.WalkTo((0, 0));
+        Assert.False(area.isStay);
+        game.Hub.onChangeStockValue?.Invoke(Drops.Coal, 1);
+        game.WalkTo((3, 0));
+
+        // The wait starts as the player's trigger meets the area, a little before the walk ends.
+        Assert.InRange(game.WaitUntil(() => coal.count == 2), 0.5f, Singleton.Resources.waitTime + 0.1f);
+    }
+
     private static Template<EntityComponent> Workshop(RequireAttributeList level) => new("Workshop", root =>
     {
         root.Add(new BoxShape { IsTrigger = true, Centre = Vector3.Up });
