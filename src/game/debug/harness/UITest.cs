@@ -16,6 +16,7 @@ public sealed class UITest : Behaviour
     public DepthMonitorAnimator? depthMonitorAnimator;
     public QuestCanvas? questCanvas;
     public StoneListCanvas? stoneListCanvas;
+    public CollectionCanvas? collectionCanvas;
     public UpgradeCanvas? upgradeCanvas;
     public UpgradeMinerTentCanvas? upgradeMinerTentCanvas;
     public ShopCanvas? shopCanvas;
@@ -28,6 +29,7 @@ public sealed class UITest : Behaviour
     public SceneObject? assignArrowSpawnPos;
 
     public List<QuestCanvas.QuestUIData> questUIData = [];
+    public List<CollectionCanvas.CollectionUIData> collectionUIData = [];
     public List<StoneListCanvas.StoneUIData> stoneInfos = [];
     public ProductDefinition? saleProduct;
 
@@ -99,6 +101,17 @@ public sealed class UITest : Behaviour
     {
         if (stoneInfos.Count > 0)
             stoneListCanvas?.ShowNewStonePanel(stoneInfos[0]);
+    }
+
+    /// <summary>The book lists the sample items, and its button opens the reveal of the first.</summary>
+    public void SetupCollectionCanvas() =>
+        collectionCanvas?.SetupUI(new(() => collectionUIData, data => collectionUIData.Count > 0 ? collectionUIData[0] : data, static _ => { },
+            ShowNewCollectionPanel, static () => { }, static () => { }, static () => { }, static () => { }));
+
+    public void ShowNewCollectionPanel()
+    {
+        if (collectionUIData.Count > 0)
+            collectionCanvas?.ShowNewCollectionPanel(collectionUIData[0], null);
     }
 
     public void SetupUpgradeCanvas() =>
@@ -185,6 +198,7 @@ public sealed class UITest : Behaviour
     {
         if (autoSetup)
         {
+            SetupCollectionCanvas();
             SetupStoneListCanvas();
             SetupUpgradeCanvas();
         }
