@@ -134,6 +134,17 @@ public sealed class DebugCommandTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseWindowComesAboveTheOpenPanelsAndHandsThemBackOnOk()
+    {
+        OutsideServices.Store.Buy(Products.Vip.productID_prod);
+        game.ConfirmPurchase();
+        game.Wait(0.5f);
+
+        Assert.True(game.CanReach(game.DebugOverlay.debugMenuActivateButton));
+        Assert.True(game.CanReach(((DebugMenuIntegerField)game.DebugWidget("AddToken")).inputField));
+    }
+
+    [Fact]
     public void WithoutAGameSceneEveryCommandDoesNothing()
     {
         var scene = game.Main;
