@@ -145,6 +145,20 @@ public sealed class DebugCommandTests : IDisposable
     }
 
     [Fact]
+    public void ThePermissionIsAskedForUntilGrantedAndTheMediationShowsItsDebugger()
+    {
+        int Asked() => game.Logged.Count(entry => entry.Message == "RequestUserPermission");
+
+        game.TapDebugCommand("Request\nPermission");
+        game.Step(2);
+        game.TapDebugCommand("Request\nPermission");
+        Assert.Equal(1, Asked());
+
+        game.TapDebugCommand("Mediation\nDebugger");
+        Assert.True(game.HasLogged("units are ready"));
+    }
+
+    [Fact]
     public void WithoutAGameSceneEveryCommandDoesNothing()
     {
         var scene = game.Main;

@@ -8,6 +8,7 @@ public sealed class UITest : Behaviour
     private const float PayInterval = 0.1f;
     private const int PayShares = 10;
     private const float AssignArrowSeconds = 3;
+    private const int StoneListMax = 10;
 
     public bool autoSetup;
 
@@ -32,6 +33,14 @@ public sealed class UITest : Behaviour
     public List<CollectionCanvas.CollectionUIData> collectionUIData = [];
     public List<StoneListCanvas.StoneUIData> stoneInfos = [];
     public ProductDefinition? saleProduct;
+
+    // For the drill and the mission window, which no operation drives yet.
+    public DrillAnimator? drillAnimator;
+    public MissionCanvas? missionCanvas;
+    public MissionCanvas.CompletionistUIData? dailyBonusCompletionistReward;
+    public List<MissionCanvas.QuestUIData> dailyQuests = [];
+    public MissionCanvas.CompletionistUIData? weeklyBonusCompletionistReward;
+    public List<MissionCanvas.QuestUIData> weeklyQuests = [];
 
     public int coin;
     public int currentCoalCount;
@@ -86,7 +95,7 @@ public sealed class UITest : Behaviour
 
     public void SetupStoneListCanvas()
     {
-        stoneListCanvas?.SetupUI(new(() => stoneInfos, () => maxStoneCount, static () => { },
+        stoneListCanvas?.SetupUI(new(() => stoneInfos, static () => StoneListMax, static () => { },
             static () => { }, static () => { }, static () => { }, static () => { }, static () => { }, static () => { }));
         stoneListCanvas?.UpdateStoneListButton(currentStoneCount, maxStoneCount);
     }
