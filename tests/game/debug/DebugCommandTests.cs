@@ -134,6 +134,31 @@ public sealed class DebugCommandTests : IDisposable
     }
 
     [Fact]
+    public void APurchaseWindowComesAboveTheOpenPanelsAndHandsThemBackOnOk()
+    {
+        OutsideServices.Store.Buy(Products.Vip.productID_prod);
+        game.ConfirmPurchase();
+        game.Wait(0.5f);
+
+        Assert.True(game.CanReach(game.DebugOverlay.debugMenuActivateButton));
+        Assert.True(game.CanReach(((DebugMenuIntegerField)game.DebugWidget("AddToken")).inputField));
+    }
+
+    [Fact]
+    public void ThePermissionIsAskedForUntilGrantedAndTheMediationShowsItsDebugger()
+    {
+        int Asked() => game.Logged.Count(entry => entry.Message == "RequestUserPermission");
+
+        game.TapDebugCommand("Request\nPermission");
+        game.Step(2);
+        game.TapDebugCommand("Request\nPermission");
+        Assert.Equal(1, Asked());
+
+        game.TapDebugCommand("Mediation\nDebugger");
+        Assert.True(game.HasLogged("units are ready"));
+    }
+
+    [Fact]
     public void WithoutAGameSceneEveryCommandDoesNothing()
     {
         var scene = game.Main;

@@ -92,6 +92,7 @@ public sealed class DebugEntryTests : IDisposable
         game.Wait(0.4f);
         var slots = game.DebugExceptions.errorTopicButtons;
         Assert.Equal([true, false, false], slots.Select(slot => game.Shows(slot)));
+        Assert.Contains("could not be downloaded", slots[0].text.Text);
 
         game.Tap(slots[0].button);
         game.Wait(0.4f);

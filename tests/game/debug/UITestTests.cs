@@ -6,7 +6,13 @@ public sealed class UITestTests : IDisposable
     private readonly UITest harness;
 
     public UITestTests() =>
-        harness = Stage.Create("UITest").Add(new UITest { coinCanvas = game.The<CoinUIComponent>().canvas });
+        harness = Stage.Create("UITest").Add(new UITest
+        {
+            coinCanvas = game.The<CoinUIComponent>().canvas,
+            collectionCanvas = game.The<CollectionUIComponent>().canvas,
+            collectionUIData = [CollectionUISystem.ConvertCollectionItemToCollectionUIData(
+                Treasures.Database.Items.Single(item => item.ID == "lantern"), isNew: true)],
+        });
 
     public void Dispose() => game.Dispose();
 
@@ -27,5 +33,23 @@ public sealed class UITestTests : IDisposable
         game.Wait(1);
 
         Assert.Equal((20, 0), (harness.currentUpgradeMinerTentPrice, harness.coin));
+    }
+
+    [Fact]
+    public void TheBookButtonRevealsTheFirstSampleWhoseRewardButtonGrantsNothing()
+    {
+        var book = harness.collectionCanvas!;
+        harness.SetupCollectionCanvas();
+        book.ShowCollectionButton();
+        game.Tap(book.collectionButton);
+        game.Wait(1);
+
+        Assert.True(game.Shows("Old Lantern") && game.Shows("NEW!"));
+        Assert.Equal(UISystem.SORTING_ORDER_FRONT, book.SceneObject.Get<Canvas>()!.SortingOrder);
+
+        game.Tap(book.newCollectionPanel.rewardButton);
+        game.Wait(1);
+        Assert.Empty(game.InGame.collection.items);
+        Assert.False(book.newCollectionPanel.SceneObject.IsActive);
     }
 }

@@ -19,9 +19,10 @@ public sealed partial class Play
     public ErrorHandlingUI DebugExceptions => DebugOverlay.debuggers.OfType<ErrorHandlingUI>().Single();
 
     /// <summary>A new game on a small floor, with the debug settings of a developer's machine.</summary>
-    public static Play NewGameWithDebugSettings(string privateKey, string sheetId, string service)
+    public static Play NewGameWithDebugSettings(string privateKey, string sheetId, string service,
+        string floor = "...\n.P.\n...")
     {
-        var game = Installed([Island.AmberQuarry.Group(new FloorPlan("Test", 1000, new("...\n.P.\n...")))]);
+        var game = Installed([Island.AmberQuarry.Group(new FloorPlan("Test", 1000, new(floor)))]);
         game.Settings[DebugSettings.PrivateKeySetting] = privateKey;
         game.Settings[DebugSettings.SheetIdSetting] = sheetId;
         game.Settings[SpreadSheetUtility.ServiceSetting] = service;

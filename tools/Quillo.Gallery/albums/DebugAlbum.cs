@@ -29,8 +29,11 @@ public sealed class DebugAlbum : IAlbum
                 coinCanvas = game.The<CoinUIComponent>().canvas,
                 questCanvas = Stage.Find<QuestCanvas>(),
                 stoneListCanvas = game.The<StoneListUIComponent>().canvas,
+                collectionCanvas = game.The<CollectionUIComponent>().canvas,
                 shopCanvas = Stage.Find<ShopCanvas>(),
                 questUIData = [new(Icons.Coal, "Mine 5 coal for the drill", 3, 5, 0, Icons.Coin)],
+                collectionUIData = [CollectionUISystem.ConvertCollectionItemToCollectionUIData(
+                    Treasures.Database.Items.Single(item => item.ID == "lantern"), isNew: true)],
                 stoneInfos = [new(Icons.Copper, 25, 3, Icons.Coin)],
                 saleProduct = Products.Vip,
             });
@@ -44,6 +47,9 @@ public sealed class DebugAlbum : IAlbum
             harness.SetupSaleButtons();
             game.Wait(0.5f);
             harness.UpdateQuestCanvas();
+            harness.SetupCollectionCanvas();
+            harness.collectionCanvas!.ShowCollectionButton();
+            game.Tap(harness.collectionCanvas.collectionButton);
             return Settled(game);
         }),
     ];

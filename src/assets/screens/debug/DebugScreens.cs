@@ -8,8 +8,11 @@ namespace Quillo.Assets;
 /// </summary>
 public static class DebugScreens
 {
-    /// <summary>Above the HUD and the common windows, below the loading covers.</summary>
-    private const int Order = 900;
+    /// <summary>
+    /// Above the HUD, the game's panels and the banner; below the common windows, since a purchase's thank-you or a
+    /// store failure waits for its OK whatever else is open.
+    /// </summary>
+    private const int Order = 90;
 
     private const float Width = CardInterior;
     private const float Cell = (Width - Gap) / 2;

@@ -8,6 +8,7 @@ public sealed class UITest : Behaviour
     private const float PayInterval = 0.1f;
     private const int PayShares = 10;
     private const float AssignArrowSeconds = 3;
+    private const int StoneListMax = 10;
 
     public bool autoSetup;
 
@@ -16,6 +17,7 @@ public sealed class UITest : Behaviour
     public DepthMonitorAnimator? depthMonitorAnimator;
     public QuestCanvas? questCanvas;
     public StoneListCanvas? stoneListCanvas;
+    public CollectionCanvas? collectionCanvas;
     public UpgradeCanvas? upgradeCanvas;
     public UpgradeMinerTentCanvas? upgradeMinerTentCanvas;
     public ShopCanvas? shopCanvas;
@@ -28,8 +30,17 @@ public sealed class UITest : Behaviour
     public SceneObject? assignArrowSpawnPos;
 
     public List<QuestCanvas.QuestUIData> questUIData = [];
+    public List<CollectionCanvas.CollectionUIData> collectionUIData = [];
     public List<StoneListCanvas.StoneUIData> stoneInfos = [];
     public ProductDefinition? saleProduct;
+
+    // For the drill and the mission window, which no operation drives yet.
+    public DrillAnimator? drillAnimator;
+    public MissionCanvas? missionCanvas;
+    public MissionCanvas.CompletionistUIData? dailyBonusCompletionistReward;
+    public List<MissionCanvas.QuestUIData> dailyQuests = [];
+    public MissionCanvas.CompletionistUIData? weeklyBonusCompletionistReward;
+    public List<MissionCanvas.QuestUIData> weeklyQuests = [];
 
     public int coin;
     public int currentCoalCount;
@@ -84,7 +95,7 @@ public sealed class UITest : Behaviour
 
     public void SetupStoneListCanvas()
     {
-        stoneListCanvas?.SetupUI(new(() => stoneInfos, () => maxStoneCount, static () => { },
+        stoneListCanvas?.SetupUI(new(() => stoneInfos, static () => StoneListMax, static () => { },
             static () => { }, static () => { }, static () => { }, static () => { }, static () => { }, static () => { }));
         stoneListCanvas?.UpdateStoneListButton(currentStoneCount, maxStoneCount);
     }
@@ -99,6 +110,17 @@ public sealed class UITest : Behaviour
     {
         if (stoneInfos.Count > 0)
             stoneListCanvas?.ShowNewStonePanel(stoneInfos[0]);
+    }
+
+    /// <summary>The book lists the sample items, and its button opens the reveal of the first.</summary>
+    public void SetupCollectionCanvas() =>
+        collectionCanvas?.SetupUI(new(() => collectionUIData, data => collectionUIData.Count > 0 ? collectionUIData[0] : data, static _ => { },
+            ShowNewCollectionPanel, static () => { }, static () => { }, static () => { }, static () => { }));
+
+    public void ShowNewCollectionPanel()
+    {
+        if (collectionUIData.Count > 0)
+            collectionCanvas?.ShowNewCollectionPanel(collectionUIData[0], null);
     }
 
     public void SetupUpgradeCanvas() =>
@@ -185,6 +207,7 @@ public sealed class UITest : Behaviour
     {
         if (autoSetup)
         {
+            SetupCollectionCanvas();
             SetupStoneListCanvas();
             SetupUpgradeCanvas();
         }

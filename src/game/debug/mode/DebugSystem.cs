@@ -192,8 +192,12 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
     {
         try
         {
-            string cell = rows is [[var first, ..], ..] ? first
-                : throw new InvalidDataException("The password sheet has no first cell.");
+            string cell = rows switch
+            {
+                null => throw new InvalidDataException("The password sheet could not be downloaded."),
+                [[var first, ..], ..] => first,
+                _ => throw new InvalidDataException("The password sheet has no first cell."),
+            };
             return Cryptography.Decrypt(debugSetting.PRIVATE_KEY, cell);
         }
         catch (Exception exception)

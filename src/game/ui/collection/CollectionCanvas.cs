@@ -63,13 +63,14 @@ public sealed partial class CollectionCanvas : AGameCanvas
         UpdateCollectionDetailPanel(callbacks?.GetNewCollectionUIData(data) ?? data);
     }
 
-    public void ShowNewCollectionPanel(CollectionUIData data, Action onReward)
+    /// <param name="onReward">What the reward button does after the canvas steps back; none for a reveal without one.</param>
+    public void ShowNewCollectionPanel(CollectionUIData data, Action? onReward)
     {
         SetSortingOrder(UISystem.SORTING_ORDER_FRONT);
         newCollectionPanel.ShowUI(data, () =>
         {
             SetSortingOrder(UISystem.SORTING_ORDER_DEFAULT);
-            onReward();
+            onReward?.Invoke();
         });
     }
 
@@ -81,9 +82,9 @@ public sealed partial class CollectionCanvas : AGameCanvas
             () =>
             {
                 SetSortingOrder(UISystem.SORTING_ORDER_DEFAULT);
-                callbacks?.OnNewCollectionPanelHidden();
+                callbacks?.OnNewCollectionPanelHidden?.Invoke();
             },
-            () => callbacks?.OnPlaySENewCollection());
+            () => callbacks?.OnPlaySENewCollection?.Invoke());
     }
 
     private List<CollectionUIData> Collection() => callbacks?.GetCollection() ?? [];
@@ -97,7 +98,7 @@ public sealed partial class CollectionCanvas : AGameCanvas
 
     private void SetSortingOrder(int order) => canvas?.SortingOrder = order;
 
-    /// <summary>What the canvas asks of its system, and how it reports to it.</summary>
+    /// <summary>What the canvas asks of its system, and how it reports to it; the last reports may be left out.</summary>
     public sealed record Callbacks(
         Func<List<CollectionUIData>> GetCollection,
         Func<CollectionUIData, CollectionUIData> GetNewCollectionUIData,
@@ -107,7 +108,7 @@ public sealed partial class CollectionCanvas : AGameCanvas
         Action OnCollectionPanelHidden,
         Action OnCollectionPanelCloseButtonClicked,
         Action OnCollectionDetailPanelShown,
-        Action OnCollectionDetailPanelHidden,
-        Action OnNewCollectionPanelHidden,
-        Action OnPlaySENewCollection);
+        Action? OnCollectionDetailPanelHidden = null,
+        Action? OnNewCollectionPanelHidden = null,
+        Action? OnPlaySENewCollection = null);
 }
