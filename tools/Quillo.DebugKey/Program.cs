@@ -27,6 +27,6 @@ Console.WriteLine($"""
 
         export {DebugSettings.PrivateKeySetting}="$(cat {keyFile})"
         export {DebugSettings.SheetIdSetting}={sheetId}
-        export {SpreadSheetUtility.ServiceSetting}=http://127.0.0.1:8765
+        export {SheetService.Setting}=http://127.0.0.1:8765
     """);
 return 0;

@@ -9,7 +9,7 @@ public sealed class RemoteMasterDataTests : IDisposable
 
     public RemoteMasterDataTests()
     {
-        run.Settings[SpreadSheetUtility.ServiceSetting] = sheet.Address;
+        run.Settings[SheetService.Setting] = sheet.Address;
         run.Start();
     }
 

@@ -9,7 +9,7 @@ public sealed class SpreadSheetTests : IDisposable
 
     public SpreadSheetTests()
     {
-        run.Settings[SpreadSheetUtility.ServiceSetting] = sheet.Address;
+        run.Settings[SheetService.Setting] = sheet.Address;
         run.Start();
     }
 
@@ -52,7 +52,7 @@ public sealed class SpreadSheetTests : IDisposable
     {
         run.ExpectFault("[SpreadSheetUtility]");
         sheet.Status = HttpStatusCode.NotFound;
-        run.Settings[SpreadSheetUtility.ServiceSetting] = isServed ? sheet.Address : service == "" ? LoopbackSheet.Unreachable : service;
+        run.Settings[SheetService.Setting] = isServed ? sheet.Address : service == "" ? LoopbackSheet.Unreachable : service;
         run.Restart();
 
         Assert.Null(Download("sheet"));
@@ -70,7 +70,7 @@ public sealed class SpreadSheetTests : IDisposable
     [InlineData("", null)]
     public void OnlyAnHttpOrHttpsServiceGivesADocumentToOpen(string service, string? document)
     {
-        run.Settings[SpreadSheetUtility.ServiceSetting] = service;
+        run.Settings[SheetService.Setting] = service;
         run.Restart();
 
         Assert.Equal(document, SpreadSheetUtility.DocumentAddress("doc"));
@@ -94,7 +94,7 @@ public sealed class SpreadSheetTests : IDisposable
     {
         var download = SpreadSheetUtility.LoadCSVDatasAsync("doc", sheetName);
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!download.IsCompleted && watch.Elapsed < TimeSpan.FromSeconds(SpreadSheetUtility.TimeoutSeconds + 5))
+        while (!download.IsCompleted && watch.Elapsed < TimeSpan.FromSeconds(HttpWebGet.TimeoutSeconds + 5))
         {
             Thread.Sleep(1);
             run.Step();

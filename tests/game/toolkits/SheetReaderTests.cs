@@ -12,10 +12,10 @@ public sealed class SheetReaderTests : IDisposable
 
     public SheetReaderTests()
     {
-        stage.Settings[SheetReader.ServiceSetting] = "https://sheets.test/";
+        stage.Settings[SheetService.Setting] = "https://sheets.test/";
         stage.Restart();
         host = Stage.Create("host").Add(new Host());
-        SheetReader.Client = web;
+        SheetService.Client = web;
     }
 
     public void Dispose() => stage.Dispose();
@@ -80,7 +80,7 @@ public sealed class SheetReaderTests : IDisposable
     [Fact]
     public async Task WithoutAServiceTheHttpClientAnswersAFailureAndSendsNothing()
     {
-        stage.Settings.Remove(SheetReader.ServiceSetting);
+        stage.Settings.Remove(SheetService.Setting);
         stage.Restart();
         var request = new HttpWebGet().Get(SheetReader.ToCSVURL("https://x.test" + Document));
         Assert.True(request.IsCompleted);

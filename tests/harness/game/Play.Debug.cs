@@ -25,7 +25,7 @@ public sealed partial class Play
         var game = Installed([Island.AmberQuarry.Group(new FloorPlan("Test", 1000, new(floor)))]);
         game.Settings[DebugSettings.PrivateKeySetting] = privateKey;
         game.Settings[DebugSettings.SheetIdSetting] = sheetId;
-        game.Settings[SpreadSheetUtility.ServiceSetting] = service;
+        game.Settings[SheetService.Setting] = service;
         game.Start();
         return game;
     }

@@ -3,7 +3,8 @@ namespace Quillo;
 /// <summary>A plain GET over HTTP, with a time-out; anything but a success status is a failure.</summary>
 public sealed class HttpWebGet : IWebGet
 {
-    private static readonly TimeSpan TimeOut = TimeSpan.FromSeconds(30);
+    /// <summary>Seconds that a download may take before it counts as failed.</summary>
+    public const float TimeoutSeconds = 10;
 
     public async Task<WebGetResult> Get(string url)
     {
@@ -12,7 +13,7 @@ public sealed class HttpWebGet : IWebGet
 
         try
         {
-            using var client = new HttpClient { Timeout = TimeOut };
+            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(TimeoutSeconds) };
             using var response = await client.GetAsync(address).ConfigureAwait(false);
             var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
             return response.IsSuccessStatusCode

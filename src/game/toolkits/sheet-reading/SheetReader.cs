@@ -9,22 +9,10 @@ public static class SheetReader
     public const string SPREADSHEET_ID = "[ID]";
     public const string SHEET_ID = "[GID]";
 
-    /// <summary>The setting that holds the spreadsheet service's scheme and host; there is none by default.</summary>
-    public const string ServiceSetting = "QUILLO_SHEET_SERVICE";
-
     private const string SheetMarker = "#gid=";
 
-    private static readonly PerRun<IWebGet> client = new(() => new HttpWebGet());
-
-    /// <summary>What downloads go through; a test or an offline run hands in its own.</summary>
-    public static IWebGet Client
-    {
-        get => client.Value;
-        set => client.Value = value;
-    }
-
     public static string CSV_URL_TEMPLATE =>
-        (Platform.Current.Setting(ServiceSetting) ?? "").TrimEnd('/')
+        (Platform.Current.Setting(SheetService.Setting) ?? "").TrimEnd('/')
         + $"/spreadsheets/d/{SPREADSHEET_ID}/export?format=csv&id={SPREADSHEET_ID}&gid={SHEET_ID}";
 
     /// <summary>The export address of the document and sheet that an editing address names.</summary>
@@ -45,7 +33,7 @@ public static class SheetReader
     public static IEnumerator DownloadCSV(string url, Action<Sheet> onDownloaded, Action? onFailed)
     {
         var address = ToCSVURL(url);
-        var request = Client.Get(address);
+        var request = SheetService.Client.Get(address);
         yield return request;
 
         var result = request.Result;
