@@ -25,4 +25,30 @@ public sealed class TrackRulesTests
         else
             Assert.Contains(rules.Faults, found => found.Contains(fault));
     }
+
+    private const string Shut = """
+        ###############
+        #P............#
+        #.............#
+        #######~#######
+        #.............#
+        ###############
+        """;
+
+    /// <summary>A cart is mended where it waits, so a track beyond a broken bridge is fine and one behind a cliff is not.</summary>
+    [Theory]
+    [InlineData("\n\n\n\n.S=========G", "the track's start at (1, 4) cannot be reached on foot")]
+    [InlineData("\n\n\n.......v\n.S=========G", null)]
+    public void EveryPadMustBeReachedOnFoot(string surface, string? fault)
+    {
+        using var run = new Headless();
+        var rules = new TrackRules();
+
+        rules.Check(new FloorMap(Shut) { Surface = surface }.ToGrid(Island.AmberQuarry), "floor");
+
+        if (fault is null)
+            Assert.Empty(rules.Faults);
+        else
+            Assert.Contains(rules.Faults, found => found.Contains(fault));
+    }
 }

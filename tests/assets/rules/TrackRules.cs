@@ -20,6 +20,26 @@ public sealed class TrackRules : ContentRules
         var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
         CheckTracks(grid, walls, owner);
         CheckBridges(grid, walls, owner);
+        CheckFootpaths(grid, owner);
+    }
+
+    /// <summary>
+    /// A cart waits at its goal to be mended, and a bridge is mended from its bank, so both must be reached on foot.
+    /// </summary>
+    private void CheckFootpaths(FloorGrid grid, string owner)
+    {
+        if (grid.mainGrid.Find(cell => cell.id == grid.settings.playerID.id) is not { } start
+            || FloorRules.Reach(grid, start.pos) is not { } open)
+            return;
+
+        var (track, bridges) = (grid.settings.minecartSettings, grid.settings.bridgeSettings);
+        foreach (var cell in grid.surfaceGrid)
+        {
+            var name = cell.id == track.startID ? "track's start" : cell.id == track.goalID ? "track's goal"
+                : bridges.Cells.Any(bridge => bridge.id == cell.id) ? "bridge" : null;
+            if (name is not null)
+                Expect(open.Contains(cell.pos), owner, $"the {name} at {cell.pos} cannot be reached on foot");
+        }
     }
 
     private static bool IsStone(FloorGrid.Cell cell) =>
