@@ -12,10 +12,11 @@ public sealed class TrackRulesTests
     [InlineData("S=\n.=========G", "must end straight")]
     [InlineData(".\n.\nS==========G", "a stone is within reach")]
     [InlineData(".\n...>", "both banks")]
+    [InlineData(".\n.........S=========G", "lies on the pad of the lift at (9, 0)")]
     public void EachFaultIsNamed(string surface, string? fault)
     {
         using var run = new Headless();
-        var map = new FloorMap("P............\n....#........\n............o") { Surface = surface };
+        var map = new FloorMap("P........L...\n....#........\n............o") { Surface = surface };
         var rules = new TrackRules();
 
         rules.Check(map.ToGrid(Island.AmberQuarry), "floor");

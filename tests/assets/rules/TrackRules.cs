@@ -6,6 +6,9 @@ public sealed class TrackRules : ContentRules
     /// <summary>The most cells, across and along the screen, by which two cells in view can be apart.</summary>
     private static readonly Int2 View = new(8, 15);
 
+    /// <summary>The cells whose pad fills the three cells by two below them.</summary>
+    private static readonly string[] Buildings = ["drill", "lift", "tent", "upgradeArea", "tntBox"];
+
     public override void Check()
     {
         foreach (var floor in Floors)
@@ -48,6 +51,9 @@ public sealed class TrackRules : ContentRules
     private static bool IsStraight(IEnumerable<Int2> cells) =>
         cells.DistinctBy(cell => cell.X).Count() == 1 || cells.DistinctBy(cell => cell.Y).Count() == 1;
 
+    private static bool IsOnPadOf(Int2 building, Int2 cell) =>
+        Math.Abs(cell.X - building.X) <= 1 && cell.Y - building.Y is 1 or 2;
+
     private static bool AreWithin(Int2 reach, Int2 a, Int2 b) => Math.Abs(a.X - b.X) <= reach.X && Math.Abs(a.Y - b.Y) <= reach.Y;
 
     private void CheckTracks(FloorGrid grid, HashSet<Int2> walls, string owner)
@@ -80,6 +86,8 @@ public sealed class TrackRules : ContentRules
             {
                 Expect(!walls.Contains(end), owner, $"the pad at {end} is not on open ground");
                 Expect(!grid.mainGrid.Exists(cell => AreWithin(new(1, 1), cell.pos, end) && IsStone(cell)), owner, $"a stone is within reach of the pad at {end}");
+                if (grid.mainGrid.Find(cell => Buildings.Contains(cell.id) && IsOnPadOf(cell.pos, end)) is { } building)
+                    Expect(false, owner, $"the pad at {end} lies on the pad of the {building.id} at {building.pos}");
             }
         }
     }
