@@ -80,18 +80,18 @@ public static class AmberQuarry
         #T..,,.=.:1..1:...o1.,#
         ##.,,,.=.::::::.......#
         ##T,,..=..#####T###..,#
-        ###,...=..#######T#.2.#
+        ###,.1.=..#######T#.2.#
         ###T...r..###~~~###.r.#
-        ####,..=..##~~~~~##..,#
-        ####,..=..,#~~~~~#,.o.#
-        ####,..=..,##~~~##,.oo#
+        ####T,.=..##~~~~~##..,#
+        ####,,.=.,,#~~~~~#,.o.#
+        ####,r.=..,##~~~##,.oo#
         ####T..=..,,#####,,.oO#
-        ####,..=...,,,,,,,.oOo#
-        ####,..=..oOo...:::.O.#
+        ####,,.=...,,,,,,,.oOo#
+        ####T..=..oOo...:::.O.#
         ###T...=..OOO1.r.oOO.##
-        ###....=..oOo.2.oOOo.##
+        ###,,..=..oOo.2.oOOo.##
         ###,...=...o1..OO..r.,#
-        ###,...=...........oO,#
+        ###T,..=..,,.......oO,#
         ##T,...=...::::::::.O.#
         ##,2...=...:.oOOOo.:..#
         ##.r2..=...:oOOOOOo:1.#
@@ -114,18 +114,18 @@ public static class AmberQuarry
             #T..,,.=.:1..1:...o1.,#
             ##.,,,.=.::::::.......#
             ##T,,..=..#####T###..,#
-            ###,...=..#######T#.2.#
+            ###,.1.=..#######T#.2.#
             ###T...=..###~~~###.r.#
-            ####,..=..##~~~~~##..,#
-            ####,..=..,#~~~~~#,.o.#
-            ####,..=..,##~~~##,.oo#
+            ####T,.=..##~~~~~##..,#
+            ####,,.=.,,#~~~~~#,.o.#
+            ####,r.=..,##~~~##,.oo#
             ####T..=..,,#####,,.oO#
-            ####,..=...,,,,,,,.oOo#
-            ####,..=..oOo...:::.O.#
+            ####,,.=...,,,,,,,.oOo#
+            ####T..=..oOo...:::.O.#
             ###T...=..OOO1.r.oOO.##
-            ###....=..oOo.2.oOOo.##
+            ###,,..=..oOo.2.oOOo.##
             ###,...=...o1..OO..r.,#
-            ###,...=...........oO,#
+            ###T,..=..,,.......oO,#
             ##T,...=...::::::::.O.#
             ##,2...=...:.oOOOo.:..#
             ##.r2..=...:oOOOOOo:1.#
@@ -207,7 +207,7 @@ public static class AmberQuarry
         Gifts = [Gifts.Tnt.At(0.25f), Gifts.Tokens.At(0.5f), Gifts.Potions.At(0.75f)],
         Quests = Quests.Chain("amber_4",
             Quest.Sell(25).Pays(Rewards.Coins(60)),
-            Quest.Hire(3).Pays(Rewards.Coins(100)),
+            Quest.Hire(2).Pays(Rewards.Coins(100)),
             Quest.Collect(Drops.Amber, 6).Pays(Rewards.Tokens(3)),
             Quest.UpgradePickaxe(8).Pays(Rewards.Tnt(2)),
             Quest.DeliverCoal(960).Pays(Rewards.Tokens(5)),
@@ -244,7 +244,7 @@ public static class AmberQuarry
         Gifts = [Gifts.Tnt.At(0.2f), Gifts.Tokens.At(0.45f), Gifts.Tnt.At(0.7f), Gifts.Potions.At(0.9f)],
         Quests = Quests.Chain("amber_5",
             Quest.Collect(Drops.Copper, 10).Pays(Rewards.Coins(60)),
-            Quest.Hire(3).Pays(Rewards.Coins(100)),
+            Quest.Hire(2).Pays(Rewards.Coins(100)),
             Quest.UseTnt(1).Saying("Face some stones and tap TNT").Pays(Rewards.Tokens(3)),
             Quest.UpgradeMiners(5).Pays(Rewards.Tnt(2)),
             Quest.Collect(Drops.Amber, 10).Pays(Rewards.Tokens(3)),
@@ -269,14 +269,14 @@ public static class AmberQuarry
         #~,=,,,,~~~~~~~,,oOo.,#
         #~~~~~~~~~~~~~~~~,o.,~#
         #~~~~~~~~~~~~~~~~~,.,~#
-        #~~~~~~~~~~~~~~~~~~,,~#
+        #~~~~~~~~~~T~~~~~~~,,~#
         #~~~~~~~~~~~~~~~~~~~~~#
-        #~~~~~~~~~~~~~~~~~~,~~#
+        #~~~~~~~,T~~~~~~~~~,~~#
         #~~~~~~~~~~~~~~~~~,.,~#
         #~~~~~~~~~~~~~~~~,,.,~#
         #~,=,,~~~~~~~~,,,...,~#
         #,.=..,,~~~~,,.oOOo..,#
-        #..=....oOo...oOOO...,#
+        #..=..........oOOO...,#
         #..=...oOOo..oOOo.....#
         #..G..oOBBOo.OBBO..1r.#
         #T...OOBB3r3rBBOo..C.T#
@@ -301,14 +301,14 @@ public static class AmberQuarry
             #~,=,,,,~~~~~~~,,oOo.,#
             #~~=~~~~~~~~~~~~~,o.,~#
             #~~=~~~~~~~~~~~~~~,.,~#
-            #~~=~~~~~~~~~~~~~~~,,~#
+            #~~=~~~~~~~T~~~~~~~,,~#
             #~~=~~~~~~~~~~~~~~~^~~#
-            #~~=~~~~~~~~~~~~~~~,~~#
+            #~~=~~~~,T~~~~~~~~~,~~#
             #~~=~~~~~~~~~~~~~~,.,~#
             #~~=~~~~~~~~~~~~~,,.,~#
             #~,=,,~~~~~~~~,,,...,~#
             #,.=..,,~~~~,,.oOOo..,#
-            #..=....oOo...oOOO...,#
+            #..=..........oOOO...,#
             #..=...oOOo..oOOo.....#
             #..G..oOBBOo.OBBO..1r.#
             #T...OOBB3r3rBBOo..C.T#
@@ -322,7 +322,7 @@ public static class AmberQuarry
         Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.4f), Gifts.Potions.At(0.6f), Gifts.Tokens.At(0.85f)],
         Quests = Quests.Chain("amber_6",
             Quest.Sell(30).Pays(Rewards.Coins(80)),
-            Quest.Hire(4).Pays(Rewards.Coins(120)),
+            Quest.Hire(2).Pays(Rewards.Coins(120)),
             Quest.UpgradeBag(8).Pays(Rewards.Tnt(2)),
             Quest.Collect(Drops.Amber, 15).Pays(Rewards.Tokens(5)),
             Quest.BreakWithMiners(10).Pays(Rewards.Potions(5)),
