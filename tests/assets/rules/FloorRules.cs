@@ -76,7 +76,7 @@ public sealed class FloorRules : ContentRules
     /// <summary>
     /// The cells that can be walked to once stones are mined and bridges mended; none if they never end.
     /// </summary>
-    private static HashSet<Int2>? Reach(FloorGrid grid, Int2 start)
+    public static HashSet<Int2>? Reach(FloorGrid grid, Int2 start)
     {
         var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
         var last = walls.Aggregate(start, (a, b) => new(Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)));

@@ -22,6 +22,7 @@ public sealed class QuestRules : ContentRules
 
         var chains = Floors.SelectMany(floor => ChainsOf(floor).Select(chain => (floor, chain))).ToList();
         chains.ForEach(entry => CheckChain(entry.floor, entry.chain));
+        Groups.ForEach(CheckCoalGoals);
 
         var all = sets.SelectMany(set => set.fixedMissions).Concat(chains.SelectMany(entry => entry.chain)).Distinct();
         ExpectUnique(all.Select(mission => mission.id), "missions and quests", "the id");
@@ -72,6 +73,21 @@ public sealed class QuestRules : ContentRules
             owner, "the first upgrade is asked for before it has been paid for");
         Expect(chain.Count >= QuestsBeforeMissionButton, owner, "ends before the mission button appears");
         Expect(chain.Exists(Counts<AMinerLessonCounter>), owner, "never unlocks the come-here button");
+    }
+
+    /// <summary>
+    /// A coal quest counts what the island's floors have had, and the drill takes no more once its floor is full.
+    /// </summary>
+    private void CheckCoalGoals(FloorGroup group)
+    {
+        var quotas = 0;
+        foreach (var floor in group.Floors)
+        {
+            quotas += floor.CoalNorma;
+            foreach (var quest in ChainsOf(floor).SelectMany(chain => chain).Where(Counts<MissionCount_DeliverCoal>))
+                Expect(quest.goalCount <= quotas, $"floor {floor.ID}",
+                    $"{quest.id} asks for {quest.goalCount} coal, but the island's floors up to it take only {quotas}");
+        }
     }
 
     private void CheckChain(FloorDefinition floor, List<TutorialQuestDefinition> chain)

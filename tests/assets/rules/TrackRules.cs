@@ -6,6 +6,9 @@ public sealed class TrackRules : ContentRules
     /// <summary>The most cells, across and along the screen, by which two cells in view can be apart.</summary>
     private static readonly Int2 View = new(8, 15);
 
+    /// <summary>The cells whose pad fills the three cells by two below them.</summary>
+    private static readonly string[] Buildings = ["drill", "lift", "tent", "upgradeArea", "tntBox"];
+
     public override void Check()
     {
         foreach (var floor in Floors)
@@ -20,6 +23,26 @@ public sealed class TrackRules : ContentRules
         var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId).Select(cell => cell.pos).ToHashSet();
         CheckTracks(grid, walls, owner);
         CheckBridges(grid, walls, owner);
+        CheckFootpaths(grid, owner);
+    }
+
+    /// <summary>
+    /// A cart waits at its goal to be mended, and a bridge is mended from its bank, so both must be reached on foot.
+    /// </summary>
+    private void CheckFootpaths(FloorGrid grid, string owner)
+    {
+        if (grid.mainGrid.Find(cell => cell.id == grid.settings.playerID.id) is not { } start
+            || FloorRules.Reach(grid, start.pos) is not { } open)
+            return;
+
+        var (track, bridges) = (grid.settings.minecartSettings, grid.settings.bridgeSettings);
+        foreach (var cell in grid.surfaceGrid)
+        {
+            var name = cell.id == track.startID ? "track's start" : cell.id == track.goalID ? "track's goal"
+                : bridges.Cells.Any(bridge => bridge.id == cell.id) ? "bridge" : null;
+            if (name is not null)
+                Expect(open.Contains(cell.pos), owner, $"the {name} at {cell.pos} cannot be reached on foot");
+        }
     }
 
     private static bool IsStone(FloorGrid.Cell cell) =>
@@ -27,6 +50,9 @@ public sealed class TrackRules : ContentRules
 
     private static bool IsStraight(IEnumerable<Int2> cells) =>
         cells.DistinctBy(cell => cell.X).Count() == 1 || cells.DistinctBy(cell => cell.Y).Count() == 1;
+
+    private static bool IsOnPadOf(Int2 building, Int2 cell) =>
+        Math.Abs(cell.X - building.X) <= 1 && cell.Y - building.Y is 1 or 2;
 
     private static bool AreWithin(Int2 reach, Int2 a, Int2 b) => Math.Abs(a.X - b.X) <= reach.X && Math.Abs(a.Y - b.Y) <= reach.Y;
 
@@ -60,6 +86,8 @@ public sealed class TrackRules : ContentRules
             {
                 Expect(!walls.Contains(end), owner, $"the pad at {end} is not on open ground");
                 Expect(!grid.mainGrid.Exists(cell => AreWithin(new(1, 1), cell.pos, end) && IsStone(cell)), owner, $"a stone is within reach of the pad at {end}");
+                if (grid.mainGrid.Find(cell => Buildings.Contains(cell.id) && IsOnPadOf(cell.pos, end)) is { } building)
+                    Expect(false, owner, $"the pad at {end} lies on the pad of the {building.id} at {building.pos}");
             }
         }
     }
