@@ -11,6 +11,14 @@ public sealed class LongestAlbum : IAlbum
 
     public IEnumerable<Shot> Shots =>
     [
+        EconomyAlbum.Show("longest-repair-sign", game =>
+        {
+            EconomyAlbum.StandAt(game, (11, 5));
+            game.StartRepair(game.The<BridgeComponent>());
+            var panel = game.The<BridgeComponent>().Sign.repairPanel;
+            panel.timerText.Text = "1440:00";
+            panel.tokenPriceText.Text = "2147483647";
+        }),
         new("longest-hud", () =>
         {
             var game = Play.NewGame();
