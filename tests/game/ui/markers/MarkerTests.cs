@@ -49,6 +49,20 @@ public sealed class MarkerTests : IDisposable
         Assert.InRange(pin.Max.X, 0, Hud.Settings.X - Hud.Settings.Width / 2);
     }
 
+    [Fact]
+    public void MarkersThatMeetAtAnEdgeShowTheNearestPlaceInFront()
+    {
+        var (far, farMarker) = AddPlace(new(80, 0, 0.5f));
+        var (near, nearMarker) = AddPlace(new(40, 0, 0));
+        game.Wait(0.2f);
+        Assert.True(nearMarker.rt.SceneObject.SiblingIndex > farMarker.rt.SceneObject.SiblingIndex);
+
+        (far.owner.transform.Position, near.owner.transform.Position) = (near.owner.transform.Position, far.owner.transform.Position);
+        game.Wait(0.2f);
+        Assert.True(farMarker.rt.SceneObject.SiblingIndex > nearMarker.rt.SceneObject.SiblingIndex);
+        Assert.Equal(farMarker.rt.SceneObject.Position.X, nearMarker.rt.SceneObject.Position.X, tolerance: 0.5f);
+    }
+
     private static float Angle(float degrees) => (degrees + 540) % 360 - 180;
 
     [Theory]
