@@ -8,6 +8,9 @@ internal sealed class SystemTypeface : Typeface
     /// <summary>Letters are measured at this size, and the result scaled.</summary>
     private const float MeasuringSize = 256f;
 
+    /// <summary>Set to "fallback" to letter the game as on a system without the preferred face.</summary>
+    public const string Setting = "QUILLO_TYPEFACE";
+
     private static readonly string[] Families = ["M PLUS 1", "Arial Rounded MT Bold", "Verdana", "sans-serif"];
 
     private readonly SKTypeface regular = Find(SKFontStyleWeight.ExtraBold);
@@ -34,7 +37,8 @@ internal sealed class SystemTypeface : Typeface
     private static SKTypeface Find(SKFontStyleWeight weight)
     {
         var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return Families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+        var families = Environment.GetEnvironmentVariable(Setting) == "fallback" ? Families.Skip(1) : Families;
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, style))
             .FirstOrDefault(face => face is not null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold);
     }
 

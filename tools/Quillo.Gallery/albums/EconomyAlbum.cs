@@ -89,14 +89,14 @@ public sealed class EconomyAlbum : IAlbum
         }),
     ];
 
-    private static Shot Show(string name, Action<Play> play) => new(name, () =>
+    internal static Shot Show(string name, Action<Play> play) => new(name, () =>
     {
         var game = Play.NewGame(Map, Surface).WithoutAdBreaks();
         play(game);
         return game;
     });
 
-    private static void StandAt(Play game, (int, int) cell)
+    internal static void StandAt(Play game, (int, int) cell)
     {
         game.WalkTo(cell);
         game.Wait(seconds: 0.7f);

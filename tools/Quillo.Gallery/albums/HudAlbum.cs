@@ -31,7 +31,7 @@ public sealed class HudAlbum : IAlbum
         new("bag-new-stone", () =>
         {
             var game = Play.NewGame();
-            game.Hub.onFirstGetStone?.Invoke(Ores.Amber.Drop);
+            game.Give(Ores.Amber.Drop, 1);
             return Settled(game);
         }),
         new("settings", () =>

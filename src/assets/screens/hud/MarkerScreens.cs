@@ -12,6 +12,23 @@ public static class MarkerScreens
 
     private const float KeptClearAtFoot = 250;
 
+    private const float SideGap = 12;
+
+    /// <summary>The pin once it has shrunk to its look at an edge.</summary>
+    private const float MinimisedScale = 0.7f;
+
+    /// <summary>
+    /// How far the drill bar on the left and the feature buttons on the right reach in from the sides.
+    /// </summary>
+    private static readonly float SideColumn =
+        MathF.Max(Hud.DrillBar.X + Hud.DrillBar.Width / 2, Screen.Width - (Hud.Settings.X - Hud.Settings.Width / 2));
+
+    /// <summary>
+    /// A marker is wider than its pin, which stands in the middle: as a marker is held its own width from a side edge,
+    /// this keeps the pin beside those columns instead of under them.
+    /// </summary>
+    private static readonly float Width = 2 * (SideColumn + SideGap + PinSize / 2 * MinimisedScale);
+
     public static readonly Template<EntityComponent> Marker = new("Marker", () =>
     {
         var dot = Icon(Shapes.Flat(Color.White, radius: 14), 30).At(Anchor.Bottom, 0, -14);
@@ -24,11 +41,11 @@ public static class MarkerScreens
 
         // Popping and shrinking scale different objects, so that neither undoes the other.
         var shrinking = Box(PinSize, PinSize, body);
-        var marker = Box(PinSize, PinSize, shrinking).Named("Marker");
+        var marker = Box(Width, PinSize, shrinking).Named("Marker");
         var animator = marker.Animated(
             Motion.Pop(body, fading: marker),
             Motion.ShowAndHide(LocationIconComponent.Minimized, [], (progress, _) =>
-                shrinking.SceneObject.LocalScale = new(1 - 0.3f * Ease.Out(progress))));
+                shrinking.SceneObject.LocalScale = new(1 - (1 - MinimisedScale) * Ease.Out(progress))));
         return marker.SceneObject.Add(new EntityComponent(new LocationIconComponent
         {
             rt = marker,

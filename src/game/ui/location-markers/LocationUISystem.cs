@@ -8,6 +8,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
 {
     private LocationUIComponent? component;
 
+    /// <summary>The markers of this frame, with the distance to their places and their place in the list.</summary>
+    private readonly List<(int Metres, int Index, SceneObject Marker)> byDistance = [];
+
     public override void SetupEvents()
     {
         gameEvent.onSpawnedEntity += entity =>
@@ -31,12 +34,14 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
             return;
 
         component.player ??= entityManager.GetFirst<PlayerGroup>();
+        byDistance.Clear();
         foreach (var (place, icon) in component.locationProperties)
         {
             var seen = camera.WorldToScreen(place.Pos);
             var outside = IsOutsideScreenSize(icon, seen);
             var metres = (int)Vector3.Distance(component.player?.transform.Position ?? place.Pos, place.Pos);
             icon.distanceText.Text = metres + DISTANCE_PREFIX;
+            byDistance.Add((metres, byDistance.Count, icon.rt.SceneObject));
             MoveIconTo(icon, seen, component.calibratedPaddingTop, component.calibratedPaddingBottom, behind: seen.Z < 0);
             RotateIconTo(icon, seen, deltaTime, outside, behind: seen.Z < 0);
             var radius = place.overrideIconCloseDistance > 0 ? place.overrideIconCloseDistance : ICON_CLOSE_DISTANCE;
@@ -49,6 +54,25 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
                 HideIcon(icon);
             else
                 ShowIcon(icon);
+        }
+
+        DrawNearestInFront();
+    }
+
+    /// <summary>Markers held at one edge can meet: the nearer a place, the later its marker is drawn.</summary>
+    private void DrawNearestInFront()
+    {
+        byDistance.Sort((a, b) => a.Metres != b.Metres ? b.Metres.CompareTo(a.Metres) : a.Index.CompareTo(b.Index));
+        var last = -1;
+        foreach (var (_, _, marker) in byDistance)
+        {
+            if (marker.SiblingIndex < last)
+            {
+                byDistance.ForEach(entry => entry.Marker.SiblingIndex = int.MaxValue);
+                return;
+            }
+
+            last = marker.SiblingIndex;
         }
     }
 

@@ -96,6 +96,24 @@ public sealed class FloorMapTests : IDisposable
         Assert.Equal("amber_2", game.FloorSave.id);
     }
 
+    [Fact]
+    public void OnTheNextFloorTheSwipeHintOfAPlayerWhoHasNotMovedStaysBehindTheMap()
+    {
+        Groups[0].floors[0].isClear = true;
+        game.Hub.onShowFloorMap?.Invoke();
+        game.Wait(0.5f);
+        game.Tap(List.FloorButtons[1]);
+        game.Tap(List.goButton);
+        game.WaitForReload();
+        game.Hub.onShowFloorMap?.Invoke();
+        game.Wait(0.5f);
+
+        var hint = game.The<SwipeToMoveUIComponent>().canvas.SceneObject.Get<Canvas>()!;
+        var order = Canvas.BackToFront.ToArray().ToList();
+        Assert.True(game.Shows("DRAG TO MOVE") && List.IsShowing);
+        Assert.True(order.IndexOf(hint) < order.IndexOf(Map.Canvas));
+    }
+
     [Theory]
     [InlineData(false, 1, false, false)]
     [InlineData(true, 1, false, true)]

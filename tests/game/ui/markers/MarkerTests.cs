@@ -27,26 +27,50 @@ public sealed class MarkerTests : IDisposable
         Assert.Same(place, game.Hub.GetLocationByID(Id));
     }
 
-    [Fact]
-    public void AMarkerOffTheScreenWaitsAtTheEdgeAndTurnsItsPinToThePlace()
+    [Theory]
+    [InlineData(60, 90)]
+    [InlineData(-60, -90)]
+    public void AMarkerOffTheScreenWaitsAtTheEdgeBesideTheHudAndTurnsItsPinToThePlace(float metres, float angle)
     {
-        var (_, marker) = AddPlace(new(60, 0, 0));
+        var (_, marker) = AddPlace(new(metres, 0, 0));
         game.Step();
         var firstTurn = marker.gpsIcon.SceneObject.LocalAngles.Z;
         game.Wait(1);
 
-        Assert.Equal(Screen.Width - marker.Size.X / 2, marker.rt.SceneObject.Position.X, tolerance: 0.5f);
+        var edge = metres > 0 ? Screen.Width - marker.Size.X / 2 : marker.Size.X / 2;
+        Assert.Equal(edge, marker.rt.SceneObject.Position.X, tolerance: 0.5f);
         Assert.True(marker.animator.GetBool(LocationIconComponent.Minimized));
-        Assert.InRange(firstTurn, 1, 45);
-        Assert.Equal(90, marker.gpsIcon.SceneObject.LocalAngles.Z, tolerance: 8);
+        Assert.InRange(MathF.Abs(Angle(firstTurn)), 1, 45);
+        Assert.Equal(angle, Angle(marker.gpsIcon.SceneObject.LocalAngles.Z), tolerance: 8);
+
+        // The drill bar holds the left side and the feature buttons the right: the pin stands beside them.
+        var pin = marker.gpsIcon.Rect.ScreenArea;
+        Assert.InRange(pin.Min.X, Hud.DrillBar.X + Hud.DrillBar.Width / 2, Screen.Width);
+        Assert.InRange(pin.Max.X, 0, Hud.Settings.X - Hud.Settings.Width / 2);
     }
+
+    [Fact]
+    public void MarkersThatMeetAtAnEdgeShowTheNearestPlaceInFront()
+    {
+        var (far, farMarker) = AddPlace(new(80, 0, 0.5f));
+        var (near, nearMarker) = AddPlace(new(40, 0, 0));
+        game.Wait(0.2f);
+        Assert.True(nearMarker.rt.SceneObject.SiblingIndex > farMarker.rt.SceneObject.SiblingIndex);
+
+        (far.owner.transform.Position, near.owner.transform.Position) = (near.owner.transform.Position, far.owner.transform.Position);
+        game.Wait(0.2f);
+        Assert.True(farMarker.rt.SceneObject.SiblingIndex > nearMarker.rt.SceneObject.SiblingIndex);
+        Assert.Equal(farMarker.rt.SceneObject.Position.X, nearMarker.rt.SceneObject.Position.X, tolerance: 0.5f);
+    }
+
+    private static float Angle(float degrees) => (degrees + 540) % 360 - 180;
 
     [Theory]
     [InlineData(500, 900, 10, 500, 900)]
-    [InlineData(2000, 900, 10, 1005, 900)]
-    [InlineData(-50, 10, 10, 75, 250)]
+    [InlineData(2000, 900, 10, 855.5f, 900)]
+    [InlineData(-50, 10, 10, 224.5f, 250)]
     [InlineData(500, 5000, 10, 500, 1515)]
-    [InlineData(300, 400, -5, 705, 1115)]
+    [InlineData(300, 400, -5, 555.5f, 1115)]
     public void AMarkerIsKeptOnTheScreenAndAPlaceBehindTheCameraIsMirrored(
         float x, float y, float depth, float markerX, float markerY)
     {
