@@ -1,0 +1,207 @@
+namespace Quillo.Playthrough;
+
+// What the bot does on the floor: one short errand a turn, chosen from what the game shows now.
+public sealed partial class Bot
+{
+    private static readonly UpgradeType[] AtTheSmithy =
+        [Upgrades.PlayerPickaxe, Upgrades.PlayerCapacity, Upgrades.MinerPickaxe];
+
+    /// <summary>Stones and chests that the player could not get at, with the game second of the last try.</summary>
+    private readonly Dictionary<object, float> outOfReach = [];
+
+    private FuelTankComponent? Tank => game.All<FuelTankComponent>().FirstOrDefault();
+
+    private NextFloorCanvasComponent? ExitSign =>
+        game.All<NextFloorCanvasComponent>().FirstOrDefault(sign => sign.canvasParent.IsActiveInScene);
+
+    private bool IsFull => game.Carried() >= game.Collector.currentItemCapacity;
+
+    private int CarriedOre => game.Carried() - game.Carried(Drops.Coal.id);
+
+    private void TakeATurn()
+    {
+        var task = game.CurrentQuest?.missionCountTypeAttribute.item;
+        if (IsFull || (task is MissionCount_SellDropItem && CarriedOre > 0))
+            Unload();
+        else if (task is MissionCount_Upgrade wanted && CanUpgrade(wanted.upgradeType))
+            Upgrade(wanted.upgradeType);
+        else if (CanHire())
+            Hire();
+        else if (game.TntStock > 0 && game.CanReach(game.TntCanvas.explosiveButton.button))
+            Blast();
+        else if (WaitingMiner() is { } miner)
+            Take(miner);
+        else if (ClosedChest() is { } chest)
+            Open(chest);
+        else if (task is not MissionCount_Upgrade && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
+            Upgrade(spare);
+        else
+            Mine(WantedKind(task));
+    }
+
+    /// <summary>The kind of stone that the quest asks for, or else what earns most towards leaving the floor.</summary>
+    private DropItemAttribute WantedKind(AMissionCountTypeAttribute? task) => task switch
+    {
+        MissionCount_BrakeBlock { dropItem: [var kind, ..] } => kind,
+        MIssionCount_CollectDropItem collecting => collecting.dropItem,
+        MissionCount_SellDropItem or MissionCount_AddMinion or MissionCount_Upgrade when IsOpen(Lift) => RichestOre(),
+        _ when IsOpen(Lift) && Tank?.IsFull == true => RichestOre(),
+        _ => Drops.Coal,
+    };
+
+    /// <summary>The most valuable ore that stands on the floor and can be reached.</summary>
+    private DropItemAttribute RichestOre() =>
+        Stones().Where(stone => stone.Kind != Drops.Coal && stone.Kind != Drops.Rock && stone.Kind != Drops.Token)
+            .OrderByDescending(stone => stone.Kind.price).Select(stone => stone.Kind).FirstOrDefault() ?? Drops.Coal;
+
+    private void Unload()
+    {
+        if (CarriedOre > 0 && IsOpen(Lift))
+        {
+            Note($"sells {CarriedOre} ore");
+            GoAndStay(Lift.collider.SceneObject.Position, until: () => CarriedOre == 0 && !game.Stat.isExchanging);
+        }
+
+        if (game.Carried(Drops.Coal.id) > 0 && Tank is { IsFull: false } && IsOpen(Drill))
+        {
+            Note($"brings {game.Carried(Drops.Coal.id)} coal to the drill");
+            GoAndStay(Drill.collider.SceneObject.Position, until: () => game.Carried(Drops.Coal.id) == 0);
+        }
+
+        if (IsFull)
+            Mine(Drops.Coal);
+    }
+
+    private bool CanUpgrade(UpgradeType type) =>
+        IsOpen(Smithy) && game.Stat.StatusOf(type) is { } status && !status.CheckIsLevelMax()
+        && status.CheckGreaterRequire(game.Hub);
+
+    private void Upgrade(UpgradeType type)
+    {
+        Note($"upgrades {type.id} from level {game.LevelOf(type)}");
+        game.WalkToAnvil();
+        var panel = game.UpgradePanel;
+        var button = type == Upgrades.PlayerPickaxe ? panel.upgradeButtonPlayerPickaxe
+            : type == Upgrades.PlayerCapacity ? panel.upgradeButtonPlayerCapacity : panel.upgradeButtonMinerPickaxe;
+        if (game.CanReach(button.Button) && button.Button.Interactable)
+            game.Tap(button.Button);
+        game.Wait(0.3f);
+        if (game.CanReach(panel.closeButton))
+            game.Tap(panel.closeButton);
+        game.Wait(0.7f);
+    }
+
+    private bool CanHire() =>
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
+        && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
+
+    private void Hire()
+    {
+        var miners = game.FloorSave.minerCount;
+        Note($"hires miner {miners + 1}");
+        GoAndStay(Tent.collider.SceneObject.Position, until: () => game.FloorSave.minerCount > miners, limit: 40);
+    }
+
+    private void Blast()
+    {
+        var coal = Nearest(Drops.Coal);
+        Note($"sets off TNT by the coal at {coal?.id}");
+        if (coal is not null)
+            game.WalkTo(coal.owner.transform.Position);
+        game.Tap(game.TntCanvas.explosiveButton.button);
+        game.Wait(3);
+    }
+
+    private RewardMinerComponent? WaitingMiner() => game.All<RewardMinerComponent>().FirstOrDefault(miner =>
+        !miner.isUnlocked && game.Tokens >= miner.tokenPrice && IsWorthATry(miner));
+
+    private void Take(RewardMinerComponent miner)
+    {
+        Note($"pays {miner.tokenPrice} tokens for the miner at {miner.id}");
+        game.WalkTo(miner.owner.transform.Position);
+        game.Wait(0.7f);
+        if (game.CanReach(miner.canvas.tokenButton))
+            game.Tap(miner.canvas.tokenButton);
+        else
+            outOfReach[miner] = Seconds;
+        game.Wait(1);
+    }
+
+    private TreasureChestComponent? ClosedChest() =>
+        game.All<TreasureChestComponent>().FirstOrDefault(chest => !chest.isOpened && IsWorthATry(chest));
+
+    private void Open(TreasureChestComponent chest)
+    {
+        Note($"opens the chest at {chest.id}");
+        game.WalkTo(chest.owner.transform.Position);
+        game.Wait(1);
+        if (!chest.isOpened)
+            outOfReach[chest] = Seconds;
+    }
+
+    /// <summary>Mines the nearest stone of a kind that can be got at, and picks up what it drops.</summary>
+    private void Mine(DropItemAttribute kind)
+    {
+        if ((Nearest(kind) ?? Nearest(Drops.Coal) ?? Nearest(null)) is not { } stone)
+        {
+            Note("finds nothing to mine");
+            game.Wait(2);
+            return;
+        }
+
+        Note($"mines {stone.Kind.id} at {stone.id}");
+        var (place, before) = (stone.owner.transform.Position, stone.durability);
+        game.WalkTo(place);
+        game.WaitUntil(() => IsGone(stone) || IsFull || !game.Stat.playable || !game.Collector.isCollecting, limit: 60);
+        if (!IsGone(stone) && stone.durability == before)
+        {
+            outOfReach[stone] = Seconds;
+            return;
+        }
+
+        game.Wait(1);
+        if (!IsFull && game.Stat.playable)
+        {
+            game.WalkTo(place);
+            game.Wait(0.3f);
+        }
+    }
+
+    private static bool IsGone(NaturalResourceComponent stone) =>
+        !stone.owner.transform.IsActive || stone.state == NaturalResourceComponent.State.RePop;
+
+    private NaturalResourceComponent? Nearest(DropItemAttribute? kind) =>
+        Stones().Where(stone => kind is null || stone.Kind == kind)
+            .OrderBy(stone => Vector3.Distance(stone.owner.transform.Position, game.Player.transform.Position))
+            .FirstOrDefault();
+
+    private IEnumerable<NaturalResourceComponent> Stones() =>
+        game.All<NaturalResourceComponent>().Where(stone => !IsGone(stone) && IsWorthATry(stone));
+
+    /// <summary>Leaves alone for a minute what the player could not get at.</summary>
+    private bool IsWorthATry(object thing) => !outOfReach.TryGetValue(thing, out var at) || Seconds - at > 60;
+
+    /// <summary>Walks onto a place and stays there until something has happened, or for some seconds.</summary>
+    private void GoAndStay(Vector3 place, Func<bool> until, float limit = 15)
+    {
+        game.WalkTo(place);
+        for (var waited = 0f; waited < limit && !until(); waited += 0.25f)
+            game.Wait(0.25f);
+    }
+
+    private ResourceStorageSpaceComponent Lift => game.The<ResourceStorageSpaceComponent>();
+
+    private CoalReleasePointComponent Drill => game.The<CoalReleasePointComponent>();
+
+    private UpgradeAreaComponent Smithy => game.The<UpgradeAreaComponent>();
+
+    private MinionIncreaseAreaComponent Tent => game.The<MinionIncreaseAreaComponent>();
+
+    private static bool IsOpen(ResourceStorageSpaceComponent lift) => lift.collider.Enabled;
+
+    private static bool IsOpen(CoalReleasePointComponent drill) => drill.collider.Enabled;
+
+    private static bool IsOpen(UpgradeAreaComponent smithy) => smithy.collider.Enabled;
+
+    private static bool IsOpen(MinionIncreaseAreaComponent tent) => tent.collider.Enabled;
+}
