@@ -79,12 +79,14 @@ public sealed partial class Bot
     private void Upgrade(UpgradeType type)
     {
         Note($"upgrades {type.id} from level {game.LevelOf(type)}");
-        game.WalkToAnvil();
         var panel = game.UpgradePanel;
+        StepOnto(Smithy.collider.SceneObject.Position, isAnswered: () => panel.IsShowing);
         var button = type == Upgrades.PlayerPickaxe ? panel.upgradeButtonPlayerPickaxe
             : type == Upgrades.PlayerCapacity ? panel.upgradeButtonPlayerCapacity : panel.upgradeButtonMinerPickaxe;
         if (game.CanReach(button.Button) && button.Button.Interactable)
             game.Tap(button.Button);
+        else
+            Note($"cannot tap it: panel {panel.IsShowing}, reach {game.CanReach(button.Button)}, interactable {button.Button.Interactable}, hits {HitTest.At(game.PointOf(button.Button))?.SceneObject}, price {game.Stat.StatusOf(type)?.nextUpgradeCoinPrice}, max {game.Stat.StatusOf(type)?.maxLevelAtThisFloor}");
         game.Wait(0.3f);
         if (game.CanReach(panel.closeButton))
             game.Tap(panel.closeButton);
@@ -99,6 +101,8 @@ public sealed partial class Bot
     {
         var miners = game.FloorSave.minerCount;
         Note($"hires miner {miners + 1}");
+        if (Tent.innerPlayer is not null)
+            StepOff(Tent.collider.SceneObject.Position);
         GoAndStay(Tent.collider.SceneObject.Position, until: () => game.FloorSave.minerCount > miners, limit: 40);
     }
 
@@ -119,6 +123,7 @@ public sealed partial class Bot
     {
         Note($"pays {miner.tokenPrice} tokens for the miner at {miner.id}");
         game.WalkTo(miner.owner.transform.Position);
+        game.PushToward(miner.owner.transform.Position, seconds: 0.5f);
         game.Wait(0.7f);
         if (game.CanReach(miner.canvas.tokenButton))
             game.Tap(miner.canvas.tokenButton);
@@ -134,6 +139,7 @@ public sealed partial class Bot
     {
         Note($"opens the chest at {chest.id}");
         game.WalkTo(chest.owner.transform.Position);
+        game.PushToward(chest.owner.transform.Position, seconds: 0.5f);
         game.Wait(1);
         if (!chest.isOpened)
             outOfReach[chest] = Seconds;
@@ -145,6 +151,8 @@ public sealed partial class Bot
         if ((Nearest(kind) ?? Nearest(Drops.Coal) ?? Nearest(null)) is not { } stone)
         {
             Note("finds nothing to mine");
+            if (game.Carried() > 0 && !IsFull)
+                Unload();
             game.Wait(2);
             return;
         }
@@ -180,6 +188,28 @@ public sealed partial class Bot
 
     /// <summary>Leaves alone for a minute what the player could not get at.</summary>
     private bool IsWorthATry(object thing) => !outOfReach.TryGetValue(thing, out var at) || Seconds - at > 60;
+
+    /// <summary>
+    /// Walks onto a pad and waits for what it opens. A pad answers only a player who comes onto it, so one who
+    /// already stands there steps off and back on.
+    /// </summary>
+    private void StepOnto(Vector3 pad, Func<bool> isAnswered)
+    {
+        game.WalkTo(pad);
+        game.Wait(0.7f);
+        if (isAnswered())
+            return;
+
+        StepOff(pad);
+        game.WalkTo(pad);
+        game.Wait(0.7f);
+    }
+
+    private void StepOff(Vector3 pad)
+    {
+        var side = game.Player.transform.Position - pad;
+        game.WalkTo(pad + (side.Length() > 0.5f ? side.Normalized() : Vector3.Forward) * 4);
+    }
 
     /// <summary>Walks onto a place and stays there until something has happened, or for some seconds.</summary>
     private void GoAndStay(Vector3 place, Func<bool> until, float limit = 15)

@@ -12,7 +12,7 @@ public sealed partial class Bot
     /// <summary>Game minutes after which a floor counts as stuck, however busy the bot has been.</summary>
     private const float FloorLimitMinutes = 40;
 
-    private const int MovesKept = 25;
+    private static readonly int MovesKept = int.TryParse(Environment.GetEnvironmentVariable("QUILLO_BOT_MOVES"), out var kept) ? kept : 25;
 
     private readonly Play game;
     private readonly Queue<string> moves = new();
