@@ -35,6 +35,8 @@ public sealed partial class Bot
             Open(chest);
         else if (task is not MissionCount_Upgrade && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
             Upgrade(spare);
+        else if (LyingDrop() is { } drop)
+            PickUp(drop);
         else
             Mine(WantedKind(task));
     }
@@ -143,6 +145,23 @@ public sealed partial class Bot
         game.Wait(1);
         if (!chest.isOpened)
             outOfReach[chest] = Seconds;
+    }
+
+    /// <summary>The nearest drop that lies on the floor and that the drill or the lift would take now.</summary>
+    private DropItemComponent? LyingDrop() => game.All<DropItemComponent>()
+        .Where(drop => drop.collider.Enabled && !drop.isCaptured && !drop.isCollected && IsWorthATry(drop))
+        .Where(drop => drop.attribute == Drops.Coal ? Tank is { IsFull: false } : IsOpen(Lift))
+        .OrderBy(drop => Vector3.Distance(drop.owner.transform.Position, game.Player.transform.Position))
+        .FirstOrDefault();
+
+    private void PickUp(DropItemComponent drop)
+    {
+        Note($"picks up {drop.attribute.id} that lies on the floor");
+        game.WalkTo(drop.owner.transform.Position);
+        game.PushToward(drop.owner.transform.Position, seconds: 0.3f);
+        game.Wait(0.5f);
+        if (drop.collider.Enabled && !drop.isCaptured)
+            outOfReach[drop] = Seconds;
     }
 
     /// <summary>Mines the nearest stone of a kind that can be got at, and picks up what it drops.</summary>

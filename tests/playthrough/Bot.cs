@@ -12,7 +12,7 @@ public sealed partial class Bot
     /// <summary>Game minutes after which a floor counts as stuck, however busy the bot has been.</summary>
     private const float FloorLimitMinutes = 40;
 
-    private static readonly int MovesKept = int.TryParse(Environment.GetEnvironmentVariable("QUILLO_BOT_MOVES"), out var kept) ? kept : 25;
+    private const int MovesKept = 25;
 
     private readonly Play game;
     private readonly Queue<string> moves = new();
@@ -27,6 +27,9 @@ public sealed partial class Bot
                 Pacing.Observe(game, Seconds);
         };
     }
+
+    /// <summary>Raised with each move, as it begins.</summary>
+    public event Action<string>? Moved;
 
     /// <summary>Raised as the player leaves each floor.</summary>
     public event Action<FloorLine>? FloorLeft;
@@ -79,7 +82,7 @@ public sealed partial class Bot
             if (Seconds - start > FloorLimitMinutes * 60)
                 throw new StallException($"The floor took more than {FloorLimitMinutes} minutes. {Situation()}");
 
-            if (DismissWhatCovers())
+            if (DismissWhatCovers() || ClaimRewards())
                 continue;
 
             if (ExitSign is { } sign)
@@ -112,11 +115,14 @@ public sealed partial class Bot
     private string Situation() =>
         $"Quest: \"{game.CurrentQuest?.description}\". Coins {game.Coins}, tokens {game.Tokens}, "
         + $"carried {game.Carried()} of {game.Collector.currentItemCapacity}, tank {Tank?.fuelAmount}/{Tank?.maxFuelAmount}, "
-        + $"miners {game.Chain.Count}, playable {game.Stat.playable}. On screen: {string.Join(" | ", game.Texts)}";
+        + $"miners {game.Chain.Count}, playable {game.Stat.playable}, stones {game.All<NaturalResourceComponent>().Count(stone => !IsGone(stone))} "
+        + $"({Stones().Count()} within reach), coal lying {game.Lying(Drops.Coal.id)}. On screen: {string.Join(" | ", game.Texts)}";
 
     private void Note(string move)
     {
-        moves.Enqueue($"{Clock} {game.FloorSave.id}: {move}");
+        var line = $"{Clock} {game.FloorSave.id}: {move}";
+        Moved?.Invoke(line);
+        moves.Enqueue(line);
         while (moves.Count > MovesKept)
             moves.Dequeue();
     }

@@ -1,18 +1,23 @@
 namespace Quillo.Playthrough;
 
-/// <summary>Plays a new game from its first floor for as many floors as asked, and prints how it went.</summary>
+/// <summary>
+/// Plays a new game from its first floor for as many floors as asked (all by default), and prints how it went.
+/// With --moves it prints each move as it makes it.
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        var floors = args.Length > 0 && int.TryParse(args[0], out var asked) && asked > 0 ? asked : int.MaxValue;
+        var floors = args.Select(arg => int.TryParse(arg, out var asked) ? asked : 0).FirstOrDefault(asked => asked > 0);
         using var game = Play.NewGame().SitThroughAdBreaks();
         var bot = new Bot(game);
+        if (args.Contains("--moves"))
+            bot.Moved += Console.WriteLine;
         Console.WriteLine(FloorLine.Header);
         bot.FloorLeft += line => Console.WriteLine(line);
         try
         {
-            bot.Play(floors);
+            bot.Play(floors > 0 ? floors : int.MaxValue);
             Console.WriteLine(bot.Pacing);
             return 0;
         }
