@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quillo.Playthrough;
 
 // What the bot does on the floor: one short errand a turn, chosen from what the game shows now.
@@ -21,7 +23,9 @@ public sealed partial class Bot
     private void TakeATurn()
     {
         var task = game.CurrentQuest?.missionCountTypeAttribute.item;
-        if (IsFull || (task is MissionCount_SellDropItem && CarriedOre > 0))
+        if (IsFull && PadToLoad() is { } pad)
+            Ride(pad);
+        else if (IsFull || (task is MissionCount_SellDropItem && CarriedOre > 0))
             Unload();
         else if (task is MissionCount_Upgrade wanted && CanUpgrade(wanted.upgradeType))
             Upgrade(wanted.upgradeType);
@@ -29,6 +33,8 @@ public sealed partial class Bot
             Hire();
         else if (game.TntStock > 0 && game.CanReach(game.TntCanvas.explosiveButton.button))
             Blast();
+        else if (SiteToVisit() is { } site)
+            Visit(site);
         else if (WaitingMiner() is { } miner)
             Take(miner);
         else if (ClosedChest() is { } chest)
@@ -82,13 +88,13 @@ public sealed partial class Bot
     {
         Note($"upgrades {type.id} from level {game.LevelOf(type)}");
         var panel = game.UpgradePanel;
-        StepOnto(Smithy.collider.SceneObject.Position, isAnswered: () => panel.IsShowing);
+        StepOnto(Smithy!.collider.SceneObject.Position, isAnswered: () => panel.IsShowing);
         var button = type == Upgrades.PlayerPickaxe ? panel.upgradeButtonPlayerPickaxe
             : type == Upgrades.PlayerCapacity ? panel.upgradeButtonPlayerCapacity : panel.upgradeButtonMinerPickaxe;
         if (game.CanReach(button.Button) && button.Button.Interactable)
             game.Tap(button.Button);
         else
-            Note($"cannot tap it: panel {panel.IsShowing}, reach {game.CanReach(button.Button)}, interactable {button.Button.Interactable}, hits {HitTest.At(game.PointOf(button.Button))?.SceneObject}, price {game.Stat.StatusOf(type)?.nextUpgradeCoinPrice}, max {game.Stat.StatusOf(type)?.maxLevelAtThisFloor}");
+            Note($"finds its button covered by {HitTest.At(game.PointOf(button.Button))?.SceneObject}");
         game.Wait(0.3f);
         if (game.CanReach(panel.closeButton))
             game.Tap(panel.closeButton);
@@ -101,11 +107,11 @@ public sealed partial class Bot
 
     private void Hire()
     {
-        var miners = game.FloorSave.minerCount;
+        var (miners, pad) = (game.FloorSave.minerCount, Tent!.collider.SceneObject.Position);
         Note($"hires miner {miners + 1}");
         if (Tent.innerPlayer is not null)
-            StepOff(Tent.collider.SceneObject.Position);
-        GoAndStay(Tent.collider.SceneObject.Position, until: () => game.FloorSave.minerCount > miners, limit: 40);
+            StepOff(pad);
+        GoAndStay(pad, until: () => game.FloorSave.minerCount > miners, limit: 40);
     }
 
     private void Blast()
@@ -177,6 +183,11 @@ public sealed partial class Bot
         }
 
         Note($"mines {stone.Kind.id} at {stone.id}");
+        Mine(stone);
+    }
+
+    private void Mine(NaturalResourceComponent stone)
+    {
         var (place, before) = (stone.owner.transform.Position, stone.durability);
         game.WalkTo(place);
         game.WaitUntil(() => IsGone(stone) || IsFull || !game.Stat.playable || !game.Collector.isCollecting, limit: 60);
@@ -200,7 +211,15 @@ public sealed partial class Bot
     private NaturalResourceComponent? Nearest(DropItemAttribute? kind) =>
         Stones().Where(stone => kind is null || stone.Kind == kind)
             .OrderBy(stone => Vector3.Distance(stone.owner.transform.Position, game.Player.transform.Position))
-            .FirstOrDefault();
+            .FirstOrDefault(stone => CanGetAt(stone.owner.transform.Position));
+
+    /// <summary>Whether some side of a thing can be walked up to, as a player sees by the lie of the land.</summary>
+    private bool CanGetAt(Vector3 thing)
+    {
+        var from = game.Player.transform.Position;
+        return ((Vector3[])[Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward])
+            .Any(side => Navigation.HasPath(from, thing + side * 1.5f));
+    }
 
     private IEnumerable<NaturalResourceComponent> Stones() =>
         game.All<NaturalResourceComponent>().Where(stone => !IsGone(stone) && IsWorthATry(stone));
@@ -238,19 +257,20 @@ public sealed partial class Bot
             game.Wait(0.25f);
     }
 
-    private ResourceStorageSpaceComponent Lift => game.The<ResourceStorageSpaceComponent>();
+    private ResourceStorageSpaceComponent? Lift => game.All<ResourceStorageSpaceComponent>().FirstOrDefault();
 
-    private CoalReleasePointComponent Drill => game.The<CoalReleasePointComponent>();
+    private CoalReleasePointComponent? Drill => game.All<CoalReleasePointComponent>().FirstOrDefault();
 
-    private UpgradeAreaComponent Smithy => game.The<UpgradeAreaComponent>();
+    private UpgradeAreaComponent? Smithy => game.All<UpgradeAreaComponent>().FirstOrDefault();
 
-    private MinionIncreaseAreaComponent Tent => game.The<MinionIncreaseAreaComponent>();
+    private MinionIncreaseAreaComponent? Tent => game.All<MinionIncreaseAreaComponent>().FirstOrDefault();
 
-    private static bool IsOpen(ResourceStorageSpaceComponent lift) => lift.collider.Enabled;
+    // A building that the floor's quests have not shown yet stands there without its trigger.
+    private static bool IsOpen([NotNullWhen(true)] ResourceStorageSpaceComponent? lift) => lift?.collider.Enabled == true;
 
-    private static bool IsOpen(CoalReleasePointComponent drill) => drill.collider.Enabled;
+    private static bool IsOpen([NotNullWhen(true)] CoalReleasePointComponent? drill) => drill?.collider.Enabled == true;
 
-    private static bool IsOpen(UpgradeAreaComponent smithy) => smithy.collider.Enabled;
+    private static bool IsOpen([NotNullWhen(true)] UpgradeAreaComponent? smithy) => smithy?.collider.Enabled == true;
 
-    private static bool IsOpen(MinionIncreaseAreaComponent tent) => tent.collider.Enabled;
+    private static bool IsOpen([NotNullWhen(true)] MinionIncreaseAreaComponent? tent) => tent?.collider.Enabled == true;
 }
