@@ -22,7 +22,8 @@ public sealed partial class Bot
         }
 
         Note(site.IsStarted ? $"waits for the repair at {site.id} to end" : $"starts the repair at {site.id}");
-        StepOnto(site.owner.transform.Position, isAnswered: () => site.IsStarted || game.CanReach(site.Sign.startRepairButton));
+        // A cart's entity stays where its track begins; its sign and triggers ride with the cart.
+        StepOnto(site.triggerListener.SceneObject.Position, isAnswered: () => site.IsStarted || game.CanReach(site.Sign.startRepairButton));
         if (site.IsStarted)
         {
             game.WaitUntil(() => site.IsRepaired || !game.Stat.playable, limit: 5);
@@ -37,7 +38,6 @@ public sealed partial class Bot
         }
         else
         {
-            Note($"finds no start button, on rails {(site as MinecartComponent)?.Railway?.obstacleObjects.Count}, sign shows {site.Sign.SceneObject.IsActive}");
             outOfReach[site] = Seconds;
         }
     }

@@ -8,5 +8,14 @@ public sealed record FloorLine(string Id, string Name, float Minutes, int Coins,
 {
     public const string Header = "floor       name              minutes    coins  upgrades  miners";
 
-    public override string ToString() => $"{Id,-11} {Name,-16} {Minutes,8:0.0} {Coins,8} {Upgrades,9} {Miners,7}";
+    /// <summary>A floor should take from 3 to 25 game minutes.</summary>
+    public string? Pace => Minutes switch
+    {
+        < 3 => "under 3 minutes",
+        > 25 => "over 25 minutes",
+        _ => null,
+    };
+
+    public override string ToString() =>
+        $"{Id,-11} {Name,-16} {Minutes,8:0.0} {Coins,8} {Upgrades,9} {Miners,7}" + (Pace is { } pace ? $"  {pace}" : "");
 }
