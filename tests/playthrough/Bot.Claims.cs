@@ -15,7 +15,7 @@ public sealed partial class Bot
     /// <summary>Claims what the badges announce, now and then. True if it opened a window.</summary>
     private bool ClaimRewards()
     {
-        if (Seconds - claimedAt < ClaimInterval)
+        if (Seconds - claimedAt < ClaimInterval || !IsFreeToRoam(game.CurrentQuest?.missionCountTypeAttribute.item))
             return false;
 
         if (game.Shows(Missions.redBadge) && game.CanReach(Missions.button))

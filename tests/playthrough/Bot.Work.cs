@@ -35,9 +35,9 @@ public sealed partial class Bot
             Blast();
         else if (SiteToVisit() is { } site)
             Visit(site);
-        else if (WaitingMiner() is { } miner)
+        else if (IsFreeToRoam(task) && WaitingMiner() is { } miner)
             Take(miner);
-        else if (ClosedChest() is { } chest)
+        else if (IsFreeToRoam(task) && ClosedChest() is { } chest)
             Open(chest);
         else if (task is not MissionCount_Upgrade && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
             Upgrade(spare);
@@ -46,6 +46,10 @@ public sealed partial class Bot
         else
             Mine(WantedKind(task));
     }
+
+    /// <summary>A newcomer follows the banner; side trips wait for the long haul of coal, or for the quests' end.</summary>
+    private static bool IsFreeToRoam(AMissionCountTypeAttribute? task) =>
+        task is null or MissionCount_DeliverCoal or MissionCount_FloorClear;
 
     /// <summary>The kind of stone that the quest asks for, or else what earns most towards leaving the floor.</summary>
     private DropItemAttribute WantedKind(AMissionCountTypeAttribute? task) => task switch
@@ -160,14 +164,20 @@ public sealed partial class Bot
         .OrderBy(drop => Vector3.Distance(drop.owner.transform.Position, game.Player.transform.Position))
         .FirstOrDefault();
 
-    private void PickUp(DropItemComponent drop)
+    /// <summary>Sweeps up the drops that lie near one another, as long as the bag has room.</summary>
+    private void PickUp(DropItemComponent first)
     {
-        Note($"picks up {drop.attribute.id} that lies on the floor");
-        game.WalkTo(drop.owner.transform.Position);
-        game.PushToward(drop.owner.transform.Position, seconds: 0.3f);
-        game.Wait(0.5f);
-        if (drop.collider.Enabled && !drop.isCaptured)
-            outOfReach[drop] = Seconds;
+        Note($"picks up {first.attribute.id} and what lies near it");
+        for (var (drop, swept) = (first, 0); drop is not null && swept < 12 && !IsFull; swept++)
+        {
+            game.WalkTo(drop.owner.transform.Position);
+            game.PushToward(drop.owner.transform.Position, seconds: 0.2f);
+            if (drop.collider.Enabled && !drop.isCaptured)
+                outOfReach[drop] = Seconds;
+            drop = LyingDrop() is { } next && Distance(next.owner.transform.Position) < 8 ? next : null;
+        }
+
+        game.Wait(0.3f);
     }
 
     /// <summary>Mines the nearest stone of a kind that can be got at, and picks up what it drops.</summary>

@@ -103,7 +103,7 @@ public sealed partial class Bot
     private FloorLine Standing() => new(
         "", "", 0, game.Coins,
         AtTheSmithy.Sum(game.LevelOf),
-        game.Chain.Count);
+        game.FloorSave.minerCount + game.FloorSave.getRewardMinerIDs.Count);
 
     /// <summary>Everything whose change means that play goes on.</summary>
     private string Progress() => string.Join(' ',
