@@ -53,4 +53,15 @@ public sealed class BotTests(ITestOutputHelper output)
         Assert.NotEmpty(game.AnalyticsEvents("MinecartRide"));
         Assert.Equal(2, game.GroupSave.level);
     }
+
+    [Fact]
+    public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
+    {
+        using var game = Play.NewGame(".L..D....\n.........\n.........\n....P..oo", quota: 500).WithoutAdBreaks();
+
+        var stall = Assert.Throws<StallException>(() => new Bot(game).Play(floors: 1));
+
+        Assert.Contains("Nothing moved on", stall.Message);
+        Assert.Contains("stones 0", stall.Message);
+    }
 }

@@ -46,21 +46,32 @@ public sealed partial class Bot
     /// <summary>Plays floor after floor in the campaign's order until so many have been cleared or none is left.</summary>
     public void Play(int floors)
     {
-        for (var played = 0; played < floors;)
+        for (var played = 0; played < floors; played++)
         {
-            var (id, name, start) = (game.FloorSave.id ?? "", CurrentFloorName, Seconds);
-            var line = PlayFloor();
-            var minutes = (Seconds - start) / 60;
-            if (played == 0)
-                Pacing.FirstFloor = Seconds - start;
-            FloorLeft?.Invoke(line with { Id = id, Name = name, Minutes = minutes });
-            played++;
-            if (line.Id == LastFloor)
+            if (PlayAndReport() == LastFloor)
             {
+                // Then the island starts over at its next level, with quests of its own, which are played once.
                 LevelUpFirstGroup();
+                if (played + 1 < floors)
+                    PlayAndReport();
                 return;
             }
         }
+    }
+
+    /// <summary>Plays the floor that is loaded, reports it, and answers its id, or <see cref="LastFloor"/>.</summary>
+    private string PlayAndReport()
+    {
+        var (id, level, name, start) = (game.FloorSave.id ?? "", game.GroupSave.level, CurrentFloorName, Seconds);
+        var line = PlayFloor();
+        Pacing.FirstFloor ??= Seconds - start;
+        FloorLeft?.Invoke(line with
+        {
+            Id = level > 1 ? $"{id}*{level}" : id,
+            Name = name,
+            Minutes = (Seconds - start) / 60,
+        });
+        return line.Id == LastFloor ? LastFloor : id;
     }
 
     private string CurrentFloorName => game.Hub.getCurrentFloorDefinition().DisplayName;
