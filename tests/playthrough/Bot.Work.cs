@@ -31,7 +31,8 @@ public sealed partial class Bot
             Upgrade(wanted.upgradeType);
         else if (CanHire())
             Hire();
-        else if (game.TntStock > 0 && game.CanReach(game.TntCanvas.explosiveButton.button))
+        else if (game.TntStock > 0 && game.TntCanvas.explosiveButton is { buttonMode: ExplosiveButton.ButtonMode.Enabled } tnt
+            && game.CanReach(tnt.button))
             Blast();
         else if (SiteToVisit() is { } site)
             Visit(site);
@@ -129,7 +130,8 @@ public sealed partial class Bot
     }
 
     private RewardMinerComponent? WaitingMiner() => game.All<RewardMinerComponent>().FirstOrDefault(miner =>
-        !miner.isUnlocked && game.Tokens >= miner.tokenPrice && IsWorthATry(miner));
+        !miner.isUnlocked && game.Tokens >= miner.tokenPrice && IsWorthATry(miner)
+        && CanGetAt(miner.owner.transform.Position));
 
     private void Take(RewardMinerComponent miner)
     {
@@ -145,7 +147,7 @@ public sealed partial class Bot
     }
 
     private TreasureChestComponent? ClosedChest() =>
-        game.All<TreasureChestComponent>().FirstOrDefault(chest => !chest.isOpened && IsWorthATry(chest));
+        game.All<TreasureChestComponent>().FirstOrDefault(chest => !chest.isOpened && IsWorthATry(chest) && CanGetAt(chest.owner.transform.Position));
 
     private void Open(TreasureChestComponent chest)
     {
@@ -154,7 +156,10 @@ public sealed partial class Bot
         game.PushToward(chest.owner.transform.Position, seconds: 0.5f);
         game.Wait(1);
         if (!chest.isOpened)
+        {
+            Note($"stays {Distance(chest.owner.transform.Position):0.00} from the chest, which opens within {chest.touchToOpenRadius}");
             outOfReach[chest] = Seconds;
+        }
     }
 
     /// <summary>The nearest drop that lies on the floor and that the drill or the lift would take now.</summary>
