@@ -128,7 +128,7 @@ public partial class Headless : IDisposable
         ThrowOnFault();
     }
 
-    private static int FramesIn(float seconds) => (int)MathF.Round(seconds * Runtime.FramesPerSecond);
+    protected static int FramesIn(float seconds) => (int)MathF.Round(seconds * Runtime.FramesPerSecond);
 
     private void Boot()
     {

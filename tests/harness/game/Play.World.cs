@@ -43,6 +43,20 @@ public sealed partial class Play
         Step();
     }
 
+    /// <summary>Holds the stick toward a point for some seconds, pressing against whatever stands on it, and lets go.</summary>
+    public void PushToward(Vector3 point, float seconds)
+    {
+        Press(Thumb);
+        for (var frame = 0; frame < FramesIn(seconds); frame++)
+        {
+            var way = point.XZ() - Player.transform.Position.XZ();
+            MovePointer(Thumb + (way.Length() > 0.01f ? way.Normalized() : Vector2.Zero) * 100);
+        }
+
+        Release();
+        Step();
+    }
+
     /// <summary>How many drops of a kind, or of any kind, are on the player's stack.</summary>
     public int Carried(string? kind = null) =>
         Collector.dropItems.Count(drop => kind is null || drop.attribute.id == kind);

@@ -1,0 +1,67 @@
+using Xunit.Abstractions;
+
+namespace Quillo.Playthrough.Tests;
+
+public sealed class BotTests(ITestOutputHelper output)
+{
+    /// <summary>Coal only beyond a river, which a broken bridge crosses and a track with a stone on its rails spans.</summary>
+    private const string Beyond = """
+        #######################
+        #.L..D.....~..........#
+        #..........~..........#
+        #..........~...o.o.o..#
+        #..........~..o...o...#
+        #....P.....~...o.o.o..#
+        #..........~..o.o.o...#
+        #.?........~..o.o.o.o.#
+        #..........~...o.o.o..#
+        #......r...~..........#
+        #..........~..o.o.o.o.#
+        #######################
+        """;
+
+    private const string Crossings = """
+        .
+        .
+        .
+        .
+        .
+        ...........>
+        .
+        .
+        .
+        ..S=================G
+        """;
+
+    [Fact]
+    public void TheBotMendsTheWayRidesTheCartClearsTheFloorAndLevelsUpItsIsland()
+    {
+        using var game = Play.NewGame(Beyond, Crossings, quota: 90).WithoutAdBreaks();
+        var bot = new Bot(game);
+        bot.Moved += output.WriteLine;
+        var (bridge, cart) = (game.The<BridgeComponent>(), game.The<MinecartComponent>());
+        List<FloorLine> lines = [];
+        bot.FloorLeft += line =>
+        {
+            lines.Add(line);
+            Assert.True(bridge.IsRepaired && cart.IsRepaired);
+        };
+
+        bot.Play(floors: 1);
+
+        Assert.Single(lines);
+        Assert.NotEmpty(game.AnalyticsEvents("MinecartRide"));
+        Assert.Equal(2, game.GroupSave.level);
+    }
+
+    [Fact]
+    public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
+    {
+        using var game = Play.NewGame(".L..D....\n.........\n.........\n....P..oo", quota: 500).WithoutAdBreaks();
+
+        var stall = Assert.Throws<StallException>(() => new Bot(game).Play(floors: 1));
+
+        Assert.Contains("Nothing moved on", stall.Message);
+        Assert.Contains("stones 0", stall.Message);
+    }
+}

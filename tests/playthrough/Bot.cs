@@ -1,0 +1,140 @@
+namespace Quillo.Playthrough;
+
+/// <summary>
+/// Plays the campaign from a new save as a player would: it steers by dragging the joystick and taps only what the
+/// screen shows. It reads the game to decide, and changes nothing in it by any other way.
+/// </summary>
+public sealed partial class Bot
+{
+    /// <summary>Game seconds without any progress after which the floor counts as stuck.</summary>
+    private const float StallSeconds = 240;
+
+    /// <summary>Game minutes after which a floor counts as stuck, however busy the bot has been.</summary>
+    private const float FloorLimitMinutes = 40;
+
+    private const int MovesKept = 25;
+
+    private readonly Play game;
+    private readonly Queue<string> moves = new();
+    private long frames;
+
+    public Bot(Play game)
+    {
+        this.game = game;
+        game.Stepped += () =>
+        {
+            if (++frames % 6 == 0)
+                Pacing.Observe(game, Seconds);
+        };
+    }
+
+    /// <summary>Raised with each move, as it begins.</summary>
+    public event Action<string>? Moved;
+
+    /// <summary>Raised as the player leaves each floor.</summary>
+    public event Action<FloorLine>? FloorLeft;
+
+    public Pacing Pacing { get; } = new();
+
+    public TimeSpan Clock => TimeSpan.FromSeconds(Math.Round(Seconds));
+
+    /// <summary>What the bot did last, oldest first.</summary>
+    public IEnumerable<string> LastMoves => moves;
+
+    private float Seconds => frames * Runtime.FrameTime;
+
+    /// <summary>Plays floor after floor in the campaign's order until so many have been cleared or none is left.</summary>
+    public void Play(int floors)
+    {
+        for (var played = 0; played < floors; played++)
+        {
+            if (PlayAndReport() == LastFloor)
+            {
+                // Then the island starts over at its next level, with quests of its own, which are played once.
+                LevelUpFirstGroup();
+                if (played + 1 < floors)
+                    PlayAndReport();
+                return;
+            }
+        }
+    }
+
+    /// <summary>Plays the floor that is loaded, reports it, and answers its id, or <see cref="LastFloor"/>.</summary>
+    private string PlayAndReport()
+    {
+        var (id, level, name, start) = (game.FloorSave.id ?? "", game.GroupSave.level, CurrentFloorName, Seconds);
+        var line = PlayFloor();
+        Pacing.FirstFloor ??= Seconds - start;
+        FloorLeft?.Invoke(line with
+        {
+            Id = level > 1 ? $"{id}*{level}" : id,
+            Name = name,
+            Minutes = (Seconds - start) / 60,
+        });
+        return line.Id == LastFloor ? LastFloor : id;
+    }
+
+    private string CurrentFloorName => game.Hub.getCurrentFloorDefinition().DisplayName;
+
+    /// <summary>An id that marks the floor at the game's end, whose sign leads nowhere.</summary>
+    private const string LastFloor = "(last)";
+
+    /// <summary>Works on the floor until its exit sign has taken the player elsewhere.</summary>
+    private FloorLine PlayFloor()
+    {
+        var start = Seconds;
+        var (progress, progressAt) = (Progress(), Seconds);
+        while (true)
+        {
+            if (Progress() is var now && now != progress)
+                (progress, progressAt) = (now, Seconds);
+            if (Seconds - progressAt > StallSeconds)
+                throw new StallException($"Nothing moved on for {StallSeconds} s. {Situation()}");
+            if (Seconds - start > FloorLimitMinutes * 60)
+                throw new StallException($"The floor took more than {FloorLimitMinutes} minutes. {Situation()}");
+
+            if (DismissWhatCovers() || ClaimRewards())
+                continue;
+
+            if (ExitSign is { } sign)
+            {
+                var line = Standing();
+                if (Leave(sign))
+                    return line;
+                if (sign.nextMode == NextFloorCanvasComponent.NextMode.ComingSoon)
+                    return line with { Id = LastFloor };
+                continue;
+            }
+
+            TakeATurn();
+        }
+    }
+
+    /// <summary>The figures of the floor's line, as they stand now.</summary>
+    private FloorLine Standing() => new(
+        "", "", 0, game.Coins,
+        AtTheSmithy.Sum(game.LevelOf),
+        game.FloorSave.minerCount + game.FloorSave.getRewardMinerIDs.Count);
+
+    /// <summary>Everything whose change means that play goes on.</summary>
+    private string Progress() => string.Join(' ',
+        game.FloorSave.quest.clearedQuestIDs.Count, Tank?.fuelAmount, game.Coins, game.Tokens, game.Carried(),
+        game.All<NaturalResourceComponent>().Count, game.Chain.Count, game.TntStock,
+        AtTheSmithy.Sum(game.LevelOf), game.FloorSave.minerAreaInsertedCoin);
+
+    /// <summary>What the floor looks like now, for the report of a stall.</summary>
+    private string Situation() =>
+        $"Quest: \"{game.CurrentQuest?.description}\". Coins {game.Coins}, tokens {game.Tokens}, "
+        + $"carried {game.Carried()} of {game.Collector.currentItemCapacity}, tank {Tank?.fuelAmount}/{Tank?.maxFuelAmount}, "
+        + $"miners {game.Chain.Count}, playable {game.Stat.playable}, stones {game.All<NaturalResourceComponent>().Count(stone => !IsGone(stone))} "
+        + $"({Stones().Count()} within reach), coal lying {game.Lying(Drops.Coal.id)}. On screen: {string.Join(" | ", game.Texts)}";
+
+    private void Note(string move)
+    {
+        var line = $"{Clock} {game.FloorSave.id}: {move}";
+        Moved?.Invoke(line);
+        moves.Enqueue(line);
+        while (moves.Count > MovesKept)
+            moves.Dequeue();
+    }
+}
