@@ -3,6 +3,9 @@ namespace Quillo.Playthrough;
 // What covers the mine, and the ways off a floor: the exit sign and the floor map.
 public sealed partial class Bot
 {
+    /// <summary>Tokens the bot must hold to buy a charge at the TNT box, which keeps enough for a stranded miner.</summary>
+    private const int TokensForTnt = 25;
+
     private FloorMapCanvas Map => game.The<FloorMapComponent>().canvas;
 
     /// <summary>Answers whatever panel stops play, as a player who spends nothing would. True if there was one.</summary>
@@ -25,6 +28,18 @@ public sealed partial class Bot
             Note($"closes {ok.SceneObject.Parent}");
             game.Tap(ok);
             game.Wait(0.8f);
+            return true;
+        }
+
+        if (game.TntCanvas.addExplosivePanel is { IsShowing: true } tntOffer && game.CanReach(tntOffer.closeButton))
+        {
+            // The TNT box offers a charge for tokens, or one for an ad; the bot buys while it is rich enough.
+            var buy = game.Tokens >= TokensForTnt && game.CanReach(tntOffer.addButton);
+            Note(buy ? "buys a charge at the TNT box" : "closes the TNT offer");
+            game.Tap(buy ? tntOffer.addButton : tntOffer.closeButton);
+            if (buy)
+                game.Tap(tntOffer.closeButton);
+            game.Wait(0.7f);
             return true;
         }
 
