@@ -32,8 +32,8 @@ public static class EmberDeep
             Quest.DeliverCoal(200).Pays(Rewards.Tokens(5))),
     };
 
-    /// <summary>A lava moat under the camp, a broken bridge over it, and beyond it a fuse of powder barrels that one
-    /// swing sets off, from the bridge head down through the island's diamonds.</summary>
+    /// <summary>A lava moat under the camp with a broken bridge over it and a long way round by the eastern rim; beyond
+    /// it a fuse of powder barrels that one swing sets off, from the bridge head down through the diamonds.</summary>
     private static readonly FloorPlan FuseIsle = new("Fuse Isle", Quota: 300, new("""
         #######################
         ######T,,.....,,T######
@@ -45,10 +45,10 @@ public static class EmberDeep
         #T.oOo:.o1..o.:.oOo..T#
         ##.r1.::::::::::.r1..##
         ##,,oO...,,:,,...Oo,,##
-        #~~,oo.,,,,:,,,,.oo,~~#
-        #~~~,,,~~~,:,~~~,,,~~~#
-        #~~~~~~~~~~~~~~~~~~~~~#
-        #~~~~~,,oO.:.Oo,,~~~~~#
+        #~~,oo.,,,,:,,,,.oo,,~#
+        #~~~,,,~~~,:,~~~,,,~,~#
+        #~~~~~~~~~~~~~~~~~~~,~#
+        #~~~~~,,oO.:.Oo,,,,,,~#
         #~~~~,,oOo.B.oOo,,~~~~#
         #~~~,.oOO1rBr1OOo.,~~~#
         #~~~,.OO2.OBO.2OO.,~~~#
@@ -73,10 +73,10 @@ public static class EmberDeep
             #T.oOo:.o1..o.:.oOo..T#
             ##.r1.::::::::::.r1..##
             ##,,oO...,,:,,...Oo,,##
-            #~~,oo.,,,,:,,,,.oo,~~#
-            #~~~,,,~~~,:,~~~,,,~~~#
-            #~~~~~~~~~~v~~~~~~~~~~#
-            #~~~~~,,oO.:.Oo,,~~~~~#
+            #~~,oo.,,,,:,,,,.oo,,~#
+            #~~~,,,~~~,:,~~~,,,~,~#
+            #~~~~~~~~~~v~~~~~~~~,~#
+            #~~~~~,,oO.:.Oo,,,,,,~#
             #~~~~,,oOo.B.oOo,,~~~~#
             #~~~,.oOO1rBr1OOo.,~~~#
             #~~~,.OO2.OBO.2OO.,~~~#
@@ -102,5 +102,86 @@ public static class EmberDeep
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle);
+    /// <summary>A cart line from the camp down the eastern shelf, over the lava on trestles and back west along the
+    /// cliff foot to a diamond pocket. A ford in the west crosses the lava on foot; a broken bridge in the middle is the
+    /// short way.</summary>
+    private static readonly FloorPlan CinderLine = new("Cinder Line", Quota: 320, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U.............X..,,#
+        #,,......::P::.......?#
+        #,.1o1..:.....:....S..#
+        #..oOo..:o1.1o:....=.,#
+        #T.r1o..:.....:.1o.=.T#
+        ##..o...::::::::oOo=.##
+        ##,,...,,,,:,,,,.1.=.,#
+        #~~~,,~~~~,:,~~~~,,=,~#
+        #~~~,,~~~~~~~~~~~~~~~~#
+        #~~~,,~~~~,:,~~~~,,=,~#
+        ##,,,...,,,:,,,..,.=.,#
+        ##.oOo....,:,...oOo=..#
+        #..oOO1...,:,..1OOo=..#
+        #T.r1o....,:,...o1r=.T#
+        #...================..#
+        #.,.=......:.......,,.#
+        #,,.=..oOo.:.oOOo...,,#
+        #T..=.oOO2.:.2OOo.1r.T#
+        ##..=.oO323:323Oo.oo.##
+        ##..=..oO3t:t3Oo..1..##
+        #,..=...oOo:oOo.....,,#
+        #,,.=.........C.....,,#
+        #T..G......M........TT#
+        ##,,.....oo.oo....,,###
+        ###T,,..........,,T####
+        #######################
+        """)
+    {
+        Surface = """
+            #######################
+            ######T,,.....,,T######
+            ####,,,L...D...H,,,####
+            ##T,,.............,,T##
+            #,,U.............X..,,#
+            #,,......::P::.......?#
+            #,.1o1..:.....:....S..#
+            #..oOo..:o1.1o:....=.,#
+            #T.r1o..:.....:.1o.=.T#
+            ##..o...::::::::oOo=.##
+            ##,,...,,,,:,,,,.1.=.,#
+            #~~~,,~~~~,:,~~~~,,=,~#
+            #~~~,,~~~~~v~~~~~~~=~~#
+            #~~~,,~~~~,:,~~~~,,=,~#
+            ##,,,...,,,:,,,..,.=.,#
+            ##.oOo....,:,...oOo=..#
+            #..oOO1...,:,..1OOo=..#
+            #T.r1o....,:,...o1r=.T#
+            #...================..#
+            #.,.=......:.......,,.#
+            #,,.=..oOo.:.oOOo...,,#
+            #T..=.oOO2.:.2OOo.1r.T#
+            ##..=.oO323:323Oo.oo.##
+            ##..=..oO3t:t3Oo..1..##
+            #,..=...oOo:oOo.....,,#
+            #,,.=.........C.....,,#
+            #T..G......M........TT#
+            ##,,.....oo.oo....,,###
+            ###T,,..........,,T####
+            #######################
+            """,
+    })
+    {
+        Gifts = [Gifts.Tnt.At(0.2f), Gifts.Tokens.At(0.4f), Gifts.Potions.At(0.65f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_3",
+            Quest.Collect(Drops.Emerald, 10).Pays(Rewards.Coins(80)),
+            Quest.Hire(2).Pays(Rewards.Coins(100)),
+            Quest.UpgradeBag(6).Pays(Rewards.Tokens(3)),
+            Quest.BreakWithMiners(8).Pays(Rewards.Coins(120)),
+            Quest.Collect(Drops.Diamond, 10).Pays(Rewards.Tnt(2)),
+            Quest.DeliverCoal(820).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle, CinderLine);
 }
