@@ -183,5 +183,48 @@ public static class EmberDeep
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle, CinderLine);
+    /// <summary>Three terraces stepping down through basalt ridges, each gap at the other end from the last, so that the
+    /// way down zigzags through ever richer seams to the diamonds at the foot.</summary>
+    private static readonly FloorPlan BasaltSteps = new("Basalt Steps", Quota: 340, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U..:::::::::..X.,,?#
+        #,,...:...P...:......,#
+        #,.o1o:.......:.o1o..,#
+        #T.oOo:.1o.o1.:.oOo..T#
+        #..r1.::::::::::.r1...#
+        ##T###T#######T##..,,##
+        #,,.oOo..1r1..oOo..:.,#
+        #,.oOOo.oO2Oo.oOOo.:..#
+        #.,r1.o...2...o.1r.:.,#
+        #..:::::::::::::::::.,#
+        #..:T#####T######T#####
+        #..:.oOo.1r1.oOo..,,,,#
+        #,.:.oOOooO2OooOOo..,,#
+        #,.:..r2.OO3OO.2r...T,#
+        #..::::::::::::::::...#
+        ####T######T####..:...#
+        #,,..oOo.r3r.oOo..:.,,#
+        #T..oO3Oo.3.oO3Oo.:..T#
+        #..oOO23r3t3r32OOo:...#
+        #,..oO3Oo.C.oO3Oo.:.M,#
+        ##...oo.......oo..:..##
+        ###T,,~~~~~~~~~,,,,T###
+        #######################
+        """))
+    {
+        Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.45f), Gifts.Potions.At(0.7f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_4",
+            Quest.Sell(30).Pays(Rewards.Coins(100)),
+            Quest.Hire(2).Pays(Rewards.Coins(120)),
+            Quest.UpgradeMiners(6).Pays(Rewards.Tnt(2)),
+            Quest.Collect(Drops.Ruby, 10).Pays(Rewards.Tokens(3)),
+            Quest.Collect(Drops.Diamond, 12).Pays(Rewards.Tokens(5)),
+            Quest.DeliverCoal(1160).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle, CinderLine, BasaltSteps);
 }
