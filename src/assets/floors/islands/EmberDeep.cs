@@ -13,14 +13,14 @@ public static class EmberDeep
         #,........P........?#
         ##....o1..:..1o....##
         ~~.1r1oOo.:.oOo1r1.~~
-        ~~~.r.oo..:..oo.r.~~~
+        ~~~.r.ooo.:.ooo.r.~~~
         ~~~~~~,,..:..,,~~~~~~
         #~~~~~~~~.:.~~~~~~~~#
         ##T,,~~~,.:.,~~~,,T##
-        #.2r.oOO..:..OOo.r2.#
+        #.2r.oOOo.:.oOOo.r2.#
         #t22.OOO1.:.1OOO.22t#
         ##.M..oO.r3r.Oo..C.##
-        ####T...r333r...T####
+        ####ToOor333roOoT####
         #####################
         """))
     {
@@ -32,5 +32,199 @@ public static class EmberDeep
             Quest.DeliverCoal(200).Pays(Rewards.Tokens(5))),
     };
 
-    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord);
+    /// <summary>A lava moat under the camp with a broken bridge over it and a long way round by the eastern rim; beyond
+    /// it a fuse of powder barrels that one swing sets off, from the bridge head down through the diamonds.</summary>
+    private static readonly FloorPlan FuseIsle = new("Fuse Isle", Quota: 300, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U..:::::::::..X.,,?#
+        #,,...:...P...:......,#
+        #,.o1.:.......:.1o1..,#
+        #T.oOo:.o1..o.:.oOo..T#
+        ##.r1.::::::::::.r1..##
+        ##,,oO...,,:,,...Oo,,##
+        #~~,oo.,,,,:,,,,.oo,,~#
+        #~~~,,,~~~,:,~~~,,,~,~#
+        #~~~~~~~~~~~~~~~~~~~,~#
+        #~~~~~,,oO.:.Oo,,,,,,~#
+        #~~~~,,oOo.B.oOo,,~~~~#
+        #~~~,.oOO1rBr1OOo.,~~~#
+        #~~~,.OO2.OBO.2OO.,~~~#
+        #~~~,.oO3.rBr.3Oo.,~~~#
+        #~~~,,.O23tBt32O.,,~~~#
+        #~~~~,,.oO3B3Oo.,,~~~~#
+        #~~~~~~,,,rBr,,,~~~~~~#
+        #~~~~~~~C,...,M,~~~~~~#
+        #~~~~~~~~~,,,~~~~~~~~~#
+        ####T~~~~~~~~~~~~~T####
+        #######################
+        """)
+    {
+        Surface = """
+            #######################
+            ######T,,.....,,T######
+            ####,,,L...D...H,,,####
+            ##T,,.............,,T##
+            #,,U..:::::::::..X.,,?#
+            #,,...:...P...:......,#
+            #,.o1.:.......:.1o1..,#
+            #T.oOo:.o1..o.:.oOo..T#
+            ##.r1.::::::::::.r1..##
+            ##,,oO...,,:,,...Oo,,##
+            #~~,oo.,,,,:,,,,.oo,,~#
+            #~~~,,,~~~,:,~~~,,,~,~#
+            #~~~~~~~~~~v~~~~~~~~,~#
+            #~~~~~,,oO.:.Oo,,,,,,~#
+            #~~~~,,oOo.B.oOo,,~~~~#
+            #~~~,.oOO1rBr1OOo.,~~~#
+            #~~~,.OO2.OBO.2OO.,~~~#
+            #~~~,.oO3.rBr.3Oo.,~~~#
+            #~~~,,.O23tBt32O.,,~~~#
+            #~~~~,,.oO3B3Oo.,,~~~~#
+            #~~~~~~,,,rBr,,,~~~~~~#
+            #~~~~~~~C,...,M,~~~~~~#
+            #~~~~~~~~~,,,~~~~~~~~~#
+            ####T~~~~~~~~~~~~~T####
+            #######################
+            """,
+    })
+    {
+        Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.45f), Gifts.Potions.At(0.7f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_2",
+            Quest.Sell(20).Pays(Rewards.Coins(60)),
+            Quest.Hire(2).Pays(Rewards.Coins(80)),
+            Quest.Collect(Drops.Ruby, 5).Pays(Rewards.Tokens(3)),
+            Quest.UpgradePickaxe(6).Pays(Rewards.Tnt(2)),
+            Quest.Collect(Drops.Diamond, 8).Pays(Rewards.Tokens(3)),
+            Quest.DeliverCoal(500).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    /// <summary>A cart line from the camp down the eastern shelf, over the lava on trestles and back west along the
+    /// cliff foot to a diamond pocket. A ford in the west crosses the lava on foot; a broken bridge in the middle is the
+    /// short way.</summary>
+    private static readonly FloorPlan CinderLine = new("Cinder Line", Quota: 320, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U.............X..,,#
+        #,,......::P::.......?#
+        #,.1o1..:.....:....S..#
+        #..oOo..:o1.1o:....=.,#
+        #T.r1o..:.....:.1o.=.T#
+        ##..o...::::::::oOo=.##
+        ##,,...,,,,:,,,,.1.=.,#
+        #~~~,,~~~~,:,~~~~,,=,~#
+        #~~~,,~~~~~~~~~~~~~~~~#
+        #~~~,,~~~~,:,~~~~,,=,~#
+        ##,,,...,,,:,,,..,.=.,#
+        ##.oOo....,:,...oOo=..#
+        #..oOO1...,:,..1OOo=..#
+        #T.r1o....,:,...o1r=.T#
+        #...================..#
+        #.,.=......:.......,,.#
+        #,,.=..oOo.:.oOOo...,,#
+        #T..=.oOO2.:.2OOo.1r.T#
+        ##..=.oO323:323Oo.oo.##
+        ##..=..oO3t:t3Oo..1..##
+        #,..=...oOo:oOo.....,,#
+        #,,.=.........C.....,,#
+        #T..G......M........TT#
+        ##,,.....oo.oo....,,###
+        ###T,,..........,,T####
+        #######################
+        """)
+    {
+        Surface = """
+            #######################
+            ######T,,.....,,T######
+            ####,,,L...D...H,,,####
+            ##T,,.............,,T##
+            #,,U.............X..,,#
+            #,,......::P::.......?#
+            #,.1o1..:.....:....S..#
+            #..oOo..:o1.1o:....=.,#
+            #T.r1o..:.....:.1o.=.T#
+            ##..o...::::::::oOo=.##
+            ##,,...,,,,:,,,,.1.=.,#
+            #~~~,,~~~~,:,~~~~,,=,~#
+            #~~~,,~~~~~v~~~~~~~=~~#
+            #~~~,,~~~~,:,~~~~,,=,~#
+            ##,,,...,,,:,,,..,.=.,#
+            ##.oOo....,:,...oOo=..#
+            #..oOO1...,:,..1OOo=..#
+            #T.r1o....,:,...o1r=.T#
+            #...================..#
+            #.,.=......:.......,,.#
+            #,,.=..oOo.:.oOOo...,,#
+            #T..=.oOO2.:.2OOo.1r.T#
+            ##..=.oO323:323Oo.oo.##
+            ##..=..oO3t:t3Oo..1..##
+            #,..=...oOo:oOo.....,,#
+            #,,.=.........C.....,,#
+            #T..G......M........TT#
+            ##,,.....oo.oo....,,###
+            ###T,,..........,,T####
+            #######################
+            """,
+    })
+    {
+        Gifts = [Gifts.Tnt.At(0.2f), Gifts.Tokens.At(0.4f), Gifts.Potions.At(0.65f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_3",
+            Quest.Collect(Drops.Emerald, 10).Pays(Rewards.Coins(80)),
+            Quest.Hire(2).Pays(Rewards.Coins(100)),
+            Quest.UpgradeBag(6).Pays(Rewards.Tokens(3)),
+            Quest.BreakWithMiners(8).Pays(Rewards.Coins(120)),
+            Quest.Collect(Drops.Diamond, 10).Pays(Rewards.Tnt(2)),
+            Quest.DeliverCoal(820).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    /// <summary>Three terraces stepping down through basalt ridges, each gap at the other end from the last, so that the
+    /// way down zigzags through ever richer seams to the diamonds at the foot.</summary>
+    private static readonly FloorPlan BasaltSteps = new("Basalt Steps", Quota: 340, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U..:::::::::..X.,,?#
+        #,,...:...P...:......,#
+        #,.o1o:.......:.o1o..,#
+        #T.oOo:.1o.o1.:.oOo..T#
+        #..r1.::::::::::.r1...#
+        ##T###T#######T##..,,##
+        #,,.oOo..1r1..oOo..:.,#
+        #,.oOOo.oO2Oo.oOOo.:..#
+        #.,r1.o...2...o.1r.:.,#
+        #..:::::::::::::::::.,#
+        #..:T#####T######T#####
+        #..:.oOo.1r1.oOo..,,,,#
+        #,.:.oOOooO2OooOOo..,,#
+        #,.:..r2.OO3OO.2r...T,#
+        #..::::::::::::::::...#
+        ####T######T####..:...#
+        #,,..oOo.r3r.oOo..:.,,#
+        #T..oO3Oo.3.oO3Oo.:..T#
+        #..oOO23r3t3r32OOo:...#
+        #,..oO3Oo.C.oO3Oo.:.M,#
+        ##...oo.......oo..:..##
+        ###T,,~~~~~~~~~,,,,T###
+        #######################
+        """))
+    {
+        Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.45f), Gifts.Potions.At(0.7f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_4",
+            Quest.Sell(30).Pays(Rewards.Coins(100)),
+            Quest.Hire(2).Pays(Rewards.Coins(120)),
+            Quest.UpgradeMiners(6).Pays(Rewards.Tnt(2)),
+            Quest.Collect(Drops.Ruby, 10).Pays(Rewards.Tokens(3)),
+            Quest.Collect(Drops.Diamond, 12).Pays(Rewards.Tokens(5)),
+            Quest.DeliverCoal(1160).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle, CinderLine, BasaltSteps);
 }
