@@ -30,7 +30,7 @@ public sealed class TopDownKitTests : IDisposable
         var (movement, entity) = Character(m => m.movementInput = new(1, 0, 0));
         rig.Wait(1);
         Assert.Equal(2, entity.transform.Position.X, tolerance: 0.05f);
-        Assert.Equal(Vector3.UnitX.X, movement.graphicRoot!.Forward.X, tolerance: 1e-3f);
+        Assert.Equal(Vector3.Right.X, movement.graphicRoot!.Forward.X, tolerance: 1e-3f);
     }
 
     [Fact]

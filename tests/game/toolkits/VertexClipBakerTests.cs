@@ -15,7 +15,7 @@ public sealed class VertexClipBakerTests : IDisposable
         skin = figure.AddChild("body").Add(new SkinnedMesh
         {
             vertices = [new(0, 0, 0), new(1, 0, 0), new(0, 2, 0)],
-            normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitX],
+            normals = [Vector3.Up, Vector3.Up, Vector3.Right],
             tangents = [new(1, 0, 0, 1), new(1, 0, 0, 1), new(0, 0, 1, -1)],
             boneIndices = [0, 1, 1],
             bones = [figure, arm],

@@ -58,6 +58,6 @@ public static class TransformUtility
     {
         var position = transform.Position;
         var degrees = MathF.Atan2(target.Y - position.Y, target.X - position.X) * 57.29578f - angleOffset;
-        transform.Rotation = Rotations.About(Vector3.UnitZ, degrees);
+        transform.Rotation = Rotations.About(Vector3.Forward, degrees);
     }
 }

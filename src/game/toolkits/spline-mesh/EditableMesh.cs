@@ -51,6 +51,6 @@ public sealed class EditableMesh
     }
 
     public Geometry ToGeometry(Color color) => new(
-        [.. vertices.Select((vertex, i) => new Vertex(vertex, normals.Length > i ? normals[i] : Vector3.UnitY, color))],
+        [.. vertices.Select((vertex, i) => new Vertex(vertex, normals.Length > i ? normals[i] : Vector3.Up, color))],
         [.. triangles.Select(index => (ushort)index)]);
 }

@@ -15,7 +15,7 @@ public static class SplineMeshGenerator
         var keys = component.shape.Keys;
         return new SplineLoopSet(
             [.. keys.Select(key => new Vector3((key.Time - 0.5f) * component.splineWidth, key.Value * component.splineHeight, 0))],
-            [.. keys.Select(_ => Vector3.UnitY)],
+            [.. keys.Select(_ => Vector3.Up)],
             [.. keys.Select(key => new Vector2(key.Time - 0.5f, 0.5f))]);
     }
 
@@ -48,7 +48,7 @@ public static class SplineMeshGenerator
     /// <summary>The template turned and moved; every ring shares the template's texture coordinates.</summary>
     public static SplineLoopSet CalculateLoopSetPosition(SplineLoopSet template, Vector3 position, Quaternion rotation) => new(
         [.. template.positions.Select(point => position + rotation.Turn(point))],
-        [.. template.positions.Select(_ => rotation.Turn(Vector3.UnitY))],
+        [.. template.positions.Select(_ => rotation.Turn(Vector3.Up))],
         template.uvs);
 
     /// <summary>Joins each ring to the one before it with two triangles per pair of neighbouring profile points.</summary>

@@ -20,13 +20,13 @@ public static class PhysicsUtility
         var g = MathF.Abs(Physics.Gravity);
         var d = to - from;
         var dir = d.Length() > Tiny ? d / d.Length() : Vector3.Zero;
-        var lineAngle = MathF.Acos(Math.Clamp(Vector3.Dot(dir, Vector3.UnitY), -1, 1)) * (180 / MathF.PI);
+        var lineAngle = MathF.Acos(Math.Clamp(Vector3.Dot(dir, Vector3.Up), -1, 1)) * (180 / MathF.PI);
         var elevation = MathF.Max(angle, 90 - MathF.Max(lineAngle - Margin, 0));
 
         var h = MathF.Sqrt(d.X * d.X + d.Z * d.Z);
         var hdir = h > Tiny ? new Vector3(d.X, 0, d.Z) / h : Vector3.Zero;
         var radians = elevation * (MathF.PI / 180);
-        var v = hdir * MathF.Cos(radians) + Vector3.UnitY * (hdir == Vector3.Zero ? 0 : MathF.Sin(radians));
+        var v = hdir * MathF.Cos(radians) + Vector3.Up * (hdir == Vector3.Zero ? 0 : MathF.Sin(radians));
 
         var distance = MathF.Min(h, maxLength);
         var c = MathF.Sqrt(v.X * v.X + v.Z * v.Z);
@@ -36,7 +36,7 @@ public static class PhysicsUtility
             var speed = MathF.Sqrt(speedSquared);
             throwVector = v * speed;
             arrivalTime = distance / (c * speed);
-            impactPos = from + hdir * distance + Vector3.UnitY * d.Y;
+            impactPos = from + hdir * distance + Vector3.Up * d.Y;
             return;
         }
 
