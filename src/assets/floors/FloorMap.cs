@@ -16,7 +16,8 @@ public sealed class FloorMap(string main)
     });
 
     /// <summary>
-    /// Tracks and bridges. Any other character is ignored, so the main block can be copied as a backdrop.
+    /// Tracks and bridges where they lie over water or a stone, which the main block shows. Tracks and bridges in the
+    /// main block are read too, and any other character here is ignored, so spaces can keep the cells in line.
     /// </summary>
     public string Surface { get; init; } = "";
 
@@ -28,8 +29,8 @@ public sealed class FloorMap(string main)
     {
         var legend = new Legend(island);
         var terrain = ReadTerrain();
-        var surface =
-            Read(Surface).Select(cell => Place(legend.SurfaceCell(cell.Symbol, At(terrain, cell.At)), cell.At));
+        var surface = ReadSurface(legend)
+            .Select(cell => Place(legend.SurfaceCell(cell.Symbol, At(terrain, cell.At)), cell.At));
         var things = Read(main).Where(cell => Legend.TerrainOf(cell.Symbol) is null);
         var grid = new FloorGrid
         {
@@ -47,6 +48,19 @@ public sealed class FloorMap(string main)
 
     private static IEnumerable<(Int2 At, char Symbol)> Read(string block) =>
         block.Split('\n').SelectMany((row, y) => row.TrimEnd().Select((symbol, x) => (new Int2(x, y), symbol)));
+
+    /// <summary>The surface cells of both blocks, row by row; where both have one, the surface block's.</summary>
+    private IEnumerable<(Int2 At, char Symbol)> ReadSurface(Legend legend)
+    {
+        var cells = new Dictionary<Int2, char>();
+        foreach (var (at, symbol) in Read(main).Concat(Read(Surface)))
+        {
+            if (legend.SurfaceCell(symbol, Terrain.Ground) is not null)
+                cells[at] = symbol;
+        }
+
+        return cells.OrderBy(cell => cell.Key.Y).ThenBy(cell => cell.Key.X).Select(cell => (cell.Key, cell.Value));
+    }
 
     private static Cell? Place(FloorGridSettings.PrefabID? kind, Int2 at) =>
         kind is null ? null : new(kind.id, kind.prefab, at);

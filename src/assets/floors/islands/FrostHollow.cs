@@ -67,7 +67,7 @@ public static class FrostHollow
 
     /// <summary>A camp above a frozen pool, and a cart line down the eastern shore to a sealed vault of amethyst, which a fuse
     /// of barrels across the lower field blasts open.</summary>
-    private static readonly FloorPlan IceFlume = new("Ice Flume", Quota: 200, new(IceFlumeMap) { Surface = IceFlumeMap })
+    private static readonly FloorPlan IceFlume = new("Ice Flume", Quota: 200, new(IceFlumeMap))
     {
         Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.5f), Gifts.Potions.At(0.8f)],
         Quests = Quests.Chain("frost_2",
@@ -109,30 +109,19 @@ public static class FrostHollow
         """)
     {
         Surface = """
-            #######################
-            ######T,,.....,,T######
-            ####,,,L...D...H,,,####
-            ##T,,.............,,T##
-            #,,U..:::::::::..X.,,?#
-            #,,...:...P...:......,#
-            #,.1o.:.......:.o1o..,#
-            #T.oOo:.o1..o.:..oOo.T#
-            ##.o1.::::::::::.o1r.##
-            ##.oO2.oo..:..oo1oO.,##
-            #T.oOo.oOo.:.oOo2oO.,,#
-            #,,,o1..o2.:.2o..,,,~~#
-            #rr~~~~~~~~v~~~~~~~~~~#
-            #,,,,,,,...:...,,,,~~~#
-            #T,,.oOo..2:2..oOo.,,T#
-            #,.oOOO1.r.:.r.1OOOo.,#
-            #,.oO2r..oO:Oo..r2Oo.,#
-            #T..r3r.oOO:OOo.r3r..T#
-            ##..oO..OO2:2OO..Oo..##
-            ##..r...oO3t3Oo...r..##
-            ##T.1o..r3r3r3r..o1.T##
-            ###.C..,,,.....,,,.M.##
-            ####T,,~~~~~~~~,,,T####
-            #######################
+
+
+
+
+
+
+
+
+
+
+
+
+                       v
             """,
     })
     {
