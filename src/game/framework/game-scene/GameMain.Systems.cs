@@ -12,7 +12,6 @@ public sealed partial class GameMain
         var tutorial = saveData.Require<TutorialSaveData>();
         var inGame = saveData.Require<PlayerInGameSaveData>();
         var playerInfo = saveData.Require<PlayerInfoSaveData>();
-        debugSystem?.SetPlayerInfoSaveData(playerInfo);
         var floorGroupList = saveData.Require<FloorGroupListSaveData>();
         var ads = saveData.Require<AdsSaveData>();
         var purchasing = saveData.Require<PurchasingSaveData>();

@@ -39,12 +39,13 @@ public sealed partial class GameMain : AScenePresenter
 
     private readonly GameMainUpdater updater = new() { Enabled = false };
     private MasterSystem? masterSystem;
+    private bool isFinishedLoading;
     private bool isStopped;
 
     /// <summary>Raised once, when play is about to begin.</summary>
     public event Action? OnFinishedLoading;
 
-    public bool IsFinishedLoading { get; private set; }
+    public bool IsFinishedLoading => isFinishedLoading;
 
     /// <summary>Null until the set-up begins, some frames after the presenter is announced.</summary>
     public MasterSystem? MasterSystem => masterSystem;
@@ -156,6 +157,7 @@ public sealed partial class GameMain : AScenePresenter
 
     private void ConnectUtilities(MasterSystem master)
     {
+        debugSystem?.SetPlayerInfoSaveData(saveData.Require<PlayerInfoSaveData>());
         purchaseUtility.SetGameEvent(master.gameEvent);
         analyticsInitializer.SetAnalyticsUtility(analyticsUtility);
 
@@ -168,7 +170,7 @@ public sealed partial class GameMain : AScenePresenter
     {
         updater.masterSystem = master;
         updater.Enabled = true;
-        IsFinishedLoading = true;
+        isFinishedLoading = true;
         OnFinishedLoading?.Invoke();
         master.gameEvent.onGameStart?.Invoke();
     }

@@ -29,9 +29,12 @@ public sealed partial class SoundSystem(SettingsSaveData saveData, PlayerInfoSav
     public override void SystemSetupBeforeStart()
     {
         var tracks = Resources.bgmClipList;
-        var clip = playerInfoSaveData.loginCount <= 1
-            ? tracks.FirstOrDefault()
-            : gameEvent.getCurrentFloorDefinition().BGM ?? tracks.GetRandomElement();
+        var clip = gameEvent.getCurrentFloorDefinition().BGM ?? tracks.GetRandomElement();
+        if (playerInfoSaveData.loginCount <= 1)
+        {
+            clip = tracks.FirstOrDefault();
+        }
+
         ReconfigureVolume();
         PlayBGM(clip, volume: 1);
     }
