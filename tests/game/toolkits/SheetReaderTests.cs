@@ -71,6 +71,7 @@ public sealed class SheetReaderTests : IDisposable
     public void AFailedDownloadIsLoggedAndReported()
     {
         var failed = false;
+        stage.ExpectFault("Error downloading from ");
         web.Answer.SetResult(WebGetResult.Failure("HTTP/1.1 404 Not Found"));
         host.StartRoutine(SheetReader.DownloadCSV("https://x.test" + Document, _ => Assert.Fail("no sheet"), () => failed = true));
         stage.WaitUntil(() => failed);
