@@ -211,6 +211,44 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal((Clock.Now, 1), (floor.minecarts[0].finishTime, floor.quest.currentQuestProgress));
     }
 
+    [Fact]
+    public void ThePeriodicSaverActsOnlyOnceEachIntervalIsPassed()
+    {
+        var registry = Holding(SampleSave.Parts());
+        var player = registry.Require<PlayerInfoSaveData>();
+        Stage.Create("saver").Add(new RegularySaver { saveData = registry });
+        string Stamp() => player.currentLogoutDate.ToString();
+        string unstamped = Stamp();
+
+        // Frames of a quarter or an eighth of a second add up exactly, so each limit can be met to the bit.
+        bench.Step(2, deltaTime: 2.5f);
+        Assert.Equal(unstamped, Stamp());
+
+        bench.Step(deltaTime: 0.25f);
+        Assert.NotEqual(unstamped, Stamp());
+        bench.Step(deltaTime: 0.25f);
+        Assert.False(bench.Exists("SaveData"));
+        bench.Step(deltaTime: 0.125f);
+        Assert.True(bench.Exists("SaveData/PlayerInfo.dat"));
+
+        // A frame longer than half a second writes what it cached at once.
+        string written = bench.Read("SaveData/PlayerInfo.dat");
+        bench.Step(deltaTime: 6);
+        Assert.NotEqual(written, bench.Read("SaveData/PlayerInfo.dat"));
+
+        bench.Step(deltaTime: 228.375f);
+        Assert.Equal((false, SaveData.SaveFloorMode.CurrentFloorOnly), (bench.Exists("SaveData_Backup"), registry.CurrentSaveFloorMode));
+
+        // Past 240 s the backup starts, and the save of every floor that it asks for comes 2.5 s later.
+        bench.Step(deltaTime: 0.125f);
+        bench.Step(deltaTime: 2.375f);
+        Assert.Equal(SaveData.SaveFloorMode.AllFloors, registry.CurrentSaveFloorMode);
+        bench.Step(deltaTime: 0.125f);
+        Assert.Equal(SaveData.SaveFloorMode.CurrentFloorOnly, registry.CurrentSaveFloorMode);
+        Assert.True(bench.Exists("SaveData_Backup/PlayerInfo.dat"));
+        Assert.Empty(failures);
+    }
+
     private SaveData Holding(List<ISaveData> parts)
     {
         var registry = SaveBench.Holding(parts);

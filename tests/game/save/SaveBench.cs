@@ -63,7 +63,8 @@ public sealed class SaveBench : IDisposable
         run.Start();
     }
 
-    public void Step(int frames = 1) => run.Step(frames);
+    /// <param name="deltaTime">Seconds of each frame, which may be far longer than a real one.</param>
+    public void Step(int frames = 1, float deltaTime = Runtime.FrameTime) => run.Step(frames, deltaTime);
 
     public void ExpectFault(string text) => run.ExpectFault(text);
 

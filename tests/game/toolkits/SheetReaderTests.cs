@@ -71,10 +71,12 @@ public sealed class SheetReaderTests : IDisposable
     public void AFailedDownloadIsLoggedAndReported()
     {
         var failed = false;
+        stage.ExpectFault("Error downloading from ");
         web.Answer.SetResult(WebGetResult.Failure("HTTP/1.1 404 Not Found"));
         host.StartRoutine(SheetReader.DownloadCSV("https://x.test" + Document, _ => Assert.Fail("no sheet"), () => failed = true));
         stage.WaitUntil(() => failed);
-        Assert.True(stage.HasLogged("Error downloading from https://sheets.test/spreadsheets/d/abc123/export?format=csv&id=abc123&gid=0 :\nHTTP/1.1 404 Not Found"));
+        Assert.Contains(stage.Logged, entry => entry.Type == LogType.Error && entry.Message ==
+            "Error downloading from https://sheets.test/spreadsheets/d/abc123/export?format=csv&id=abc123&gid=0 :\nHTTP/1.1 404 Not Found");
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public static class SheetReader
             yield break;
         }
 
-        Log.Warning($"Error downloading from {address} :\n{result.Error}");
+        Log.Error($"Error downloading from {address} :\n{result.Error}");
         onFailed?.Invoke();
     }
 }

@@ -14,9 +14,13 @@ public sealed class SerializableDictionary<T1, T2> : AListDictionary<T1, T2, Ser
 
     public override void SetElement(T1 key, T2 value)
     {
-        if (!Add(key, value))
+        if (GetElementKey(key) is { } element)
         {
-            base.SetElement(key, value);
+            element.value = value;
+        }
+        else
+        {
+            elementList.Add(NewElement(key, value));
         }
     }
 
