@@ -105,7 +105,7 @@ public sealed partial class MissionPanel : APanel
             case TabMode.Achievement:
                 SetTitles(ACHIEVEMENT);
                 DisableResetInText();
-                completionistPanel.SceneObject.SetActive(false);
+                HideCompletionistPanel();
                 questItemPanelsParent.DestroyChildren();
                 PanelAnimator.SetInteger(TabBackground, (int)mode);
                 break;
@@ -135,6 +135,8 @@ public sealed partial class MissionPanel : APanel
     }
 
     private void DisableResetInText() => resetTimeText.SceneObject.Parent?.SetActive(false);
+
+    private void HideCompletionistPanel() => completionistPanel.SceneObject.SetActive(false);
 
     private void UpdateResetTimeText()
     {
@@ -173,7 +175,7 @@ public sealed partial class MissionPanel : APanel
 
         dailyButton.redBadge.SetActive(!callbacks.CanHideDailyTabRedBadge());
         weeklyButton.redBadge.SetActive(!callbacks.CanHideWeeklyTabRedBadge());
-        achievementButton.redBadge.SetActive(!callbacks.CanHideAchievementRedBadge());
+        achievementButton.redBadge.SetActive(!callbacks.CanHideAchievementTabRedBadge());
     }
 
     private void ClickTabButton(TabMode mode, Button tab)
