@@ -31,7 +31,7 @@ public sealed partial class MissionCanvas
         Action<CompletionistUIData> OnYouGotPanel_RewardButtonClicked,
         Func<bool> CanHideDailyTabRedBadge,
         Func<bool> CanHideWeeklyTabRedBadge,
-        Func<bool> CanHideAchievementTabRedBadge,
+        Func<bool> CanHideAchievementRedBadge,
         Func<ResetTimeData> GetResetTimeDaily,
         Func<ResetTimeData> GetResetTimeWeekly,
         Action OnQuestPanel_CloseButtonClicked,

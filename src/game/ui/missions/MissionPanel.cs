@@ -175,7 +175,7 @@ public sealed partial class MissionPanel : APanel
 
         dailyButton.redBadge.SetActive(!callbacks.CanHideDailyTabRedBadge());
         weeklyButton.redBadge.SetActive(!callbacks.CanHideWeeklyTabRedBadge());
-        achievementButton.redBadge.SetActive(!callbacks.CanHideAchievementTabRedBadge());
+        achievementButton.redBadge.SetActive(!callbacks.CanHideAchievementRedBadge());
     }
 
     private void ClickTabButton(TabMode mode, Button tab)
