@@ -80,6 +80,7 @@ public sealed class ShopWindowTests
         Assert.Equal(["id=daily_tokens count=1"], game.AnalyticsEvents("DailyOffer"));
         Assert.Equal("12012012", string.Concat(game.AnalyticsEvents("RewardAds").Select(sent => sent[^1])));
         Assert.True(game.Shows("SOLD OUT") && game.Shop.redBadge.IsActive);
+        Assert.Equal([false, false, false], AdMarks(shop));
         game.CloseShop();
         Assert.False(game.Shop.redBadge.IsActive);
 

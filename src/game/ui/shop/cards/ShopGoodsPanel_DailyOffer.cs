@@ -10,7 +10,7 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
     public required SceneObject grayOutFilterImage;
     public SceneObject? soldOutText;
 
-    /// <summary>The mark that the next claim plays an ad; hidden while today's free claim is open.</summary>
+    /// <summary>The mark that the next claim plays an ad; hidden while today's free claim is open, and when sold out.</summary>
     public SceneObject? adMark;
 
     private bool isSoldOut;
@@ -22,7 +22,7 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
         Setup(data, Click);
         buyButton.SetListener(Click);
         ShowClaimsLeft(data.RedBadgeCount);
-        adMark?.SetActive(!data.IsRestFree);
+        ShowAdMark(data.IsRestFree);
 
         void Click() => ClickButtonAction(onBuy);
     }
@@ -30,7 +30,7 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
     public void SetData(DailyOfferData data)
     {
         ShowClaimsLeft(data.restOfferCount);
-        adMark?.SetActive(!data.isRestFree);
+        ShowAdMark(data.isRestFree);
     }
 
     public override void OpenPanel()
@@ -58,6 +58,8 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
     public bool CanClickButton() => !isSoldOut;
 
     public DailyOfferAttribute GetDailyOfferAttribute() => dailyOfferAttribute;
+
+    private void ShowAdMark(bool isRestFree) => adMark?.SetActive(!isRestFree && !isSoldOut);
 
     private void ShowClaimsLeft(int count)
     {
