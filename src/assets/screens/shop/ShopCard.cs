@@ -11,15 +11,19 @@ internal sealed class ShopCard
     private const float Margin = 18;
 
     private readonly Picture face;
+    private readonly Picture tagFace;
     private readonly UiRect tag;
     private readonly Picture offline = Icon(Icons.Offline, 64).Inactive();
+    private Color tone;
 
     /// <param name="unit">What the price is paid in, if that is not money.</param>
     public ShopCard(Sprite? picture, Behaviour heading, float width, Color colour, Color tone, Sprite? unit = null)
     {
+        this.tone = tone;
         Price = Caption("", 46, 190);
-        var price = unit is null ? Row(Price) : Row(Icon(unit, 58), Price).Spaced(8);
-        var tagFace = Plate(Shapes.Glossy(tone), 0, 0).Stretched();
+        Unit = unit is null ? null : Icon(unit, 58);
+        var price = Unit is null ? Row(Price) : Row(Unit, Price).Spaced(8);
+        tagFace = Plate(Shapes.Glossy(tone), 0, 0).Stretched();
         tag = Box(MathF.Min(width - 2 * Margin, 320), TagHeight, tagFace, TagContent.With(price, offline))
             .CentredAt(Anchor.Bottom, 0, Margin + Shapes.Lip + TagHeight / 2);
         TagAnimator = tag.Animated(Motion.GreyWhen(tag, UIAnimation.Enabled, false));
@@ -32,7 +36,7 @@ internal sealed class ShopCard
 
         var look = Layer(face);
         Button = Box(width, Height, look).SceneObject.Add(new Button());
-        Button.StateChanged += state => Sink(tagFace, tone, state == ButtonState.Pressed);
+        Button.StateChanged += state => Sink(state == ButtonState.Pressed);
         Animator = Button.Animated(Motion.Nudges(look), Motion.GreyWhen(face, ShopGoodsPanel.DimmedParameter, true));
     }
 
@@ -52,6 +56,9 @@ internal sealed class ShopCard
     public Animator TagAnimator { get; }
 
     public Label Price { get; }
+
+    /// <summary>The icon of what the price is paid in, if that is not money.</summary>
+    public Picture? Unit { get; }
 
     public SceneObject OfflineMark => offline.SceneObject;
 
@@ -76,7 +83,14 @@ internal sealed class ShopCard
             wifiXImage = OfflineMark,
         });
 
-    private void Sink(Picture tagFace, Color tone, bool isPressed)
+    /// <summary>Paints the price tag in another tone, as when a claim that plays an ad becomes a free one.</summary>
+    public void Repaint(Color newTone)
+    {
+        tone = newTone;
+        Sink(isPressed: false);
+    }
+
+    private void Sink(bool isPressed)
     {
         var depth = isPressed ? Shapes.Lip * 3 / 4 : 0;
         tagFace.Sprite = Shapes.Glossy(tone, lip: Shapes.Lip - depth);

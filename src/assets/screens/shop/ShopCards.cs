@@ -32,6 +32,8 @@ internal static class ShopCards
 
         var card = new ShopCard(
             offer.rewardItemAttribute.item?.GetSprite(null), ShopParts.Times(amount), Third, colour, Tone.Ad, Icons.Ad);
+        var adMark = card.Unit!.SceneObject;
+        card.Button.SceneObject.Add(new ToneOfAdMark(card, adMark));
         return card.With(veil, badge).Button.With(soldOut).Named(offer.id).SceneObject.Add(new ShopGoodsPanel_DailyOffer
         {
             itemId = offer.id,
@@ -47,6 +49,7 @@ internal static class ShopCards
             redBadgeText = claims,
             grayOutFilterImage = veil.SceneObject,
             soldOutText = soldOut.SceneObject,
+            adMark = adMark,
         });
     }
 

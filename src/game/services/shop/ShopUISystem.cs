@@ -16,8 +16,8 @@ public sealed partial class ShopUISystem(
     {
         base.SetupEvents();
         gameEvent.onShowShopPanel += ShowShopPanel;
-        gameEvent.onHideShopPanel += () => Canvas?.HidePanel();
-        gameEvent.onHideSalePanel += () => Canvas?.HideSalePanel();
+        gameEvent.onHideShopPanel += HideShopPanel;
+        gameEvent.onHideSalePanel += HideSalePanel;
         gameEvent.onStartPriceOff += _ => EarnShopButton();
         gameEvent.onInitializeDailyOfferSaveData = () => Canvas?.GetDailyOfferAttributes() ?? [];
         gameEvent.onSetupDailyOfferPanel += records => Canvas?.SetupDailyOfferPanel(records);
@@ -40,7 +40,7 @@ public sealed partial class ShopUISystem(
         canvas.SetupFreePanel(advertizementUtility, gameEvent, this, dailyOffersSaveData);
         canvas.SetupSE(PlayOpenSE);
         ShowShopUIButton();
-        canvas.CheckJapaneseStore(purchaseUtility.GetIsJapaneseStore());
+        CheckDiamondContent();
         canvas.LoadPurchaseButtonDisplay(adsSaveData, purchasingSaveData, purchaseItemSaveData);
         canvas.SetupFreeButtonAction(
             gameEvent.onShopFreeTokenItem, gameEvent.onShopFreeRewardItem, gameEvent.onShopFreeDailyOfferItem);
@@ -65,6 +65,13 @@ public sealed partial class ShopUISystem(
         Canvas?.ShowPanel();
         Canvas?.SetPositionY(sectionIndex);
     }
+
+    private void HideShopPanel() => Canvas?.HidePanel();
+
+    private void HideSalePanel() => Canvas?.HideSalePanel();
+
+    /// <summary>A store that prices in yen sells no token packs.</summary>
+    private void CheckDiamondContent() => Canvas?.CheckJapaneseStore(purchaseUtility.GetIsJapaneseStore());
 
     /// <summary>The shop window or the sale panel takes the screen.</summary>
     private void ShowShopPanel()

@@ -78,12 +78,22 @@ public sealed class FieldItemCanvas : APanel
     {
         closeButton.Clicked += HideUI;
         bg.Clicked += HideUI;
-        tokenButton.Clicked += () => ClickTakeButton(tokenButton, OnTokenButtonClicked);
-        freeButton.Clicked += () => ClickTakeButton(freeButton, OnFreeButtonClicked);
-        getButton.Clicked += () => ClickTakeButton(getButton, OnGetButtonClicked);
-        rewardFreeButton.Clicked += () => ClickAdButton(rewardFreeButton, OnRewardFreeButtonClicked);
-        rewardX2Button.Clicked += () => ClickAdButton(rewardX2Button, OnRewardX2ButtonClicked);
+        tokenButton.Clicked += ClickTokenButton;
+        freeButton.Clicked += ClickFreeButton;
+        getButton.Clicked += ClickGetButton;
+        rewardFreeButton.Clicked += ClickRewardFreeButton;
+        rewardX2Button.Clicked += ClickRewardX2Button;
     }
+
+    public void ClickTokenButton() => ClickTakeButton(tokenButton, OnTokenButtonClicked);
+
+    public void ClickFreeButton() => ClickTakeButton(freeButton, OnFreeButtonClicked);
+
+    public void ClickGetButton() => ClickTakeButton(getButton, OnGetButtonClicked);
+
+    public void ClickRewardFreeButton() => ClickAdButton(rewardFreeButton, OnRewardFreeButtonClicked);
+
+    public void ClickRewardX2Button() => ClickAdButton(rewardX2Button, OnRewardX2ButtonClicked);
 
     private static bool IsPriced(FieldItemUIData data) => data is { IsGift: false, TokenCost: > 0 };
 

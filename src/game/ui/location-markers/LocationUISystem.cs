@@ -86,8 +86,11 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
             if (group.data1.isInitialShow)
                 places.Add(group.data1);
         });
-        canvas.locationProperties = [.. places.Select(place => MakeLocationIconProperties(canvas, place))];
+        canvas.locationProperties = MakeLocationIconPropertiesList(canvas, places);
     }
+
+    private List<LocationIconProperties> MakeLocationIconPropertiesList(LocationUIComponent canvas, List<LocationComponent> places) =>
+        [.. places.Select(place => MakeLocationIconProperties(canvas, place))];
 
     private LocationIconProperties MakeLocationIconProperties(LocationUIComponent canvas, LocationComponent place) =>
         new(place, MakeLocationIcon(canvas, place.id));

@@ -135,9 +135,13 @@ public sealed partial class MissionPanel
         }
     }
 
+    /// <summary>Where the tokens fly: the set target, else the token counter, else nowhere but the start.</summary>
+    private SceneObject ValidateFlyingTokensTargetPos(SceneObject start) =>
+        tokenTargetPos ?? Stage.Find<TokenCanvas>()?.Icon.SceneObject ?? start;
+
     private void CreateFlyingRewardIcons(Sprite? icon, int count, SceneObject start)
     {
-        var target = tokenTargetPos ?? Stage.Find<TokenCanvas>()?.Icon.SceneObject ?? start;
+        var target = ValidateFlyingTokensTargetPos(start);
         flyingIcons.RemoveAll(flyer => !flyer.IsAlive());
         for (var i = 0; i < Math.Min(count, FLYING_TOKEN_MAX_COUNT); i++)
         {

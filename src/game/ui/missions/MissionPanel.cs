@@ -105,7 +105,7 @@ public sealed partial class MissionPanel : APanel
             case TabMode.Achievement:
                 SetTitles(ACHIEVEMENT);
                 DisableResetInText();
-                completionistPanel.SceneObject.SetActive(false);
+                HideCompletionistPanel();
                 questItemPanelsParent.DestroyChildren();
                 PanelAnimator.SetInteger(TabBackground, (int)mode);
                 break;
@@ -135,6 +135,8 @@ public sealed partial class MissionPanel : APanel
     }
 
     private void DisableResetInText() => resetTimeText.SceneObject.Parent?.SetActive(false);
+
+    private void HideCompletionistPanel() => completionistPanel.SceneObject.SetActive(false);
 
     private void UpdateResetTimeText()
     {

@@ -9,13 +9,16 @@ public sealed class OperatorPresentUISystem : AUISystem<OperatorPresentUICompone
     {
         base.SetupEvents();
         gameEvent.onShowOperatorPresentButton += ShowPresentButton;
-        gameEvent.onHideOperatorPresentPanel += () => component?.canvas.HidePanel();
+        gameEvent.onHideOperatorPresentPanel += HidePresentPanel;
     }
 
     protected override void OnBound(OperatorPresentUIComponent view) => view.canvas.HideButton();
 
     private void ShowPresentButton(List<OperatorPresentUIData> presents) =>
-        component?.canvas.ShowButton(presents, OnPanelShown, () => ApplyRewards(presents), OnPanelHidden, PlayOKSound);
+        component?.canvas.ShowButton(presents, OnPanelShown, () => ApplyRewards(presents), OnPanelHidden, PlayClickSE);
+
+    /// <summary>Another panel opens: the window closes and its presents wait for the next opening.</summary>
+    private void HidePresentPanel() => component?.canvas.HidePanel();
 
     private void OnPanelShown()
     {
@@ -24,6 +27,8 @@ public sealed class OperatorPresentUISystem : AUISystem<OperatorPresentUICompone
     }
 
     private void OnPanelHidden() => gameEvent.onChangePlayable?.Invoke(true);
+
+    private void PlayClickSE() => PlayOKSound();
 
     private void ApplyRewards(List<OperatorPresentUIData> presents) =>
         presents.ForEach(present => gameEvent.onApplyOperatorPresent?.Invoke(present.ID));

@@ -22,6 +22,27 @@ public class BagTests
     }
 
     [Fact]
+    public void TheRevealOfANewStoneCoversTheMarkersAndTheFeatureButtons()
+    {
+        using var game = Play.NewGame();
+        game.Give(Ores.Amber.Drop, 1);
+        game.WaitUntil(() => game.Shows("NEW STONE!"));
+
+        var order = Canvas.BackToFront.ToArray().ToList();
+        var reveal = order.IndexOf(CanvasOf(game.The<StoneListUIComponent>().canvas.SceneObject));
+        SceneObject[] covered =
+        [
+            game.The<LocationUIComponent>().owner.gameObject,
+            game.The<SettingUIComponent>().settingCanvas.SceneObject,
+            game.The<OperatorPresentUIComponent>().canvas.SceneObject,
+            game.The<MissionUIComponent>().canvas.SceneObject,
+        ];
+        Assert.All(covered, part => Assert.InRange(order.IndexOf(CanvasOf(part)), 0, reveal - 1));
+
+        static Canvas CanvasOf(SceneObject part) => part.Get<Canvas>()!;
+    }
+
+    [Fact]
     public void TheBagListsEachKindOnceHoweverOftenItIsOpened()
     {
         using var game = Play.NewGame(floor: "P..");

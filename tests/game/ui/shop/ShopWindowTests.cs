@@ -59,9 +59,11 @@ public sealed class ShopWindowTests
     {
         using var game = Play.NewGame(floor: "P.");
         var shop = game.OpenShop();
+        Assert.Equal([false, true, true], AdMarks(shop));
         game.TapCard(shop.dailyOffer1Panel);
         Assert.Equal((15, null), (game.Tokens, game.Ad));
         game.CloseYouGot();
+        Assert.Equal([true, true, true], AdMarks(shop));
 
         foreach (var card in new[] { shop.dailyOffer1Panel, shop.dailyOffer2Panel, shop.dailyOffer3Panel })
         {
@@ -78,6 +80,7 @@ public sealed class ShopWindowTests
         Assert.Equal(["id=daily_tokens count=1"], game.AnalyticsEvents("DailyOffer"));
         Assert.Equal("12012012", string.Concat(game.AnalyticsEvents("RewardAds").Select(sent => sent[^1])));
         Assert.True(game.Shows("SOLD OUT") && game.Shop.redBadge.IsActive);
+        Assert.Equal([false, false, false], AdMarks(shop));
         game.CloseShop();
         Assert.False(game.Shop.redBadge.IsActive);
 
@@ -88,7 +91,11 @@ public sealed class ShopWindowTests
         Assert.True(game.Shop.redBadge.IsActive);
         Assert.Equal("3", game.OpenShop().dailyOffer1Panel.redBadgeText.Text);
         Assert.False(game.Shows("SOLD OUT"));
+        Assert.Equal([false, true, true], AdMarks(game.OpenShop()));
     }
+
+    private static bool[] AdMarks(ShopPanel shop) =>
+        [.. new[] { shop.dailyOffer1Panel, shop.dailyOffer2Panel, shop.dailyOffer3Panel }.Select(card => card.adMark!.IsActive)];
 
     [Fact]
     public void APurchaseTakesLowerRanksOffTheShelfAndTheAdFreeNoticeFollows()

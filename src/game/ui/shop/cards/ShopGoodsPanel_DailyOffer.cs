@@ -10,6 +10,9 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
     public required SceneObject grayOutFilterImage;
     public SceneObject? soldOutText;
 
+    /// <summary>The mark that the next claim plays an ad; hidden while today's free claim is open, and when sold out.</summary>
+    public SceneObject? adMark;
+
     private bool isSoldOut;
     private bool isConnectInternet = true;
 
@@ -19,11 +22,16 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
         Setup(data, Click);
         buyButton.SetListener(Click);
         ShowClaimsLeft(data.RedBadgeCount);
+        ShowAdMark(data.IsRestFree);
 
         void Click() => ClickButtonAction(onBuy);
     }
 
-    public void SetData(DailyOfferData data) => ShowClaimsLeft(data.restOfferCount);
+    public void SetData(DailyOfferData data)
+    {
+        ShowClaimsLeft(data.restOfferCount);
+        ShowAdMark(data.isRestFree);
+    }
 
     public override void OpenPanel()
     {
@@ -51,6 +59,8 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
 
     public DailyOfferAttribute GetDailyOfferAttribute() => dailyOfferAttribute;
 
+    private void ShowAdMark(bool isRestFree) => adMark?.SetActive(!isRestFree && !isSoldOut);
+
     private void ShowClaimsLeft(int count)
     {
         redBadgeText.Text = $"{count}";
@@ -62,8 +72,12 @@ public sealed class ShopGoodsPanel_DailyOffer : ShopGoodsPanel
     public sealed record GoodsUIData_DailyOffer : GoodsUIData
     {
         public GoodsUIData_DailyOffer(string title, string price, ButtonMode buttonMode, DailyOfferSaveData saveData)
-            : base(title, price, buttonMode) => RedBadgeCount = saveData.restOfferCount;
+            : base(title, price, buttonMode) =>
+            (RedBadgeCount, IsRestFree) = (saveData.restOfferCount, saveData.isRestFree);
 
         public int RedBadgeCount { get; }
+
+        /// <summary>Whether the next claim is free, without an ad.</summary>
+        public bool IsRestFree { get; }
     }
 }
