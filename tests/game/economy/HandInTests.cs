@@ -42,6 +42,25 @@ public sealed class HandInTests
     }
 
     [Fact]
+    public void OreOfTwoKindsFliesToTheLiftWithoutBeingPulledBackAndTheCoalClosesUp()
+    {
+        using var game = Camp.NewGame();
+        game.Give(Drops.Amber, 2);
+        game.Give(Drops.Coal, 2);
+        game.Give(Drops.Copper, 2);
+        var slots = game.Collector.bender.Slots;
+        HashSet<DropItemComponent> leaving = [];
+        var pulledBack = 0;
+        game.Hub.onPutItemEffect += (piece, _, _) => leaving.Add(piece);
+        game.Stepped += () => pulledBack += leaving.Count(piece => slots.Contains(piece.owner.transform.Parent));
+
+        game.Sell();
+
+        Assert.Equal(0, pulledBack);
+        Assert.Equal(slots.Take(2), game.Collector.dropItems.Select(piece => piece.owner.transform.Parent));
+    }
+
+    [Fact]
     public void OnlyCoalGoesIntoTheDrillTopmostFirstAndOnlyUpToTheQuota()
     {
         using var game = Camp.NewGame(quota: 4);
