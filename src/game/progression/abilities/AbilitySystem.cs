@@ -1,5 +1,5 @@
 /// <summary>Sells the steps of the ability ladder for potions and applies what has been bought.</summary>
-public sealed class AbilitySystem(AbilitiesSaveData saveData) : AGameSystem
+public sealed class AbilitySystem(AbilitiesSaveData abilitiesSaveData) : AGameSystem
 {
     private const int WindowSize = 13;
     private const int BoughtStepsInWindow = 3;
@@ -21,17 +21,17 @@ public sealed class AbilitySystem(AbilitiesSaveData saveData) : AGameSystem
         gameEvent.isNextAbilityBuyable = () => CanAffordNextStep() && IsNextStepUnlocked();
     }
 
-    private int NextPrice() => Ladder?.PriceAt(saveData.currentLevel) ?? AbilityDefinition.None;
+    private int NextPrice() => Ladder?.PriceAt(abilitiesSaveData.currentLevel) ?? AbilityDefinition.None;
 
     private bool CanAffordNextStep() =>
         Ladder is { } ladder && gameEvent.onHasCurrencyCount(ladder.requirePotion.currency, NextPrice());
 
     private bool IsNextStepUnlocked() =>
-        Ladder is { } ladder && saveData.currentLevel < ladder.UnlockedSteps(gameEvent.getClearedFloorGroupCount());
+        Ladder is { } ladder && abilitiesSaveData.currentLevel < ladder.UnlockedSteps(gameEvent.getClearedFloorGroupCount());
 
     private void BuyNextAbility()
     {
-        if (Ladder is not { } ladder || ladder.StepAt(saveData.currentLevel) is not { } step || !CanAffordNextStep())
+        if (Ladder is not { } ladder || ladder.StepAt(abilitiesSaveData.currentLevel) is not { } step || !CanAffordNextStep())
         {
             return;
         }
@@ -40,12 +40,12 @@ public sealed class AbilitySystem(AbilitiesSaveData saveData) : AGameSystem
         if (RecordOf(step) is not { } record)
         {
             record = new AbilitySaveData(step.abilityID, 0);
-            saveData.abilityLevels.Add(record);
+            abilitiesSaveData.abilityLevels.Add(record);
         }
 
         record.currentBuff += step.effectValue;
         gameEvent.onApplyCurrentUpgradesAndCollectionBuffs?.Invoke();
-        saveData.currentLevel++;
+        abilitiesSaveData.currentLevel++;
     }
 
     private void ApplyBuffs()
@@ -63,12 +63,12 @@ public sealed class AbilitySystem(AbilitiesSaveData saveData) : AGameSystem
     private List<(int, AbilityAttribute)> StepsAroundCurrentLevel()
     {
         var steps = Ladder?.Steps.Index().ToList() ?? [];
-        var first = steps.Count - saveData.currentLevel < NearTheTop
+        var first = steps.Count - abilitiesSaveData.currentLevel < NearTheTop
             ? steps.Count - TopWindowSize
-            : saveData.currentLevel - BoughtStepsInWindow;
+            : abilitiesSaveData.currentLevel - BoughtStepsInWindow;
         return [.. steps.Skip(first).Take(WindowSize)];
     }
 
     private AbilitySaveData? RecordOf(AbilityAttribute ability) =>
-        saveData.abilityLevels.Find(record => record.id == ability.abilityID);
+        abilitiesSaveData.abilityLevels.Find(record => record.id == ability.abilityID);
 }

@@ -1,5 +1,5 @@
 /// <summary>Leaves a burning charge where a barrel has been destroyed, so that blasts chain.</summary>
-public sealed class ExplosiveBarrelSystem(FloorSaveData saveData) : AGameSystem
+public sealed class ExplosiveBarrelSystem(FloorSaveData floorSaveData) : AGameSystem
 {
     public override void SetupEvents() => gameEvent.onExplosionBarrel += CheckExplosion;
 
@@ -17,6 +17,6 @@ public sealed class ExplosiveBarrelSystem(FloorSaveData saveData) : AGameSystem
         gameEvent.onEnforceExplosive?.Invoke(kind, Resources.explosiveItemPrefab, barrel.owner.transform.Position);
         gameEvent.onVibrate?.Invoke(HapticsType.Tiny);
         gameEvent.onPlaySE(Resources.explosiveSettingSoundClip, barrel.owner.gameObject);
-        saveData.StoneAt(barrel.id)?.currentDurability = 0;
+        floorSaveData.StoneAt(barrel.id)?.currentDurability = 0;
     }
 }

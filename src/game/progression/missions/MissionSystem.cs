@@ -1,5 +1,5 @@
 /// <summary>Draws the daily and weekly missions, records their progress and grants their rewards.</summary>
-public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUtility localNotificationUtility)
+public sealed class MissionSystem(MissionsSaveData missionSaveData, LocalNotificationUtility localNotificationUtility)
     : AGameSystem, IUpdateSystem
 {
     // Taken again from the tuning at every start.
@@ -14,13 +14,13 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
     {
         gameEvent.onMissionProgressed += OnMissionProgressed;
         gameEvent.GetDailyMissionSaveData =
-            () => (saveData.daily, saveData.hasGotDailyCompletionistReward, dailyMissions);
+            () => (missionSaveData.daily, missionSaveData.hasGotDailyCompletionistReward, dailyMissions);
         gameEvent.GetWeeklyMissionSaveData =
-            () => (saveData.weekly, saveData.hasGotWeeklyCompletionistReward, weeklyMissions);
+            () => (missionSaveData.weekly, missionSaveData.hasGotWeeklyCompletionistReward, weeklyMissions);
         gameEvent.onApplyMissionReward = ApplyMissionReward;
         gameEvent.onApplyMissionCompletionistReward = ApplyCompletionistReward;
-        gameEvent.onForceClearDailyMission += () => ForceClearOne(saveData.daily, dailyMissions);
-        gameEvent.onForceClearAnyWeeklyMission += () => ForceClearOne(saveData.weekly, weeklyMissions);
+        gameEvent.onForceClearDailyMission += () => ForceClearOne(missionSaveData.daily, dailyMissions);
+        gameEvent.onForceClearAnyWeeklyMission += () => ForceClearOne(missionSaveData.weekly, weeklyMissions);
         gameEvent.onInitializeMissions += SystemSetupBeforeStart;
     }
 
@@ -29,14 +29,14 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
         dailyMissions = Resources.dailyMissionImplementations;
         weeklyMissions = Resources.weeklyMissionImplementations;
         var now = Clock.Now;
-        var lastStart = saveData.lastResetTime.ToDateTime();
-        StartList(saveData.daily, dailyMissions, now.Date > lastStart.Date,
-            ref saveData.hasGotDailyCompletionistReward);
-        StartList(saveData.weekly, weeklyMissions, now >= NextMonday(lastStart),
-            ref saveData.hasGotWeeklyCompletionistReward);
+        var lastStart = missionSaveData.lastResetTime.ToDateTime();
+        StartList(missionSaveData.daily, dailyMissions, now.Date > lastStart.Date,
+            ref missionSaveData.hasGotDailyCompletionistReward);
+        StartList(missionSaveData.weekly, weeklyMissions, now >= NextMonday(lastStart),
+            ref missionSaveData.hasGotWeeklyCompletionistReward);
 
         // Only now: the login counters started above compare the previous start with today.
-        saveData.lastResetTime = new DateTimeRaw(now);
+        missionSaveData.lastResetTime = new DateTimeRaw(now);
 
         var renewal = Resources.renewWeeklyMissionNotification;
         localNotificationUtility.SetFreeNotification(
@@ -46,7 +46,7 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
     public void OnUpdate(float deltaTime)
     {
         var now = Clock.Now;
-        if (now is { Hour: 0, Minute: 0, Second: 0 } && saveData.lastResetTime.ToDateTime().Date != now.Date)
+        if (now is { Hour: 0, Minute: 0, Second: 0 } && missionSaveData.lastResetTime.ToDateTime().Date != now.Date)
         {
             SystemSetupBeforeStart();
         }
@@ -125,11 +125,11 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
         switch (type)
         {
             case MissionType.Daily:
-                saveData.hasGotDailyCompletionistReward = true;
+                missionSaveData.hasGotDailyCompletionistReward = true;
                 dailyMissions.allCompleteRewards.ApplyAll(gameEvent);
                 break;
             case MissionType.Weekly:
-                saveData.hasGotWeeklyCompletionistReward = true;
+                missionSaveData.hasGotWeeklyCompletionistReward = true;
                 weeklyMissions.allCompleteRewards.ApplyAll(gameEvent);
                 break;
         }
@@ -148,5 +148,5 @@ public sealed class MissionSystem(MissionsSaveData saveData, LocalNotificationUt
     }
 
     private MissionSaveData? FindRecord(string id) =>
-        saveData.daily.Concat(saveData.weekly).FirstOrDefault(record => record.id == id);
+        missionSaveData.daily.Concat(missionSaveData.weekly).FirstOrDefault(record => record.id == id);
 }

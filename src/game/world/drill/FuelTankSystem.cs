@@ -1,5 +1,5 @@
 /// <summary>The drill: counts delivered coal up to the quota, runs after each delivery, and clears the floor.</summary>
-public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData floorGroupSaveData) : AGameSystem
+public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveData floorGroupSaveData) : AGameSystem
 {
     private const float SecondsBeforeRun = 0.1f;
     private const float SecondsBetweenRumbles = 0.1f;
@@ -12,17 +12,17 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
     /// <summary>The coal delivered on all floors of the group, which the drill shows as its depth.</summary>
     private int GroupTotal => SaveDataUtility.GetFloorGroupInsertedCoal(floorGroupSaveData);
 
-    private string FloorId => saveData.id ?? "";
+    private string FloorId => floorSaveData.id ?? "";
 
     public override void SetupEvents()
     {
         gameEvent.onSpawnedEntity += SetUpDrill;
         gameEvent.onChargeCoal += Charge;
         gameEvent.onTutorialLookAtDrill += LookAtDrill;
-        gameEvent.getEverythingDeliverCoalCount += () => saveData.insertedCoal;
+        gameEvent.getEverythingDeliverCoalCount += () => floorSaveData.insertedCoal;
         gameEvent.onUpdateCoalAreaUI += (tank, depth) => tank.depthMonitorAnimator.UpdateUI(depth);
-        gameEvent.onSaveFloor += record => record.insertedCoal = saveData.insertedCoal;
-        gameEvent.onLoadFloor += record => saveData.insertedCoal = record.insertedCoal;
+        gameEvent.onSaveFloor += record => record.insertedCoal = floorSaveData.insertedCoal;
+        gameEvent.onLoadFloor += record => floorSaveData.insertedCoal = record.insertedCoal;
     }
 
     private void SetUpDrill(Entity entity)
@@ -30,7 +30,7 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
         if (!entity.TryGetComponent<FuelTankComponent>(out var tank))
             return;
 
-        tank.fuelAmount = saveData.insertedCoal;
+        tank.fuelAmount = floorSaveData.insertedCoal;
         if (gameEvent.getCurrentFloorDefinition() is { } floor)
         {
             tank.maxFuelAmount = floor.CoalNorma;
@@ -55,7 +55,7 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
         if (!tank.owner.TryGetComponent<NextFloorCanvasComponent>(out var sign))
             return;
 
-        if (!saveData.isClear && !tank.IsFull)
+        if (!floorSaveData.isClear && !tank.IsFull)
         {
             gameEvent.onHideNextFloorCanvas?.Invoke(sign);
             return;
@@ -74,7 +74,7 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
 
         tank.beforeAmount = tank.fuelAmount;
         tank.fuelAmount += amount;
-        saveData.insertedCoal += amount;
+        floorSaveData.insertedCoal += amount;
         StartTween(TweenSystem.Delay(SecondsBeforeRun, () => StartRun(tank)));
         gameEvent.onCheckGiftThreshold?.Invoke(tank.fuelAmount, tank.maxFuelAmount);
     }
@@ -123,19 +123,19 @@ public sealed class FuelTankSystem(FloorSaveData saveData, FloorGroupSaveData fl
 
         UpdateSign(tank);
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
-        gameEvent.onGameAnalyticsEventFloorCleared?.Invoke(FloorId, floorGroupSaveData.level, (int)saveData.playTime);
+        gameEvent.onGameAnalyticsEventFloorCleared?.Invoke(FloorId, floorGroupSaveData.level, (int)floorSaveData.playTime);
     }
 
     private void ShowFuel(FuelTankComponent tank, int shown)
     {
-        var depth = GroupTotal + shown - saveData.insertedCoal;
+        var depth = GroupTotal + shown - floorSaveData.insertedCoal;
         gameEvent.onChangeDrillBarAmount?.Invoke(shown, tank.maxFuelAmount, depth);
         tank.depthMonitorAnimator.UpdateUI(depth);
     }
 
     private void HideUntilTutorial(FuelTankComponent tank)
     {
-        if (saveData.isClear)
+        if (floorSaveData.isClear)
             return;
 
         isClearQuest = gameEvent.onIsClearQuest(Resources.deliverCoalFirstQuest);

@@ -1,5 +1,5 @@
 /// <summary>Keeps the floor's record: whether it is clear, its play time, and when the others save into it.</summary>
-public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData saveData) : AGameSystem, IUpdateSystem
+public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData floorSaveData) : AGameSystem, IUpdateSystem
 {
     private const float SecondsBeforeLeaving = 1;
 
@@ -8,15 +8,15 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData s
         gameEvent.onSpawnedEntity += BindFloor;
         gameEvent.onGameStart += ApplyLook;
         gameEvent.onFloorClear += SaveFloor;
-        gameEvent.onChangeFloor += _ => gameEvent.onLoadFloor?.Invoke(saveData);
-        gameEvent.onNormaClear += () => saveData.isClear = true;
-        gameEvent.getIsNormalClear += () => saveData.isClear;
+        gameEvent.onChangeFloor += _ => gameEvent.onLoadFloor?.Invoke(floorSaveData);
+        gameEvent.onNormaClear += () => floorSaveData.isClear = true;
+        gameEvent.getIsNormalClear += () => floorSaveData.isClear;
         gameEvent.onNextFloorEffect += LeaveFloor;
     }
 
     public override void SystemSetupBeforeStart()
     {
-        if (saveData.isClear)
+        if (floorSaveData.isClear)
             gameEvent.onFloorCleared?.Invoke();
 
         var coin = gameEvent.getCurrentFloorGroup().CoinCurrency;
@@ -25,7 +25,7 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData s
         gameEvent.onUpgradeUISetCoinCurrency?.Invoke(coin);
     }
 
-    public void OnUpdate(float deltaTime) => saveData.playTime += Clock.UnscaledDelta;
+    public void OnUpdate(float deltaTime) => floorSaveData.playTime += Clock.UnscaledDelta;
 
     private void BindFloor(Entity entity)
     {
@@ -35,7 +35,7 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData s
         floor.floorDefinition = floorDefinition;
 
         // The game may have been closed during the final run, between the last delivery and the floor's clearing.
-        saveData.isClear |= saveData.insertedCoal >= floorDefinition.CoalNorma;
+        floorSaveData.isClear |= floorSaveData.insertedCoal >= floorDefinition.CoalNorma;
     }
 
     private void ApplyLook()
@@ -56,7 +56,7 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData s
         }
     }
 
-    private void SaveFloor() => gameEvent.onSaveFloor?.Invoke(saveData);
+    private void SaveFloor() => gameEvent.onSaveFloor?.Invoke(floorSaveData);
 
     private void LeaveFloor()
     {

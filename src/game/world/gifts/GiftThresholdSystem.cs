@@ -1,5 +1,5 @@
 /// <summary>Offers the floor's gifts as the drill's tank passes their thresholds.</summary>
-public sealed class GiftThresholdSystem(FloorSaveData saveData) : AGameSystem
+public sealed class GiftThresholdSystem(FloorSaveData floorSaveData) : AGameSystem
 {
     private GiftThresholdComponent? component;
 
@@ -17,7 +17,7 @@ public sealed class GiftThresholdSystem(FloorSaveData saveData) : AGameSystem
         var floor = gameEvent.getCurrentFloorDefinition();
         component.giftRuntimeDatas = floor.GiftThreshold.Gifts.ConvertAll(gift =>
             new GiftThresholdComponent.GiftRuntimeData(
-                gift, saveData.insertedCoal >= gift.GetThresholdCount(floor.CoalNorma)));
+                gift, floorSaveData.insertedCoal >= gift.GetThresholdCount(floor.CoalNorma)));
     }
 
     private void GiveDueGifts(int current, int max)
