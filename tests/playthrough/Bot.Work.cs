@@ -107,8 +107,11 @@ public sealed partial class Bot
         game.Wait(0.7f);
     }
 
+    /// <summary>Whether the tent's sign asks a price that the coins cover. It counts this floor's miners, as the tent
+    /// does, not the levels that the whole island has bought.</summary>
     private bool CanHire() =>
-        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax(game.FloorSave.minerCount)
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
 
     private void Hire()
