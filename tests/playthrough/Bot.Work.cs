@@ -129,7 +129,13 @@ public sealed partial class Bot
         Note($"sets off TNT by the coal at {coal?.id}");
         if (coal is not null)
             game.WalkTo(coal.owner.transform.Position);
-        game.Tap(game.TntCanvas.explosiveButton.button);
+
+        // Walking there may have brought up an offer over the button; the next turn answers it first.
+        var button = game.TntCanvas.explosiveButton.button;
+        if (!game.CanReach(button))
+            return;
+
+        game.Tap(button);
         game.Wait(3);
     }
 

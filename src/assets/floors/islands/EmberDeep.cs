@@ -290,7 +290,7 @@ public static class EmberDeep
         #,oO3t3.o..=..o.3t3Oo,#
         #TO3.3O....G....O3.3OT#
         #,oO3O.C...:...M.O3Oo,#
-        ##,oOrOo..,,,..oOrOo,##
+        ##,oOrOo.~~~~~.oOrOo,##
         ###T,,.~~~~~~~~~.,,T###
         #######################
         """))
