@@ -54,6 +54,28 @@ public sealed class BotTests(ITestOutputHelper output)
         Assert.Equal(2, game.GroupSave.level);
     }
 
+    /// <summary>
+    /// The tent caps and prices its miners by those of its own floor, so on an island that has hired its fill elsewhere it
+    /// still asks a price, and the bot pays it.
+    /// </summary>
+    [Fact]
+    public void TheBotHiresAtATentThatSellsThoughTheIslandHasBoughtEveryLevel()
+    {
+        using var game = Play.NewGame(".L..D..H...\n...........\n....P....?.\n...........\n..o.o.o.o..", quota: 20)
+            .WithoutAdBreaks();
+        game.GroupSave.upgrades.Find(record => record.id == Upgrades.MinerCount.id)!.level =
+            new UpgradeStatus(Upgrades.MinerCount, 0, floorIndex: 0).maxLevelAtThisFloor;
+        game.Restart();
+        game.Earn(Currencies.Coin, 10_000);
+        var bot = new Bot(game);
+        List<FloorLine> lines = [];
+        bot.FloorLeft += lines.Add;
+
+        bot.Play(floors: 1);
+
+        Assert.True(lines.Single().Miners > 0, "No miner was hired.");
+    }
+
     [Fact]
     public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
     {

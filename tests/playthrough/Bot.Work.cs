@@ -107,8 +107,11 @@ public sealed partial class Bot
         game.Wait(0.7f);
     }
 
+    /// <summary>Whether the tent's sign asks a price that the coins cover. It counts this floor's miners, as the tent
+    /// does, not the levels that the whole island has bought.</summary>
     private bool CanHire() =>
-        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax(game.FloorSave.minerCount)
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
 
     private void Hire()
@@ -126,7 +129,13 @@ public sealed partial class Bot
         Note($"sets off TNT by the coal at {coal?.id}");
         if (coal is not null)
             game.WalkTo(coal.owner.transform.Position);
-        game.Tap(game.TntCanvas.explosiveButton.button);
+
+        // Walking there may have brought up an offer over the button; the next turn answers it first.
+        var button = game.TntCanvas.explosiveButton.button;
+        if (!game.CanReach(button))
+            return;
+
+        game.Tap(button);
         game.Wait(3);
     }
 

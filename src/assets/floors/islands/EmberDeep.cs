@@ -197,5 +197,115 @@ public static class EmberDeep
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    public static FloorGroup Group { get; } = Island.EmberDeep.Group(LavaFord, FuseIsle, CinderLine, BasaltSteps);
+    /// <summary>A lava coil round a diamond heart: the walk spirals in through ever richer seams to a plug of
+    /// barrels at its end, and a broken bridge from the camp drops straight onto the second turn.</summary>
+    private static readonly FloorPlan AshSpiral = new("Ash Spiral", Quota: 360, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U..:::::::::..X.,,?#
+        #,,...:...P...:......,#
+        #,.oO1:.1o..1.:.1o1..,#
+        #.:::::::::::.o1.oOo.T#
+        #.:.~~~~~~~~~~~~~~~~~~#
+        #o:.~T,oOo.:..Oo.,r.,T#
+        #O:1~.:::::::::::::::.#
+        #o:.~o:.1o..oO2..1.2:o#
+        #T:.~1:o~~~~~~~~~~~o:.#
+        #.:O~O:.~r.2o3..OT~.:1#
+        #o:.~.:2~2:::::::.~.:.#
+        #.:.~o:O~o:.3O..:o~2:.#
+        #O:.~.:o~BBB~~~2:.~o:O#
+        #o:O~O:.~3:.O3~.:2~1:.#
+        #,:.~2:o~O.t3.~3:.~.:T#
+        #1:.~.:2~3.C.3~O:.~o:O#
+        #O:o~.:O~.3tO.~2:.~.:o#
+        #.:.~O:.~r3O3r~.:3~o:.#
+        #T:r~o:.~~~~~~~O:.~r:2#
+        #o:.~.:.O2.3.o2.:O~1:.#
+        #O:.~1:::::::::::2~.:O#
+        #.:.~oO1..2O..1.o2~2:.#
+        #o:O~~~~~~~~~~~~~~~O:.#
+        #1:o.O..1oO..2.O1..o:1#
+        #.:::::::::::::::::::.#
+        #T,oO.1.,r.M.r,.1.Oo,T#
+        #######################
+        """)
+    {
+        Surface = """
+
+
+
+
+
+
+
+
+                       v
+            """,
+    })
+    {
+        Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.45f), Gifts.Potions.At(0.7f), Gifts.Tokens.At(0.9f)],
+        Quests = Quests.Chain("ember_5",
+            Quest.Collect(Drops.Emerald, 12).Pays(Rewards.Coins(100)),
+            Quest.Hire(2).Pays(Rewards.Coins(140)),
+            Quest.UpgradeBag(10).Pays(Rewards.Tokens(3)),
+            Quest.Collect(Drops.Ruby, 12).Pays(Rewards.Tnt(2)),
+            Quest.Collect(Drops.Diamond, 10).Pays(Rewards.Tokens(5)),
+            Quest.DeliverCoal(1520).Pays(Rewards.Tokens(5)),
+            Quest.GoDeeper().Pays(Rewards.Tokens(5))),
+    };
+
+    /// <summary>The island's last floor, and the game's: a forge hall with a cart line down its middle to the heart, and
+    /// on either side bays of seams and gems, each sealed by a powder barrel in its wall.</summary>
+    private static readonly FloorPlan BrassForge = new("Brass Forge", Quota: 380, new("""
+        #######################
+        ######T,,.....,,T######
+        ####,,,L...D...H,,,####
+        ##T,,.............,,T##
+        #,,U..:::::::::..X.,,?#
+        #,,...:...P...:......,#
+        #,.o1o:.......:.o1o.,,#
+        #T.oOo..1o.S.o1..oOo.T#
+        #######.oO:=:Oo.#######
+        #TOo1,#o..:=:..o#,1oOT#
+        #oO...B...:=:.1.#..O1o#
+        #1.Oo.#.1.:=:...B...Oo#
+        #T,O1o#o..:=:..o#o1O,T#
+        #######~oO:=:Oo~#######
+        #T2.O,#o..:=:..o#,O.2T#
+        #oO2.o#.2.:=:...B..O2o#
+        #2.O..B...:=:.2.#o.O.2#
+        #O2.2O#.o.:=:.o.#O2.2O#
+        #T.O2T#r..:=:..r#T2O.T#
+        #######~.o:=:o.~#######
+        #T3.3o#oO.:=:.Oo#o3.3T#
+        #3t.O2#...:=:...#2O.t3#
+        #O.3..B...:=:.O.#2.3O3#
+        #3O.t3#.O.:=:...B...O3#
+        #T2O3T#o..:=:..o#T3O2T#
+        #######~o.:=:.o~#######
+        ##,oO23.o.:=:.o.32Oo,##
+        #,oO3t3.o..=..o.3t3Oo,#
+        #TO3.3O....G....O3.3OT#
+        #,oO3O.C...:...M.O3Oo,#
+        ##,oOrOo.~~~~~.oOrOo,##
+        ###T,,.~~~~~~~~~.,,T###
+        #######################
+        """))
+    {
+        Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.4f), Gifts.Potions.At(0.6f), Gifts.Tokens.At(0.85f)],
+        Quests = Quests.Chain("ember_6",
+            Quest.Sell(40).Pays(Rewards.Coins(120)),
+            Quest.Hire(2).Pays(Rewards.Coins(150)),
+            Quest.UpgradeMiners(10).Pays(Rewards.Tnt(2)),
+            Quest.Collect(Drops.Ruby, 15).Pays(Rewards.Tokens(5)),
+            Quest.BreakWithMiners(12).Pays(Rewards.Coins(200)),
+            Quest.Collect(Drops.Diamond, 20).Pays(Rewards.Potions(5)),
+            Quest.DeliverCoal(1900).Pays(Rewards.Tokens(10))),
+    };
+
+    public static FloorGroup Group { get; } = Island.EmberDeep.Group(
+        LavaFord, FuseIsle, CinderLine, BasaltSteps, AshSpiral, BrassForge);
 }
