@@ -55,6 +55,19 @@ public sealed class BotTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ARepairThatBarsTheWayForMoreThanTenMinutesStopsTheBot()
+    {
+        using var game = Play.NewGame(Beyond, Crossings, quota: 90).WithoutAdBreaks();
+        game.Resources.repairTimeTable.elementList = [new(0, 11 * 60)];
+        var bot = new Bot(game);
+        bot.Moved += output.WriteLine;
+
+        var stall = Assert.Throws<StallException>(() => bot.Play(floors: 1));
+
+        Assert.Contains("has barred the way for 10.0 minutes", stall.Message);
+    }
+
+    [Fact]
     public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
     {
         using var game = Play.NewGame(".L..D....\n.........\n.........\n....P..oo", quota: 500).WithoutAdBreaks();

@@ -107,8 +107,10 @@ public sealed partial class Bot
         game.Wait(0.7f);
     }
 
+    /// <summary>The tent sells miners by the floor's own count, as its sign shows, not by the island's upgrade level.</summary>
     private bool CanHire() =>
-        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax(game.FloorSave.minerCount)
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
 
     private void Hire()
