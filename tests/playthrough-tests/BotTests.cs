@@ -68,6 +68,33 @@ public sealed class BotTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void AFloorThatPaysNothingIsReportedWithNothingToSaveForThroughout()
+    {
+        const string CoalOnly = """
+            #############
+            #.L..D..U..H#
+            #...........#
+            #..........?#
+            #....P......#
+            #...........#
+            #..oooo.oooo#
+            #############
+            """;
+        using var game = Play.NewGame(CoalOnly, quota: 30).WithoutAdBreaks();
+        var bot = new Bot(game);
+        bot.Moved += output.WriteLine;
+        FloorLine? left = null;
+        bot.FloorLeft += line => left ??= line;
+
+        bot.Play(floors: 1);
+
+        Assert.NotNull(left);
+        output.WriteLine(left.ToString());
+        Assert.True(game.All<UpgradeAreaComponent>().Single().collider.Enabled);
+        Assert.InRange(left.Dry, left.Minutes - 0.1f, left.Minutes);
+    }
+
+    [Fact]
     public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
     {
         using var game = Play.NewGame(".L..D....\n.........\n.........\n....P..oo", quota: 500).WithoutAdBreaks();
