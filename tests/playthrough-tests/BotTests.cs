@@ -77,6 +77,46 @@ public sealed class BotTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void ARepairThatBarsTheWayForMoreThanTenMinutesStopsTheBot()
+    {
+        using var game = Play.NewGame(Beyond, Crossings, quota: 90).WithoutAdBreaks();
+        game.Resources.repairTimeTable.elementList = [new(0, 11 * 60)];
+        var bot = new Bot(game);
+        bot.Moved += output.WriteLine;
+
+        var stall = Assert.Throws<StallException>(() => bot.Play(floors: 1));
+
+        Assert.Contains("has barred the way for 10.0 minutes", stall.Message);
+    }
+
+    [Fact]
+    public void AFloorThatPaysNothingIsReportedWithNothingToSaveForThroughout()
+    {
+        const string CoalOnly = """
+            #############
+            #.L..D..U..H#
+            #...........#
+            #..........?#
+            #....P......#
+            #...........#
+            #..oooo.oooo#
+            #############
+            """;
+        using var game = Play.NewGame(CoalOnly, quota: 30).WithoutAdBreaks();
+        var bot = new Bot(game);
+        bot.Moved += output.WriteLine;
+        FloorLine? left = null;
+        bot.FloorLeft += line => left ??= line;
+
+        bot.Play(floors: 1);
+
+        Assert.NotNull(left);
+        output.WriteLine(left.ToString());
+        Assert.True(game.All<UpgradeAreaComponent>().Single().collider.Enabled);
+        Assert.InRange(left.Dry, left.Minutes - 0.1f, left.Minutes);
+    }
+
+    [Fact]
     public void AFloorWithTooLittleCoalForItsQuotaIsReportedAsAStall()
     {
         using var game = Play.NewGame(".L..D....\n.........\n.........\n....P..oo", quota: 500).WithoutAdBreaks();

@@ -16,6 +16,8 @@ public sealed partial class Bot
 
     private readonly Play game;
     private readonly Queue<string> moves = new();
+    private readonly Income income = new();
+    private FloorWatch? watch;
     private long frames;
 
     public Bot(Play game)
@@ -24,7 +26,10 @@ public sealed partial class Bot
         game.Stepped += () =>
         {
             if (++frames % 6 == 0)
+            {
                 Pacing.Observe(game, Seconds);
+                watch?.Observe(game, Seconds);
+            }
         };
     }
 
@@ -84,14 +89,21 @@ public sealed partial class Bot
     {
         var start = Seconds;
         var (progress, progressAt) = (Progress(), Seconds);
+        watch = new(income, AtTheSmithy);
         while (true)
         {
-            if (Progress() is var now && now != progress)
+            // A running repair moves the floor on by itself; the watch sees that it does not bar the way for too long.
+            if ((Progress() is var now && now != progress) || watch.IsRepairing)
                 (progress, progressAt) = (now, Seconds);
             if (Seconds - progressAt > StallSeconds)
                 throw new StallException($"Nothing moved on for {StallSeconds} s. {Situation()}");
             if (Seconds - start > FloorLimitMinutes * 60)
                 throw new StallException($"The floor took more than {FloorLimitMinutes} minutes. {Situation()}");
+            if (watch.Overdue is { } overdue)
+            {
+                throw new StallException($"The repair at {overdue.Site.id} has barred the way for {overdue.Seconds / 60:0.0} "
+                    + $"minutes, more than {FloorWatch.RepairLimitMinutes}. {Situation()}");
+            }
 
             if (DismissWhatCovers() || ClaimRewards())
                 continue;
@@ -114,7 +126,8 @@ public sealed partial class Bot
     private FloorLine Standing() => new(
         "", "", 0, game.Coins,
         AtTheSmithy.Sum(game.LevelOf),
-        game.FloorSave.minerCount + game.FloorSave.getRewardMinerIDs.Count);
+        game.FloorSave.minerCount + game.FloorSave.getRewardMinerIDs.Count,
+        watch?.LongestRepair / 60, (watch?.LongestDrySpell ?? 0) / 60);
 
     /// <summary>Everything whose change means that play goes on.</summary>
     private string Progress() => string.Join(' ',

@@ -5,8 +5,11 @@ public static partial class Tuning
     /// <summary>What one advertisement takes off a repair.</summary>
     public const float RepairAdSeconds = 900;
 
-    /// <summary>The seconds that a repair takes, from each number of repairs on.</summary>
-    private static readonly (int Repairs, float Seconds)[] RepairTimes = [(0, 60), (3, 180), (6, 600), (12, 1200), (20, 1800)];
+    /// <summary>
+    /// The seconds that a repair takes, from each number of repairs on. Repairs grow longer as the campaign goes on,
+    /// but a broken cart or bridge stands in the way of ore or coal, so none takes ten minutes.
+    /// </summary>
+    private static readonly (int Repairs, float Seconds)[] RepairTimes = [(0, 60), (3, 180), (6, 300), (10, 420), (16, 540)];
 
     static partial void AddEconomy(ResourcesData data)
     {

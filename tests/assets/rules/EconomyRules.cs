@@ -6,6 +6,9 @@ public sealed class EconomyRules : ContentRules
     /// <summary>How far from the start, in cells, the first spawning pass reaches for certain.</summary>
     private const int FirstPassReach = 12;
 
+    /// <summary>A broken cart or bridge stands in the way of ore or coal, so no repair may take longer than this.</summary>
+    private const float MostRepairSeconds = 10 * 60;
+
     public override void Check()
     {
         CheckCurrencies();
@@ -67,6 +70,8 @@ public sealed class EconomyRules : ContentRules
         var keys = Resources.repairTimeTable.elementList.ConvertAll(element => element.key);
         Expect(keys is [0 or 1, ..], Owner, "the table must begin at 0 or 1");
         Expect(keys.SequenceEqual(keys.Distinct().Order()), Owner, "the table must ascend");
+        foreach (var (repairs, seconds) in Resources.repairTimeTable.elementList.Select(element => (element.key, element.value)))
+            Expect(seconds <= MostRepairSeconds, Owner, $"from {repairs} repairs on, one would bar the way for {seconds / 60:0.#} minutes");
 
         var notices = new[] { Part<ARepairSite>(Minecarts.Broken), Part<ARepairSite>(Bridges.Settings.northPrefab) };
         ExpectUnique(notices.Select(site => site?.freeNotification.identifier ?? ""), Owner, "the notification");

@@ -115,7 +115,7 @@ public sealed class RepairTests
         Assert.True(game.Shows(bridge.repairCanvas.labelOnlyPanel));
         game.WalkTo((5, 4));
         game.StartRepair(bridge);
-        Assert.Equal(("09:59", "20"), Timer(bridge));
+        Assert.Equal(("04:59", "10"), Timer(bridge));
 
         game.Drag(new(540, 500), new(700, 500), seconds: 1);
         Assert.True(game.Player.transform.Position.X < bridge.owner.transform.Position.X);
