@@ -97,12 +97,19 @@ public sealed class BusyPlay
         + $"loose drops, {Game.Carried()} of {Game.Collector.currentItemCapacity} carried, {trips} cart trips, "
         + $"{charges} charges set off, {Game.All<NaturalResourceComponent>().Count} stones left";
 
-    /// <summary>Lets go of the pointer and plays on without touching anything, the cart and the charges left alone.</summary>
-    public void StandStill(float seconds)
+    /// <summary>
+    /// Walks back to where the floor starts, away from the stones, and waits there until every miner has finished
+    /// and come back, so that nothing but the standing player, the loose drops and the HUD are left.
+    /// </summary>
+    public void StandStill()
     {
         if (Game.IsPointerDown)
             Game.Release();
-        Game.Wait(seconds);
+        var grid = Game.Hub.getCurrentFloorDefinition().FloorGrid ?? throw new InvalidOperationException("No floor.");
+        var start = grid.mainGrid.First(cell => cell.id == grid.settings.playerID.id).pos;
+        Game.WalkTo((start.X, start.Y));
+        Game.WaitUntil(() => Game.Chain.Count == Game.All<PicManComponent>().Count, limit: 60);
+        Game.Wait(seconds: 3);
     }
 
     private static BusyPlay Start(Play game, string? floorId, int miners)

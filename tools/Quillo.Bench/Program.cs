@@ -110,7 +110,7 @@ internal static class Program
             Set("step_ratio_floor", MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(2))) / MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(1))));
 
             Note("standing idle, then saving");
-            busy.StandStill(seconds: 15);
+            busy.StandStill();
             Set("idle_bytes_per_frame", IdleAllocation(busy.Game));
             Set("save_ms_max", LongestFrameOfSaving(busy.Game));
         }
