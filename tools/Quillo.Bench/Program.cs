@@ -93,6 +93,7 @@ internal static class Program
         Set("floor_change_s", Percentile(changes, 50));
     }
 
+    /// <summary>Each game runs on its own: a game that starts takes over the process-wide state of the one before.</summary>
     private static void HeadlessFigures()
     {
         Note("busy floor without a window");
@@ -105,15 +106,15 @@ internal static class Program
             Set("step_ms_p50", Percentile(steps, 50));
             Set("step_ms_p99", Percentile(steps, 99));
 
-            Note("miners and floors compared");
-            Set("step_ratio_miners", MedianStep(() => BusyPlay.OnCampaign(40)) / MedianStep(() => BusyPlay.OnCampaign(10)));
-            Set("step_ratio_floor", MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(2))) / MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(1))));
-
             Note("standing idle, then saving");
             busy.StandStill();
             Set("idle_bytes_per_frame", IdleAllocation(busy.Game));
             Set("save_ms_max", LongestFrameOfSaving(busy.Game));
         }
+
+        Note("miners and floors compared");
+        Set("step_ratio_miners", MedianStep(() => BusyPlay.OnCampaign(40)) / MedianStep(() => BusyPlay.OnCampaign(10)));
+        Set("step_ratio_floor", MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(2))) / MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(1))));
     }
 
     private static double MedianStep(Func<BusyPlay> open)
