@@ -1,6 +1,9 @@
 namespace Quillo.Core;
 
-/// <summary>Saves every few seconds and backs up every few minutes, by real time, for as long as the game runs.</summary>
+/// <summary>
+/// Saves every few seconds and backs up every few minutes, by real time, for as long as the game runs. A save's files
+/// are written one a frame.
+/// </summary>
 public sealed class RegularySaver : Behaviour, IEveryFrame
 {
     /// <summary>Seconds from one serialisation to the next.</summary>
@@ -22,6 +25,7 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
 
     public void OnFrame(float deltaTime)
     {
+        saveData.WriteNextFile();
         float elapsed = Clock.UnscaledDelta;
         if (HasPassed(ref counterBackup, elapsed, INTERVAL_BACKUP))
         {
@@ -38,7 +42,7 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
         if (isDelaySave && HasPassed(ref delaySave, elapsed, DELAY_SAVE))
         {
             isDelaySave = false;
-            saveData.SaveCachedJSONs();
+            saveData.StartWritingCachedJSONs();
         }
     }
 

@@ -3,7 +3,8 @@ using SaveDataModels.v6;
 
 namespace Quillo.Core;
 
-// A save has two phases, so that serialising and writing can each have a frame of their own.
+// A save has two phases, so that serialising and writing can each have a frame of their own; a periodic save spreads
+// its writing further, a file to a frame, since it is waiting for the disk that costs.
 public sealed partial class SaveData
 {
     private SaveFloorMode currentSaveFloorMode;
@@ -11,6 +12,9 @@ public sealed partial class SaveData
     private MainFolderState mainFolder;
     private bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
+
+    /// <summary>The periodic save whose files are being written, one in each frame.</summary>
+    private IEnumerator<int>? writing;
 
     /// <summary>Which floors a save takes.</summary>
     public enum SaveFloorMode
@@ -29,6 +33,7 @@ public sealed partial class SaveData
     /// <summary>Phase 1: serialises the live parts, in place of any texts that are still waiting.</summary>
     public void CacheSaveDatasAsJSONs()
     {
+        FinishWriting();
         if (cachedJSONs is { } replaced)
         {
             RequestAgain(replaced);
@@ -50,6 +55,14 @@ public sealed partial class SaveData
     /// <summary>Phase 2: writes the waiting texts, if there are any.</summary>
     public void SaveCachedJSONs()
     {
+        StartWritingCachedJSONs();
+        FinishWriting();
+    }
+
+    /// <summary>Phase 2 of a periodic save: writes the first file now and leaves the rest to <see cref="WriteNextFile"/>.</summary>
+    public void StartWritingCachedJSONs()
+    {
+        FinishWriting();
         if (cachedJSONs is not { } cached)
         {
             return;
@@ -60,12 +73,53 @@ public sealed partial class SaveData
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
         SetForeignBackupAside();
-        bool isWritten = mainFolder switch
+        writing = Write(cached).GetEnumerator();
+        WriteNextFile();
+    }
+
+    /// <summary>Writes the next file of the save under way, if there is one: a periodic save calls this each frame.</summary>
+    public void WriteNextFile()
+    {
+        // Taken out first, so that a write that throws is not taken up again.
+        if (writing is not { } steps)
         {
-            MainFolderState.Sound => Utility_v6.Save(cached, onFailedSave),
-            MainFolderState.Outdated => new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true),
-            _ => SaveFolderRebuild.Run(cached, onFailedSave),
-        };
+            return;
+        }
+
+        writing = null;
+        if (steps.MoveNext())
+        {
+            writing = steps;
+        }
+    }
+
+    private void FinishWriting()
+    {
+        while (writing is not null)
+        {
+            WriteNextFile();
+        }
+    }
+
+    private IEnumerable<int> Write(Utility_v6.CachedJSONs cached)
+    {
+        bool isWritten;
+        if (mainFolder == MainFolderState.Sound)
+        {
+            var writer = new SaveFolderWriter(FOLDER_PATH, onFailedSave);
+            foreach (var failures in writer.Steps(cached, isAllOrNothing: false))
+            {
+                yield return failures;
+            }
+
+            isWritten = writer.Failures == 0;
+        }
+        else
+        {
+            isWritten = mainFolder == MainFolderState.Outdated
+                ? new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true)
+                : SaveFolderRebuild.Run(cached, onFailedSave);
+        }
 
         if (isWritten)
         {
@@ -83,7 +137,7 @@ public sealed partial class SaveData
         SaveCachedJSONs();
     }
 
-    /// <summary>Copies the main folder over the backup, a few files a frame, unless it still awaits its repair.</summary>
+    /// <summary>Copies the main folder over the backup, a file a frame, unless it still awaits its repair.</summary>
     public Task CreateBackupAsync()
     {
         if (mainFolder != MainFolderState.Sound || !PrepareBackup())
@@ -116,6 +170,7 @@ public sealed partial class SaveData
 
     private bool PrepareBackup()
     {
+        FinishWriting();
         StopBackup();
         SetForeignBackupAside();
         return !isBackupForeign;
@@ -129,6 +184,7 @@ public sealed partial class SaveData
     private void ForgetPendingWork()
     {
         StopBackup();
+        writing = null;
         cachedJSONs = null;
         currentSaveFloorMode = SaveFloorMode.CurrentFloorOnly;
         mainFolder = MainFolderState.Sound;

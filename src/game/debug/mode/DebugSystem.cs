@@ -17,6 +17,9 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
 
     private bool _isInitialized;
 
+    /// <summary>The label that shows the play time and the seconds it shows, so that the text is made once a second.</summary>
+    private (Label? Label, int Seconds) shownPlayTime;
+
     public DebugUI? debugUI { get; private set; }
 
     /// <summary>The source of the play-time label, handed in by the game scene.</summary>
@@ -92,9 +95,11 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
         }
 
         Check_DebugModeStart(deltaTime);
-        if (playerInfoSaveData is { } playerInfo && debugUI.PlayTimeText is { } label)
+        if (playerInfoSaveData is { } playerInfo && debugUI.PlayTimeText is { } label
+            && shownPlayTime != (label, playerInfo.playTime))
         {
-            label.Text = string.Format(CultureInfo.InvariantCulture, "{0}", playerInfo.playTime);
+            shownPlayTime = (label, playerInfo.playTime);
+            label.Text = playerInfo.playTime.ToString(CultureInfo.InvariantCulture);
         }
     }
 

@@ -5,7 +5,8 @@ namespace SaveDataModels.v6;
 /// <summary>The current version of the save files: its conversions, its writer, and the upkeep of its folders.</summary>
 public static partial class Utility_v6
 {
-    private const int FilesPerFrame = 5;
+    /// <summary>A backup copies one file a frame, as a periodic save writes one: each may wait for the disk.</summary>
+    private const int FilesPerFrame = 1;
 
     public static readonly SaveFormat Format = new SaveFormat(SaveDataModel_v6.VERSION)
         .With<PlayerInfoSaveData, Core.PlayerInfoSaveData>(FromSaveDataModel, ToSaveDataModel)
@@ -34,10 +35,6 @@ public static partial class Utility_v6
         SetDirty(saveDatas, cached, false);
         return cached;
     }
-
-    /// <summary>Writes cached texts into the main folder, and tells whether all of them got there.</summary>
-    public static bool Save(CachedJSONs cached, Action<Exception>? onFailedSave) =>
-        new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: false);
 
     /// <summary>Copies the main folder over the backup, and tells whether all of it got there.</summary>
     public static bool CreateBackupFolder(Action<Exception>? onFailedSave) =>

@@ -18,8 +18,11 @@ public sealed class LocationIconComponent : Component
     /// <summary>Whether the marker stays hidden whatever the distance, until it is shown by force.</summary>
     public bool isForcedToHide;
 
+    /// <summary>The distance that <see cref="distanceText"/> shows, in whole metres; none before the first frame.</summary>
+    public int? shownMetres;
+
     /// <summary>In screen pixels.</summary>
     public Vector2 Size => rt.Size;
 
-    public void Reset() => isForcedToHide = false;
+    public void Reset() => (isForcedToHide, shownMetres) = (false, null);
 }

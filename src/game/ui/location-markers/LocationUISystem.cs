@@ -40,7 +40,7 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
             var seen = camera.WorldToScreen(place.Pos);
             var outside = IsOutsideScreenSize(icon, seen);
             var metres = (int)Vector3.Distance(component.player?.transform.Position ?? place.Pos, place.Pos);
-            icon.distanceText.Text = metres + DISTANCE_PREFIX;
+            ShowDistance(icon, metres);
             byDistance.Add((metres, byDistance.Count, icon.rt.SceneObject));
             MoveIconTo(icon, seen, component.calibratedPaddingTop, component.calibratedPaddingBottom, behind: seen.Z < 0);
             RotateIconTo(icon, seen, deltaTime, outside, behind: seen.Z < 0);
@@ -57,6 +57,16 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
         }
 
         DrawNearestInFront();
+    }
+
+    /// <summary>Makes the text only when the whole metres change, since the marker moves in every frame.</summary>
+    private static void ShowDistance(LocationIconComponent icon, int metres)
+    {
+        if (icon.shownMetres == metres)
+            return;
+
+        icon.shownMetres = metres;
+        icon.distanceText.Text = metres + DISTANCE_PREFIX;
     }
 
     /// <summary>Markers held at one edge can meet: the nearer a place, the later its marker is drawn.</summary>

@@ -82,6 +82,29 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Fact]
+    public void AMarkerCountsTheMetresAsThePlayerWalksAndAMarkerFromThePoolCountsAfresh()
+    {
+        var (place, marker) = AddPlace(new(20, 0, 0));
+        List<string> shown = [];
+        foreach (var step in (float[])[0, -5, 5])
+        {
+            game.Player.transform.Position += new Vector3(step, 0, 0);
+            game.Wait(0.2f);
+            shown.Add(marker.distanceText.Text);
+        }
+
+        Assert.Equal(["20<size=42>m", "25<size=42>m", "20<size=42>m"], shown);
+
+        game.Hub.onDestroyLocationIcon?.Invoke(place);
+        game.Wait(2.5f);
+        marker.distanceText.Text = "";
+        var (_, again) = AddPlace(new(20, 0, 0));
+        game.Wait(0.2f);
+        Assert.Same(marker, again);
+        Assert.Equal("20<size=42>m", again.distanceText.Text);
+    }
+
+    [Fact]
     public void HiddenByForceAMarkerStaysHiddenUntilShownByForce()
     {
         var (_, marker) = AddPlace(new(3, 0, 0));

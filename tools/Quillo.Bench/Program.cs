@@ -1,0 +1,200 @@
+using System.Diagnostics;
+using Quillo.Desktop;
+
+namespace Quillo.Bench;
+
+/// <summary>
+/// Measures the real game and prints one "name value" line for each figure, in a fixed order. The window's figures
+/// come first, from a fresh process; the figures without a window follow. Progress goes to standard error.
+/// </summary>
+internal static class Program
+{
+    /// <summary>The window's height in pixels; its width follows from the portrait screen.</summary>
+    private const int WindowHeight = 960;
+
+    private const int WarmUpFrames = 120;
+    private const int TimedFrames = 1200;
+    private const int ComparedFrames = 900;
+    private const int IdleFrames = 600;
+    private const int FloorChanges = 30;
+
+    /// <summary>Long enough for a backup, and so for the save of all floors that follows it.</summary>
+    private const float SavingSeconds = RegularySaver.INTERVAL_BACKUP + 3 * RegularySaver.INTERVAL;
+
+    /// <summary>The figures in the order in which they are printed.</summary>
+    private static readonly string[] Names =
+    [
+        "step_ms_p50", "step_ms_p99", "step_ratio_miners", "step_ratio_floor", "idle_bytes_per_frame",
+        "frame_ms_p50", "frame_ms_p99", "save_ms_max", "start_s", "floor_change_s", "peak_mb", "growth_ratio",
+    ];
+
+    private static readonly Dictionary<string, double> Figures = [];
+
+    /// <summary>Where to keep pictures of the busy floor, if anywhere.</summary>
+    private static string? shots;
+
+    /// <param name="arguments">Optionally "--shots DIR", to keep pictures of the busy floor in the window.</param>
+    private static int Main(string[] arguments)
+    {
+        if (arguments is ["--shots", var folder])
+            shots = Directory.CreateDirectory(folder).FullName;
+        else if (arguments.Length > 0)
+        {
+            Console.Error.WriteLine("Usage: tools/bench [--shots DIR]");
+            return 2;
+        }
+
+        using var window = new GameWindow(WindowHeight);
+        var memory = new MemoryWatch();
+        WindowFigures(window, memory);
+        HeadlessFigures();
+        Set("peak_mb", memory.PeakMegabytes);
+        Set("growth_ratio", GrowthRatio());
+        foreach (var name in Names)
+            Console.WriteLine($"{name} {Figures[name]:0.###}");
+        return 0;
+    }
+
+    private static void WindowFigures(GameWindow window, MemoryWatch memory)
+    {
+        var shown = new ShownGame(window, memory);
+        using var game = Play.Installed().WithoutAdBreaks();
+        game.Launch();
+        shown.PlayUntil(game, () => game.IsPlaying);
+        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        List<double> changes = [];
+        foreach (var floor in (string[])["amber_2", "amber_1", BusyPlay.BusiestFloor])
+        {
+            var left = game.Main;
+            var watch = Stopwatch.StartNew();
+            game.Hub.onChangeFloor?.Invoke(floor);
+            shown.PlayUntil(game, () => left.IsDestroyed && game.IsPlaying);
+            changes.Add(watch.Elapsed.TotalSeconds);
+        }
+
+        Note("busy floor in the window");
+        var busy = BusyPlay.Prepare(game, BusyPlay.Miners);
+        busy.PlayFrames(WarmUpFrames, shown.Draw);
+        List<double> frames = [];
+        while (frames.Count < TimedFrames)
+        {
+            frames.AddRange(busy.PlayFrames(Runtime.FramesPerSecond, shown.Draw));
+            memory.Sample();
+            if (shots is not null)
+                shown.Save(Path.Combine(shots, $"busy-{frames.Count / Runtime.FramesPerSecond:00}.png"));
+        }
+
+        Note(busy.Describe());
+
+        Set("frame_ms_p50", Percentile(frames, 50));
+        Set("frame_ms_p99", Percentile(frames, 99));
+        Set("start_s", start.TotalSeconds);
+        Set("floor_change_s", Percentile(changes, 50));
+    }
+
+    /// <summary>Each game runs on its own: a game that starts takes over the process-wide state of the one before.</summary>
+    private static void HeadlessFigures()
+    {
+        Note("busy floor without a window");
+        var busy = BusyPlay.OnCampaign();
+        using (busy.Game)
+        {
+            busy.PlayFrames(WarmUpFrames);
+            var steps = busy.PlayFrames(TimedFrames);
+            Note(busy.Describe());
+            Set("step_ms_p50", Percentile(steps, 50));
+            Set("step_ms_p99", Percentile(steps, 99));
+
+            Note("standing idle, then saving");
+            busy.StandStill();
+            Set("idle_bytes_per_frame", IdleAllocation(busy.Game));
+            Set("save_ms_max", LongestFrameOfSaving(busy.Game));
+        }
+
+        Note("miners and floors compared");
+        Set("step_ratio_miners", MedianStep(() => BusyPlay.OnCampaign(40)) / MedianStep(() => BusyPlay.OnCampaign(10)));
+        Set("step_ratio_floor", MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(2))) / MedianStep(() => BusyPlay.OnFloor(FieldFloor.Plan(1))));
+    }
+
+    private static double MedianStep(Func<BusyPlay> open)
+    {
+        var busy = open();
+        using (busy.Game)
+        {
+            busy.PlayFrames(WarmUpFrames);
+            var median = Percentile(busy.PlayFrames(ComparedFrames), 50);
+            Note($"{median:0.###} ms: {busy.Describe()}");
+            return median;
+        }
+    }
+
+    /// <summary>The bytes allocated in an average frame of standing still, with the periodic save switched off.</summary>
+    private static double IdleAllocation(Play game)
+    {
+        var saver = Stage.Find<RegularySaver>() ?? throw new InvalidOperationException("Nothing saves.");
+        saver.Enabled = false;
+        game.Step(WarmUpFrames);
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        game.Step(IdleFrames);
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+        saver.Enabled = true;
+        return (double)bytes / IdleFrames;
+    }
+
+    /// <summary>The longest frame while the game saves as it does by itself, a backup and the save of all floors included.</summary>
+    private static double LongestFrameOfSaving(Play game)
+    {
+        var longest = 0.0;
+        for (var frame = 0; frame < SavingSeconds * Runtime.FramesPerSecond; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return longest;
+    }
+
+    /// <summary>Live memory after many floor changes over that after a few.</summary>
+    private static double GrowthRatio()
+    {
+        Note("floor changes");
+        using var game = Play.Installed().WithoutAdBreaks();
+        game.Start();
+        var floors = game.Hub.getAllFloorGroups().SelectMany(group => group.Floors).Select(floor => floor.ID).ToList();
+        var early = 0L;
+        for (var change = 1; change <= FloorChanges; change++)
+        {
+            game.Hub.onChangeFloor?.Invoke(floors[change % floors.Count]);
+            game.WaitForReload();
+            game.Wait(seconds: 1);
+            if (change == 3)
+                early = LiveBytes();
+        }
+
+        return (double)LiveBytes() / early;
+    }
+
+    private static long LiveBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private static double Percentile(List<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, sorted.Count * percent / 100)];
+    }
+
+    private static void Set(string name, double value)
+    {
+        Figures[name] = value;
+        Note($"{name} {value:0.###}");
+    }
+
+    private static void Note(string what) => Console.Error.WriteLine($"bench: {what}");
+}
