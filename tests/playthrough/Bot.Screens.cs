@@ -117,6 +117,6 @@ public sealed partial class Bot
         Note("levels up the first island");
         game.Tap(Map.levelUpPanel.letsGoButton);
         game.WaitForReload();
-        Console.WriteLine($"{game.GroupSave.id} levelled up to {game.GroupSave.level}, now on {game.FloorSave.id}");
+        LevelledUp?.Invoke($"{game.GroupSave.id} levelled up to {game.GroupSave.level}, now on {game.FloorSave.id}");
     }
 }

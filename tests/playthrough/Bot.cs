@@ -39,6 +39,9 @@ public sealed partial class Bot
     /// <summary>Raised as the player leaves each floor.</summary>
     public event Action<FloorLine>? FloorLeft;
 
+    /// <summary>Raised with a line that tells where an island's level-up has taken the player.</summary>
+    public event Action<string>? LevelledUp;
+
     public Pacing Pacing { get; } = new();
 
     public TimeSpan Clock => TimeSpan.FromSeconds(Math.Round(Seconds));

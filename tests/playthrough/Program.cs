@@ -21,6 +21,7 @@ public static class Program
             bot.Moved += Console.WriteLine;
         Console.WriteLine(FloorLine.Header);
         bot.FloorLeft += line => Console.WriteLine(line);
+        bot.LevelledUp += Console.WriteLine;
         try
         {
             bot.Play(floors > 0 ? floors : int.MaxValue);

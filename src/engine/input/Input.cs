@@ -19,9 +19,6 @@ public static class Input
     public static int TouchCount =>
         isTouchReserved.Value ? 0 : Fingers[1].Phase != TouchPhase.None ? 2 : Pointer.Phase != TouchPhase.None ? 1 : 0;
 
-    /// <summary>Whether a widget lies under the pointer that would catch a press.</summary>
-    public static bool IsPointerOverUi => HitTest.At(Pointer.Position) is not null;
-
     public static float Wheel => frame.Value.Wheel;
 
     public static string TypedText => frame.Value.TypedText ?? "";

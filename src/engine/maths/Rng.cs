@@ -17,10 +17,4 @@ public static class Rng
     /// <summary>Draws x, then y, then z.</summary>
     public static Vector3 Range(Vector3 min, Vector3 max) =>
         new(Range(min.X, max.X), Range(min.Y, max.Y), Range(min.Z, max.Z));
-
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -9,13 +9,6 @@ public static class Physics
     private const float Touching = 1e-3f;
     private const int MostRaySteps = 256;
 
-    /// <summary>All layers meet until they are told not to.</summary>
-    public static void IgnoreLayers(int a, int b)
-    {
-        PhysicsWorld.Current.IgnoredLayers[a] |= 1u << b;
-        PhysicsWorld.Current.IgnoredLayers[b] |= 1u << a;
-    }
-
     /// <summary>The nearest shape along a ray, leaving out those it starts in. It tries every shape.</summary>
     /// <param name="layerMask">A bit for each layer that can be hit.</param>
     public static RayHit? Raycast(

@@ -23,9 +23,6 @@ internal sealed class PhysicsWorld
 
     public LiveSet<Shape> Shapes { get; } = new();
 
-    /// <summary>For each layer, a bit for each layer that it does not meet.</summary>
-    public uint[] IgnoredLayers { get; } = new uint[32];
-
     public void MarkChanged(Shape shape)
     {
         misplaced.Add(shape);
@@ -86,7 +83,7 @@ internal sealed class PhysicsWorld
             (float Distance, Vector2 Outward) nearest = (radius, Vector2.Zero);
             foreach (var other in near)
             {
-                if (other.IsObstacle && LayersMeet(shape, other) && other.Volume.Bounds.Overlaps(area)
+                if (other.IsObstacle && other.Volume.Bounds.Overlaps(area)
                     && other.Volume.Measure(volume.Centre.XZ() + move) is var measure
                     && measure.Distance < nearest.Distance)
                 {
@@ -198,10 +195,7 @@ internal sealed class PhysicsWorld
 
     private bool Holds(in Touch touch) =>
         touch.IsContact == (!touch.A.IsTrigger && !touch.B.IsTrigger)
-        && touch.A.Volume.Overlaps(touch.B.Volume, touch.IsContact ? Skin : 0)
-        && LayersMeet(touch.A, touch.B);
-
-    private bool LayersMeet(Shape a, Shape b) => (IgnoredLayers[a.SceneObject.Layer] >> b.SceneObject.Layer & 1) == 0;
+        && touch.A.Volume.Overlaps(touch.B.Volume, touch.IsContact ? Skin : 0);
 
     private readonly record struct Touch(Shape A, Shape B, bool IsContact);
 }

@@ -21,7 +21,7 @@ public sealed class Routine
 
     private bool IsWaiting => awaited switch
     {
-        Wait wait => Clock.Elapsed(wait.IsUnscaled) < wakeTime,
+        Wait => Clock.Elapsed(unscaled: false) < wakeTime,
         Routine other => other.IsRunning,
         Task task => !task.IsCompleted,
         _ => false,
@@ -88,7 +88,7 @@ public sealed class Routine
             else
             {
                 awaited = call.Current;
-                wakeTime = awaited is Wait wait ? Clock.Elapsed(wait.IsUnscaled) + wait.Duration : 0;
+                wakeTime = awaited is Wait wait ? Clock.Elapsed(unscaled: false) + wait.Duration : 0;
                 return true;
             }
         }

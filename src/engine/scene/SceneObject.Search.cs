@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quillo.Engine;
 
 // Every search includes the object itself; downward ones go depth first, in child order.
@@ -19,9 +17,6 @@ public sealed partial class SceneObject
 
         return null;
     }
-
-    public bool TryGet<T>([NotNullWhen(true)] out T? behaviour)
-        where T : class => (behaviour = Get<T>()) is not null;
 
     public T? FindInParents<T>()
         where T : class => Get<T>() ?? Parent?.FindInParents<T>();

@@ -27,36 +27,13 @@ public sealed class MapAlbum : IAlbum
             game.Hub.onShowFloorMap?.Invoke();
             return Settled(game);
         }),
-        new("map-island-floors", () =>
-        {
-            var game = FirstIslandCleared();
-            game.Hub.onShowFloorMap?.Invoke();
-            game.Wait(1);
-            game.Tap(game.The<FloorMapComponent>().canvas.floorIslandPanel.islandButtons[0]);
-            return Settled(game);
-        }),
-        new("map-level-up", () =>
-        {
-            var game = FirstIslandCleared();
-            game.Hub.onShowFloorMap?.Invoke();
-            game.Wait(1);
-            var canvas = game.The<FloorMapComponent>().canvas;
-            game.Tap(canvas.floorIslandPanel.islandButtons[0]);
-            game.Wait(1);
-            game.Tap(canvas.floorMapPanel.levelUpButton);
-            return Settled(game);
-        }),
+        new("map-island-floors", () => Settled(FirstIslandOpened())),
+        new("map-level-up", () => Settled(LevelUpAsked())),
         new("map-level-up-effect", () =>
         {
-            var game = FirstIslandCleared();
-            game.Hub.onShowFloorMap?.Invoke();
+            var game = LevelUpAsked();
             game.Wait(1);
-            var canvas = game.The<FloorMapComponent>().canvas;
-            game.Tap(canvas.floorIslandPanel.islandButtons[0]);
-            game.Wait(1);
-            game.Tap(canvas.floorMapPanel.levelUpButton);
-            game.Wait(1);
-            game.Tap(canvas.levelUpPanel.letsGoButton);
+            game.Tap(game.The<FloorMapComponent>().canvas.levelUpPanel.letsGoButton);
             game.Wait(0.8f);
             return game;
         }),
@@ -72,6 +49,25 @@ public sealed class MapAlbum : IAlbum
     {
         var game = Play.NewGame();
         game.Saved<FloorGroupListSaveData>().floorGroups[0].floors.ForEach(floor => floor.isClear = true);
+        return game;
+    }
+
+    /// <summary>The cleared first island's floors, opened from the map's island list.</summary>
+    private static Play FirstIslandOpened()
+    {
+        var game = FirstIslandCleared();
+        game.Hub.onShowFloorMap?.Invoke();
+        game.Wait(1);
+        game.Tap(game.The<FloorMapComponent>().canvas.floorIslandPanel.islandButtons[0]);
+        return game;
+    }
+
+    /// <summary>The level-up card, asked for from the first island's floors.</summary>
+    private static Play LevelUpAsked()
+    {
+        var game = FirstIslandOpened();
+        game.Wait(1);
+        game.Tap(game.The<FloorMapComponent>().canvas.floorMapPanel.levelUpButton);
         return game;
     }
 

@@ -29,7 +29,7 @@ internal static class MissionRows
             .Sized(Width, 150)
             .Padded(new(16, 0, 16, 8))
             .On(Shapes.Tile);
-        row.Animated(Claimed(row, get));
+        row.Animated(Claimed(row));
         return row.SceneObject.Add(new MissionItemPanel
         {
             iconImage = icon,
@@ -64,7 +64,7 @@ internal static class MissionRows
             .Sized(CardInterior, 170)
             .Padded(new(16, 0, 16, 10))
             .On(Shapes.Outlined(Color.Hex(0xFFE7A8), radius: 32, lip: 10));
-        panel.Animated(Claimed(panel, get));
+        panel.Animated(Claimed(panel));
         return panel.SceneObject.Add(new MissionCompletionistPanel
         {
             countText = count,
@@ -82,7 +82,7 @@ internal static class MissionRows
     private static Button GetButton() => Button(MissionItemPanel.GET, Tone.Confirm, GetWidth);
 
     /// <summary>A claimed row fades back, and the moment of its claim gives it a little jump.</summary>
-    private static AnimationLayer Claimed(Behaviour panel, Button get)
+    private static AnimationLayer Claimed(Behaviour panel)
     {
         var (group, target) = (panel.Group(), panel.SceneObject);
         void Rest(Pose pose)

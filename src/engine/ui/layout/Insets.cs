@@ -11,6 +11,4 @@ public readonly record struct Insets(float Left, float Top, float Right, float B
     public Vector2 Total => new(Left + Right, Top + Bottom);
 
     public static implicit operator Insets(float all) => new(all, all);
-
-    public Area Shrink(Area area) => new(area.Min + new Vector2(Left, Bottom), area.Max - new Vector2(Right, Top));
 }

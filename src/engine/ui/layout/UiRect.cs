@@ -16,12 +16,6 @@ public sealed class UiRect : Behaviour
     /// <summary>The point of the parent's space from which the anchored position is measured.</summary>
     private Vector2 origin;
 
-    /// <summary>The lower-left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin => anchorMin;
-
-    /// <summary>The upper-right anchor. Along an axis on which the two differ, the rectangle stretches.</summary>
-    public Vector2 AnchorMax => anchorMax;
-
     /// <summary>The point that is positioned, and that the rectangle turns and scales about.</summary>
     public Vector2 Pivot
     {

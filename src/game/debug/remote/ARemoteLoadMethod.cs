@@ -3,9 +3,6 @@ namespace Quillo.Debugger;
 /// <summary>Turns the rows of a sheet into master data; found by its class name.</summary>
 public abstract class ARemoteLoadMethod
 {
-    /// <summary>The master data type that the method makes.</summary>
-    public abstract Type masterDataType { get; }
-
     /// <summary>The new master data, from the base container's data of the same type and the rows.</summary>
     public abstract object? Create(IMasterDataContainer baseContainer, List<string[]>? rawCSVDatas);
 }
@@ -14,8 +11,6 @@ public abstract class ARemoteLoadMethod
 public abstract class ARemoteLoadMethod<T> : ARemoteLoadMethod
     where T : AMasterData
 {
-    public sealed override Type masterDataType => typeof(T);
-
     /// <param name="rawCSVDatas">Null when the download failed.</param>
     public abstract T? CreateRemoteData(T? baseMasterData, List<string[]>? rawCSVDatas);
 

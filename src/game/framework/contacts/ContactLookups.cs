@@ -11,6 +11,9 @@ public static class ContactLookups
     public static T? PlayerPart<T>(this Shape shape) where T : class, IComponent =>
         shape.IsPlayer() ? shape.SceneObject.EntityPart<T>() : null;
 
+    /// <summary>The player's input, if the shape is part of the player's entity, whatever its tag.</summary>
+    public static PlayerInputCompoennt? PlayerInput(this Shape shape) => shape.SceneObject.EntityPart<PlayerInputCompoennt>();
+
     /// <summary>The entity that the listener beside the shape reports for.</summary>
     public static Entity? ListenerOwner(this Shape shape) => shape.SceneObject.Get<ColliderTriggerListener>()?.owner;
 

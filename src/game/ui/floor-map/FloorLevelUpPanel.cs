@@ -26,8 +26,6 @@ public sealed partial class FloorLevelUpPanel : APanel
     private Action? OnPlaySE_LevelUp;
     private Action? OnLetsGoButtonClicked;
 
-    public bool IsLevelingUp => isLevelingUp;
-
     protected override Animator PanelAnimator => animator;
 
     protected override float HideDelay => ANIMATION_HIDE_DURATION;

@@ -43,14 +43,14 @@ public sealed class NextFloorCanvasSystem : AGameSystem
     private void OnEnterNextFloorCanvas(Entity thisEntity, Shape other)
     {
         if (thisEntity.TryGetComponent<NextFloorCanvasComponent>(out var sign)
-            && PlayerOf(other) is { } player && sign.enteredPlayer != player.owner)
+            && other.PlayerInput() is { } player && sign.enteredPlayer != player.owner)
             SetupCanvas(sign, player);
     }
 
     private void OnExitNextFloorCanvas(Entity thisEntity, Shape other)
     {
         if (thisEntity.TryGetComponent<NextFloorCanvasComponent>(out var sign)
-            && PlayerOf(other) is { } player && sign.enteredPlayer == player.owner)
+            && other.PlayerInput() is { } player && sign.enteredPlayer == player.owner)
             ResetCanvas(sign);
     }
 
@@ -86,7 +86,4 @@ public sealed class NextFloorCanvasSystem : AGameSystem
         sign.canvas.PlayAnimation(NextFloorCanvas.AnimationMode.Idle);
         gameEvent.onNextFloorEffect?.Invoke();
     }
-
-    private static PlayerInputCompoennt? PlayerOf(Shape collider) =>
-        collider.SceneObject.AsEntity()?.GetComponent<PlayerInputCompoennt>();
 }

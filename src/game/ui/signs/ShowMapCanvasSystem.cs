@@ -17,7 +17,7 @@ public sealed class ShowMapCanvasSystem : AGameSystem
     private void OnEnter(Entity thisEntity, Shape other)
     {
         if (!thisEntity.TryGetComponent<ShowMapCanvasComponent>(out var sign)
-            || PlayerOf(other) is not { } player || sign.enteredPlayer == player.owner)
+            || other.PlayerInput() is not { } player || sign.enteredPlayer == player.owner)
             return;
 
         sign.enteredPlayer = player.owner;
@@ -28,7 +28,7 @@ public sealed class ShowMapCanvasSystem : AGameSystem
     private void OnExit(Entity thisEntity, Shape other)
     {
         if (thisEntity.TryGetComponent<ShowMapCanvasComponent>(out var sign)
-            && PlayerOf(other) is { } player && sign.enteredPlayer == player.owner)
+            && other.PlayerInput() is { } player && sign.enteredPlayer == player.owner)
             Reset(sign);
     }
 
@@ -47,7 +47,4 @@ public sealed class ShowMapCanvasSystem : AGameSystem
         sign.canvas.PlayAnimation(ShowMapCanvas.AnimationMode.Idle);
         gameEvent.onOneTouchEnded -= sign.onTryShowMapCanvas;
     }
-
-    private static PlayerInputCompoennt? PlayerOf(Shape collider) =>
-        collider.SceneObject.AsEntity()?.GetComponent<PlayerInputCompoennt>();
 }

@@ -147,7 +147,7 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
 
     private static NaturalResourceComponent? StoneOf(Shape collider) =>
         collider.SceneObject.Tag == TagDefinition.TAGNAME_NATURALRESOURCE
-            ? collider.SceneObject.AsEntity()?.GetComponent<NaturalResourceComponent>()
+            ? collider.SceneObject.EntityPart<NaturalResourceComponent>()
             : null;
 
     private static float Distance(CollectorColliderComponent sensor, NaturalResourceComponent stone) =>

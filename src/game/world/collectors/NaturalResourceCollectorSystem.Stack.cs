@@ -67,7 +67,7 @@ public sealed partial class NaturalResourceCollectorSystem
         if (other.SceneObject.Tag != TagDefinition.TAGNAME_DROPITEM
             || carrier.GetComponent<NaturalResourceCollectorComponent>() is not { } collector
             || collector is not { canGetFromStorage: true, IsPlayer: true }
-            || other.SceneObject.AsEntity()?.GetComponent<DropItemComponent>() is not { } drop)
+            || other.SceneObject.EntityPart<DropItemComponent>() is not { } drop)
             return;
 
         if (IsFull(collector) && !IsToken(drop))

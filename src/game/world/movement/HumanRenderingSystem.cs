@@ -33,10 +33,6 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
             group.data1.animator.SetFloat(PARAMETERHASH_MOVESPEED, group.data2.currentAnimMoveSpeed);
     }
 
-    /// <summary>Puts the figure whose child a collecting object is into its carrying pose.</summary>
-    public static void PlayStocking(EntityComponent item, SceneObject collector, int index) =>
-        collector.Parent?.AsEntity()?.GetComponent<HumanComponent>()?.animator.Play(STATEHASH_STOCKING_AND_STOCKMOVE);
-
     private static void Carry(BuggageHolderComponent holder) =>
         AnimatorOf(holder)?.Play(STATEHASH_STOCKING_AND_STOCKMOVE);
 
