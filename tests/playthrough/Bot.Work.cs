@@ -40,7 +40,8 @@ public sealed partial class Bot
             Take(miner);
         else if (IsFreeToRoam(task) && ClosedChest() is { } chest)
             Open(chest);
-        else if (task is not MissionCount_Upgrade && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
+        else if (task is not MissionCount_Upgrade && !IsSavingForTheTent(task)
+            && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
             Upgrade(spare);
         else if (LyingDrop() is { } drop)
             PickUp(drop);
@@ -110,6 +111,11 @@ public sealed partial class Bot
     private bool CanHire() =>
         IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
+
+    /// <summary>A player whom the banner asks to hire saves the coins for the tent, rather than spend them at the anvil.</summary>
+    private bool IsSavingForTheTent(AMissionCountTypeAttribute? task) =>
+        task is MissionCount_AddMinion && IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax();
 
     private void Hire()
     {

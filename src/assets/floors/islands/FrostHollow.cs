@@ -148,23 +148,23 @@ public static class FrostHollow
         #,::::::o1..1o:..,,.=,#
         #,..,T,.........,,?.=,#
         #:::##T#####T#####T#O##
-        #.:,#.,oOo,,..,.oO.,=.#
+        #.:,#,::::::::::::::=.#
         #o:.#..2oO.==o==o====.#
         #O:1#.o1o1.=.,oOo.1o.,#
         #o:.#...###O#######o..#
-        #,:.#.o.#.o=o.2.O.#1:.#
-        #,:o#1O1#2O=Oo.oO.#O:,#
-        #T:1#.o.#.o=.2.o1.#1:.#
-        #,:o#.2.###=###.1.#.:,#
-        #1:.#o.o#3.=.3#o.o#,:o#
-        #O:.#.2.#3.G.3#.2.#T:1#
-        #1:,#oOo#t...t#oOo#,:o#
-        #.:,#.2.#33C33#.O.#.:.#
-        #.:1#2o2#r.M3r#2o2#2:1#
-        #,:1#.o.#######.o.#1:.#
-        #T:1#.oO.2.oOo.1O.#1:,#
-        #.:.#.12.oO1o.2O..#.:.#
-        #o:,#..,,.r1r.,,..#,:o#
+        #,:.#.:o#o.=.O1o.o#1:.#
+        #,:o#1:O#O.=:::::.#O:,#
+        #T:1#.:o#..=o2.o:1#1:.#
+        #,:o#2:.##.=###.:1#.:,#
+        #1:.#o:o#3.=.3#o:.#,:o#
+        #O:.#.:2#3.G.3#2:o#T:1#
+        #1:,#O:o#t...t#o:O#,:o#
+        #.:,#2:.#33C33#.:2#.:.#
+        #.:1#o:2#r.M3r#2:o#2:1#
+        #,:1#.:o#######o:.#1:.#
+        #T:1#o.O2.oOo.1o.O#1:,#
+        #.:.#.:::::::::::.#.:.#
+        #o:,#.,r1r,.o1o.,.#,:o#
         #O:.####T#####T####.:O#
         #.:.o1o..,OO,..1Oo..:.#
         #.:::::::::::::::::::.#
@@ -212,9 +212,9 @@ public static class FrostHollow
         #,,...:o1...1o:.....,,#
         #T,..,:::::::::::,..,T#
         #,:::::::::::::::::::,#
-        #,o1o:oOo:.,.:oOo:o1o,#
-        #,o#o:1#1:,T,:1#1:o#o,#
-        #,ooo:oOo:.,.:oOo:ooo,#
+        #,o1o:oOo:.1.:oOo:o1o,#
+        #,o#o:1#1:1#1:1#1:o#o,#
+        #,ooo:oOo:o.o:oOo:ooo,#
         #,:::::::::::::::::::,#
         #,O2O:o1o:2O2:o1o:O2O,#
         #,o#o:O#O:O#O:O#O:o#o,#
@@ -230,7 +230,7 @@ public static class FrostHollow
         #~~~~~~~~~~~~~~~~:~~~~#
         #~,oO33O.t.3Oo.,,:,,~~#
         #,.O3r3O.2332.M..:.C,,#
-        #T,.oOo.,,T,,..,T,..,T#
+        #T,.oOo.,,.,,..,.,..,T#
         #######################
         """))
     {
@@ -314,12 +314,11 @@ public static class FrostHollow
     {
         Gifts = [Gifts.Tokens.At(0.2f), Gifts.Tnt.At(0.4f), Gifts.Potions.At(0.6f), Gifts.Tokens.At(0.85f)],
         Quests = Quests.Chain("frost_6",
-            Quest.Sell(30).Pays(Rewards.Coins(150)),
-            Quest.Collect(Drops.Sapphire, 10).Pays(Rewards.Coins(150)),
-            Quest.Hire(1).Pays(Rewards.Tokens(3)),
-            Quest.UpgradePickaxe(14).Pays(Rewards.Tnt(2)),
-            Quest.BreakWithMiners(12).Pays(Rewards.Potions(5)),
-            Quest.Collect(Drops.Amethyst, 12).Pays(Rewards.Tokens(5)),
+            Quest.Sell(25).Pays(Rewards.Coins(150)),
+            Quest.Collect(Drops.Sapphire, 8).Pays(Rewards.Coins(150)),
+            Quest.Hire(1).Pays(Rewards.Tnt(2)),
+            Quest.BreakWithMiners(6).Pays(Rewards.Potions(5)),
+            Quest.Collect(Drops.Amethyst, 10).Pays(Rewards.Tokens(5)),
             Quest.DeliverCoal(1560).Pays(Rewards.Tokens(10))),
     };
 
