@@ -109,13 +109,17 @@ public sealed partial class Bot
     }
 
     private bool CanHire() =>
-        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status && !status.CheckIsLevelMax()
+        IsHiring() && game.Stat.StatusOf(Tent!.minionCountUpgradeType) is { } status
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
+
+    /// <summary>Whether the tent takes on more miners: like its price, that goes by the miners of this floor.</summary>
+    private bool IsHiring() =>
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax(game.FloorSave.minerCount);
 
     /// <summary>A player whom the banner asks to hire saves the coins for the tent, rather than spend them at the anvil.</summary>
     private bool IsSavingForTheTent(AMissionCountTypeAttribute? task) =>
-        task is MissionCount_AddMinion && IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
-        && !status.CheckIsLevelMax();
+        task is MissionCount_AddMinion && IsHiring();
 
     private void Hire()
     {

@@ -136,17 +136,17 @@ public static class FrostHollow
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    /// <summary>A coil of ice walls that winds twice round a heart of amethyst, the ores richer with every turn; a cart line
-    /// buried under frozen coal cuts straight across the turns, for those who dig it out.</summary>
+    /// <summary>A coil of ice walls that winds twice round a heart of amethyst, the ores richer with every turn; a cart
+    /// line buried under frozen coal cuts straight across the turns, for those who dig it out.</summary>
     private static readonly FloorPlan FrostCoil = new("Frost Coil", Quota: 280, new("""
         #######################
         ######T,,.....,,T######
         ####,,,L...D...H,,,####
-        ##T,,.............,,T##
+        ##T,,..............?T##
         #,,U..:::::::::..X.,,,#
         #,,...:...P...:.....S,#
         #,::::::o1..1o:..,,.=,#
-        #,..,T,.........,,?.=,#
+        #,..,,,.........,,T.=,#
         #:::##T#####T#####T#O##
         #.:,#,::::::::::::::=.#
         #o:.#..2oO.==o==o====.#
@@ -200,8 +200,8 @@ public static class FrostHollow
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    /// <summary>A hall of ice pillars in rows, each ringed at its foot with seams that grow richer row by row, and behind a
-    /// frozen pool a grotto of amethyst that a winding causeway reaches.</summary>
+    /// <summary>A hall of ice pillars in rows, each ringed at its foot with seams that grow richer row by row, and
+    /// behind a frozen pool a grotto of amethyst that a winding causeway reaches.</summary>
     private static readonly FloorPlan PillarHall = new("Pillar Hall", Quota: 320, new("""
         #######################
         ######T,,.....,,T######
@@ -246,34 +246,34 @@ public static class FrostHollow
             Quest.GoDeeper().Pays(Rewards.Tokens(5))),
     };
 
-    /// <summary>The island's last floor: a keep of ice round a crown of amethyst, with a gate on each side, each opened its own
-    /// way: a broken bridge over the moat, a plug of rock, a row of powder barrels, and a cart line dug out of the
-    /// south gate that runs round the walls to the camp.</summary>
+    /// <summary>The island's last floor: a keep of ice round a crown of amethyst, with a gate on each side, each opened
+    /// its own way: a broken bridge over the moat, a plug of frozen coal, a row of powder barrels, and a cart line dug
+    /// out of the south gate that runs round the walls to the camp.</summary>
     private static readonly FloorPlan CrystalKeep = new("Crystal Keep", Quota: 360, new("""
         #######################
         ######T,,.....,,T######
         ####,,,L...D...H,,,####
-        ##T,,.............,,T##
+        ##T,,..............?T##
         #,,U..:::::::::..X.,,,#
         #,,...:...P...:.....S,#
         #,,..o1o:..:o1o..,,.=,#
-        #,,T.,::::::::::,,?.=,#
+        #,,T.,::::::::::,,T.=,#
         #.o1o..oOo.:.oOo..o1=.#
         #.oOo~~~~~~:~~~~~~.o=o#
         #.1.~~~~~~~~~~~~~~~.=.#
-        #o:o#######.#######o=o#
+        #1:o#######.#######o=o#
         #.:.#,.oOo.:.oOo.,#.=.#
         #1:1#.oO1..:..1Oo.#1=1#
-        #o:o#.O2..3:3..2O.#o=o#
+        #o:1#.O2..3:3..2O.#1=o#
         #.:.#.o..33.33..o.#.=.#
-        #O:O#..2.3t3t3.2..#O=O#
+        #O:1#..2.3t3t3.2..#O=1#
         #.:.#.2O..333..O2.#.=.#
-        #o:.rr.....3....BBB.=o#
-        #.:.#.2O.......O2.#.=.#
+        #o:.Oo.....3....BBB.=o#
+        #.:.#.2O.r...r.O2.#.=.#
         #1:1#.o.1Oo.oO1.o.#1=1#
-        #o:o#.Oo.......oO.#o=o#
+        #1:o#.Oo.......oO.#o=1#
         #.:.#.o1.M...C.1o.#.=.#
-        #O:O#,.....G.....,#O=O#
+        #O:.#,.....G.....,#.=O#
         #.:.#,,T...=...T,,#.=.#
         #o:o#######O#######.=.#
         #.::::::::.===o==O===.#
@@ -317,8 +317,8 @@ public static class FrostHollow
             Quest.Sell(25).Pays(Rewards.Coins(150)),
             Quest.Collect(Drops.Sapphire, 8).Pays(Rewards.Coins(150)),
             Quest.Hire(1).Pays(Rewards.Tnt(2)),
-            Quest.BreakWithMiners(6).Pays(Rewards.Potions(5)),
             Quest.Collect(Drops.Amethyst, 10).Pays(Rewards.Tokens(5)),
+            Quest.BreakWithMiners(6).Pays(Rewards.Potions(5)),
             Quest.DeliverCoal(1560).Pays(Rewards.Tokens(10))),
     };
 
