@@ -11,6 +11,16 @@ public sealed partial class Bot
     /// <summary>Answers whatever panel stops play, as a player who spends nothing would. True if there was one.</summary>
     private bool DismissWhatCovers()
     {
+        // A map that opens away from the exit sign was walked into by the map sign's pad, and is closed again.
+        if (ExitSign is null && (OnTop<FloorMapPanel>(panel => panel.closeButtons[0])
+            ?? OnTop<FloorIslandPanel>(panel => panel.closeButton)) is { } leaveMap)
+        {
+            Note("closes the map that it walked into");
+            game.Tap(leaveMap);
+            game.Wait(0.8f);
+            return true;
+        }
+
         if (game.ItemOffer.IsShowing)
         {
             var offer = game.AwaitOffer();

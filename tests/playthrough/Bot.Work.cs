@@ -40,7 +40,8 @@ public sealed partial class Bot
             Take(miner);
         else if (IsFreeToRoam(task) && ClosedChest() is { } chest)
             Open(chest);
-        else if (task is not MissionCount_Upgrade && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
+        else if (task is not MissionCount_Upgrade && !IsSavingForTheTent(task)
+            && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
             Upgrade(spare);
         else if (LyingDrop() is { } drop)
             PickUp(drop);
@@ -110,9 +111,17 @@ public sealed partial class Bot
     /// <summary>Whether the tent's sign asks a price that the coins cover. It counts this floor's miners, as the tent
     /// does, not the levels that the whole island has bought.</summary>
     private bool CanHire() =>
-        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
-        && !status.CheckIsLevelMax(game.FloorSave.minerCount)
+        IsHiring() && game.Stat.StatusOf(Tent!.minionCountUpgradeType) is { } status
         && game.Coins >= status.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin;
+
+    /// <summary>Whether the tent takes on more miners: like its price, that goes by the miners of this floor.</summary>
+    private bool IsHiring() =>
+        IsOpen(Tent) && game.Stat.StatusOf(Tent.minionCountUpgradeType) is { } status
+        && !status.CheckIsLevelMax(game.FloorSave.minerCount);
+
+    /// <summary>A player whom the banner asks to hire saves the coins for the tent, rather than spend them at the anvil.</summary>
+    private bool IsSavingForTheTent(AMissionCountTypeAttribute? task) =>
+        task is MissionCount_AddMinion && IsHiring();
 
     private void Hire()
     {

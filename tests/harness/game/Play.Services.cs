@@ -103,9 +103,10 @@ public sealed partial class Play
 
     private void EndInterruption()
     {
+        // The sale may have gone by the time the finger is up; then there is nothing to close.
         if (Ad is not null)
             WatchAd();
-        else
+        else if (OpenSale is not null)
             CloseSale();
     }
 
