@@ -95,6 +95,9 @@ public sealed class QuestRules : ContentRules
         var owner = $"floor {floor.ID}";
         Expect(chain.Count > 0, owner, "has no quests");
         Expect(!chain.SkipLast(1).Any(Counts<MissionCount_FloorClear>), owner, "has quests after leaving the floor");
+        // The last floor of an island has no next-floor sign, and so no departure for such a quest to count.
+        Expect(!Groups.Any(group => group.Floors.Last() == floor) || !chain.Any(Counts<MissionCount_FloorClear>),
+            owner, "asks to go deeper from an island's last floor");
         Expect(chain == ChainsOf(Floors.First()).First() || !Revealing.Any(entry => chain.Contains(entry.Quest)),
             owner, "would hide a building again with one of the tutorial's quests");
     }
