@@ -7,7 +7,7 @@ internal static class LadderRows
 {
     public const float Width = CardInterior - 2 * Gap;
     public const float RowHeight = 150;
-    public const float BigHeight = 260;
+    public const float BigHeight = 210;
     public const float SeparatorHeight = 132;
 
     /// <summary>From the left edge of a row to the middle of its medal, where the progress bar runs.</summary>
@@ -51,9 +51,9 @@ internal static class LadderRows
 
     private static AbilityItemPanel_Big Big()
     {
-        var parts = Parts(BigHeight, iconSize: 110, titleSize: Theme.Body, titleWidth: 290);
+        var parts = Parts(BigHeight, iconSize: 96, titleSize: Theme.Body, titleWidth: 290);
         var price = Caption("", Theme.Large, 100);
-        var buy = Button(Tone.Cost, 170, 130, Row(Icon(Icons.Potion, 56), price).Spaced(4));
+        var buy = Button(Tone.Cost, 160, 130, Row(Icon(Icons.Potion, 56), price).Spaced(4));
         buy.SceneObject.Get<Animator>()?.Defaults[UIAnimation.Beating] = 1;
         parts.Tile.With(buy.At(Anchor.Right, -16, -8));
         return parts.Row.SceneObject.Add(parts.Fill(new AbilityItemPanel_Big

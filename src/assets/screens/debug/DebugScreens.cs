@@ -84,11 +84,10 @@ public static class DebugScreens
         return ui;
     }
 
-    /// <summary>Nearly invisible, but it catches the pointer.</summary>
+    /// <summary>Invisible, as the debug mode is hidden, but it catches the pointer.</summary>
     private static PointerArea HoldTarget()
     {
-        var look = Plate(Shapes.Flat(Color.White.WithAlpha(0.07f), radius: 50), 104, 104);
-        var target = Hud.DebugCorner.Box(look).SceneObject.Add(new PointerArea());
+        var target = Hud.DebugCorner.Box().SceneObject.Add(new PointerArea());
         target.SceneObject.Name = "DebugHoldTarget";
         return target;
     }
