@@ -83,7 +83,8 @@ internal static class LadderRows
     private static RowParts Parts(float height, float iconSize, float titleSize, float titleWidth)
     {
         var body = Plate(Shapes.Outlined(Color.White, radius: 28, lip: 8), 0, 0).Stretched();
-        var top = Plate(Shapes.Flat(Color.White, radius: 6), 0, 0).Stretched(new(40, 12, 40, height - 16 - 12 - 12));
+        // The rarity's colour runs along the inside of the tile's top edge, like the rim of a card.
+        var top = Plate(Shapes.Flat(Color.White, radius: 5), 0, 0).Stretched(new(20, 7, 20, height - 16 - 7 - 11));
         var icon = Icon(null, iconSize);
         var title = Text("", titleSize, titleWidth);
         var increase = Text("", titleSize + 10, 200);

@@ -96,7 +96,7 @@ public static class DebugScreens
     {
         var field = Field(700, "Password", mask: '•');
         var info = Text("Enter the developer password.", Theme.Small).Tinted(Theme.FaintInk);
-        var (submit, cancel) = (Button("Submit", Tone.Confirm, 340), Button("Cancel", Tone.Close, 340));
+        var (submit, cancel) = (Button("SUBMIT", Tone.Confirm, 340), Button("CANCEL", Tone.Close, 340));
         var card = Card("DEBUG MODE", Icon(Icons.Lock, 120), field, info, Row(cancel, submit).Spaced(Gap * 2));
         var panel = Layer(Backdrop(), card.At(Anchor.Centre, 0, 120)).Inactive();
         panel.Animated(Motion.PopOnEnable(card));
