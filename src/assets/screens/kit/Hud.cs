@@ -16,7 +16,8 @@ public static class Hud
     /// <summary>A column of chips.</summary>
     public static readonly HudSlot Timers = new(320, 430, 290, 240);
 
-    public static readonly HudSlot DrillBar = new(85, 700, 150, 760);
+    /// <summary>The shaft, with the gifts that hang beside it.</summary>
+    public static readonly HudSlot DrillBar = new(85, 700, 190, 760);
     public static readonly HudSlot AdCountdown = new(520, 620, 440, 130);
     public static readonly HudSlot Toast = new(540, 720, 600, 110);
 
