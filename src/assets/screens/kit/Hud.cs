@@ -14,7 +14,7 @@ public static class Hud
     public static readonly HudSlot Quest = new(500, 218, 720, 150);
 
     /// <summary>A column of chips.</summary>
-    public static readonly HudSlot Timers = new(320, 430, 290, 240);
+    public static readonly HudSlot Timers = new(345, 430, 290, 240);
 
     /// <summary>The shaft, with the gifts that hang beside it.</summary>
     public static readonly HudSlot DrillBar = new(85, 700, 190, 760);

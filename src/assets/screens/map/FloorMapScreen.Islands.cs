@@ -77,8 +77,8 @@ public static partial class FloorMapScreen
         var art = Box(IslandSize.X, IslandSize.Y, Icon(look.Picture).Sized(IslandSize.X, IslandSize.Y), hole);
         var star = Star(88);
         // A long name breaks into two lines before it shrinks.
-        var title = Paragraph(group.DisplayName, 290, 88, 38);
-        var plate = Plate(Shapes.Glossy(Theme.Cream, radius: 40), 410, 108, Row(star, title).Spaced(4).At(Anchor.Centre, -8, 4));
+        var title = Paragraph(group.DisplayName, 320, 88, 38);
+        var plate = Plate(Shapes.Glossy(Theme.Cream, radius: 40), 440, 108, Row(star, title).Spaced(4).At(Anchor.Centre, -8, 4));
         var nudges = plate.Animated(Motion.Nudges(plate));
         var lockIcon = Icon(Icons.Lock, 140).CentredAt(Anchor.Centre, 0, 50);
         var island = Box(IslandSize.X, IslandSize.Y + 20, art.At(Anchor.Top), lockIcon, plate.At(Anchor.Bottom));
