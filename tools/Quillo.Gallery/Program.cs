@@ -9,6 +9,7 @@ internal static class Program
 {
     private const int DefaultHeight = 960;
     private const int TimedFrames = 15;
+    private const float SmallestText = 30;
 
     private static int Main(string[] arguments)
     {
@@ -48,6 +49,11 @@ internal static class Program
             window.Draw();
             Screenshot.Save(path);
             Console.WriteLine($"{path} ({DrawingTime(window).TotalMilliseconds:0.0} ms a frame)");
+            foreach (var label in TooSmall())
+            {
+                Console.WriteLine($"  small text ({label.ShownSize:0} px): \"{label.Text}\" in {label.SceneObject.Name}");
+            }
+
             return true;
         }
         catch (Exception error)
@@ -55,6 +61,24 @@ internal static class Program
             Console.Error.WriteLine($"{shot.Name} failed: {error}");
             return false;
         }
+    }
+
+    /// <summary>The texts over the screen that had to shrink under the smallest size that a player can read.</summary>
+    private static IEnumerable<Label> TooSmall()
+    {
+        List<CanvasItem> items = [];
+        List<Label> small = [];
+        foreach (var canvas in Canvas.BackToFront)
+        {
+            if (canvas.Space != CanvasSpace.Overlay)
+                continue;
+
+            canvas.Collect(items);
+            small.AddRange(items.Select(item => item.Graphic).OfType<Label>()
+                .Where(label => label.Text.Trim() != "" && label.Color.A > 0 && label.ShownSize < SmallestText - 0.5f));
+        }
+
+        return small;
     }
 
     /// <summary>The median time to draw and show the picture.</summary>

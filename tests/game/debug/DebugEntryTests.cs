@@ -51,7 +51,7 @@ public sealed class DebugEntryTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(DebugKeys.Password));
         game.Tap(game.DebugEntry.cancelButton);
         Assert.True(game.CanReach(MenuButton));
-        Assert.False(game.Shows(game.DebugOverlay.debugOpenTargetButtons[0]));
+        Assert.False(game.CanReach(game.DebugOverlay.debugOpenTargetButtons[0].Get<PointerArea>()!));
 
         game.Hub.onNextFloor();
         game.WaitForReload();
@@ -59,7 +59,7 @@ public sealed class DebugEntryTests : IDisposable
 
         game.Restart();
         Assert.False(game.Shows(MenuButton));
-        Assert.True(game.Shows(game.DebugOverlay.debugOpenTargetButtons[0]));
+        Assert.True(game.CanReach(game.DebugOverlay.debugOpenTargetButtons[0].Get<PointerArea>()!));
     }
 
     [Fact]

@@ -35,6 +35,12 @@ public sealed class CollectionAlbum : IAlbum
             game.InGame.abilities.currentLevel = 10;
             game.Tap(Abilities(game).abilityButton);
         }),
+        InGame("ability-window-short-of-potions", game =>
+        {
+            game.Earn(Currencies.Potion, 4);
+            game.InGame.abilities.currentLevel = 3;
+            game.Tap(Abilities(game).abilityButton);
+        }),
         InGame("ability-window-skin", game =>
         {
             game.Earn(Currencies.Potion, 4);

@@ -1,6 +1,6 @@
 namespace Quillo.Gallery;
 
-/// <summary>The HUD as a new player finds it and at its fullest, the bag and the settings.</summary>
+/// <summary>The HUD as a new player finds it and at its fullest, a full bag, a failed save, the bag and the settings.</summary>
 public sealed class HudAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
@@ -32,6 +32,20 @@ public sealed class HudAlbum : IAlbum
         {
             var game = Play.NewGame();
             game.Give(Ores.Amber.Drop, 1);
+            return Settled(game);
+        }),
+        new("hud-bag-full", () =>
+        {
+            var game = Play.NewGame(floor: "...\n.P.\n...");
+            game.Give(Ores.Copper.Drop, 25);
+            game.Wait(0.4f);
+            return game;
+        }),
+        new("hud-save-failed", () =>
+        {
+            var game = Play.NewGame();
+            game.ExpectFault("No space left on device");
+            game.SaveData.onFailedSave?.Invoke(new IOException("No space left on device"));
             return Settled(game);
         }),
         new("settings", () =>

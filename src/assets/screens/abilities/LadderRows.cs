@@ -7,7 +7,7 @@ internal static class LadderRows
 {
     public const float Width = CardInterior - 2 * Gap;
     public const float RowHeight = 150;
-    public const float BigHeight = 260;
+    public const float BigHeight = 210;
     public const float SeparatorHeight = 132;
 
     /// <summary>From the left edge of a row to the middle of its medal, where the progress bar runs.</summary>
@@ -51,9 +51,9 @@ internal static class LadderRows
 
     private static AbilityItemPanel_Big Big()
     {
-        var parts = Parts(BigHeight, iconSize: 110, titleSize: Theme.Body, titleWidth: 290);
+        var parts = Parts(BigHeight, iconSize: 96, titleSize: Theme.Body, titleWidth: 290);
         var price = Caption("", Theme.Large, 100);
-        var buy = Button(Tone.Cost, 170, 130, Row(Icon(Icons.Potion, 56), price).Spaced(4));
+        var buy = Button(Tone.Cost, 160, 130, Row(Icon(Icons.Potion, 56), price).Spaced(4));
         buy.SceneObject.Get<Animator>()?.Defaults[UIAnimation.Beating] = 1;
         parts.Tile.With(buy.At(Anchor.Right, -16, -8));
         return parts.Row.SceneObject.Add(parts.Fill(new AbilityItemPanel_Big
@@ -83,7 +83,8 @@ internal static class LadderRows
     private static RowParts Parts(float height, float iconSize, float titleSize, float titleWidth)
     {
         var body = Plate(Shapes.Outlined(Color.White, radius: 28, lip: 8), 0, 0).Stretched();
-        var top = Plate(Shapes.Flat(Color.White, radius: 6), 0, 0).Stretched(new(40, 12, 40, height - 16 - 12 - 12));
+        // The rarity's colour runs along the inside of the tile's top edge, like the rim of a card.
+        var top = Plate(Shapes.Flat(Color.White, radius: 5), 0, 0).Stretched(new(20, 7, 20, height - 16 - 7 - 11));
         var icon = Icon(null, iconSize);
         var title = Text("", titleSize, titleWidth);
         var increase = Text("", titleSize + 10, 200);

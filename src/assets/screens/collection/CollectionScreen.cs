@@ -123,12 +123,20 @@ public static class CollectionScreen
             .GoAtEnd(burst, rest);
     }
 
+    private static Picture Socket() => Plate(Shapes.Flat(Color.Hex(0xE6CFA3), radius: 28), CellWidth, CellHeight,
+        Text("?", Theme.Huge * 1.4f).Tinted(Color.Hex(0xCDB184)));
+
     private static CollectionPanel List()
     {
         Button ok, close;
         var grid = Grid(3, new(CellWidth, CellHeight), gap: 26).Padded(new(0, 30));
+
+        // A socket for every treasure there is lies under the grid, so that those still to find show as empty places.
+        var sockets = Grid(3, new(CellWidth, CellHeight), 26, [.. Treasures.Database.Items.Select(_ => Socket())])
+            .Padded(new(0, 30))
+            .With(grid.At(Anchor.Top).Floating());
         var panel = Modal(Card(Ribbon(Title("COLLECTION"), Theme.Violet),
-            Scroller(CardInterior, 860, grid).On(Shapes.Well),
+            Scroller(CardInterior, 860, sockets).On(Shapes.Well),
             Row(Icon(Icons.Chest, 72), Text("Open chests to find more treasures!", Theme.Body, 680)).Spaced(16),
             ok = Button("OK", Tone.Confirm),
             close = CloseButton()));

@@ -84,11 +84,10 @@ public static class DebugScreens
         return ui;
     }
 
-    /// <summary>Nearly invisible, but it catches the pointer.</summary>
+    /// <summary>Invisible, as the debug mode is hidden, but it catches the pointer.</summary>
     private static PointerArea HoldTarget()
     {
-        var look = Plate(Shapes.Flat(Color.White.WithAlpha(0.07f), radius: 50), 104, 104);
-        var target = Hud.DebugCorner.Box(look).SceneObject.Add(new PointerArea());
+        var target = Hud.DebugCorner.Box().SceneObject.Add(new PointerArea());
         target.SceneObject.Name = "DebugHoldTarget";
         return target;
     }
@@ -97,7 +96,7 @@ public static class DebugScreens
     {
         var field = Field(700, "Password", mask: '•');
         var info = Text("Enter the developer password.", Theme.Small).Tinted(Theme.FaintInk);
-        var (submit, cancel) = (Button("Submit", Tone.Confirm, 340), Button("Cancel", Tone.Close, 340));
+        var (submit, cancel) = (Button("SUBMIT", Tone.Confirm, 340), Button("CANCEL", Tone.Close, 340));
         var card = Card("DEBUG MODE", Icon(Icons.Lock, 120), field, info, Row(cancel, submit).Spaced(Gap * 2));
         var panel = Layer(Backdrop(), card.At(Anchor.Centre, 0, 120)).Inactive();
         panel.Animated(Motion.PopOnEnable(card));

@@ -9,7 +9,7 @@ public static class CounterScreens
 
     public static CoinCanvas Coins()
     {
-        var parts = Counter(Hud.Coins, Icons.Coin, spareRight: 20);
+        var parts = Counter(Hud.Coins, Icons.Coin);
         return parts.Root.Add(new CoinCanvas
         {
             panelAnimator = parts.Animator,
@@ -21,7 +21,7 @@ public static class CounterScreens
 
     public static TokenCanvas Tokens()
     {
-        var parts = Counter(Hud.Tokens, Icons.Token, spareRight: 72);
+        var parts = Counter(Hud.Tokens, Icons.Token);
         var add = Button(Tone.Confirm, 70, 78, Icon(Icons.Plus, 42)).At(Anchor.Right);
         parts.Animator.With(add);
         return parts.Root.Add(new TokenCanvas
@@ -36,7 +36,7 @@ public static class CounterScreens
 
     public static PotionCanvas Potions()
     {
-        var parts = Counter(Hud.Potions, Icons.Potion, spareRight: 16);
+        var parts = Counter(Hud.Potions, Icons.Potion);
         return parts.Root.Add(new PotionCanvas
         {
             panelAnimator = parts.Animator,
@@ -46,10 +46,11 @@ public static class CounterScreens
         });
     }
 
-    private static Parts Counter(HudSlot slot, Sprite sprite, float spareRight)
+    /// <summary>A counter whose slot leaves <see cref="Hud.CounterRoom"/> beside its icon for the amount.</summary>
+    private static Parts Counter(HudSlot slot, Sprite sprite)
     {
         var icon = Icon(sprite, IconSize).CentredAt(Anchor.Left, 36);
-        var count = Caption("0", 46).Stretched(new(IconSize - 8, 8, spareRight, 8));
+        var count = Caption("0", 46).Stretched(new(IconSize - 8, 8, slot.Width - (IconSize - 8) - Hud.CounterRoom, 8));
         var gain = Caption("", Theme.Body).Tinted(Theme.Gold).CentredAt(Anchor.Bottom, 20, -24);
         var panel = slot.Box(Plate(Shapes.Glass, 0, 0).Stretched(new(24, 8, 0, 8)), count, icon, gain);
         var animator = panel.Animated(Motion.Slide(panel, from: new(0, 120)), Gain(gain), Motion.Nudges(icon));

@@ -25,7 +25,7 @@ public static class DrillBarScreen
         var shaft = Layer(fill, gifts, drill = Icon(Icons.Drill, 92).CentredAt(Anchor.Top)).Stretched(10);
         var panel = Hud.DrillBar.Box(
             Plate(Shapes.Outlined(Color.Hex(0x6B4A38), radius: 26), 56, 600, shaft).At(Anchor.Top, 0, -64),
-            Plate(Shapes.Glass, 150, 64, depth = Caption("0m", 36, 134)).At(Anchor.Top),
+            Plate(Shapes.Glass, 178, 64, depth = Caption("0m", 34, 164)).At(Anchor.Top, 6, 0),
             Plate(Shapes.Outlined(Theme.Cream, radius: 50), 108, 108, nextFloor = Icon(null, 84)).At(Anchor.Bottom));
 
         return Overlay(panel).SceneObject.Add(new DrillBarCanvas

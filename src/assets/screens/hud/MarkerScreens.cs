@@ -36,7 +36,8 @@ public static class MarkerScreens
         var background = Icon(Shapes.Flat(Color.White, radius: 40), 84);
         var icon = Icon(null, 66);
         var distance = Caption("", 54, 220);
-        var label = Plate(Shapes.Glass, 150, 60, distance).At(Anchor.Centre, 0, -112);
+        // Solid, unlike the usual glass: markers held at one edge can meet, and one distance must not show through another.
+        var label = Plate(Shapes.Flat(Theme.Ink, radius: 30), 150, 60, distance).At(Anchor.Centre, 0, -112);
         var body = Box(PinSize, PinSize, pin, background, icon, label);
 
         // Popping and shrinking scale different objects, so that neither undoes the other.

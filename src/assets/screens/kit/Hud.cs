@@ -5,15 +5,19 @@ public static class Hud
 {
     public const float ButtonSize = 132;
 
-    public static readonly HudSlot Coins = new(200, 72, 290, 84);
-    public static readonly HudSlot Tokens = new(510, 72, 290, 84);
-    public static readonly HudSlot Potions = new(785, 72, 220, 84);
+    /// <summary>The room that each counter leaves for its amount, so that all three show it at one size.</summary>
+    public const float CounterRoom = 148;
+
+    public static readonly HudSlot Coins = new(163, 72, 252, 84);
+    public static readonly HudSlot Tokens = new(460, 72, 308, 84);
+    public static readonly HudSlot Potions = new(756, 72, 248, 84);
     public static readonly HudSlot Quest = new(500, 218, 720, 150);
 
     /// <summary>A column of chips.</summary>
-    public static readonly HudSlot Timers = new(320, 430, 290, 240);
+    public static readonly HudSlot Timers = new(345, 430, 290, 240);
 
-    public static readonly HudSlot DrillBar = new(85, 700, 150, 760);
+    /// <summary>The shaft, with the gifts that hang beside it.</summary>
+    public static readonly HudSlot DrillBar = new(85, 700, 190, 760);
     public static readonly HudSlot AdCountdown = new(520, 620, 440, 130);
     public static readonly HudSlot Toast = new(540, 720, 600, 110);
 

@@ -28,10 +28,11 @@ public static partial class FloorMapScreen
 
         var outline = Icon(null, 148).CentredAt(Anchor.Left, IconX, 0);
         var icon = Icon(null, 124).CentredAt(Anchor.Left, IconX, 0);
-        var name = Text("", Theme.Body, 300).Aligned(Anchor.Left).Sized(300, 60).At(Anchor.Left, IconX + 96, 30);
+        // A long name takes a second line before it shrinks; the lock or the marker keeps the right end.
+        var name = Paragraph("", 360, 88).Aligned(Anchor.Left).At(Anchor.Left, IconX + 96, 42);
         var (treasure, count) = Treasure();
         var row = Box(RowWidth, RowHeight, segment.CentredAt(Anchor.Left, (RopeX + IconX) / 2, 0), locked, selected,
-            unselected, outline, icon, name, treasure.At(Anchor.Left, IconX + 96, -38));
+            unselected, outline, icon, name, treasure.At(Anchor.Left, IconX + 96, -48));
         var drill = Box(8, 8).CentredAt(Anchor.TopLeft, RopeX, -RowHeight / 2);
         var here = Box(8, 8).CentredAt(Anchor.TopLeft, RowWidth - 80, -RowHeight / 2 - 40);
         row.With(drill, here);

@@ -76,8 +76,9 @@ public static partial class FloorMapScreen
         var hole = Icon(Icons.MineEntrance, 120).Sized(120, 105).CentredAt(Anchor.Centre, -70, 10);
         var art = Box(IslandSize.X, IslandSize.Y, Icon(look.Picture).Sized(IslandSize.X, IslandSize.Y), hole);
         var star = Star(88);
-        var title = Text(group.DisplayName, 38, 240);
-        var plate = Plate(Shapes.Glossy(Theme.Cream, radius: 40), 350, 96, Row(star, title).Spaced(4).At(Anchor.Centre, -8, 4));
+        // A long name breaks into two lines before it shrinks.
+        var title = Paragraph(group.DisplayName, 320, 88, 38);
+        var plate = Plate(Shapes.Glossy(Theme.Cream, radius: 40), 440, 108, Row(star, title).Spaced(4).At(Anchor.Centre, -8, 4));
         var nudges = plate.Animated(Motion.Nudges(plate));
         var lockIcon = Icon(Icons.Lock, 140).CentredAt(Anchor.Centre, 0, 50);
         var island = Box(IslandSize.X, IslandSize.Y + 20, art.At(Anchor.Top), lockIcon, plate.At(Anchor.Bottom));

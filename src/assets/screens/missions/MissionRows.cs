@@ -23,7 +23,7 @@ internal static class MissionRows
         var row = Ui.Row(
                 Plate(Shapes.Well, 108, 108, icon = Icon(null, 88)),
                 progress,
-                Reward(rewardIcon = Icon(null, 72), rewardCount = Caption("", Theme.Body, 92)),
+                Reward(rewardIcon = Icon(null, 66), rewardCount = Caption("", Theme.Body, 92)),
                 get = GetButton())
             .Spaced(16)
             .Sized(Width, 150)
@@ -58,7 +58,7 @@ internal static class MissionRows
         var panel = Ui.Row(
                 chest,
                 progress,
-                Reward(rewardIcon = Icon(null, 72), rewardCount = Caption("", Theme.Body, 92)),
+                Reward(rewardIcon = Icon(null, 66), rewardCount = Caption("", Theme.Body, 92)),
                 get = GetButton())
             .Spaced(12)
             .Sized(CardInterior, 170)
@@ -77,7 +77,7 @@ internal static class MissionRows
 
     /// <summary>The reward's picture, with its amount at its foot.</summary>
     private static UiRect Reward(Picture icon, Label count) =>
-        Box(92, 120, icon.At(Anchor.Centre, 0, 14), count.At(Anchor.Bottom, 0, -4));
+        Box(92, 120, icon.At(Anchor.Top), count.At(Anchor.Bottom));
 
     private static Button GetButton() => Button(MissionItemPanel.GET, Tone.Confirm, GetWidth);
 

@@ -54,7 +54,7 @@ public static class TntScreen
         buy.AlsoAnimated(Motion.GreyWhen(buy, UIAnimation.Enabled, false));
 
         var modal = Modal(
-            Card(Ribbon(Title("More TNT"), Theme.Red),
+            Card(Ribbon(Title("MORE TNT"), Theme.Red),
                 Box(CardInterior, 360, Rays(440), bundle),
                 Text("Breaks every stone around it"),
                 Row(before, Icon(Icons.Arrow, 72), after),

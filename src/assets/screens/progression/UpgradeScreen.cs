@@ -33,7 +33,7 @@ public static class UpgradeScreen
         var close = CloseButton().At(Anchor.TopRight, 8, 34);
 
         var card = Plate(Shapes.Card, Hud.Sheet.Width, Hud.Sheet.Height,
-            Ribbon(Title("Upgrades"), Theme.Blue, width: 440).At(Anchor.Top, 0, 64),
+            Ribbon(Title("UPGRADES"), Theme.Blue, width: 440).At(Anchor.Top, 0, 64),
             tiles.At(Anchor.Top, 0, -64),
             ad.At(Anchor.Bottom, 0, 26),
             close);

@@ -10,7 +10,7 @@ public static class PurchaseSuccessScreen
 
     public static readonly Template<PurchaseSuccessWindow> Window = new("PurchaseSuccessWindow", () =>
     {
-        var title = Title("It's yours!");
+        var title = Title("IT'S YOURS!");
         var picture = Icon(null, 340);
         var description = Text("", 50, 680);
         var ok = Button("OK", Tone.Confirm);

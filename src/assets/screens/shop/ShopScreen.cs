@@ -33,7 +33,7 @@ public static class ShopScreen
         var icon = Icon(null, 300);
         var amount = Caption("", Theme.Huge);
         var ok = Button("OK", Tone.Confirm);
-        var modal = Modal(Card(Ribbon(Title("You got!"), Theme.Green, 520), ShopParts.Prize(icon), ShopParts.Times(amount), ok)
+        var modal = Modal(Card(Ribbon(Title("YOU GOT!"), Theme.Green, 520), ShopParts.Prize(icon), ShopParts.Times(amount), ok)
             .Wide(720));
         return modal.SceneObject.Add(
             new ShopYouGotPanel { animator = modal, iconImage = icon, descTexts = [amount], okButton = ok });

@@ -9,6 +9,9 @@ internal static class ShopWindow
     private const float Width = 1012;
     private const float Height = 1560;
 
+    /// <summary>How far the awning's scallops hang below the top of the page.</summary>
+    private const float UnderAwning = 60;
+
     public static ShopPanel Build(ShopYouGotPanel youGot)
     {
         var resetTime = Caption("", Theme.Small, 380);
@@ -52,7 +55,7 @@ internal static class ShopWindow
                 [Group(boards)], Shelf(boards)),
         ];
 
-        var page = Column([.. sections]).Spaced(44).Padded(new(0, 84, 0, 32));
+        var page = Column([.. sections]).Spaced(44).Padded(new(0, 84 - UnderAwning, 0, 32));
         var close = CloseButton().At(Anchor.TopRight, 18, 74);
         var modal = Modal(Stall(page, close));
         return modal.SceneObject.Add(new ShopPanel
@@ -94,8 +97,9 @@ internal static class ShopWindow
     private static Picture Stall(StackLayout page, Button close)
     {
         var awning = Plate(Icons.Awning, Width + 40, (Width + 40) / 7).At(Anchor.Top, 0, 44);
-        var list = Scroller(Width - 24, Height - 72, page).At(Anchor.Top, 0, -40);
-        return Plate(Shapes.Card, Width, Height, list, awning, Ribbon(Title("Shop"), width: 420).At(Anchor.Top, 0, 78), close)
+        // The page scrolls out of sight at the foot of the scallops, so that nothing shows between them.
+        var list = Scroller(Width - 24, Height - 72 - UnderAwning, page).At(Anchor.Top, 0, -40 - UnderAwning);
+        return Plate(Shapes.Card, Width, Height, list, awning, Ribbon(Title("SHOP"), width: 420).At(Anchor.Top, 0, 78), close)
             .CentredAt(Anchor.Centre, 0, -28);
     }
 

@@ -24,7 +24,7 @@ public static class AdScreens
         var countdown = Caption("", Theme.Large);
         var progress = Bar(760, 44, Theme.Blue);
         var skip = Button(Tone.Close, 104, 108, Icon(Icons.Close, 56)).At(Anchor.TopRight, -40, -40);
-        var resume = Button("Continue", Tone.Confirm, 480).At(Anchor.Bottom, 0, 190);
+        var resume = Button("CONTINUE", Tone.Confirm, 480).At(Anchor.Bottom, 0, 190);
         var canvas = Overlay(
             Backdrop().Tinted(Night),
             Rays(2400, Color.White.WithAlpha(0.1f)).CentredAt(Anchor.Centre, 0, 300),

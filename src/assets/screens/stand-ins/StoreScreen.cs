@@ -10,8 +10,8 @@ public static class StoreScreen
         var icon = Icon(null, 200);
         var title = Paragraph("", 520, 120, 46).Aligned(Anchor.Left);
         var price = Text("", 72);
-        var (cancel, confirm) = (Button("Cancel", Tone.Close), Button("Confirm", Tone.Confirm));
-        var card = Card(Ribbon(Title("Local Store"), Palette.DarkIron),
+        var (cancel, confirm) = (Button("CANCEL", Tone.Close), Button("CONFIRM", Tone.Confirm));
+        var card = Card(Ribbon(Title("LOCAL STORE"), Palette.DarkIron),
                 Row(icon, Column(title, price).Spaced(0).Aligned(Anchor.Left)).Spaced(36).Sized(CardInterior, 260).On(Shapes.Well),
                 Text("This store is a stand-in: nothing is charged.", Theme.Small).Tinted(Theme.FaintInk),
                 Row(cancel, confirm).Spaced(48))

@@ -67,10 +67,10 @@ public sealed class MarkerTests : IDisposable
 
     [Theory]
     [InlineData(500, 900, 10, 500, 900)]
-    [InlineData(2000, 900, 10, 855.5f, 900)]
-    [InlineData(-50, 10, 10, 224.5f, 250)]
+    [InlineData(2000, 900, 10, 835.5f, 900)]
+    [InlineData(-50, 10, 10, 244.5f, 250)]
     [InlineData(500, 5000, 10, 500, 1515)]
-    [InlineData(300, 400, -5, 555.5f, 1115)]
+    [InlineData(300, 400, -5, 535.5f, 1115)]
     public void AMarkerIsKeptOnTheScreenAndAPlaceBehindTheCameraIsMirrored(
         float x, float y, float depth, float markerX, float markerY)
     {
