@@ -11,7 +11,7 @@ internal static class Zones
     private static readonly Vector2 PadMargin = new(0.6f);
 
     /// <summary>
-    /// How far before its front edge a pad still takes the player. The camera looks down from the front, so a figure
+    /// How much farther a trigger reaches before its pad's front edge. The camera looks down from the front, so a figure
     /// that stands just short of a pad is drawn over it and looks as if it stood on it; beside a pad or behind it, a
     /// figure that is off it looks so.
     /// </summary>
