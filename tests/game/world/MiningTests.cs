@@ -25,6 +25,37 @@ public sealed class MiningTests
         Assert.Empty(Stage.FindAll<AssignArrow>());
     }
 
+    [Theory]
+    [InlineData(2, 0, 2.7f, true)] // walking toward the camera, letting go as the stone looks reached
+    [InlineData(2, 4, 2.7f, true)] // walking away from the camera
+    [InlineData(0, 2, 2.7f, true)] // from the side
+    [InlineData(2, 0, 3.1f, false)] // short of it by a clear gap
+    [InlineData(0, 0, 3f, false)] // standing in the middle of the diagonal cell, facing it
+    public void ThePlayerMinesTheStoneItLetsGoJustShortOf(int fromX, int fromY, float stopAt, bool mines)
+    {
+        using var game = Play.NewGame(floor: """
+            .....
+            .....
+            ..O..
+            .....
+            ....P
+            """);
+        var stone = game.StoneAt((2, 2))!;
+        var target = stone.owner.transform.Position;
+        game.Player.transform.Position = Play.PositionOf((fromX, fromY));
+        game.Player.transform.LookAt(target with { Y = game.Player.transform.Position.Y });
+        game.Step();
+
+        var thumb = Screen.Size * new Vector2(0.5f, 0.4f);
+        game.Press(thumb);
+        for (var frame = 0; frame < 200 && Vector3.Distance(game.Player.transform.Position, target) > stopAt; frame++)
+            game.MovePointer(thumb + (target - game.Player.transform.Position).XZ().Normalized() * 100);
+        game.Release();
+        game.Wait(seconds: 2);
+
+        Assert.Equal(mines, stone.durability < stone.maxDurability);
+    }
+
     [Fact]
     public void TheSwingPausesWithoutControlAndEndsOnWalkingAway()
     {

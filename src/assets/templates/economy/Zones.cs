@@ -5,13 +5,26 @@ internal static class Zones
 {
     private const float Height = 2;
 
-    /// <summary>How much smaller than its pad a trigger is, so that it takes standing on the pad to be inside.</summary>
+    /// <summary>
+    /// How much smaller than its pad a trigger is: the player's body is this wide, so that its feet must be on the pad.
+    /// </summary>
     private static readonly Vector2 PadMargin = new(0.6f);
 
-    /// <summary>Adds a child with the trigger of a pad.</summary>
+    /// <summary>
+    /// How much farther a trigger reaches before its pad's front edge. The camera looks down from the front, so a figure
+    /// that stands just short of a pad is drawn over it and looks as if it stood on it; beside a pad or behind it, a
+    /// figure that is off it looks so.
+    /// </summary>
+    private const float FrontReach = 0.5f;
+
+    /// <summary>Adds a child with the trigger of a pad, which faces the camera (along -z).</summary>
     public static (Shape Shape, ColliderTriggerListener Listener) AddPadZone(
-        this SceneObject parent, Vector2 padSize, Vector3 at = default) =>
-        parent.AddZone(Upright(padSize - PadMargin, isTrigger: true), at);
+        this SceneObject parent, Vector2 padSize, Vector3 at = default)
+    {
+        var trigger = Upright(padSize - PadMargin + new Vector2(0, FrontReach), isTrigger: true);
+        trigger.Centre -= Vector3.Forward * FrontReach / 2;
+        return parent.AddZone(trigger, at);
+    }
 
     /// <summary>Adds a child with a trigger that reaches a distance in every direction.</summary>
     public static ColliderTriggerListener AddZone(this SceneObject parent, float radius) =>

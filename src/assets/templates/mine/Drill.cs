@@ -26,7 +26,7 @@ public static class Drill
 
         var rig = new DrillRig(root);
         var marking = root.AddPad(PadSize, Palette.Amber, Icons.Coal, HandInAt).SceneObject;
-        var handIn = AddArea(root, "HandIn", HandInAt);
+        var handIn = root.AddPadZone(PadSize, HandInAt);
         root.Add(new EntityComponent(
             new FuelTankComponent
             {
@@ -46,15 +46,6 @@ public static class Drill
             new LocationComponent { id = Marker, locationPos = marking },
             AddExit(root)));
     });
-
-    private static (Shape Shape, ColliderTriggerListener Listener) AddArea(SceneObject parent, string name, Vector3 at)
-    {
-        // Smaller than its pad by the player's own width, so that it takes standing on the pad to be inside.
-        var size = new Vector3(PadSize.X - 0.6f, 2, PadSize.Y - 0.6f);
-        var area = parent.AddChild(name, at);
-        return (area.Add(new BoxShape { IsTrigger = true, Size = size, Centre = Vector3.Up }),
-            area.Add(new ColliderTriggerListener()));
-    }
 
     private static DepthMonitorAnimator AddDepthMonitor(SceneObject engine)
     {
@@ -80,7 +71,7 @@ public static class Drill
         return new()
         {
             canvasParent = exit,
-            triggerListener = AddArea(exit, "Area", Vector3.Zero).Listener,
+            triggerListener = exit.AddPadZone(PadSize).Listener,
             canvas = sign.Add(new NextFloorCanvas { text = caption, animator = sign.Add(sign.Hovering(idleHeight: 1.5f, enteredHeight: 4.6f)) }),
         };
     }

@@ -7,7 +7,13 @@ public static partial class Player
     public const float Speed = 6.5f;
 
     /// <summary>Reaches a stone from the middle of the next cell, but not from that of the diagonal one.</summary>
-    private const float SensorRadius = 1.3f;
+    private const float SensorRadius = 1.45f;
+
+    /// <summary>
+    /// How far the reach leans the way the player faces. One lets go as the stone ahead looks within reach, and a stone
+    /// nearer the camera than the player is drawn rising toward its feet, so that it looks reached from farther away.
+    /// </summary>
+    private const float SensorLean = 0.35f;
 
     public static readonly Template<EntityComponent> Template = new("Player", Build);
 
@@ -35,7 +41,7 @@ public static partial class Player
         var figure = Figures.Hero(root);
         var animationEvents = figure.Animator.SceneObject.Add(new AnimationEventListener());
         var stockingPoint = figure.Back.AddChild("StockingPoint");
-        var sensor = AddTrigger(root, "StoneSensor", SensorRadius);
+        var sensor = AddTrigger(root, "StoneSensor", SensorRadius, Vector3.Forward * SensorLean);
         var pickUp = AddTrigger(root, "PickUp", radius: 0.75f);
         var recruit = AddTrigger(root, "Recruit", radius: 1.5f);
 
@@ -74,9 +80,9 @@ public static partial class Player
     }
 
     private static (CapsuleShape Shape, ColliderTriggerListener Listener) AddTrigger(
-        SceneObject root, string name, float radius)
+        SceneObject root, string name, float radius, Vector3 at = default)
     {
-        var zone = root.AddChild(name);
+        var zone = root.AddChild(name, at);
         var shape = new CapsuleShape { IsTrigger = true, Radius = radius, Height = 4, Centre = Vector3.Up * 0.5f };
         return (zone.Add(shape), zone.Add(new ColliderTriggerListener()));
     }
