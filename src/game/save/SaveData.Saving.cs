@@ -137,7 +137,7 @@ public sealed partial class SaveData
         SaveCachedJSONs();
     }
 
-    /// <summary>Copies the main folder over the backup, a file a frame, unless it still awaits its repair.</summary>
+    /// <summary>Copies the main folder over the backup, a few files a frame, unless it still awaits its repair.</summary>
     public Task CreateBackupAsync()
     {
         if (mainFolder != MainFolderState.Sound || !PrepareBackup())

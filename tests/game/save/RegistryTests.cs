@@ -229,12 +229,12 @@ public sealed class RegistryTests : IDisposable
         bench.Step(deltaTime: 0.25f);
         Assert.False(bench.Exists("SaveData"));
         bench.Step(deltaTime: 0.125f);
-        WriteOut(() => bench.Exists("SaveData/PlayerInfo.dat"));
+        Assert.True(bench.Exists("SaveData/PlayerInfo.dat"));
 
         // A frame longer than half a second writes what it cached at once.
         string written = bench.Read("SaveData/PlayerInfo.dat");
         bench.Step(deltaTime: 6);
-        WriteOut(() => written != bench.Read("SaveData/PlayerInfo.dat"));
+        Assert.NotEqual(written, bench.Read("SaveData/PlayerInfo.dat"));
 
         bench.Step(deltaTime: 228.375f);
         Assert.Equal((false, SaveData.SaveFloorMode.CurrentFloorOnly), (bench.Exists("SaveData_Backup"), registry.CurrentSaveFloorMode));
@@ -245,17 +245,8 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(SaveData.SaveFloorMode.AllFloors, registry.CurrentSaveFloorMode);
         bench.Step(deltaTime: 0.125f);
         Assert.Equal(SaveData.SaveFloorMode.CurrentFloorOnly, registry.CurrentSaveFloorMode);
-        WriteOut(() => bench.Exists("SaveData_Backup/PlayerInfo.dat"));
+        Assert.True(bench.Exists("SaveData_Backup/PlayerInfo.dat"));
         Assert.Empty(failures);
-
-        // A save and a backup write a file a frame; frames that take no time pass no interval meanwhile.
-        void WriteOut(Func<bool> isDone)
-        {
-            for (var frame = 0; frame < 100 && !isDone(); frame++)
-                bench.Step(deltaTime: 0);
-
-            Assert.True(isDone());
-        }
     }
 
     private SaveData Holding(List<ISaveData> parts)

@@ -5,8 +5,7 @@ namespace SaveDataModels.v6;
 /// <summary>The current version of the save files: its conversions, its writer, and the upkeep of its folders.</summary>
 public static partial class Utility_v6
 {
-    /// <summary>A backup copies one file a frame, as a periodic save writes one: each may wait for the disk.</summary>
-    private const int FilesPerFrame = 1;
+    private const int FilesPerFrame = 5;
 
     public static readonly SaveFormat Format = new SaveFormat(SaveDataModel_v6.VERSION)
         .With<PlayerInfoSaveData, Core.PlayerInfoSaveData>(FromSaveDataModel, ToSaveDataModel)
