@@ -1,9 +1,6 @@
 namespace Quillo.Core;
 
-/// <summary>
-/// Saves every few seconds and backs up every few minutes, by real time, for as long as the game runs. A save's files
-/// are written one a frame.
-/// </summary>
+/// <summary>Saves every few seconds and backs up every few minutes, by real time, for as long as the game runs.</summary>
 public sealed class RegularySaver : Behaviour, IEveryFrame
 {
     /// <summary>Seconds from one serialisation to the next.</summary>
@@ -25,7 +22,6 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
 
     public void OnFrame(float deltaTime)
     {
-        saveData.WriteNextFile();
         float elapsed = Clock.UnscaledDelta;
         if (HasPassed(ref counterBackup, elapsed, INTERVAL_BACKUP))
         {
@@ -42,7 +38,7 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
         if (isDelaySave && HasPassed(ref delaySave, elapsed, DELAY_SAVE))
         {
             isDelaySave = false;
-            saveData.StartWritingCachedJSONs();
+            saveData.SaveCachedJSONs();
         }
     }
 

@@ -3,8 +3,7 @@ using SaveDataModels.v6;
 
 namespace Quillo.Core;
 
-// A save has two phases, so that serialising and writing can each have a frame of their own; a periodic save spreads
-// its writing further, a file to a frame, since it is waiting for the disk that costs.
+// A save has two phases, so that serialising and writing can each have a frame of their own.
 public sealed partial class SaveData
 {
     private SaveFloorMode currentSaveFloorMode;
@@ -12,9 +11,6 @@ public sealed partial class SaveData
     private MainFolderState mainFolder;
     private bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
-
-    /// <summary>The periodic save whose files are being written, one in each frame.</summary>
-    private IEnumerator<int>? writing;
 
     /// <summary>Which floors a save takes.</summary>
     public enum SaveFloorMode
@@ -33,7 +29,6 @@ public sealed partial class SaveData
     /// <summary>Phase 1: serialises the live parts, in place of any texts that are still waiting.</summary>
     public void CacheSaveDatasAsJSONs()
     {
-        FinishWriting();
         if (cachedJSONs is { } replaced)
         {
             RequestAgain(replaced);
@@ -55,14 +50,6 @@ public sealed partial class SaveData
     /// <summary>Phase 2: writes the waiting texts, if there are any.</summary>
     public void SaveCachedJSONs()
     {
-        StartWritingCachedJSONs();
-        FinishWriting();
-    }
-
-    /// <summary>Phase 2 of a periodic save: writes the first file now and leaves the rest to <see cref="WriteNextFile"/>.</summary>
-    public void StartWritingCachedJSONs()
-    {
-        FinishWriting();
         if (cachedJSONs is not { } cached)
         {
             return;
@@ -73,53 +60,12 @@ public sealed partial class SaveData
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
         SetForeignBackupAside();
-        writing = Write(cached).GetEnumerator();
-        WriteNextFile();
-    }
-
-    /// <summary>Writes the next file of the save under way, if there is one: a periodic save calls this each frame.</summary>
-    public void WriteNextFile()
-    {
-        // Taken out first, so that a write that throws is not taken up again.
-        if (writing is not { } steps)
+        bool isWritten = mainFolder switch
         {
-            return;
-        }
-
-        writing = null;
-        if (steps.MoveNext())
-        {
-            writing = steps;
-        }
-    }
-
-    private void FinishWriting()
-    {
-        while (writing is not null)
-        {
-            WriteNextFile();
-        }
-    }
-
-    private IEnumerable<int> Write(Utility_v6.CachedJSONs cached)
-    {
-        bool isWritten;
-        if (mainFolder == MainFolderState.Sound)
-        {
-            var writer = new SaveFolderWriter(FOLDER_PATH, onFailedSave);
-            foreach (var failures in writer.Steps(cached, isAllOrNothing: false))
-            {
-                yield return failures;
-            }
-
-            isWritten = writer.Failures == 0;
-        }
-        else
-        {
-            isWritten = mainFolder == MainFolderState.Outdated
-                ? new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true)
-                : SaveFolderRebuild.Run(cached, onFailedSave);
-        }
+            MainFolderState.Sound => Utility_v6.Save(cached, onFailedSave),
+            MainFolderState.Outdated => new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true),
+            _ => SaveFolderRebuild.Run(cached, onFailedSave),
+        };
 
         if (isWritten)
         {
@@ -170,7 +116,6 @@ public sealed partial class SaveData
 
     private bool PrepareBackup()
     {
-        FinishWriting();
         StopBackup();
         SetForeignBackupAside();
         return !isBackupForeign;
@@ -184,7 +129,6 @@ public sealed partial class SaveData
     private void ForgetPendingWork()
     {
         StopBackup();
-        writing = null;
         cachedJSONs = null;
         currentSaveFloorMode = SaveFloorMode.CurrentFloorOnly;
         mainFolder = MainFolderState.Sound;

@@ -60,36 +60,6 @@ public sealed class SaveInPlayTests : IDisposable
     }
 
     [Fact]
-    public void APeriodicSaveWritesAFileAFrameThePlayerFileLastAndAQuitInBetweenFinishesIt()
-    {
-        game.Start();
-        game.WaitUntil(() => File.Exists(Path.Combine(SaveFolder, "PlayerInfo.dat")), limit: 6);
-        var files = FilesBelow("SaveData");
-        List<List<string>> framesOfTheNextSave = [];
-        var times = WriteTimes(files);
-        game.WaitUntil(() =>
-        {
-            var now = WriteTimes(files);
-            var written = files.Where((_, at) => now[at] != times[at]).ToList();
-            times = now;
-            if (written.Count > 0)
-                framesOfTheNextSave.Add(written);
-            return written.Contains("PlayerInfo.dat");
-        }, limit: 6);
-
-        Assert.All(framesOfTheNextSave, frame => Assert.Single(frame));
-        Assert.Contains(["FloorGroupListSaveData/FloorGroups/amber/Floors/amber_1.dat"], framesOfTheNextSave);
-        Assert.Equal("PlayerInfo.dat", framesOfTheNextSave[^1][0]);
-
-        game.Earn(Currencies.Coin, 10);
-        var before = WriteTimes(files);
-        game.WaitUntil(() => !WriteTimes(files).SequenceEqual(before), limit: 6);
-        game.Quit();
-        game.Start();
-        Assert.Equal(10, Coins());
-    }
-
-    [Fact]
     public void AKilledGameComesBackAtMostOneSaveBehind()
     {
         game.Start();
@@ -183,9 +153,6 @@ public sealed class SaveInPlayTests : IDisposable
     }
 
     private int Coins() => game.InGame.currencies.current.Find(coin => coin.id == Currencies.Coin.id)?.count ?? 0;
-
-    private List<DateTime> WriteTimes(List<string> files) =>
-        files.ConvertAll(file => File.GetLastWriteTimeUtc(Path.Combine(SaveFolder, file)));
 
     private List<string> FilesBelow(string folder)
     {

@@ -35,6 +35,10 @@ public static partial class Utility_v6
         return cached;
     }
 
+    /// <summary>Writes cached texts into the main folder, and tells whether all of them got there.</summary>
+    public static bool Save(CachedJSONs cached, Action<Exception>? onFailedSave) =>
+        new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: false);
+
     /// <summary>Copies the main folder over the backup, and tells whether all of it got there.</summary>
     public static bool CreateBackupFolder(Action<Exception>? onFailedSave) =>
         SaveJSONUtility.CopyFolder(FOLDER_PATH, BACKUP_FOLDER_PATH, onFailedSave);
