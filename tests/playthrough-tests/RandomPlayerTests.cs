@@ -36,6 +36,26 @@ public sealed class RandomPlayerTests
     }
 
     [Fact]
+    public void ARestartThatLosesTheSaveIsReported()
+    {
+        using var game = Harness.Play.NewGame(Floor);
+        game.Earn(Currencies.Token, 500);
+        var elsewhere = Directory.CreateTempSubdirectory("quillo-").FullName;
+        game.AdjustPlatform = platform => platform with { DataFolder = elsewhere };
+
+        try
+        {
+            var fault = Assert.Throws<PlayFailedException>(() => new RandomPlayer(game, seed: 1).Play(minutes: 30));
+
+            Assert.Contains("came back with", fault.Message);
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AGameThatNeverHandsControlBackIsReported()
     {
         using var game = Harness.Play.NewGame(Floor);

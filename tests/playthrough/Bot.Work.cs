@@ -126,7 +126,9 @@ public sealed partial class Bot
         Note($"sets off TNT by the coal at {coal?.id}");
         if (coal is not null)
             game.WalkTo(coal.owner.transform.Position);
-        game.Tap(game.TntCanvas.explosiveButton.button);
+        // What the player walked onto may have opened a panel over the button.
+        if (game.CanReach(game.TntCanvas.explosiveButton.button))
+            game.Tap(game.TntCanvas.explosiveButton.button);
         game.Wait(3);
     }
 

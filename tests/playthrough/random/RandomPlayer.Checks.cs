@@ -8,6 +8,9 @@ public sealed partial class RandomPlayer
     /// <summary>Game seconds within which the last panel must be closed and the player walk again.</summary>
     private const float ControlLimit = 120;
 
+    /// <summary>Game seconds of play that a kill may lose: some more than the saves' interval and their delay.</summary>
+    private const float KillLoses = 20;
+
     private static readonly CurrencyDefinition[] Counted =
         [Currencies.Coin, Currencies.FrostCoin, Currencies.EmberCoin, Currencies.Token, Currencies.Potion];
 
@@ -35,15 +38,37 @@ public sealed partial class RandomPlayer
             throw new PlayFailedException($"After an orderly quit the game came back with {after}, where it had {before}.");
     }
 
-    /// <summary>Drops the run without the orderly quit, and starts again from what is on disk.</summary>
+    /// <summary>
+    /// Drops the run without the orderly quit, and starts again from what is on disk, which the game saves every few
+    /// seconds: it must come back with what it held at some moment of the last <see cref="KillLoses"/> seconds.
+    /// </summary>
     private void KillAndComeBack()
     {
         Note("is killed, and starts again");
+        var (wasPlaying, recent) = (game.IsPlaying, Recent().ToList());
         game.Kill();
         Kills++;
         game.WallClock.Now += TimeSpan.FromSeconds(random.Next(1, 20));
         ComeBack();
+        if (wasPlaying && Holdings() is { } after && !recent.Contains(after))
+            throw new PlayFailedException(
+                $"After a kill the game came back with {after}, which it never held in the last {KillLoses} s:\n  {string.Join("\n  ", recent)}");
     }
+
+    /// <summary>Notes the holdings each time that they change, and forgets those that were replaced long ago.</summary>
+    private void RecordHoldings()
+    {
+        if (!game.IsBuilt || Holdings(whileBuilt: true) is not { } now || (history.Count > 0 && history[^1].Holdings == now))
+            return;
+
+        history.Add((frames, now));
+        var old = frames - (long)(KillLoses * Runtime.FramesPerSecond);
+        while (history.Count > 1 && history[1].Frame < old)
+            history.RemoveAt(0);
+    }
+
+    /// <summary>The holdings of the last <see cref="KillLoses"/> seconds, including those in force as they began.</summary>
+    private IEnumerable<string> Recent() => history.Select(entry => entry.Holdings);
 
     private void ComeBack()
     {
@@ -58,9 +83,9 @@ public sealed partial class RandomPlayer
     }
 
     /// <summary>The balances, stocks and place that an orderly quit must keep, while the floor is being played.</summary>
-    private string? Holdings()
+    private string? Holdings(bool whileBuilt = false)
     {
-        if (!game.IsPlaying)
+        if (!whileBuilt && !game.IsPlaying)
             return null;
 
         var hub = game.Hub;
@@ -187,6 +212,21 @@ public sealed partial class RandomPlayer
         }
 
         return false;
+    }
+
+    /// <summary>What the floor looks like now, for the report of a failure.</summary>
+    public string Situation()
+    {
+        if (!game.IsPlaying || game.Entities.Player() is null)
+            return "The game is loading.";
+
+        var collector = game.Collector;
+        var stone = collector.AssignedStone ?? collector.naturalResource;
+        return $"On {game.FloorSave.id}, playable {game.Stat.playable}, player at {game.Player.transform.Position}, "
+            + $"carrying {game.Carried()} of {collector.currentItemCapacity}, collecting {collector.isCollecting} "
+            + $"at {collector.currentCollectEfficiency} a hit and {collector.currentCollectSpeed} speed, "
+            + (stone is null ? "no stone" : $"stone {stone.id} of {stone.Kind.id} at {stone.durability}/{stone.maxDurability} ({stone.state})")
+            + $". On screen: {string.Join(" | ", game.Texts)}";
     }
 
     private static void Assert(bool holds, string what)

@@ -13,13 +13,20 @@ public sealed partial class RandomPlayer
     private readonly Play game;
     private readonly Random random;
     private readonly Queue<string> moves = new();
+    private readonly Bot bot;
+    private readonly List<(long Frame, string Holdings)> history = [];
     private long frames;
+    private bool isBotsTurn;
 
     public RandomPlayer(Play game, int seed)
     {
         this.game = game;
         random = new Random(seed);
+        bot = new Bot(game);
+        bot.Moved += move => Note($"as the bot, {move[(move.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
         game.Stepped += () => frames++;
+        game.Stepped += RecordHoldings;
+        game.Stepped += SitThroughCoversOfTheBotsTurn;
     }
 
     /// <summary>Raised with each move, as it begins.</summary>
@@ -55,10 +62,12 @@ public sealed partial class RandomPlayer
     {
         switch (random.Next(1000))
         {
-            case < 280: TapAControl(); break;
-            case < 350: TapAnywhere(); break;
-            case < 560: Drag(); break;
-            case < 690: WalkSomewhere(); break;
+            case < 180: TapAControl(); break;
+            case < 210: TapTwice(); break;
+            case < 250: TapAnywhere(); break;
+            case < 350: Drag(); break;
+            case < 450: WalkSomewhere(); break;
+            case < 720: PlayABotsTurn(); break;
             case < 800: Wait(random.NextSingle() * 8 + 0.2f); break;
             case < 815: Wait(random.NextSingle() * 200 + 30); break;
             case < 835: ScrollAnywhere(); break;
@@ -86,6 +95,60 @@ public sealed partial class RandomPlayer
         game.Wait(hold);
         game.Release();
         game.Wait(random.NextSingle());
+    }
+
+    /// <summary>Taps a control twice in two frames, as an impatient finger does.</summary>
+    private void TapTwice()
+    {
+        var controls = Controls();
+        if (controls.Count == 0)
+            return;
+
+        var control = controls[random.Next(controls.Count)];
+        Note($"taps {Describe(control)} twice");
+        var at = game.PointOf(control);
+        game.Tap(at);
+        game.Tap(at);
+        game.Wait(random.NextSingle());
+    }
+
+    /// <summary>Lets the bot make a move, which takes the game on: quests, sales, repairs, rides and floor changes.</summary>
+    private void PlayABotsTurn()
+    {
+        if (!game.IsPlaying || game.Entities.Player() is null || Input.IsReservedForUi)
+        {
+            Wait(1);
+            return;
+        }
+
+        isBotsTurn = true;
+        try
+        {
+            bot.TakeOneTurn();
+        }
+        finally
+        {
+            isBotsTurn = false;
+        }
+    }
+
+    /// <summary>The bot knows nothing of ads, sales and the store's questions, so they are answered for it as they come.</summary>
+    private void SitThroughCoversOfTheBotsTurn()
+    {
+        if (!isBotsTurn || (game.Ad is null && game.StoreSheet is null && game.OpenSale is null))
+            return;
+
+        isBotsTurn = false;
+        game.WithFingerLifted(() =>
+        {
+            if (game.Ad is not null)
+                game.WatchAd();
+            else if (game.StoreSheet is not null)
+                game.CancelPurchase();
+            else
+                game.CloseSale();
+        });
+        isBotsTurn = true;
     }
 
     private void TapAnywhere()
@@ -142,6 +205,7 @@ public sealed partial class RandomPlayer
             .. game.All<UpgradeAreaComponent>().Select(smithy => ("the anvil", smithy.collider.SceneObject.Position)),
             .. game.All<MinionIncreaseAreaComponent>().Select(tent => ("the tent", tent.collider.SceneObject.Position)),
             .. game.All<NextFloorCanvasComponent>().Select(sign => ("the exit sign", sign.triggerListener.SceneObject.Position)),
+            .. game.All<ShowMapCanvasComponent>().Select(sign => ("the map sign", sign.owner.transform.Position)),
             .. game.All<TreasureChestComponent>().Select(chest => ($"the chest at {chest.id}", chest.owner.transform.Position)),
             .. game.All<MinecartComponent>().Cast<ARepairSite>().Concat(game.All<BridgeComponent>())
                 .Select(site => ($"the repair sign at {site.id}", site.triggerListener.SceneObject.Position)),

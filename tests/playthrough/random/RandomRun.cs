@@ -34,6 +34,7 @@ public static class RandomRun
                 Console.Error.WriteLine($"Seed {seed}, from the {start.Name} save, failed after {player.Minutes:0.0} game minutes: {fault.GetType().Name}: {fault.Message}");
                 if (fault is not PlayFailedException)
                     Console.Error.WriteLine(fault.StackTrace);
+                Console.Error.WriteLine(Guarded(player.Situation));
                 Console.Error.WriteLine("Last moves:\n  " + string.Join("\n  ", player.LastMoves));
                 Console.Error.WriteLine($"To play it again: tools/playthrough --random {seed} --minutes {minutes} --moves");
             }
@@ -44,5 +45,18 @@ public static class RandomRun
         Console.WriteLine($"{seeds.Count} seeds, {played / 60:0.00} game hours, "
             + (failed.Count == 0 ? "no failure" : $"failed: {string.Join(",", failed)}"));
         return failed.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>What a report can tell of a game that may have failed half way through a restart.</summary>
+    private static string Guarded(Func<string> report)
+    {
+        try
+        {
+            return report();
+        }
+        catch (InvalidOperationException)
+        {
+            return "The game is not running.";
+        }
     }
 }
