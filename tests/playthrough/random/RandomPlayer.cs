@@ -75,6 +75,7 @@ public sealed partial class RandomPlayer
             case < 880: LoseFocus(); break;
             case < 905: QuitAndComeBack(); break;
             case < 930: KillAndComeBack(); break;
+            case < 950: Travel(); break;
             default: CheckControl(); break;
         }
     }
@@ -115,7 +116,8 @@ public sealed partial class RandomPlayer
     /// <summary>Lets the bot make a move, which takes the game on: quests, sales, repairs, rides and floor changes.</summary>
     private void PlayABotsTurn()
     {
-        if (!game.IsPlaying || game.Entities.Player() is null || Input.IsReservedForUi)
+        // The bot plays the mine, so it waits for the random player to close what covers it.
+        if (!game.IsPlaying || game.Entities.Player() is null || Input.IsReservedForUi || !game.CanReachTheMine())
         {
             Wait(1);
             return;
@@ -135,7 +137,9 @@ public sealed partial class RandomPlayer
     /// <summary>The bot knows nothing of ads, sales and the store's questions, so they are answered for it as they come.</summary>
     private void SitThroughCoversOfTheBotsTurn()
     {
-        if (!isBotsTurn || (game.Ad is null && game.StoreSheet is null && game.OpenSale is null))
+        Button? answer = game.Ad is { } ad ? (ad.IsWatched ? ad.Continue : ad.Skip)
+            : game.StoreSheet?.Cancel ?? game.OpenSale?.hideButtons[0];
+        if (!isBotsTurn || answer is null || !game.CanReach(answer))
             return;
 
         isBotsTurn = false;
@@ -220,6 +224,41 @@ public sealed partial class RandomPlayer
         Note($"walks to {what}");
         game.WalkTo(where);
         game.Wait(random.NextSingle() * 3);
+    }
+
+    /// <summary>Walks to the map sign, and on the map picks an island, one of its floors and the way there.</summary>
+    private void Travel()
+    {
+        if (!game.IsPlaying || game.All<ShowMapCanvasComponent>().FirstOrDefault() is not { } sign)
+        {
+            Wait(1);
+            return;
+        }
+
+        Note("walks to the map sign to travel");
+        var map = game.The<FloorMapComponent>().canvas;
+        game.WalkTo(sign.owner.transform.Position);
+        game.Wait(1.5f);
+        if (!TapOneOf(map.floorIslandPanel.islandButtons.Select(island => island.clickButton), "the island"))
+            return;
+
+        game.Wait(1);
+        var floors = map.floorMapPanel.FloorButtons.SelectMany(floor => floor.SceneObject.FindAllInChildren<Button>());
+        if (TapOneOf(floors, "the floor"))
+            game.Wait(0.5f);
+        TapOneOf([map.floorMapPanel.goButton], "GO");
+    }
+
+    private bool TapOneOf(IEnumerable<Button> buttons, string what)
+    {
+        List<Button> reachable = [.. buttons.Where(button => button.Answers && game.CanReach(button))];
+        if (reachable.Count == 0)
+            return false;
+
+        var button = reachable[random.Next(reachable.Count)];
+        Note($"taps {what}: {Describe(button)}");
+        game.Tap(button);
+        return true;
     }
 
     private void Wait(float seconds)
