@@ -60,6 +60,10 @@ public sealed partial class Bot
                 Note($"claims \"{row.titleText.Text}\"");
                 game.ScrollTo(row);
                 game.Wait(0.3f);
+                // A sale or an ad that comes up closes the window.
+                if (!game.CanReach(row.GetButton))
+                    return;
+
                 game.Tap(row.GetButton);
                 game.Wait(1.5f);
             }
@@ -75,7 +79,8 @@ public sealed partial class Bot
             }
         }
 
-        game.Tap(window.closeButtons[0]);
+        if (game.CanReach(window.closeButtons[0]))
+            game.Tap(window.closeButtons[0]);
         game.Wait(0.7f);
     }
 }

@@ -67,6 +67,18 @@ public sealed partial class Bot
         }
     }
 
+    /// <summary>Makes one move towards leaving the floor that is loaded, from whatever state the game is in.</summary>
+    public void TakeOneTurn()
+    {
+        if (DismissWhatCovers() || ClaimRewards())
+            return;
+
+        if (ExitSign is { } sign)
+            Leave(sign);
+        else
+            TakeATurn();
+    }
+
     /// <summary>Plays the floor that is loaded, reports it, and answers its id, or <see cref="LastFloor"/>.</summary>
     private string PlayAndReport()
     {

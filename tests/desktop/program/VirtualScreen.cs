@@ -22,14 +22,16 @@ internal sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    /// <summary>Runs an xdotool command.</summary>
-    public void Do(string command)
+    /// <summary>Runs an xdotool command, and gives what it printed.</summary>
+    public string Do(string command)
     {
         using var tool = new Process { StartInfo = new("xdotool", command) { RedirectStandardOutput = true } };
         tool.StartInfo.Environment["DISPLAY"] = Display;
         tool.Start();
+        var printed = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
+        return printed;
     }
 
     /// <summary>The colours now shown in a rectangle, counted from the top left.</summary>

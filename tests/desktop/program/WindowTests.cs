@@ -8,7 +8,6 @@ public sealed class WindowTests : IDisposable
 {
     private const string FindWindow = "search --name \"Quillo Mine\"";
 
-    private static readonly PortraitArea Portrait = PortraitArea.Within(VirtualScreen.Width, VirtualScreen.Height);
 
     // Rectangles of the logical screen, from its top left.
     private static readonly Area HardHat = Area.Around(new(540, 860), new(80, 50));
@@ -18,6 +17,7 @@ public sealed class WindowTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quillo-").FullName;
     private readonly VirtualScreen screen = new();
     private readonly RunningGame game;
+    private PortraitArea portrait = PortraitArea.Within(VirtualScreen.Width, VirtualScreen.Height);
 
     public WindowTests() => game = new RunningGame(screen.Display, folder);
 
@@ -37,12 +37,7 @@ public sealed class WindowTests : IDisposable
         var backdrop = IslandLook.AmberQuarry.Atmosphere.Backdrop;
         Await("a bar at the side", () => Share(LeftBar, backdrop, tolerance: 0.02f) == 1f && ShowsTheMine());
 
-        var before = Pixels(Middle);
-        Await("the view moving along", () =>
-        {
-            screen.Do($"{MoveTo(new(540, 1400))} mousedown 1 sleep 0.2 {MoveTo(new(540, 1700))} sleep 0.5 mouseup 1");
-            return before.Zip(Pixels(Middle), Vector3.Distance).Count(change => change > 0.2f) > before.Length / 8;
-        });
+        AwaitTheViewMoving();
 
         // Stopped, the game gets the press and the release within one frame.
         game.Signal("STOP");
@@ -54,16 +49,60 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void TheWindowOutlivesResizing_Minimising_AndATenSecondStop()
+    {
+        Await("the hero on sand", ShowsTheMine);
+        var window = ulong.Parse(screen.Do(FindWindow).Trim());
+        foreach (var (width, height) in ((int, int)[])[(VirtualScreen.Width, 320), (240, VirtualScreen.Height), (VirtualScreen.Width, VirtualScreen.Height)])
+        {
+            screen.Do($"{FindWindow} windowmove 0 0 windowsize {width} {height}");
+            portrait = PortraitArea.Within(width, height);
+            Await($"the mine in {width} x {height} pixels", ShowsTheMine);
+        }
+
+        // Minimised, it shows nothing but plays on, and so saves.
+        var save = new FileInfo(Path.Combine(folder, "SaveData", "PlayerInfo.dat"));
+        WindowStates.Minimise(screen.Display, window);
+        var minimisedAt = DateTime.UtcNow;
+        Await("a save while minimised", () =>
+        {
+            save.Refresh();
+            return save.LastWriteTimeUtc > minimisedAt;
+        });
+        WindowStates.Restore(screen.Display, window);
+        Await("the mine once restored", ShowsTheMine);
+
+        game.Signal("STOP");
+        Thread.Sleep(TimeSpan.FromSeconds(10));
+        game.Signal("CONT");
+        AwaitTheViewMoving();
+
+        AssertSavesOn("TERM");
+    }
+
+    [Fact]
     public void AnInterruptSavesToo()
     {
         Await("the hero on sand", ShowsTheMine);
         AssertSavesOn("INT");
     }
 
-    private static Int2 ToPixel(Vector2 logical) =>
-        new(Portrait.X + (int)(logical.X * Portrait.Scale), (int)(logical.Y * Portrait.Scale));
+    /// <summary>A drag along the sand moves the view with the hero.</summary>
+    private void AwaitTheViewMoving()
+    {
+        var before = Pixels(Middle);
+        Await("the view moving along", () =>
+        {
+            screen.Do($"{MoveTo(new(540, 1400))} mousedown 1 sleep 0.2 {MoveTo(new(540, 1700))} sleep 0.5 mouseup 1");
+            return before.Zip(Pixels(Middle), Vector3.Distance).Count(change => change > 0.2f) > before.Length / 8;
+        });
+    }
 
-    private static string MoveTo(Vector2 logical) => $"mousemove {ToPixel(logical).X} {ToPixel(logical).Y}";
+    // The portrait stands in the middle of the window, which stands at the screen's top left corner.
+    private Int2 ToPixel(Vector2 logical) =>
+        new(portrait.X + (int)(logical.X * portrait.Scale), portrait.Y + (int)(logical.Y * portrait.Scale));
+
+    private string MoveTo(Vector2 logical) => $"mousemove {ToPixel(logical).X} {ToPixel(logical).Y}";
 
     private bool ShowsTheMine() => Share(HardHat, Palette.Yellow) > 0.2f && Share(Middle, Palette.Sand) > 0.3f;
 

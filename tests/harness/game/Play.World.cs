@@ -47,7 +47,7 @@ public sealed partial class Play
     public void PushToward(Vector3 point, float seconds)
     {
         Press(Thumb);
-        for (var frame = 0; frame < FramesIn(seconds); frame++)
+        for (var frame = 0; frame < FramesIn(seconds) && IsOnTheFloor; frame++)
         {
             var way = point.XZ() - Player.transform.Position.XZ();
             MovePointer(Thumb + (way.Length() > 0.01f ? way.Normalized() : Vector2.Zero) * 100);
@@ -89,6 +89,9 @@ public sealed partial class Play
 
     private const float Arrived = 0.15f;
 
+    /// <summary>False once a walk has taken the player off the floor, by its exit sign or the map sign's panel.</summary>
+    private bool IsOnTheFloor => IsBuilt && Entities.Player() is not null;
+
     /// <summary>A place on the screen that no button covers.</summary>
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.4f);
 
@@ -107,7 +110,7 @@ public sealed partial class Play
     {
         const int FramesToGiveUp = 30;
         var nearest = float.MaxValue;
-        for (var stalled = 0; stalled < FramesToGiveUp; stalled++)
+        for (var stalled = 0; stalled < FramesToGiveUp && IsOnTheFloor; stalled++)
         {
             var way = corner - Player.transform.Position.XZ();
             if (way.Length() <= Arrived)

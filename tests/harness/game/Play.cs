@@ -38,6 +38,9 @@ public sealed partial class Play : Headless
     public bool IsPlaying => LoadedMain is { IsFinishedLoading: true, fadeLayer.SceneObject.IsActive: false }
         && Stage.Find<Core.LoadingCanvas>() is null;
 
+    /// <summary>Whether the scene is built, even under the loading's cover; cheaper to ask than <see cref="IsPlaying"/>.</summary>
+    public bool IsBuilt => LoadedMain is { IsFinishedLoading: true };
+
     private GameMain? LoadedMain => main.IsAlive() ? main : main = Stage.Find<GameMain>();
 
     /// <summary>A new game on an empty data folder, played up to the moment that the player gets control.</summary>
