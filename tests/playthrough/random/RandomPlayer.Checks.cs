@@ -14,8 +14,8 @@ public sealed partial class RandomPlayer
     private static readonly CurrencyDefinition[] Counted =
         [Currencies.Coin, Currencies.FrostCoin, Currencies.EmberCoin, Currencies.Token, Currencies.Potion];
 
-    /// <summary>The captions of the ways out of a panel, best first; a free item offered can only be taken.</summary>
-    private static readonly string[] Dismissals = ["OK", "GET", "Continue", "Cancel", "FREE"];
+    /// <summary>The captions of the ways out of a panel, best first, in any case; a free item offered can only be taken.</summary>
+    private static readonly string[] Dismissals = ["OK", "GET", "CONTINUE", "CANCEL", "FREE"];
 
     /// <summary>
     /// Numbers of the save that are no count: a stone's durability runs below zero as it is mined out, and dates are
@@ -180,7 +180,7 @@ public sealed partial class RandomPlayer
         if (button.SceneObject.FindAllInChildren<Picture>().Any(picture => picture.Sprite == Icons.Close))
             return 0;
 
-        var captions = button.SceneObject.FindAllInChildren<Label>().Select(label => label.Text).ToList();
+        var captions = button.SceneObject.FindAllInChildren<Label>().Select(label => label.Text.ToUpperInvariant()).ToList();
         var rank = Array.FindIndex(Dismissals, captions.Contains);
         return rank < 0 ? -1 : rank + 1;
     }
