@@ -11,6 +11,7 @@ internal sealed class DrawList : IDrawList
     private readonly List<Instance> instances = [];
     private readonly List<Batch> solids = [];
     private readonly List<Batch> seeThrough = [];
+    private readonly List<Batch> shadowsOnly = [];
     private View view;
     private Vector3 shadowPerHeight;
 
@@ -21,6 +22,9 @@ internal sealed class DrawList : IDrawList
         Standing,
         Floor,
         SeeThrough,
+
+        // Things outside the view that throw their shadows into it.
+        ShadowOnly,
     }
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
@@ -29,6 +33,9 @@ internal sealed class DrawList : IDrawList
 
     /// <summary>From the farthest to the nearest.</summary>
     public ReadOnlySpan<Batch> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
+
+    /// <summary>What casts a shadow into the view from outside it, which only the shadow map needs.</summary>
+    public ReadOnlySpan<Batch> ShadowsOnly => CollectionsMarshal.AsSpan(shadowsOnly);
 
     public void Gather(Camera camera, Atmosphere atmosphere)
     {
@@ -56,6 +63,15 @@ internal sealed class DrawList : IDrawList
         var layer = material.Blending != Blending.Solid || tint.A < 1f ? Layer.SeeThrough
             : material.CastsShadow ? Layer.Standing
             : Layer.Floor;
+        if (!view.Sees(bounds.Centre, bounds.Extent))
+        {
+            // Only a solid thing's shadow can show without the thing itself.
+            if (layer != Layer.Standing)
+            {
+                return;
+            }
+            layer = Layer.ShadowOnly;
+        }
         var order = layer == Layer.SeeThrough
             ? ~BitConverter.SingleToInt32Bits(Vector3.Distance(bounds.Centre, view.Eye))
             : RuntimeHelpers.GetHashCode(mesh) ^ RuntimeHelpers.GetHashCode(material);
@@ -77,11 +93,17 @@ internal sealed class DrawList : IDrawList
         instances.Clear();
         solids.Clear();
         seeThrough.Clear();
+        shadowsOnly.Clear();
         keys.Sort();
         foreach (var key in keys)
         {
             ref var entry = ref CollectionsMarshal.AsSpan(entries)[(int)(key & EntryBits)];
-            var batches = entry.Layer == Layer.SeeThrough ? seeThrough : solids;
+            var batches = entry.Layer switch
+            {
+                Layer.SeeThrough => seeThrough,
+                Layer.ShadowOnly => shadowsOnly,
+                _ => solids,
+            };
             if (batches is [.., var last] && last.Mesh == entry.Mesh && last.Material == entry.Material)
             {
                 batches[^1] = last with { Count = last.Count + 1 };

@@ -60,6 +60,10 @@ internal sealed class WorldRenderer : IDisposable
                 meshes.Draw(batch);
             }
         }
+        foreach (var batch in list.ShadowsOnly)
+        {
+            meshes.Draw(batch);
+        }
         Rlgl.DisableFramebuffer();
     }
 
