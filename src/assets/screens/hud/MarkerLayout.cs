@@ -1,0 +1,127 @@
+namespace Quillo.Assets;
+
+/// <summary>
+/// Where each marker is drawn, once the rules have put it on its place or at an edge: a marker over its own place stands
+/// above it, so that the pad shows; none lies on the HUD's columns and rows; and where two would meet, the farther place's
+/// marker gives way. Only the drawing moves: the marker itself stays where the rules put it.
+/// </summary>
+internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
+{
+    /// <summary>How many of its own heights a marker may move to get clear of nearer ones.</summary>
+    private const int Tries = 6;
+
+    /// <summary>Between the foot of a marker over its place and the place's point, in logical pixels.</summary>
+    private const float AbovePlace = 96;
+
+    /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
+    private const float Gap = 8;
+
+    private readonly List<Placed> placed = [];
+
+    public void OnLateFrame(float deltaTime)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        placed.Clear();
+        foreach (var (place, icon) in markers.locationProperties)
+        {
+            if (icon.owner.transform is not { IsActive: true } marker || MarkerScreens.LiftOf(marker) is not { } lift)
+                continue;
+
+            var anchor = marker.Position.AsVector2();
+            var scale = MarkerScreens.ShrinkOf(marker);
+            var seen = camera.WorldToScreen(place.Pos);
+            var isOverPlace = seen.Z > 0 && Vector2.Distance(seen.AsVector2(), anchor) < 1;
+            var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
+            placed.Add(new Placed(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
+                icon.shownMetres ?? int.MaxValue));
+        }
+
+        placed.Sort((a, b) => a.Metres.CompareTo(b.Metres));
+        for (var i = 0; i < placed.Count; i++)
+        {
+            KeepOffFrame(placed[i]);
+            GiveWay(placed[i], placed.Take(i));
+        }
+
+        foreach (var marker in placed)
+            marker.Lift.LocalPosition = new Vector3(marker.Offset, 0);
+    }
+
+    /// <summary>The world's middle, between the HUD's columns and rows.</summary>
+    private static readonly Area Middle = new(
+        new(Hud.LeftColumnWidth + Gap, Screen.Height - Hud.FootRowsFrom + Gap),
+        new(Hud.RightColumnFrom - Gap, Screen.Height - Hud.TopRowsDepth - Gap));
+
+    /// <summary>The HUD's notch in the middle, under its top rows.</summary>
+    private static readonly Area Notch = Hud.Timers.Area;
+
+    /// <summary>
+    /// Moves a marker off the nearer ones: the least number of its own heights up or down, along the edge where it is
+    /// held, that leaves it clear of them and in the middle.
+    /// </summary>
+    private static void GiveWay(Placed farther, IEnumerable<Placed> nearer)
+    {
+        List<Area> taken = [.. nearer.Where(marker => marker.IsShown).Select(marker => marker.Area)];
+        if (!farther.IsShown || taken.All(area => Overlap(area, farther.Area) is null))
+            return;
+
+        var step = farther.Area.Size.Y + Gap;
+        for (var steps = 1; steps <= Tries; steps++)
+        {
+            foreach (var way in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var move = new Vector2(0, way * steps * step);
+                var area = Moved(farther.Area, move);
+                if (Fits(area) && taken.All(other => Overlap(other, area) is null))
+                {
+                    farther.Offset += move;
+                    return;
+                }
+            }
+        }
+    }
+
+    /// <summary>Keeps a marker in the world's middle, and below or beside the notch of the timer chips.</summary>
+    private static void KeepOffFrame(Placed marker)
+    {
+        var area = marker.Area;
+        var fit = Vector2.Max(Middle.Min - area.Min, Vector2.Zero) + Vector2.Min(Middle.Max - area.Max, Vector2.Zero);
+        area = Moved(area, fit);
+        if (Overlap(area, Notch) is not null)
+        {
+            var down = area.Max.Y - Notch.Min.Y + Gap;
+            var right = Notch.Max.X - area.Min.X + Gap;
+            fit += down <= right ? new Vector2(0, -down) : new Vector2(right, 0);
+        }
+
+        marker.Offset += fit;
+    }
+
+    private static bool Fits(Area area) => Middle.Contains(area) && Overlap(area, Notch) is null;
+
+    private static Area Moved(Area area, Vector2 move) => new(area.Min + move, area.Max + move);
+
+    private static Vector2? Overlap(Area a, Area b)
+    {
+        var shared = a.Intersect(b).Size + new Vector2(Gap);
+        return shared.X > 0 && shared.Y > 0 ? shared : null;
+    }
+
+    /// <summary>A marker of this frame, and where its drawing has been moved so far.</summary>
+    private sealed class Placed(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres)
+    {
+        public SceneObject Lift => lift;
+
+        public Vector2 Anchor => anchor;
+
+        public Vector2 Offset { get; set; } = offset;
+
+        public bool IsShown => isShown;
+
+        public int Metres => metres;
+
+        public Area Area => new(anchor + Offset + body.Min, anchor + Offset + body.Max);
+    }
+}

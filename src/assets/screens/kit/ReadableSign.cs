@@ -1,0 +1,60 @@
+namespace Quillo.Assets;
+
+/// <summary>
+/// Slides a sign in the world out from under the HUD's columns and rows, across the view, so that a building near the
+/// screen's edge still shows what it says. A sign whose place is far under the HUD stays where it is.
+/// </summary>
+internal sealed class ReadableSign : Behaviour, ILateFrame
+{
+    private const float Gap = 8;
+
+    /// <summary>How many of its own sizes a sign slides at most; beyond that its place is too far under the HUD.</summary>
+    private const float Reach = 2;
+
+    private static readonly Area Middle = new(
+        new(Hud.LeftColumnWidth + Gap, Screen.Height - Hud.FootRowsFrom + Gap),
+        new(Hud.RightColumnFrom - Gap, Screen.Height - Hud.TopRowsDepth - Gap));
+
+    private readonly List<CanvasItem> items = [];
+    private Vector3? home;
+
+    public void OnLateFrame(float deltaTime)
+    {
+        if (Camera.Main is not { } camera || SceneObject.Get<Canvas>() is not { } canvas)
+            return;
+
+        home ??= SceneObject.LocalPosition;
+        SceneObject.LocalPosition = home.Value;
+        if (ScreenArea(canvas) is not { } area || camera.WorldToScreen(SceneObject.Position) is not { Z: > 0 } seen)
+            return;
+
+        var shift = Vector2.Max(Middle.Min - area.Min, Vector2.Zero) + Vector2.Min(Middle.Max - area.Max, Vector2.Zero);
+        if (shift == Vector2.Zero || MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach)
+            return;
+
+        var worldPerPixel = seen.Z / camera.FocalLength;
+        var view = camera.SceneObject;
+        SceneObject.Position += (view.Right * shift.X + view.Up * shift.Y) * worldPerPixel;
+    }
+
+    /// <summary>What the sign shows, on the screen.</summary>
+    private Area? ScreenArea(Canvas canvas)
+    {
+        canvas.Collect(items);
+        Area? whole = null;
+        foreach (var item in items)
+        {
+            if (item.Graphic is null)
+                continue;
+
+            var bounds = item.Bounds;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])
+            {
+                var point = canvas.ToScreen(corner);
+                whole = whole is { } so ? new Area(Vector2.Min(so.Min, point), Vector2.Max(so.Max, point)) : new Area(point, point);
+            }
+        }
+
+        return whole;
+    }
+}
