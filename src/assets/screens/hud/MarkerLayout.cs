@@ -49,14 +49,6 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             marker.Lift.LocalPosition = new Vector3(marker.Offset, 0);
     }
 
-    /// <summary>The world's middle, between the HUD's columns and rows.</summary>
-    private static readonly Area Middle = new(
-        new(Hud.LeftColumnWidth + Gap, Screen.Height - Hud.FootRowsFrom + Gap),
-        new(Hud.RightColumnFrom - Gap, Screen.Height - Hud.TopRowsDepth - Gap));
-
-    /// <summary>The HUD's notch in the middle, under its top rows.</summary>
-    private static readonly Area Notch = Hud.Timers.Area;
-
     /// <summary>
     /// Moves a marker off the nearer ones: the least number of its own heights up or down, along the edge where it is
     /// held, that leaves it clear of them and in the middle.
@@ -83,23 +75,10 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         }
     }
 
-    /// <summary>Keeps a marker in the world's middle, and below or beside the notch of the timer chips.</summary>
-    private static void KeepOffFrame(Placed marker)
-    {
-        var area = marker.Area;
-        var fit = Vector2.Max(Middle.Min - area.Min, Vector2.Zero) + Vector2.Min(Middle.Max - area.Max, Vector2.Zero);
-        area = Moved(area, fit);
-        if (Overlap(area, Notch) is not null)
-        {
-            var down = area.Max.Y - Notch.Min.Y + Gap;
-            var right = Notch.Max.X - area.Min.X + Gap;
-            fit += down <= right ? new Vector2(0, -down) : new Vector2(right, 0);
-        }
+    /// <summary>Keeps a marker in the world's middle, off the HUD's columns and rows.</summary>
+    private static void KeepOffFrame(Placed marker) => marker.Offset += Hud.IntoMiddle(marker.Area, Gap);
 
-        marker.Offset += fit;
-    }
-
-    private static bool Fits(Area area) => Middle.Contains(area) && Overlap(area, Notch) is null;
+    private static bool Fits(Area area) => Hud.IntoMiddle(area, Gap).LengthSquared() < 0.01f;
 
     private static Area Moved(Area area, Vector2 move) => new(area.Min + move, area.Max + move);
 

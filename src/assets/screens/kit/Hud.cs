@@ -63,6 +63,29 @@ public static class Hud
         new("foot rows", new(Vector2.Zero, new(Screen.Width, Screen.Height - FootRowsFrom))),
     ];
 
+    /// <summary>The world's middle, between the HUD's columns and rows, less a gap.</summary>
+    public static Area Middle(float gap) => new(
+        new(LeftColumnWidth + gap, Screen.Height - FootRowsFrom + gap),
+        new(RightColumnFrom - gap, Screen.Height - TopRowsDepth - gap));
+
+    /// <summary>
+    /// The least move that takes an area of the screen into the world's middle and off the timer chips' notch under the
+    /// top rows, keeping a gap from both.
+    /// </summary>
+    public static Vector2 IntoMiddle(Area area, float gap)
+    {
+        var middle = Middle(gap);
+        var move = Vector2.Max(middle.Min - area.Min, Vector2.Zero) + Vector2.Min(middle.Max - area.Max, Vector2.Zero);
+        var moved = new Area(area.Min + move, area.Max + move);
+        var notch = Timers.Area;
+        if (!moved.Overlaps(new(notch.Min - new Vector2(gap), notch.Max + new Vector2(gap))))
+            return move;
+
+        var down = moved.Max.Y - notch.Min.Y + gap;
+        var right = notch.Max.X - moved.Min.X + gap;
+        return move + (down <= right ? new Vector2(0, -down) : new Vector2(right, 0));
+    }
+
     public static readonly HudSlot Banner = new(540, 1850, 1080, 140);
     public static readonly HudSlot DebugCorner = new(55, 190, 110, 110);
 

@@ -11,10 +11,6 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     /// <summary>How many of its own sizes a sign slides at most; beyond that its place is too far under the HUD.</summary>
     private const float Reach = 2;
 
-    private static readonly Area Middle = new(
-        new(Hud.LeftColumnWidth + Gap, Screen.Height - Hud.FootRowsFrom + Gap),
-        new(Hud.RightColumnFrom - Gap, Screen.Height - Hud.TopRowsDepth - Gap));
-
     private readonly List<CanvasItem> items = [];
     private Vector3? home;
 
@@ -28,7 +24,7 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         if (ScreenArea(canvas) is not { } area || camera.WorldToScreen(SceneObject.Position) is not { Z: > 0 } seen)
             return;
 
-        var shift = Vector2.Max(Middle.Min - area.Min, Vector2.Zero) + Vector2.Min(Middle.Max - area.Max, Vector2.Zero);
+        var shift = Hud.IntoMiddle(area, Gap);
         if (shift == Vector2.Zero || MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach)
             return;
 
