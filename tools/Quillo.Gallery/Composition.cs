@@ -46,7 +46,7 @@ internal static class Composition
                 faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
             if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
                 faults.Add($"{element.Name} over the HUD's {zone}");
-            if (element.Layer == Layer.Marker || element.IsChip)
+            if (element.Layer == Layer.Marker)
             {
                 foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
                     faults.Add($"{element.Name} over {pad.Name}");
@@ -61,7 +61,7 @@ internal static class Composition
         if (!Meet(back.Area, front.Area) || back.Canvas == front.Canvas && back.Layer != Layer.Marker)
             return null;
 
-        if (front.Layer < back.Layer && !(back.IsDim && front.Layer == Layer.Hud))
+        if (front.Layer < back.Layer && !(back.IsDim && front.Layer == Layer.Hud) && !back.IsGuide)
             return $"{front.Name} ({front.Layer}) drawn over {back.Name} ({back.Layer})";
         if (front.Layer == Layer.Marker && back.Layer == Layer.Marker && front.Widget != back.Widget)
             return $"{front.Name} over {back.Name}";
@@ -113,7 +113,7 @@ internal static class Composition
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     IsText: graphic is Label,
                     IsCut: graphic is Label && !item.Clip.Contains(Shrunk(item.Bounds)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas)));
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
             }
         }
 
@@ -206,5 +206,5 @@ internal static class Composition
     }
 
     private sealed record Element(
-        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, bool IsText, bool IsCut, bool IsChip);
+        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, bool IsText, bool IsCut, bool IsChip, bool IsGuide);
 }

@@ -7,8 +7,8 @@ namespace Quillo.Assets;
 /// </summary>
 internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
 {
-    /// <summary>How many of its own heights a marker may move to get clear of nearer ones.</summary>
-    private const int Tries = 6;
+    /// <summary>How many steps of half its size a marker may move to get clear.</summary>
+    private const int Tries = 8;
 
     /// <summary>Between the foot of a marker over its place and the place's point, in logical pixels.</summary>
     private const float AbovePlace = 96;
@@ -17,6 +17,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     private const float Gap = 8;
 
     private readonly List<Placed> placed = [];
+    private readonly List<Area> kept = [];
 
     public void OnLateFrame(float deltaTime)
     {
@@ -39,10 +40,17 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         }
 
         placed.Sort((a, b) => a.Metres.CompareTo(b.Metres));
-        for (var i = 0; i < placed.Count; i++)
+        kept.Clear();
+        kept.AddRange(PadMark.Seen(camera));
+        kept.AddRange(ReadableSign.Shown);
+        foreach (var marker in placed)
         {
-            KeepOffFrame(placed[i]);
-            GiveWay(placed[i], placed.Take(i));
+            KeepOffFrame(marker);
+            if (!marker.IsShown)
+                continue;
+
+            GiveWay(marker, kept);
+            kept.Add(marker.Area);
         }
 
         foreach (var marker in placed)
@@ -50,30 +58,31 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>
-    /// Moves a marker off the nearer ones: the least number of its own heights up or down, along the edge where it is
-    /// held, that leaves it clear of them and in the middle.
+    /// Moves a marker off what it must leave in sight: the pads, the signs and the markers of nearer places. It takes the
+    /// nearest spot, in steps of half its size, that leaves it clear of them and in the middle; where there is none, it
+    /// stays in the middle.
     /// </summary>
-    private static void GiveWay(Placed farther, IEnumerable<Placed> nearer)
+    private static void GiveWay(Placed marker, List<Area> taken)
     {
-        List<Area> taken = [.. nearer.Where(marker => marker.IsShown).Select(marker => marker.Area)];
-        if (!farther.IsShown || taken.All(area => Overlap(area, farther.Area) is null))
+        if (IsClear(marker.Area, taken))
             return;
 
-        var step = farther.Area.Size.Y + Gap;
+        var step = marker.Area.Size / 2 + new Vector2(Gap);
         for (var steps = 1; steps <= Tries; steps++)
         {
-            foreach (var way in (ReadOnlySpan<float>)[-1, 1])
+            foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, -1), new(-1, 0), new(1, 0)])
             {
-                var move = new Vector2(0, way * steps * step);
-                var area = Moved(farther.Area, move);
-                if (Fits(area) && taken.All(other => Overlap(other, area) is null))
+                var move = way * step * steps;
+                if (Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
                 {
-                    farther.Offset += move;
+                    marker.Offset += move;
                     return;
                 }
             }
         }
     }
+
+    private static bool IsClear(Area area, List<Area> taken) => taken.TrueForAll(other => Overlap(other, area) is null);
 
     /// <summary>Keeps a marker in the world's middle, off the HUD's columns and rows.</summary>
     private static void KeepOffFrame(Placed marker) => marker.Offset += Hud.IntoMiddle(marker.Area, Gap);

@@ -21,4 +21,18 @@ public static class Layers
     public const int PopUps = 10;
 
     public const int Notices = 20;
+
+    /// <summary>The stand-ins for ads and the store, over the game's panels and notices.</summary>
+    public const int StandIns = 50;
+
+    public const int Debug = 90;
+
+    /// <summary>The common windows, over everything of the game scene.</summary>
+    public const int Windows = 100;
+
+    /// <summary>The fade between scenes and the loading screens.</summary>
+    public const int Loading = 1000;
+
+    /// <summary>A stand-in that comes with a floor change lies over the loading screens too.</summary>
+    public const int OverEverything = 5000;
 }
