@@ -40,8 +40,8 @@ internal static class Composition
 
         foreach (var element in elements)
         {
-            if (element.IsText && element.IsCut)
-                faults.Add($"{element.Name}: text cut by its frame");
+            if (element.IsCut)
+                faults.Add($"{element.Name}: text \"{element.Text}\" cut by its frame");
             if (element.Layer == Layer.Hud && element.IsChip && !InFrame(element.Area))
                 faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
             if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
@@ -111,13 +111,34 @@ internal static class Composition
                 var isDim = graphic is Picture { BlocksPointer: true } && seen.Contains(Shrunk(Whole));
                 elements.Add(new Element(
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
-                    IsText: graphic is Label,
-                    IsCut: graphic is Label && !item.Clip.Contains(Shrunk(item.Bounds)),
+                    Text: (graphic as Label)?.Text.Replace('\n', ' '),
+                    IsCut: graphic is Label label && Ink(label, item) is { } ink && !item.Clip.Contains(Shrunk(ink)),
                     IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
             }
         }
 
         return elements;
+    }
+
+    /// <summary>Where the letters of a label lie on its canvas, across its lines; none for a label without letters.</summary>
+    private static Area? Ink(Label label, in CanvasItem item)
+    {
+        var glyphs = label.Glyphs;
+        if (glyphs.IsEmpty)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var glyph in glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Character))
+                continue;
+
+            // The letters' bodies, less the reach of their tails and accents above and below.
+            min = Vector2.Min(min, glyph.Position + new Vector2(0, glyph.Size * 0.1f));
+            max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance, glyph.Size * 0.7f));
+        }
+
+        return min.X > max.X ? null : new Area(min, max).Transform(item.ToCanvas);
     }
 
     private static Layer? LayerOf(Canvas canvas) => canvas.Space switch
@@ -206,5 +227,5 @@ internal static class Composition
     }
 
     private sealed record Element(
-        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, bool IsText, bool IsCut, bool IsChip, bool IsGuide);
+        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide);
 }
