@@ -100,16 +100,23 @@ public sealed partial class SoundSystem
         source.Play();
     }
 
-    /// <summary>Ends a loop with its current pass.</summary>
+    /// <summary>Ends a loop with its current pass, or with the pass in which its fade-out is over.</summary>
     private void StopSE(SoundSource? source, bool isFade)
     {
-        source?.Loop = false;
-        if (source is not null && isFade)
+        if (source is null)
         {
-            // A change of volume must not bring back what has faded out.
-            AllEffects.FirstOrDefault(sound => sound.source == source)?.volume = 0;
-            StartTween(SEFadeOutIE(source, LoopFadeSeconds));
+            return;
         }
+
+        if (!isFade)
+        {
+            source.Loop = false;
+            return;
+        }
+
+        // A change of volume must not bring back what has faded out.
+        AllEffects.FirstOrDefault(sound => sound.source == source)?.volume = 0;
+        StartTween(SEFadeOutIE(source, LoopFadeSeconds));
     }
 
     private IEnumerator SEFadeIE(SoundSource source, float time)
@@ -132,9 +139,14 @@ public sealed partial class SoundSystem
         });
     }
 
+    /// <summary>The loop goes round until the fade is over: a pass that ended sooner would stop it short, on a step.</summary>
     private IEnumerator SEFadeOutIE(SoundSource source, float time)
     {
         var full = soundFXVolume;
-        return TweenSystem.Tween(time, progress => source.Volume = (1 - progress) * full);
+        return TweenSystem.Tween(time, progress =>
+        {
+            source.Volume = (1 - progress) * full;
+            source.Loop &= progress < 1;
+        });
     }
 }
