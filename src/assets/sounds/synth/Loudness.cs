@@ -16,7 +16,7 @@ public static class Loudness
     /// <param name="loops">The piece goes round, so that its end leads into its start.</param>
     public static double Integrated(IReadOnlyList<float[]> channels, bool loops = false)
     {
-        double[] powers = BlockPowers(channels, loops, hop: Block / 4);
+        double[] powers = BlockPowers(channels, loops, hop: Block / 4, lastStart: channels[0].Length - Block);
         double[] audible = [.. powers.Where(power => LufsOf(power) > Silence)];
         if (audible.Length == 0)
         {
@@ -29,15 +29,18 @@ public static class Loudness
 
     /// <summary>Of a short sound: its loudest 400 ms, as the ear takes in a sound that is over sooner.</summary>
     public static double Momentary(IReadOnlyList<float[]> channels) =>
-        LufsOf(BlockPowers(channels, loops: false, hop: Rate / 100).DefaultIfEmpty(0).Max());
+        LufsOf(BlockPowers(channels, loops: false, hop: Rate / 100, lastStart: channels[0].Length - 1).Max());
 
     private static double LufsOf(double power) => -0.691 + (10 * Math.Log10(power));
 
-    /// <summary>The weighted power of each block, summed over the channels. A sound that ends stops in silence.</summary>
-    private static double[] BlockPowers(IReadOnlyList<float[]> channels, bool loops, int hop)
+    /// <summary>
+    /// The weighted power of each block, summed over the channels. A loop's blocks go round; those of a sound that
+    /// ends begin up to a last start, and what they reach past the end is silence.
+    /// </summary>
+    private static double[] BlockPowers(IReadOnlyList<float[]> channels, bool loops, int hop, int lastStart)
     {
         int length = channels[0].Length;
-        int count = loops ? length / hop : (length + hop - 1) / hop;
+        int count = loops ? length / hop : (Math.Max(0, lastStart) / hop) + 1;
         double[] powers = new double[count];
         foreach (float[] channel in channels)
         {
