@@ -100,7 +100,7 @@ public sealed partial class SoundSystem
         source.Play();
     }
 
-    /// <summary>Ends a loop with its current pass, or with the pass in which its fade-out is over.</summary>
+    /// <summary>Ends a loop with its current pass, or a fading one with the first pass that outlasts its fade.</summary>
     private void StopSE(SoundSource? source, bool isFade)
     {
         if (source is null)
@@ -139,14 +139,17 @@ public sealed partial class SoundSystem
         });
     }
 
-    /// <summary>The loop goes round until the fade is over: a pass that ended sooner would stop it short, on a step.</summary>
+    /// <summary>
+    /// The loop ends with the first pass that outlasts the fade: one that ended sooner would stop the sound short, on a
+    /// step. Passes go by while the game is paused, so a fade that is held up still ends with the next one.
+    /// </summary>
     private IEnumerator SEFadeOutIE(SoundSource source, float time)
     {
         var full = soundFXVolume;
         return TweenSystem.Tween(time, progress =>
         {
             source.Volume = (1 - progress) * full;
-            source.Loop &= progress < 1;
+            source.Loop &= (source.Clip?.Length ?? 0) - source.Time < time * (1 - progress);
         });
     }
 }
