@@ -116,4 +116,16 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(end, rig.WaitUntil(() => !loop.IsPlaying, limit: 3), tolerance: 0.05f);
         Assert.Equal(isPaused, loop.Volume > 0);
     }
+
+    [Fact]
+    public void AShortLoopStoppedAsItFadesInStaysSilentOnceItHasFadedOut()
+    {
+        var loop = rig.Hub.onPlaySE(new SoundClip("short", 0.3f, _ => { }), isLoop: true, isFade: true)!;
+        rig.Wait(0.2f);
+        rig.Hub.onStopLoopSE?.Invoke(loop, true);
+
+        rig.Wait(0.3f);
+        rig.Hub.onReConfigureVolume?.Invoke();
+        Assert.True(loop is { IsPlaying: true, Volume: 0 });
+    }
 }

@@ -5,6 +5,9 @@ public sealed partial class SoundSystem
     private const float SpreadDegrees = 180;
 
     private readonly Dictionary<SoundClip, SoundFXPool> soundFXPools = [];
+
+    /// <summary>Loops that are fading out, though they may still go round.</summary>
+    private readonly HashSet<SoundSource> fadingOut = [];
     private float soundFXVolume = 1;
 
     private IEnumerable<SoundData> AllEffects => soundFXPools.Values.SelectMany(pool => pool.sources);
@@ -116,6 +119,7 @@ public sealed partial class SoundSystem
 
         // A change of volume must not bring back what has faded out.
         AllEffects.FirstOrDefault(sound => sound.source == source)?.volume = 0;
+        fadingOut.Add(source);
         StartTween(SEFadeOutIE(source, LoopFadeSeconds));
     }
 
@@ -132,7 +136,7 @@ public sealed partial class SoundSystem
         return TweenSystem.Tween(time, progress =>
         {
             sound.source.Volume = progress * full;
-            if (progress == 1 && sound.source.Loop)
+            if (progress == 1 && sound.source.Loop && !fadingOut.Contains(sound.source))
             {
                 sound.volume = 1;
             }
@@ -150,6 +154,10 @@ public sealed partial class SoundSystem
         {
             source.Volume = (1 - progress) * full;
             source.Loop &= (source.Clip?.Length ?? 0) - source.Time < time * (1 - progress);
+            if (progress == 1)
+            {
+                fadingOut.Remove(source);
+            }
         });
     }
 }
