@@ -68,6 +68,7 @@ public sealed partial class Play
         Start();
     }
 
+    /// <summary>Adds TNT to the stock, as a reward or a purchase does.</summary>
     public void GiveTnt(int count) => Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, count);
 
     /// <summary>Clears the quest that is being counted, as the debug menu's command does.</summary>
