@@ -3,7 +3,7 @@ using static Quillo.Assets.Ui;
 namespace Quillo.Assets;
 
 /// <summary>
-/// The debug overlay: a faint corner target to hold, the password card, the menu button with the play time, and the
+/// The debug overlay: an unmarked corner target to hold, the password card, the menu button with the play time, and the
 /// command, exception and status panels, which show together. All of it moves on unscaled time, since its menu is
 /// what switches a stopped game on again.
 /// </summary>
