@@ -71,6 +71,49 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(GroupA, "\"id\":\"a\",", "")]
+    [InlineData(FloorA1, "\"id\":\"a_1\",", "")]
+    [InlineData(FloorA1, "\"id\":\"a_1\"", "\"id\":null")]
+    [InlineData("PlayerInfo.dat", "\"id\":\"player-1\",", "")]
+    [InlineData("PlayerInGame.dat", "{\"id\":\"Coin\",", "{")]
+    [InlineData("PlayerInGame.dat", "\"count\":600", "\"count\":-600")]
+    [InlineData(FloorA1, "\"insertedCoal\":10,", "\"insertedCoal\":-10,")]
+    [InlineData(FloorA1, "\"minerCount\":1,", "\"minerCount\":-1,")]
+    [InlineData(GroupA, "\"level\":3", "\"level\":-3")]
+    public void ARecordWithoutItsIdOrWithACountBelowZeroIsDamage(string file, string sound, string damaged)
+    {
+        string path = $"SaveData/{file}";
+        string text = bench.Read(path);
+        Assert.Contains(sound, text);
+        bench.Write(path, text.Replace(sound, damaged));
+
+        for (int run = 0; run < 2; run++)
+        {
+            bench.Restart();
+            var registry = SaveBench.Load();
+            Assert.True(older.SequenceEqual(SaveBench.Contents(registry)), $"run {run + 1} with {damaged} in {file}");
+            registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+            registry.FullSave();
+            registry.CreateBackup();
+        }
+
+        Assert.Equal(text.Replace(sound, damaged), bench.Read($"SaveData_SetAside_1/{file}"));
+    }
+
+    [Fact]
+    public void APlayerWhoseIdIsNotGivenYetIsNoDamage()
+    {
+        const string Player = "SaveData/PlayerInfo.dat";
+        bench.Write(Player, bench.Read(Player).Replace("\"id\":\"player-1\"", "\"id\":null"));
+        bench.Restart();
+
+        var registry = SaveBench.Load();
+
+        Assert.Null(registry.Require<PlayerInfoSaveData>().id);
+        Assert.Equal(newer[nameof(PlayerInGameSaveData)], SaveBench.Contents(registry)[nameof(PlayerInGameSaveData)]);
+    }
+
     [Fact]
     public void WithoutABackupOnlyTheDamagedPartIsLost()
     {
@@ -132,6 +175,9 @@ public sealed partial class DamagedSaveTests : IDisposable
 
         Assert.True(step > 20, $"only {step} steps");
     }
+
+    private const string GroupA = "FloorGroupListSaveData/FloorGroups/a/FloorGroup_Header.dat";
+    private const string FloorA1 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
 
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();
