@@ -102,6 +102,21 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void AReadThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
+    {
+        foreach (string file in bench.FilesIn("SaveData").Keys)
+        {
+            bench.Restart();
+            bench.Disk.FailReads(bench.PathOf($"SaveData/{file}"), times: 2);
+            Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed reads of {file}");
+        }
+
+        bench.Restart();
+        bench.Disk.FailReads(bench.PathOf("SaveData/PlayerInGame.dat"), times: int.MaxValue);
+        Assert.True(older.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+    }
+
+    [Fact]
     public void APlayerWhoseIdIsNotGivenYetIsNoDamage()
     {
         const string Player = "SaveData/PlayerInfo.dat";

@@ -8,6 +8,7 @@ public sealed class FailingDisk : IFileSystem
 {
     private SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
     private SortedSet<string> folders = new(StringComparer.Ordinal);
+    private Dictionary<string, int> failingReads = [];
 
     /// <summary>The changes asked for so far, failed ones included.</summary>
     public int Changes { get; private set; }
@@ -21,7 +22,10 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Lets the next change, and every one after it, fail.</summary>
     public void FailAfter(int changes) => FailFrom = Changes + changes;
 
-    public void Heal() => FailFrom = null;
+    /// <summary>Lets the next reads of a file fail, as a disk with a passing fault does.</summary>
+    public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
+
+    public void Heal() => (FailFrom, failingReads) = (null, []);
 
     /// <summary>Everything on the disk, to be put back later.</summary>
     public (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) Snapshot() =>
@@ -38,8 +42,16 @@ public sealed class FailingDisk : IFileSystem
 
     public string[] ListFolders(string folder) => [.. folders.Where(inner => IsDirectlyIn(inner, folder))];
 
-    public byte[] Read(string path) =>
-        files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+    public byte[] Read(string path)
+    {
+        if (failingReads.GetValueOrDefault(Normal(path)) is > 0 and var left)
+        {
+            failingReads[Normal(path)] = left - 1;
+            throw new IOException("Input/output error");
+        }
+
+        return files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+    }
 
     public void Write(string path, byte[] content)
     {

@@ -81,7 +81,7 @@ public sealed partial record SaveFormat
             return IsForgiving ? [] : null;
         }
 
-        if (SaveJSONUtility.Attempt(folder, () => list(folder)) is not { } paths)
+        if (SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => list(folder))) is not { } paths)
         {
             return null;
         }
