@@ -56,6 +56,7 @@ public sealed class FailingDisk : IFileSystem
     public void Write(string path, byte[] content)
     {
         string file = Normal(path);
+        RequireShortNames(file);
         RequireFolder(Path.GetDirectoryName(file)!);
         if (folders.Contains(file))
         {
@@ -75,6 +76,7 @@ public sealed class FailingDisk : IFileSystem
     public void MoveFile(string from, string to) => Change(() =>
     {
         byte[] content = Read(from);
+        RequireShortNames(to);
         RequireFolder(Path.GetDirectoryName(Normal(to))!);
         files.Remove(Normal(from));
         files[Normal(to)] = content;
@@ -88,6 +90,7 @@ public sealed class FailingDisk : IFileSystem
             throw new IOException($"{from} cannot be moved to {to}.");
         }
 
+        RequireShortNames(target);
         RequireFolder(Path.GetDirectoryName(target)!);
         foreach (string file in files.Keys.Where(file => IsIn(file, source)).ToList())
         {
@@ -104,6 +107,7 @@ public sealed class FailingDisk : IFileSystem
 
     public void CreateFolder(string path) => Change(() =>
     {
+        RequireShortNames(path);
         for (string? folder = Normal(path); folder is not null && !folders.Contains(folder);
              folder = Path.GetDirectoryName(folder))
         {
@@ -138,6 +142,15 @@ public sealed class FailingDisk : IFileSystem
     private static IOException Full() => new("No space left on device");
 
     private bool Exists(string path) => files.ContainsKey(path) || folders.Contains(path);
+
+    // As the usual file systems do, which take names of up to 255 bytes.
+    private static void RequireShortNames(string path)
+    {
+        if (path.Split('/').Any(name => System.Text.Encoding.UTF8.GetByteCount(name) > 255))
+        {
+            throw new PathTooLongException("File name too long");
+        }
+    }
 
     private void RequireFolder(string folder)
     {
