@@ -22,6 +22,9 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Lets the next change, and every one after it, fail.</summary>
     public void FailAfter(int changes) => FailFrom = Changes + changes;
 
+    /// <summary>Told of each file written, before the writer goes on: where another writer may come in.</summary>
+    public Action<string>? AfterWrite { get; set; }
+
     /// <summary>Lets the next reads of a file fail, as a disk with a passing fault does.</summary>
     public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
 
@@ -69,6 +72,8 @@ public sealed class FailingDisk : IFileSystem
         {
             throw Full();
         }
+
+        AfterWrite?.Invoke(path);
     }
 
     public void Touch(string path) => Change(() => _ = Read(path));
