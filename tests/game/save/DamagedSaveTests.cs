@@ -71,17 +71,25 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
+    public static TheoryData<string, string, string> UnusableRecords() => new()
+    {
+        { GroupA, "\"id\":\"a\",", "" },
+        { GroupA, "\"id\":\"a\"", "\"id\":\"..\"" },
+        { GroupA, "\"id\":\"a\"", $"\"id\":\"{new string('a', 300)}\"" },
+        { FloorA1, "\"id\":\"a_1\",", "" },
+        { FloorA1, "\"id\":\"a_1\"", "\"id\":null" },
+        { FloorA1, "\"id\":\"a_1\"", $"\"id\":\"{new string('a', 300)}\"" },
+        { "PlayerInfo.dat", "\"id\":\"player-1\",", "" },
+        { "PlayerInGame.dat", "{\"id\":\"Coin\",", "{" },
+        { "PlayerInGame.dat", "\"count\":600", "\"count\":-600" },
+        { FloorA1, "\"insertedCoal\":10,", "\"insertedCoal\":-10," },
+        { FloorA1, "\"minerCount\":1,", "\"minerCount\":-1," },
+        { GroupA, "\"level\":3", "\"level\":-3" },
+    };
+
     [Theory]
-    [InlineData(GroupA, "\"id\":\"a\",", "")]
-    [InlineData(FloorA1, "\"id\":\"a_1\",", "")]
-    [InlineData(FloorA1, "\"id\":\"a_1\"", "\"id\":null")]
-    [InlineData("PlayerInfo.dat", "\"id\":\"player-1\",", "")]
-    [InlineData("PlayerInGame.dat", "{\"id\":\"Coin\",", "{")]
-    [InlineData("PlayerInGame.dat", "\"count\":600", "\"count\":-600")]
-    [InlineData(FloorA1, "\"insertedCoal\":10,", "\"insertedCoal\":-10,")]
-    [InlineData(FloorA1, "\"minerCount\":1,", "\"minerCount\":-1,")]
-    [InlineData(GroupA, "\"level\":3", "\"level\":-3")]
-    public void ARecordWithoutItsIdOrWithACountBelowZeroIsDamage(string file, string sound, string damaged)
+    [MemberData(nameof(UnusableRecords))]
+    public void ARecordWithoutAUsableIdOrWithACountBelowZeroIsDamage(string file, string sound, string damaged)
     {
         string path = $"SaveData/{file}";
         string text = bench.Read(path);
