@@ -77,7 +77,7 @@ public static class SaveJSONUtility
             catch (IOException error) when (attempt < ReadAttempts && !IsMissing(error))
             {
                 Log.Warning($"[SaveJSONUtility] A read failed, and is tried again: {error.Message}");
-                Thread.Sleep(10 << (2 * attempt));
+                Thread.Sleep(5 << (2 * attempt));
             }
         }
     }
