@@ -10,6 +10,12 @@ public sealed partial class MinecartSystem(
     /// <summary>A pad this far from its cart, or farther, is never the cart's side.</summary>
     private const float SearchRange = 1000;
 
+    /// <summary>Seconds of its run after which a cart counts as standing at the goal end.</summary>
+    private const float AtGoalAfterSeconds = 0.5f;
+
+    /// <summary>The points of the track, as shares of its length, just short of the goal end and of the start end.</summary>
+    private const float NearGoal = 0.99f, NearStart = 0.01f;
+
     public override void SetupEvents()
     {
         gameEvent.onSpawnedEntity += OnSpawnedEntity;
@@ -45,8 +51,8 @@ public sealed partial class MinecartSystem(
     private static Quaternion FacingTheTrack(MinecartComponent cart)
     {
         var position = cart.owner.transform.Position;
-        var isAtGoal = cart.splineAnimate.ElapsedTime > 0.5f;
-        var ahead = cart.splineAnimate.Spline?.PositionAt(isAtGoal ? 0.99f : 0.01f) ?? position;
+        var isAtGoal = cart.splineAnimate.ElapsedTime > AtGoalAfterSeconds;
+        var ahead = cart.splineAnimate.Spline?.PositionAt(isAtGoal ? NearGoal : NearStart) ?? position;
         return Rotations.Look(ahead - position);
     }
 
