@@ -78,7 +78,7 @@ public sealed class MoneyExchangerSystem : AGameSystem
         gameEvent.onIncreaseCurrency?.Invoke(exchanger.coinCurrency, exchanger.exchangeMoney);
         exchanger.exchangeMoney = 0;
 
-        yield return TweenSystem.WaitTime(exchanger.exchangeObjectList.Count * BusyTimePerCoin + CoinSystem.FlightTime);
+        yield return TweenSystem.WaitTime(exchanger.exchangeObjectList.Count * BusyTimePerCoin + CoinSystem.CoinFlight.Seconds);
         gameStat.isExchanging = false;
     }
 
