@@ -33,7 +33,7 @@ public sealed partial class MinecartSystem
         player.SetParent(seat);
         cart.currentPlayerPoint = seat;
         cart.enterPlayerObject = player;
-        StartTween(EnterPlayerIE(cart, player, seat, isFarSide).Flattened());
+        StartTween(EnterPlayerIE(cart, player, seat, isFarSide));
         ChangePlayerCollider(cart, false);
         SetSeatedPose(player, true);
     }
@@ -54,7 +54,7 @@ public sealed partial class MinecartSystem
     private void GettingOffPlayer(MinecartComponent cart, SceneObject player, SceneObject seat, Vector3 platform)
     {
         player.SetParent(null);
-        StartTween(GettingOffPlayerIE(cart, player, seat.Position, platform).Flattened());
+        StartTween(GettingOffPlayerIE(cart, player, seat.Position, platform));
         SetSeatedPose(player, false);
     }
 

@@ -13,7 +13,7 @@ public sealed class CoinSystem : AGameSystem
     {
         gameEvent.onGenerateCoin = GenerateCoin;
         gameEvent.onPlayCoinEffect += (coin, start, end, isRemain) =>
-            StartTween(Fly(coin, start, end, isRemain).Flattened());
+            StartTween(Fly(coin, start, end, isRemain));
     }
 
     private SceneObject GenerateCoin(Template template, Vector3 position, SceneObject parent)

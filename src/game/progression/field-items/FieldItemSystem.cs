@@ -86,7 +86,7 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
     {
         if (Player is { } player)
         {
-            StartTween(FlyInto(player.transform, item).Flattened());
+            StartTween(FlyInto(player.transform, item));
         }
     }
 

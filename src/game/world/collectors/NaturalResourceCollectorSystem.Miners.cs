@@ -43,7 +43,7 @@ public sealed partial class NaturalResourceCollectorSystem
 
     private void FinishCollectInterval(NaturalResourceComponent stone)
     {
-        StartTween(FinishCollectIntervalIE(stone).Flattened());
+        StartTween(FinishCollectIntervalIE(stone));
         if (stone.playerCollector is not null)
             gameEvent.onFinishPlayerCollect?.Invoke();
     }

@@ -95,7 +95,7 @@ public sealed partial class DropItemSystem
     private void ReleaseItemEffect(DropItemComponent drop, SceneObject start, SceneObject end, bool isRemain)
     {
         Launch(drop, start);
-        StartTween(FlyIntoDrill(drop, end, isRemain).Flattened());
+        StartTween(FlyIntoDrill(drop, end, isRemain));
     }
 
     private IEnumerator FlyIntoDrill(DropItemComponent drop, SceneObject drill, bool isRemain)
