@@ -8,6 +8,12 @@ public sealed partial class MinecartSystem
     /// <summary>A jump into or out of the cart, aimed close above where it lands.</summary>
     private static readonly Flight JumpFlight = new(Seconds: 1, Lead: 0.3f, PeakScale: 3.5f);
 
+    private void SetupRidingEvents()
+    {
+        gameEvent.OnMinecartEnterPlayer += EnterPlayer;
+        gameEvent.onChangePlayable += CheckChangePlayable;
+    }
+
     /// <summary>The seat nearest to a point, or the one farthest from it.</summary>
     public static SceneObject? GetPlayerPoint(MinecartComponent cart, Vector3 point, bool near)
     {
