@@ -1,8 +1,9 @@
 /// <summary>
 /// How things fly about the mine: drops into a storage, a cart or the drill, tokens into their carrier, coins to
-/// whoever is paid, stock to a craft area, the player into and out of a cart. A flight is aimed at a raised point part
-/// of the way along; that aim runs on to the end while the piece is pulled after it, so that the piece rises and comes
-/// down on the end. On the way the piece swells toward a peak scale and shrinks to its final one.
+/// whoever is paid, stock to a craft area, field items into the player, the player into and out of a cart. A flight is
+/// aimed at a raised point part of the way along; that aim runs on to the end while the piece is pulled after it, so
+/// that the piece rises and comes down on the end. On the way the piece swells toward a peak scale and shrinks to its
+/// final one.
 /// </summary>
 /// <param name="Seconds">How long the flight takes.</param>
 /// <param name="Lead">
