@@ -65,7 +65,7 @@ public sealed class StorageFunc_BeltConveyor : AStorageEffectFuncs, IUpdatableSt
         {
             if (bringingBuggages[i].nextIndex == 0)
             {
-                gameEvent.onTweenActivate(null, PutBuggageToTable(storage, bringingBuggages[i].buggage).Flattened());
+                gameEvent.onTweenActivate(null, PutBuggageToTable(storage, bringingBuggages[i].buggage));
                 bringingBuggages.RemoveAt(i);
             }
         }

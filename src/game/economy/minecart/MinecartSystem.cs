@@ -18,19 +18,9 @@ public sealed partial class MinecartSystem(
 
     public override void SetupEvents()
     {
-        gameEvent.onSpawnedEntity += OnSpawnedEntity;
-        gameEvent.onSetSplineContainer += SetSplineContainer;
-        gameEvent.onStartMoveMinecart += StartMoveSplines;
-        gameEvent.OnMinecartEnterPlayer += EnterPlayer;
-        gameEvent.onSetLiberation += SetIsLiberation;
-        gameEvent.onCheckCanMinecartMove = GetIsCanMove;
-        gameEvent.onResetMinecart += ResetMinecart;
-        gameEvent.onMinecartLiberation += MinecartLiberation;
-        gameEvent.onMinecartOperation += MinecartOperation;
-        gameEvent.onChangePlayable += CheckChangePlayable;
-        gameEvent.onApplyCollectionBuffs += ApplyAbilityBuff;
-        gameEvent.onApplyMineCartSpeedUp += UpgradeMoveSpeed;
-        gameEvent.onRemovedEntity += ForgetRetiredCoal;
+        SetupRunEvents();
+        SetupRidingEvents();
+        SetupRepairEvents();
     }
 
     public void OnUpdate(float deltaTime)
@@ -40,6 +30,17 @@ public sealed partial class MinecartSystem(
             MoveIterator(cart.data1, deltaTime);
             RepairIterator(cart.data1);
         }
+    }
+
+    private void SetupRunEvents()
+    {
+        gameEvent.onSpawnedEntity += OnSpawnedEntity;
+        gameEvent.onSetSplineContainer += SetSplineContainer;
+        gameEvent.onStartMoveMinecart += StartMoveSplines;
+        gameEvent.onResetMinecart += ResetMinecart;
+        gameEvent.onApplyCollectionBuffs += ApplyAbilityBuff;
+        gameEvent.onApplyMineCartSpeedUp += UpgradeMoveSpeed;
+        gameEvent.onRemovedEntity += ForgetRetiredCoal;
     }
 
     private static void SetSplineContainer(MinecartComponent cart, RailwayComponent railway) =>
