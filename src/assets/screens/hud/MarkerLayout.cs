@@ -49,23 +49,27 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             if (!marker.IsShown)
                 continue;
 
-            GiveWay(marker, kept);
-            kept.Add(marker.Area);
+            marker.IsRoomy = GiveWay(marker, kept);
+            if (marker.IsRoomy)
+                kept.Add(marker.Area);
         }
 
+        // A marker with no room to stand clear waits unseen until it has some.
         foreach (var marker in placed)
+        {
             marker.Lift.LocalPosition = new Vector3(marker.Offset, 0);
+            UiGroup.Of(marker.Lift).Alpha = marker.IsRoomy ? 1 : 0;
+        }
     }
 
     /// <summary>
     /// Moves a marker off what it must leave in sight: the pads, the signs and the markers of nearer places. It takes the
-    /// nearest spot, in steps of half its size, that leaves it clear of them and in the middle; where there is none, it
-    /// stays in the middle.
+    /// nearest spot, in steps of half its size, that leaves it clear of them and in the middle; false if there is none.
     /// </summary>
-    private static void GiveWay(Placed marker, List<Area> taken)
+    private static bool GiveWay(Placed marker, List<Area> taken)
     {
         if (IsClear(marker.Area, taken))
-            return;
+            return true;
 
         var step = marker.Area.Size / 2 + new Vector2(Gap);
         for (var steps = 1; steps <= Tries; steps++)
@@ -76,10 +80,12 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
                 if (Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
                 {
                     marker.Offset += move;
-                    return;
+                    return true;
                 }
             }
         }
+
+        return false;
     }
 
     private static bool IsClear(Area area, List<Area> taken) => taken.TrueForAll(other => Overlap(other, area) is null);
@@ -107,6 +113,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         public Vector2 Offset { get; set; } = offset;
 
         public bool IsShown => isShown;
+
+        /// <summary>Whether it found a spot clear of everything it must leave in sight.</summary>
+        public bool IsRoomy { get; set; } = true;
 
         public int Metres => metres;
 

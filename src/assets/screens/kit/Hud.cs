@@ -15,7 +15,7 @@ public static class Hud
     public const float RightColumnFrom = 880;
 
     /// <summary>The thumb's buttons and the banner along the foot, from the top edge.</summary>
-    public const float FootRowsFrom = 1540;
+    public const float FootRowsFrom = 1500;
 
     /// <summary>The room that each counter leaves for its amount, so that all three show it at one size.</summary>
     public const float CounterRoom = 148;
