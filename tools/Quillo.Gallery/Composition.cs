@@ -2,8 +2,8 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
-/// where they must not: a sign or a marker over a screen canvas, marker over marker, a marker or a chip on the HUD's
-/// frame or over a pad or a sign, a chip out in the middle, and text cut by its frame.
+/// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
+/// frame or over a pad or a sign, a chip over a sign or out in the middle, and text cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -64,6 +64,8 @@ internal static class Composition
         if (front.Layer < back.Layer && !(back.IsDim && front.Layer == Layer.Hud) && !back.IsGuide)
             return $"{front.Name} ({front.Layer}) drawn over {back.Name} ({back.Layer})";
         if (front.Layer == Layer.Marker && back.Layer == Layer.Marker && front.Widget != back.Widget)
+            return $"{front.Name} over {back.Name}";
+        if (back.Layer == Layer.Sign && front.Layer == Layer.Sign)
             return $"{front.Name} over {back.Name}";
         if (back.Layer == Layer.Sign && front.Layer == Layer.Marker)
             return $"{front.Name} over {back.Name}";

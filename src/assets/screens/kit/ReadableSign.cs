@@ -40,8 +40,9 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         if (shift == Vector2.Zero)
             return;
 
-        // Seen through the HUD's glass, a sign far under it would only be a ghost of itself.
-        if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach)
+        // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
+        var slid = new Area(area.Min + shift, area.Max + shift);
+        if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid))
         {
             (Fade.Alpha, shown) = (0, null);
             return;
@@ -50,7 +51,7 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         var worldPerPixel = seen.Z / camera.FocalLength;
         var view = camera.SceneObject;
         SceneObject.Position += (view.Right * shift.X + view.Up * shift.Y) * worldPerPixel;
-        shown = new Area(area.Min + shift, area.Max + shift);
+        shown = slid;
     }
 
     protected override void OnEnable() => Active.Value.Add(this);
@@ -60,6 +61,9 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         Active.Value.Remove(this);
         shown = null;
     }
+
+    private bool MeetsAnother(Area area) =>
+        Active.Value.Exists(other => other != this && other.shown is { } seen && seen.Overlaps(area));
 
     /// <summary>What the sign shows, on the screen.</summary>
     private Area? ScreenArea(Canvas canvas)
