@@ -13,7 +13,9 @@ public static class Landscape
 
     /// <summary>The scenery in square patches, each with the cell at whose centre it is to be spawned.</summary>
     /// <param name="cells">By x, then y.</param>
-    /// <param name="bare">Cells on which nothing is strewn, such as those round a shaft, where it would hang in the dark.</param>
+    /// <param name="bare">
+    /// Cells on which nothing is strewn, such as those round a shaft, where it would hang in the dark.
+    /// </param>
     public static IEnumerable<(Int2 Cell, Template Prefab)> Patches(
         IslandLook look, Terrain[,] cells, IReadOnlySet<Int2>? bare = null)
     {
