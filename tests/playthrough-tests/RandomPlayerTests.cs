@@ -25,6 +25,21 @@ public sealed class RandomPlayerTests
     }
 
     [Fact]
+    public void PlayStopsAtTheLimitAndCutsTheWaitUnderWayThere()
+    {
+        // Over a few seeds some play ends in a wait; a walk or a turn of the bot under way is played out.
+        var played = Enumerable.Range(1, 6).Select(seed =>
+        {
+            using var game = Harness.Play.NewGame(Floor);
+            var player = new RandomPlayer(game, seed);
+            player.Play(minutes: 0.5f);
+            return (Seed: seed, Seconds: MathF.Round(player.Minutes * 60));
+        }).ToList();
+
+        Assert.All(played, run => Assert.InRange(run.Seconds, 30, 40));
+    }
+
+    [Fact]
     public void ACountBelowZeroAnywhereInTheSaveIsReported()
     {
         using var game = Harness.Play.NewGame(Floor);

@@ -16,7 +16,7 @@ public static class Sounds
         .Tone(Thump, 240, 0.12f, slideTo: 120)
         .Hiss(3400, 0.07f, gain: 0.6f, decay: 55));
 
-    public static readonly SoundClip MinerMining = Clip(nameof(MinerMining), 0.18f, peak: 0.24f, s => s
+    public static readonly SoundClip MinerMining = Clip(nameof(MinerMining), 0.18f, peak: 0.3f, s => s
         .Tone(Metal, 1110, 0.15f, gain: 0.4f)
         .Tone(Wood, 330, 0.08f)
         .Hiss(2000, 0.06f, gain: 0.7f, decay: 60));
@@ -52,13 +52,15 @@ public static class Sounds
         .Run(Bell, "E6 A6", spacing: 0.05f, length: 0.34f, at: 0.05f)
         .Tone(Metal, 3300, 0.1f, gain: 0.3f));
 
-    public static readonly SoundClip Trolley = Clip(nameof(Trolley), 1.2f, peak: 0.34f, loops: true, play: s =>
+    /// <summary>Played once as a cart sets off: the wheels clack over the joints, and die away as it rolls on.</summary>
+    public static readonly SoundClip Trolley = Clip(nameof(Trolley), 2, peak: 0.34f, s =>
     {
-        for (float at = 0; at < 1.1f; at += 0.3f)
+        for (float at = 0; at < 1.3f; at += 0.3f)
         {
-            s.Hiss(240, 0.6f, at, gain: 0.55f, attack: 0.2f)
-                .Tone(Metal, 390, 0.1f, at + 0.02f, gain: 0.6f)
-                .Tone(Metal, 330, 0.1f, at + 0.11f, gain: 0.45f);
+            float fade = MathF.Min(1, 1.6f - at);
+            s.Hiss(240, 0.6f, at, gain: 0.55f * fade, attack: 0.2f)
+                .Tone(Metal, 390, 0.1f, at + 0.02f, gain: 0.6f * fade)
+                .Tone(Metal, 330, 0.1f, at + 0.11f, gain: 0.45f * fade);
         }
     });
 
@@ -123,7 +125,7 @@ public static class Sounds
         .Tone(Bass, 105, 0.9f, gain: 1.4f, slideTo: 32)
         .Hiss(900, 1.3f, gain: 2, decay: 4, slideTo: 90));
 
-    private static SoundClip Footstep(string name, float pitch) => Clip(name, 0.1f, peak: 0.13f, s => s
+    private static SoundClip Footstep(string name, float pitch) => Clip(name, 0.1f, peak: 0.24f, s => s
         .Tone(Thump, 150 * pitch, 0.08f, slideTo: 90 * pitch)
         .Hiss(950 * pitch, 0.08f, gain: 0.8f, decay: 35, attack: 0.008f));
 }

@@ -14,6 +14,9 @@ internal sealed class Voice(Task<float[]> samples)
     private int position;
     private bool isReleased;
 
+    /// <summary>A clip that has gone round ends where it begins, not in silence.</summary>
+    private bool hasLooped;
+
     /// <summary>Left and right.</summary>
     public Vector2 WantedGain { get; set; }
 
@@ -21,7 +24,7 @@ internal sealed class Voice(Task<float[]> samples)
 
     public bool HasEnded { get; private set; }
 
-    public void Release() => (isReleased, Loops) = (true, false);
+    public void Release() => isReleased = true;
 
     public void MixInto(Span<Vector2> frames)
     {
@@ -32,17 +35,25 @@ internal sealed class Voice(Task<float[]> samples)
         }
 
         float[] clip = samples.Result;
-        bool isCut = isReleased && clip.Length - position > TailSamples;
-        var wanted = isCut ? Vector2.Zero : WantedGain;
-        var now = gain ?? wanted;
-        for (int i = 0; i < frames.Length && position < clip.Length; i++)
+        hasLooped |= Loops;
+
+        // A one-shot near its end is heard out; a loop has no quiet end, so it goes on round while it glides to silence.
+        bool isCut = isReleased && (hasLooped || clip.Length - position > TailSamples);
+        var now = gain ?? (isCut ? Vector2.Zero : WantedGain);
+        for (int i = 0; i < frames.Length && !HasEnded; i++)
         {
+            var wanted = isCut ? Vector2.Zero : WantedGain;
             now += Vector2.Clamp(wanted - now, new(-GainStep), new(GainStep));
             frames[i] += now * clip[position++];
-            position = Loops ? position % clip.Length : position;
+            if (position == clip.Length && (Loops || (hasLooped && now != Vector2.Zero)))
+            {
+                position = 0;
+                isCut |= !Loops;
+            }
+
+            HasEnded = position == clip.Length || (isCut && now == Vector2.Zero);
         }
 
         gain = now;
-        HasEnded = position == clip.Length || (isCut && now == Vector2.Zero);
     }
 }

@@ -3,13 +3,11 @@ namespace Quillo.Desktop;
 /// <summary>Turns the playing sources into stereo samples. The game's thread updates it; the device's thread drains it.</summary>
 internal sealed class VoiceMixer
 {
-    /// <summary>Up to this level the sum is left alone; above, it is bent so that it never reaches 1.</summary>
-    private const float Knee = 0.7f;
-
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Dictionary<SoundSource, (Voice Voice, int PlayCount)> voiceOf = [];
     private readonly Dictionary<SoundClip, Task<float[]>> samplesOf = [];
+    private readonly Limiter limiter = new();
 
     public void Update()
     {
@@ -48,15 +46,8 @@ internal sealed class VoiceMixer
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
-        foreach (ref var frame in frames)
-        {
-            frame = new Vector2(Limit(frame.X), Limit(frame.Y));
-        }
+        limiter.Apply(frames);
     }
-
-    private static float Limit(float sample) => MathF.Abs(sample) <= Knee
-        ? sample
-        : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
 
     /// <summary>A positional sound comes from where it shows on screen, and fades as it leaves the screen.</summary>
     private static Vector2 GainOf(SoundSource source)
@@ -80,6 +71,8 @@ internal sealed class VoiceMixer
         return voice;
     }
 
-    private Task<float[]> SamplesOf(SoundClip clip) =>
-        samplesOf.TryGetValue(clip, out var samples) ? samples : samplesOf[clip] = Task.Run(() => clip.Samples);
+    /// <summary>A clip that is made already plays at once.</summary>
+    private Task<float[]> SamplesOf(SoundClip clip) => samplesOf.TryGetValue(clip, out var samples)
+        ? samples
+        : samplesOf[clip] = clip.IsRendered ? Task.FromResult(clip.Samples) : Task.Run(() => clip.Samples);
 }

@@ -20,5 +20,8 @@ public sealed class SoundClip(string name, float length, Action<float[]> render)
 
     public float[] Samples => samples.Value;
 
+    /// <summary>The samples have been made, so that asking for them costs nothing.</summary>
+    public bool IsRendered => samples.IsValueCreated;
+
     public override string ToString() => name;
 }

@@ -5,6 +5,9 @@ namespace Quillo.Engine;
 /// <summary>Changes files in the data folder so that neither a kill nor a full disk can leave one cut off.</summary>
 public static class Disk
 {
+    private const string DraftPrefix = "File.";
+    private const string DraftExtension = ".tmp";
+
     public static IFileSystem Files => Platform.Current.Files;
 
     /// <summary>The full path of something directly in the data folder.</summary>
@@ -31,10 +34,33 @@ public static class Disk
             Files.CreateFolder(folder);
         }
 
-        // Not beside the target, where a leftover could be taken for one of that folder's own files.
-        string draft = PathOf("File.tmp");
-        Files.Write(draft, content);
-        Files.MoveFile(draft, path);
+        // Not beside the target, where a leftover could be taken for one of that folder's own files; and a name of
+        // its own, so that no other writer's text can be renamed into place.
+        string draft = PathOf($"{DraftPrefix}{Guid.NewGuid():N}{DraftExtension}");
+        try
+        {
+            Files.Write(draft, content);
+            Files.MoveFile(draft, path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            ForgetDraft(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes the drafts that writes cut off by a kill left behind. Only for a folder that no one else uses.</summary>
+    public static void DeleteDrafts()
+    {
+        string folder = Platform.Current.DataFolder;
+        foreach (string file in Files.FolderExists(folder) ? Files.ListFiles(folder) : [])
+        {
+            string name = Path.GetFileName(file);
+            if (name.StartsWith(DraftPrefix, StringComparison.Ordinal) && name.EndsWith(DraftExtension, StringComparison.Ordinal))
+            {
+                Files.DeleteFile(file);
+            }
+        }
     }
 
     /// <summary>Renames a file or folder, if there is one, to a free name that nothing reads or deletes.</summary>
@@ -65,6 +91,18 @@ public static class Disk
 
     internal static string FreeNameBeside(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}_SetAside_{number}").First(name => !Exists(name));
+
+    private static void ForgetDraft(string draft)
+    {
+        try
+        {
+            Files.DeleteFile(draft);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A disk that refused the draft may refuse this too; the next start deletes it.
+        }
+    }
 
     private static bool Holds(string path, byte[] content)
     {

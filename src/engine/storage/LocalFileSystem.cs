@@ -17,14 +17,22 @@ public sealed class LocalFileSystem : IFileSystem
     {
         using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
         RandomAccess.Write(file, content, fileOffset: 0);
-        RandomAccess.FlushToDisk(file);
+        DurableSync.File(file, path);
     }
 
     public void Touch(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
 
-    public void MoveFile(string from, string to) => File.Move(from, to, overwrite: true);
+    public void MoveFile(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        DurableSync.FolderOf(to);
+    }
 
-    public void MoveFolder(string from, string to) => Directory.Move(from, to);
+    public void MoveFolder(string from, string to)
+    {
+        Directory.Move(from, to);
+        DurableSync.FolderOf(to);
+    }
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 

@@ -40,6 +40,9 @@ public sealed partial class SaveData
         ForgetPendingWork();
         SaveFolderRebuild.Resume();
 
+        // Loading comes before any save, and this copy of the game holds the data folder alone.
+        SaveJSONUtility.Try(Disk.DeleteDrafts, Log.Exception);
+
         var loader = new SaveLoader();
         (saveDatas, mainFolder) = loader.Load();
         CheckSaveDataCorrectness(saveDatas);

@@ -9,14 +9,15 @@ public class VoiceMixerTests
     {
         using var game = new Headless();
         var clip = new SoundClip("drone", 5, samples => Array.Fill(samples, 0.6f));
+        _ = clip.Samples;
         var sources = Enumerable.Range(0, 2).Select(_ => Stage.Create("source").Add(new SoundSource { Clip = clip })).ToList();
         var mixer = new VoiceMixer();
         var frames = new Vector2[2000];
 
         sources.ForEach(source => source.Play());
         mixer.Update();
-        Assert.True(SpinWait.SpinUntil(() => Mix()[0].X > 0.7f, TimeSpan.FromSeconds(30)));
-        Assert.InRange(frames.Max(frame => frame.X), 0.9f, 0.999f);
+        Mix();
+        Assert.InRange(frames.Max(frame => frame.X), 0.85f, Limiter.Ceiling);
 
         sources.ForEach(source => source.Stop());
         mixer.Update();

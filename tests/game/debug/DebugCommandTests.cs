@@ -63,7 +63,7 @@ public sealed class DebugCommandTests : IDisposable
         Assert.Equal(value, DebugCommandUI.ReadValue(text));
 
     [Fact]
-    public void ANegativeTimeScaleIsIgnoredAndStopGameFreezesPlayButNotTheMenu()
+    public void ANegativeTimeScaleIsIgnoredAndStopGameFreezesPlayButNotTheMenuThatSwitchesItOff()
     {
         game.TypeIntoDebugCommand("TileScale", "-2");
         Assert.Equal(1, Clock.TimeScale);
@@ -74,6 +74,13 @@ public sealed class DebugCommandTests : IDisposable
         Assert.Equal((0f, playTime), (Clock.TimeScale, game.Saved<PlayerInfoSaveData>().playTime));
         Assert.True(game.Shows(playTime.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
+        // The menu hides and comes back while the game stands still, so that the toggle can be switched off.
+        game.Tap(game.DebugOverlay.debugMenuActivateButton);
+        game.Wait(0.4f);
+        Assert.False(game.Shows(game.DebugCommands));
+        game.Tap(game.DebugOverlay.debugMenuActivateButton);
+        game.Wait(0.4f);
+        Assert.True(game.Shows(game.DebugCommands) && game.Shows(game.DebugExceptions));
         game.TapDebugCommand("Stop\nGame");
         game.Wait(2);
         Assert.True(Clock.TimeScale == 1 && game.Saved<PlayerInfoSaveData>().playTime > playTime);

@@ -53,8 +53,7 @@ public sealed class DebugEntryTests : IDisposable
         Assert.True(game.CanReach(MenuButton));
         Assert.False(game.CanReach(game.DebugOverlay.debugOpenTargetButtons[0].Get<PointerArea>()!));
 
-        game.Hub.onNextFloor();
-        game.WaitForReload();
+        game.GoDeeper();
         Assert.True(game.CanReach(MenuButton));
 
         game.Restart();

@@ -16,7 +16,7 @@ public sealed class RandomCollectionCommandTests
         game.Tap(game.DebugOverlay.debugMenuActivateButton);
         game.Wait(1);
 
-        var items = game.Hub.getCurrentCollectionItems() ?? [];
+        var items = game.CollectionItems;
         Assert.Equal(hasChest, book.newCollectionPanel.SceneObject.IsActive);
         Assert.Equal(hasChest ? 1 : 0, items.Count);
         if (!hasChest)

@@ -18,7 +18,7 @@ public sealed class MinecartTests
             farthestFromCart, Vector3.Distance(game.Player.transform.Position, cart.owner.transform.Position));
         Assert.InRange(game.WaitUntil(() => cart.isMove), 0.95f, 1.1f);
 
-        game.Hub.onChangePlayable?.Invoke(true);
+        game.SetPlayable(true);
         game.Step();
         Assert.False(game.Stat.playable);
 

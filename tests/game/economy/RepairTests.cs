@@ -60,6 +60,7 @@ public sealed class RepairTests
         Assert.False(game.Shows(cart.repairCanvas.startRepairButton));
 
         game.Mine((12, 1));
+        Assert.False(game.Shows(cart.repairCanvas.cleanUpRailsText));
         game.StartRepair(cart);
         Assert.Equal(("00:59", "2"), Timer(cart));
         Assert.Contains(cart.freeNotification.identifier, game.PendingNotifications());
@@ -116,6 +117,7 @@ public sealed class RepairTests
         game.WalkTo((5, 4));
         game.StartRepair(bridge);
         Assert.Equal(("04:59", "10"), Timer(bridge));
+        Assert.False(game.Shows(bridge.repairCanvas.labelOnlyPanel));
 
         game.Drag(new(540, 500), new(700, 500), seconds: 1);
         Assert.True(game.Player.transform.Position.X < bridge.owner.transform.Position.X);

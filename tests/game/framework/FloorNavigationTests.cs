@@ -44,8 +44,7 @@ public sealed class FloorNavigationTests : IDisposable
     [Fact]
     public void AFloorChangeReachesTheDiskWithEveryFloorAndSurvivesAKill()
     {
-        game.Hub.onChangeFloor?.Invoke("b2");
-        game.WaitForReload();
+        game.TravelTo("b2");
         game.Wait(seconds: 6);
         game.Kill();
 
@@ -59,19 +58,17 @@ public sealed class FloorNavigationTests : IDisposable
     public void ALevelUpStartsTheGroupOverAndGivesEachRewardOnce()
     {
         var coin = groups[0].CoinCurrency;
-        game.Hub.onChangeFloor?.Invoke("a2");
-        game.WaitForReload();
-        game.Hub.onIncreaseCurrency?.Invoke(coin, 50);
+        game.TravelTo("a2");
+        game.Earn(coin, 50);
         game.GroupSave.floors.ForEach(floor => floor.isClear = true);
         game.GroupSave.upgrades.ForEach(upgrade => upgrade.level = 3);
 
-        game.Hub.onLevelUpFloorGroup?.Invoke(groups[0]);
-        game.WaitForReload();
+        game.LevelUp(groups[0]);
 
         Assert.Equal(("a1", 2, 1), (Floor.ID, game.GroupSave.level, reward.Grants));
         Assert.Equal([("a1", false), ("a2", false)], game.GroupSave.floors.Select(floor => (floor.id, floor.isClear)));
         Assert.All(game.GroupSave.upgrades, upgrade => Assert.Equal(0, upgrade.level));
-        Assert.Equal(0, game.Hub.getCurrencyCount(coin));
+        Assert.Equal(0, game.BalanceOf(coin));
         Assert.Equal(50, game.InGame.currencies.sumRecord.Single(record => record.id == coin.id).count);
         Assert.Same(Floor.NextLevelFloorQuestImplementations, game.Hub.getCurrentQuestImplementations());
         Assert.Equal(1, game.Hub.getClearedFloorGroupCount());
@@ -95,7 +92,7 @@ public sealed class FloorNavigationTests : IDisposable
         game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 200), release: false);
         Assert.True(move?.currentMoveSpeed > 0);
 
-        game.Hub.onChangePlayable(false);
+        game.SetPlayable(false);
 
         Assert.False(game.Stat.playable);
         Assert.Equal((0, Vector3.Zero, Vector3.Zero), (move.currentMoveSpeed, move.direction, move.rigidbody.Velocity));
@@ -104,8 +101,7 @@ public sealed class FloorNavigationTests : IDisposable
     private WeakReference LeaveFloor()
     {
         var hub = new WeakReference(game.Hub);
-        game.Hub.onNextFloor();
-        game.WaitForReload();
+        game.GoDeeper();
         return hub;
     }
 

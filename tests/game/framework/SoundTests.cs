@@ -101,4 +101,31 @@ public sealed class SoundTests : IDisposable
         rig.Wait(1);
         Assert.False(loop.IsPlaying);
     }
+
+    [Theory]
+    [InlineData(0.2f, false, 0.8f)]
+    [InlineData(0.9f, false, 1.1f)]
+    [InlineData(0.9f, true, 1.1f)]
+    public void AFadingLoopEndsWithThePassThatOutlastsItsFadeEvenInAPause(float stopAt, bool isPaused, float end)
+    {
+        var loop = rig.Hub.onPlaySE(Effect, isLoop: true, isFade: true)!;
+        rig.Wait(1 + stopAt);
+        rig.Hub.onStopLoopSE?.Invoke(loop, true);
+        Clock.TimeScale = isPaused ? 0 : 1;
+
+        Assert.Equal(end, rig.WaitUntil(() => !loop.IsPlaying, limit: 3), tolerance: 0.05f);
+        Assert.Equal(isPaused, loop.Volume > 0);
+    }
+
+    [Fact]
+    public void AShortLoopStoppedAsItFadesInStaysSilentOnceItHasFadedOut()
+    {
+        var loop = rig.Hub.onPlaySE(new SoundClip("short", 0.3f, _ => { }), isLoop: true, isFade: true)!;
+        rig.Wait(0.2f);
+        rig.Hub.onStopLoopSE?.Invoke(loop, true);
+
+        rig.Wait(0.3f);
+        rig.Hub.onReConfigureVolume?.Invoke();
+        Assert.True(loop is { IsPlaying: true, Volume: 0 });
+    }
 }

@@ -50,6 +50,29 @@ public sealed class SystemLoopTests
         Assert.Equal("0 1 delayed 2 nested 3 4", TakeCalls());
     }
 
+    [Fact]
+    public void ARoutineWaitsForTheRoutinesItYieldsAndGoesOnInTheStepTheyEnd()
+    {
+        using var rig = new SystemRig(new TweenSystem());
+        rig.Hub.onTweenActivate(null, Steps("outer", Steps("inner", Steps("innermost"))));
+
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            calls.Add($"|{frame}");
+            rig.Step(deltaTime: 0.25f);
+        }
+
+        Assert.Equal("|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3", TakeCalls());
+    }
+
+    /// <summary>Takes two steps, and waits for a routine between them.</summary>
+    private IEnumerator Steps(string name, IEnumerator? waitFor = null)
+    {
+        calls.Add($"{name}.0");
+        yield return waitFor;
+        calls.Add($"{name}.1");
+    }
+
     private string TakeCalls()
     {
         var taken = string.Join(' ', calls);

@@ -13,7 +13,7 @@ public sealed class CollectionTests
 
         game.Restart();
         Assert.Equal(new Int2(5, 0), game.The<TreasureChestComponent>().id);
-        Assert.Equal([(1, 0)], game.Hub.getCurrentCollectionItems()?.Select(item => (item.CurrentLevel, item.CurrentCount)));
+        Assert.Equal([(1, 0)], game.CollectionItems.Select(item => (item.CurrentLevel, item.CurrentCount)));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class CollectionTests
 
         game.Restart();
 
-        Assert.Equal(4, game.Hub.getCurrentCollectionItems()?.Count);
+        Assert.Equal(4, game.CollectionItems.Count);
         Assert.Equal(115, game.Collector.currentCollectEfficiency);
         Assert.Equal(1.08f, game.Collector.currentCollectSpeed, precision: 4);
         Assert.Equal(1.03f * Player.Speed, game.Player.Require<MoveComponent>().moveSpeed, precision: 3);

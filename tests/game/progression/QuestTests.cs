@@ -42,8 +42,8 @@ public sealed class QuestTests
     {
         using var game = NewGame();
 
-        game.Hub.onDebugEnforceQuestClear?.Invoke();
-        game.Hub.onDebugEnforceQuestClear?.Invoke();
+        game.ClearQuest();
+        game.ClearQuest();
         game.Wait(seconds: 2.5f);
         game.Earn(Currencies.Potion, 5);
         game.Wait(seconds: 2.5f);
@@ -80,7 +80,7 @@ public sealed class QuestTests
         using var game = Play.NewGame("P.");
 
         game.Hub.onCallCheckQuestClear?.Invoke();
-        game.Hub.onDebugEnforceQuestClear?.Invoke();
+        game.ClearQuest();
 
         Assert.Empty(game.FloorSave.quest.clearedQuestIDs);
     }

@@ -19,7 +19,7 @@ public sealed class TntTests
         Assert.Equal(5, game.All<NaturalResourceComponent>().Count);
 
         // The second charge is the first one again, out of the pool.
-        game.Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, 1);
+        game.GiveTnt(1);
         game.WalkTo(cell: (2, 1));
         game.Tap(game.TntCanvas.explosiveButton.button);
         game.Wait(seconds: 5);
@@ -65,7 +65,7 @@ public sealed class TntTests
         game.Wait(seconds: 11);
         Assert.Empty(sales);
 
-        game.Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, 1);
+        game.GiveTnt(1);
         game.Tap(game.TntCanvas.explosiveButton.button);
         Assert.InRange(game.WaitUntil(() => sales.Contains(game.Resources.explosivePriceOff)), 9.8f, 10.2f);
     }
@@ -110,7 +110,7 @@ public sealed class TntTests
     private static Play WithTnt(int count, string floor)
     {
         var game = Play.NewGame(floor);
-        game.Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, count);
+        game.GiveTnt(count);
         game.Wait(seconds: 0.5f);
         return game;
     }

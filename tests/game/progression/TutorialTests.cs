@@ -33,7 +33,7 @@ public sealed class TutorialTests
 
         while (game.CurrentQuest != FirstFloorQuests.OpenTheAnvil)
         {
-            game.Hub.onDebugEnforceQuestClear?.Invoke();
+            game.ClearQuest();
             game.Wait(seconds: 6);
         }
 

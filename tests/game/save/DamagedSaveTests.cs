@@ -71,6 +71,72 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
+    public static TheoryData<string, string, string> UnusableRecords() => new()
+    {
+        { GroupA, "\"id\":\"a\",", "" },
+        { GroupA, "\"id\":\"a\"", "\"id\":\"..\"" },
+        { GroupA, "\"id\":\"a\"", $"\"id\":\"{new string('a', 300)}\"" },
+        { FloorA1, "\"id\":\"a_1\",", "" },
+        { FloorA1, "\"id\":\"a_1\"", "\"id\":null" },
+        { FloorA1, "\"id\":\"a_1\"", $"\"id\":\"{new string('a', 300)}\"" },
+        { "PlayerInfo.dat", "\"id\":\"player-1\",", "" },
+        { "PlayerInGame.dat", "{\"id\":\"Coin\",", "{" },
+        { "PlayerInGame.dat", "\"count\":600", "\"count\":-600" },
+        { FloorA1, "\"insertedCoal\":10,", "\"insertedCoal\":-10," },
+        { FloorA1, "\"minerCount\":1,", "\"minerCount\":-1," },
+        { GroupA, "\"level\":3", "\"level\":-3" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableRecords))]
+    public void ARecordWithoutAUsableIdOrWithACountBelowZeroIsDamage(string file, string sound, string damaged)
+    {
+        string path = $"SaveData/{file}";
+        string text = bench.Read(path);
+        Assert.Contains(sound, text);
+        bench.Write(path, text.Replace(sound, damaged));
+
+        for (int run = 0; run < 2; run++)
+        {
+            bench.Restart();
+            var registry = SaveBench.Load();
+            Assert.True(older.SequenceEqual(SaveBench.Contents(registry)), $"run {run + 1} with {damaged} in {file}");
+            registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+            registry.FullSave();
+            registry.CreateBackup();
+        }
+
+        Assert.Equal(text.Replace(sound, damaged), bench.Read($"SaveData_SetAside_1/{file}"));
+    }
+
+    [Fact]
+    public void AReadThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
+    {
+        foreach (string file in bench.FilesIn("SaveData").Keys)
+        {
+            bench.Restart();
+            bench.Disk.FailReads(bench.PathOf($"SaveData/{file}"), times: 2);
+            Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed reads of {file}");
+        }
+
+        bench.Restart();
+        bench.Disk.FailReads(bench.PathOf("SaveData/PlayerInGame.dat"), times: int.MaxValue);
+        Assert.True(older.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+    }
+
+    [Fact]
+    public void APlayerWhoseIdIsNotGivenYetIsNoDamage()
+    {
+        const string Player = "SaveData/PlayerInfo.dat";
+        bench.Write(Player, bench.Read(Player).Replace("\"id\":\"player-1\"", "\"id\":null"));
+        bench.Restart();
+
+        var registry = SaveBench.Load();
+
+        Assert.Null(registry.Require<PlayerInfoSaveData>().id);
+        Assert.Equal(newer[nameof(PlayerInGameSaveData)], SaveBench.Contents(registry)[nameof(PlayerInGameSaveData)]);
+    }
+
     [Fact]
     public void WithoutABackupOnlyTheDamagedPartIsLost()
     {
@@ -132,6 +198,9 @@ public sealed partial class DamagedSaveTests : IDisposable
 
         Assert.True(step > 20, $"only {step} steps");
     }
+
+    private const string GroupA = "FloorGroupListSaveData/FloorGroups/a/FloorGroup_Header.dat";
+    private const string FloorA1 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
 
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();

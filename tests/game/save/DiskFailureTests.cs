@@ -57,6 +57,29 @@ public sealed class DiskFailureTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WritesThatOverlapKeepToDraftsOfTheirOwnAndTheNextStartClearsTheLeftOnes()
+    {
+        bool hasCutIn = false;
+        bench.Disk.AfterWrite = _ =>
+        {
+            if (!hasCutIn)
+            {
+                hasCutIn = true;
+                Disk.ReplaceText(bench.PathOf("second.txt"), "second");
+            }
+        };
+
+        Disk.ReplaceText(bench.PathOf("first.txt"), "first");
+        Assert.Equal(("first", "second"), (bench.Read("first.txt"), bench.Read("second.txt")));
+
+        bench.Write("File.tmp", "left by a kill");
+        bench.Write("File.0123abcd.tmp", "left by a kill");
+        bench.Restart();
+        SaveBench.Load();
+        Assert.DoesNotContain(bench.Entries(), entry => entry.EndsWith(".tmp", StringComparison.Ordinal));
+    }
+
     private SaveData? loaded;
 
     /// <summary>Plays a little on the sample save, then saves all floors and backs up, with the disk failing from a step on.</summary>

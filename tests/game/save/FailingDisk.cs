@@ -8,6 +8,7 @@ public sealed class FailingDisk : IFileSystem
 {
     private SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
     private SortedSet<string> folders = new(StringComparer.Ordinal);
+    private Dictionary<string, int> failingReads = [];
 
     /// <summary>The changes asked for so far, failed ones included.</summary>
     public int Changes { get; private set; }
@@ -21,7 +22,13 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Lets the next change, and every one after it, fail.</summary>
     public void FailAfter(int changes) => FailFrom = Changes + changes;
 
-    public void Heal() => FailFrom = null;
+    /// <summary>Told of each file written, before the writer goes on: where another writer may come in.</summary>
+    public Action<string>? AfterWrite { get; set; }
+
+    /// <summary>Lets the next reads of a file fail, as a disk with a passing fault does.</summary>
+    public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
+
+    public void Heal() => (FailFrom, failingReads) = (null, []);
 
     /// <summary>Everything on the disk, to be put back later.</summary>
     public (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) Snapshot() =>
@@ -38,12 +45,21 @@ public sealed class FailingDisk : IFileSystem
 
     public string[] ListFolders(string folder) => [.. folders.Where(inner => IsDirectlyIn(inner, folder))];
 
-    public byte[] Read(string path) =>
-        files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+    public byte[] Read(string path)
+    {
+        if (failingReads.GetValueOrDefault(Normal(path)) is > 0 and var left)
+        {
+            failingReads[Normal(path)] = left - 1;
+            throw new IOException("Input/output error");
+        }
+
+        return files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+    }
 
     public void Write(string path, byte[] content)
     {
         string file = Normal(path);
+        RequireShortNames(file);
         RequireFolder(Path.GetDirectoryName(file)!);
         if (folders.Contains(file))
         {
@@ -56,6 +72,8 @@ public sealed class FailingDisk : IFileSystem
         {
             throw Full();
         }
+
+        AfterWrite?.Invoke(path);
     }
 
     public void Touch(string path) => Change(() => _ = Read(path));
@@ -63,6 +81,7 @@ public sealed class FailingDisk : IFileSystem
     public void MoveFile(string from, string to) => Change(() =>
     {
         byte[] content = Read(from);
+        RequireShortNames(to);
         RequireFolder(Path.GetDirectoryName(Normal(to))!);
         files.Remove(Normal(from));
         files[Normal(to)] = content;
@@ -76,6 +95,7 @@ public sealed class FailingDisk : IFileSystem
             throw new IOException($"{from} cannot be moved to {to}.");
         }
 
+        RequireShortNames(target);
         RequireFolder(Path.GetDirectoryName(target)!);
         foreach (string file in files.Keys.Where(file => IsIn(file, source)).ToList())
         {
@@ -92,6 +112,7 @@ public sealed class FailingDisk : IFileSystem
 
     public void CreateFolder(string path) => Change(() =>
     {
+        RequireShortNames(path);
         for (string? folder = Normal(path); folder is not null && !folders.Contains(folder);
              folder = Path.GetDirectoryName(folder))
         {
@@ -126,6 +147,15 @@ public sealed class FailingDisk : IFileSystem
     private static IOException Full() => new("No space left on device");
 
     private bool Exists(string path) => files.ContainsKey(path) || folders.Contains(path);
+
+    // As the usual file systems do, which take names of up to 255 bytes.
+    private static void RequireShortNames(string path)
+    {
+        if (path.Split('/').Any(name => System.Text.Encoding.UTF8.GetByteCount(name) > 255))
+        {
+            throw new PathTooLongException("File name too long");
+        }
+    }
 
     private void RequireFolder(string folder)
     {

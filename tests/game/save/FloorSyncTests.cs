@@ -38,8 +38,7 @@ public sealed class FloorSyncTests
         group.level = 0;
         group.floors.ForEach(floor => floor.isClear = true);
 
-        game.Hub.onLevelUpFloorGroup?.Invoke(game.Main.floorGroups[1]);
-        game.WaitForReload();
+        game.LevelUp(game.Main.floorGroups[1]);
 
         Assert.Equal(2, group.level);
         Assert.Equal(1, SaveDataUtility.GetClearedFloorGroupCount(game.Saved<FloorGroupListSaveData>()));

@@ -3,6 +3,8 @@ namespace Quillo.Tests;
 /// <summary>The save registry's own rules: pending saves, the first boot, the reset, and ids that name files.</summary>
 public sealed class RegistryTests : IDisposable
 {
+    private static readonly string TooLong = new('x', 300);
+
     private readonly SaveBench bench = new();
     private readonly List<Exception> failures = [];
 
@@ -76,12 +78,15 @@ public sealed class RegistryTests : IDisposable
         var parts = SampleSave.Parts();
         var groups = parts.OfType<FloorGroupListSaveData>().Single().floorGroups;
         groups[0].floors.Add(new("../../../../PlayerInfo"));
+        groups[0].floors.Add(new(TooLong));
         groups.Add(new("..", [new("b_9")]));
+        groups.Add(new(TooLong, [new("b_9")]));
         var registry = Holding(parts);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.FullSave();
 
-        Assert.Equal(["../../../../PlayerInfo", ".."], failures.Select(failure => failure.Message.Split('"')[1]));
+        Assert.Equal(
+            ["../../../../PlayerInfo", TooLong, "..", TooLong], failures.Select(failure => failure.Message.Split('"')[1]));
         Assert.Equal(["SaveData"], bench.Entries().Where(entry => !entry.EndsWith(".tmp", StringComparison.Ordinal)));
         Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
 
@@ -90,8 +95,41 @@ public sealed class RegistryTests : IDisposable
         bench.Write($"{Groups}/a/Floors/evil.dat", """{"id":"../../../../PlayerInfo","quest":{}}""");
         bench.Write($"{Groups}/up/FloorGroup_Header.dat", """{"id":"..","level":2}""");
         bench.Write($"{Groups}/up/Floors/b_9.dat", """{"id":"b_9","quest":{}}""");
+        bench.Write($"{Groups}/a/Floors/long.dat", $$$"""{"id":"{{{TooLong}}}","quest":{}}""");
+        bench.Write($"{Groups}/long/FloorGroup_Header.dat", $$$"""{"id":"{{{TooLong}}}"}""");
+        bench.Write($"{Groups}/long/Floors/b_9.dat", """{"id":"b_9","quest":{}}""");
         Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts())), SaveBench.Contents(SaveBench.Load()));
         Assert.True(bench.HasLogged("is left out"));
+    }
+
+    [Fact]
+    public void AnIdTooLongForAFileNameStopsNeitherTheRestOfARebuildNorALaterSave()
+    {
+        Holding(SampleSave.Parts()).FullSave();
+        bench.Write("SaveData/PlayerInfo.dat", """{"version":"v6","id":""");
+        bench.ExpectFault("cannot be read");
+        bench.Restart();
+        var registry = SaveBench.Load();
+        registry.onFailedSave += failures.Add;
+        var expected = SaveBench.Contents(registry);
+        var groups = registry.Require<FloorGroupListSaveData>().floorGroups;
+        groups[0].floors.Add(new(TooLong));
+        groups.Add(new(TooLong, [new("b_9")]));
+
+        for (int run = 1; run <= 2; run++)
+        {
+            registry.Require<PlayerInfoSaveData>().playTime = run;
+            expected[nameof(PlayerInfoSaveData)] = SaveDataModels.v6.Utility_v6.Format.ToJson(registry.Require<PlayerInfoSaveData>());
+            registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+            registry.FullSave();
+            Assert.Equal([TooLong, TooLong], failures.Select(failure => failure.Message.Split('"')[1]));
+            failures.Clear();
+
+            bench.Restart();
+            Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+        }
+
+        Assert.Equal(["SaveData", "SaveData_SetAside_1"], bench.Entries());
     }
 
     [Fact]

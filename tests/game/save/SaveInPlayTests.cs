@@ -35,8 +35,7 @@ public sealed class SaveInPlayTests : IDisposable
         Assert.Equal(settingsWritten, File.GetLastWriteTimeUtc(Path.Combine(SaveFolder, "Settings.dat")));
 
         var floors = game.Main.floorGroups.SelectMany(group => group.Floors).Select(floor => floor.ID).ToList();
-        game.Hub.onChangeFloor?.Invoke(floors[^1]);
-        game.WaitForReload();
+        game.TravelTo(floors[^1]);
         game.Wait(5.5f);
         Assert.Equal(floors.Order(), FilesBelow("SaveData/FloorGroupListSaveData")
             .Where(file => file.Contains("/Floors/")).Select(Path.GetFileNameWithoutExtension).Order());

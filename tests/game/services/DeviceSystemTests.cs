@@ -13,7 +13,7 @@ public sealed class DeviceSystemTests
         int AskAfter(float seconds, bool playable = true)
         {
             rules.OnUpdate(seconds);
-            game.Hub.onChangePlayable?.Invoke(playable);
+            game.SetPlayable(playable);
             game.Hub.onRequestReview?.Invoke();
             game.Wait(seconds: 0.2f);
             return store.Requests;

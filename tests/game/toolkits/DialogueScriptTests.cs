@@ -98,12 +98,12 @@ public sealed class DialogueScriptTests : IDisposable
     [InlineData("[CHOICES] {{{}}}}}")]
     [InlineData("[CHOICES]")]
     [InlineData("")]
-    public void MalformedListCommandsStillComeBack(string piece)
+    public void MalformedListCommandsStillComeBack(string piece) => TimeLimit.Run(() =>
     {
         ConvertToListCommand(new Command("CHOICES", [], piece), Settings, parentHasParameters: true);
         ConvertToListCommand(new Command("CHOICES", [], piece), Settings, parentHasParameters: false);
         ReadCommands(piece + piece);
-    }
+    });
 
     [Theory]
     [InlineData("speed", 0, "3")]

@@ -39,7 +39,7 @@ public sealed class StringUtilityTests : IDisposable
     [InlineData("}{a}", new[] { "a" })]
     [InlineData("{a}}{b}", new[] { "a", "b" })]
     public void ExtractAllStopsAtTheFirstEmptySpanAndNeverHangs(string text, string[] expected) =>
-        Assert.Equal(expected, ExtractAll(text, "{", "}", suppressWarning: true));
+        Assert.Equal(expected, TimeLimit.Run(() => ExtractAll(text, "{", "}", suppressWarning: true)));
 
     [Fact]
     public void ExtractLastTakesTheTrueLastOpeningToken()

@@ -16,7 +16,7 @@ public sealed class CarryingTests
 
         game.Mine(cell: (2, 0));
         game.Wait(seconds: 1);
-        Assert.Equal(2, game.Hub.getCurrencyCount(Currencies.Token));
+        Assert.Equal(2, game.Tokens);
         Assert.Equal((20, 0), (game.Carried(), game.Record(2).unpickedDropCount));
     }
 

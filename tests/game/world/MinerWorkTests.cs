@@ -47,7 +47,7 @@ public sealed class MinerWorkTests : IDisposable
     public void NoMinerIsSentToAStoneThatWasSwappedWhileControlWasOff()
     {
         game.WalkTo(cell: (9, 0));
-        game.Hub.onChangePlayable?.Invoke(false);
+        game.SetPlayable(false);
         game.Hub.onNormaClear?.Invoke();
         game.Wait(seconds: 0.2f);
         Assert.Contains(miner, Chain);

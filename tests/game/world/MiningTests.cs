@@ -62,11 +62,11 @@ public sealed class MiningTests
         using var game = Play.NewGame(floor: "P.O");
         var stone = game.Stone(2);
         game.WalkTo(cell: (2, 0));
-        game.Hub.onChangePlayable?.Invoke(false);
+        game.SetPlayable(false);
         game.Wait(seconds: 2);
         Assert.Equal(1500, stone.durability);
 
-        game.Hub.onChangePlayable?.Invoke(true);
+        game.SetPlayable(true);
         game.WaitUntil(() => stone.durability == 1400, limit: 1);
         game.WalkTo(cell: (0, 0));
         game.Wait(seconds: 2);

@@ -60,6 +60,24 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void AFocusLooksUntilTheRoutinesThatItsLookWaitsForAreOver()
+    {
+        using var game = Play.NewGame(floor: "P");
+        var target = Stage.Create("Target");
+        target.Position = game.Player.transform.Position + Vector3.Right * 5;
+        var isOver = false;
+        game.Hub.onFocusCamera?.Invoke(
+            game.Player.Require<CameraFollowerComponent>(), target, WaitFor(TweenSystem.WaitTime(1)), () => isOver = true);
+
+        Assert.Equal(0.35f + 1 + 0.35f, game.WaitUntil(() => isOver), tolerance: 0.06f);
+
+        static IEnumerator WaitFor(IEnumerator routine)
+        {
+            yield return routine;
+        }
+    }
+
+    [Fact]
     public void AShakeJoltsTheCameraAndThenGivesItBack()
     {
         using var game = Play.NewGame(floor: "P");

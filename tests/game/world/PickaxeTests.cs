@@ -31,8 +31,7 @@ public sealed class PickaxeTests : IDisposable
     public void AnAdsTimeIsGivenBackOnceHoweverManyFloorsWereVisited()
     {
         Take(seconds: 600, factor: 2);
-        game.Hub.onChangeFloor?.Invoke("amber_1");
-        game.WaitForReload();
+        game.TravelTo("amber_1");
 
         var before = SecondsLeft;
         game.Utility<AdvertizementUtility>().onExtendEffectTime?.Invoke(Clock.Now.AddSeconds(-30));

@@ -5,6 +5,9 @@ public sealed partial class Play
     /// <summary>Long enough for a panel to finish opening or closing.</summary>
     private const float PanelSeconds = 0.7f;
 
+    /// <summary>Long enough for the floor map to open.</summary>
+    private const float MapSeconds = 0.5f;
+
     public UpgradeCanvas UpgradePanel => The<UpgradeUIManagerComponent>().canvas;
 
     public FieldItemCanvas ItemOffer => The<FieldItemUIComponet>().fieldItemCanvas;
@@ -18,6 +21,9 @@ public sealed partial class Play
             .Single();
 
     public int TntStock => Hub.getExplosiveCount(Explosives.Tnt);
+
+    /// <summary>The items that the collection book holds, as it lists them.</summary>
+    public List<CollectionItem> CollectionItems => Hub.getCurrentCollectionItems();
 
     public RiderComponent Rider => Player.Require<RiderComponent>();
 
@@ -62,10 +68,43 @@ public sealed partial class Play
         Start();
     }
 
-    /// <summary>Loads the scene anew as a floor change does, without leaving the floor.</summary>
-    public void ReloadFloor()
+    /// <summary>Adds TNT to the stock, as a reward or a purchase does.</summary>
+    public void GiveTnt(int count) => Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, count);
+
+    /// <summary>Clears the quest that is being counted, as the debug menu's command does.</summary>
+    public void ClearQuest() => Hub.onDebugEnforceQuestClear?.Invoke();
+
+    /// <summary>Opens the floor map as its sign does, and waits until it is open.</summary>
+    public void OpenMap()
     {
-        Hub.onChangeFloor?.Invoke(FloorSave.id ?? "");
+        Hub.onShowFloorMap?.Invoke();
+        Wait(MapSeconds);
+    }
+
+    /// <summary>Closes whatever panel is open, as opening another one does.</summary>
+    public void CloseAllPanels() => Hub.onHideAllUIPanels?.Invoke();
+
+    /// <summary>Leaves for a floor as the map's GO does, and plays through the reload.</summary>
+    public void TravelTo(string floorId)
+    {
+        Hub.onChangeFloor?.Invoke(floorId);
+        WaitForReload();
+    }
+
+    /// <summary>Loads the scene anew as a floor change does, without leaving the floor.</summary>
+    public void ReloadFloor() => TravelTo(FloorSave.id ?? "");
+
+    /// <summary>Goes down to the next floor as the exit sign does, and plays through the reload.</summary>
+    public void GoDeeper()
+    {
+        Hub.onNextFloor();
+        WaitForReload();
+    }
+
+    /// <summary>Levels up an island as the let's-go of its level-up panel does, and plays through the reload.</summary>
+    public void LevelUp(FloorGroup group)
+    {
+        Hub.onLevelUpFloorGroup?.Invoke(group);
         WaitForReload();
     }
 }

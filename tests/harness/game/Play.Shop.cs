@@ -48,6 +48,10 @@ public sealed partial class Play
     {
         var close = (OpenSale ?? throw new PlayFailedException("No sale is showing.")).hideButtons[0];
         Wait(PanelSettleSeconds);
+
+        // An interstitial that falls due while the sale settles comes up over it, and has to be sat through first.
+        if (Ad is { IsRewarded: false })
+            WatchAd();
         Tap(close);
         Wait(PanelSettleSeconds);
     }

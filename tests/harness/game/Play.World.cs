@@ -57,6 +57,9 @@ public sealed partial class Play
         Step();
     }
 
+    /// <summary>Gives the player control, or takes it away, as a panel does when it closes or opens.</summary>
+    public void SetPlayable(bool playable) => Hub.onChangePlayable(playable);
+
     /// <summary>How many drops of a kind, or of any kind, are on the player's stack.</summary>
     public int Carried(string? kind = null) =>
         Collector.dropItems.Count(drop => kind is null || drop.attribute.id == kind);

@@ -99,7 +99,7 @@ public sealed partial class RandomPlayer
         if (game.IsPlaying)
         {
             foreach (var currency in Counted)
-                Assert(game.Hub.getCurrencyCount(currency) >= 0, $"the balance of {currency.id} is {game.Hub.getCurrencyCount(currency)}");
+                Assert(game.BalanceOf(currency) >= 0, $"the balance of {currency.id} is {game.BalanceOf(currency)}");
             Assert(game.TntStock >= 0, $"the TNT stock is {game.TntStock}");
             foreach (var tank in game.All<FuelTankComponent>())
                 Assert(tank.fuelAmount >= 0, $"the drill's tank holds {tank.fuelAmount}");

@@ -18,6 +18,9 @@ public sealed partial class RandomPlayer
     private long frames;
     private bool isBotsTurn;
 
+    /// <summary>Game minutes at which play ends: a wait under way then is cut short.</summary>
+    private float limit = float.PositiveInfinity;
+
     public RandomPlayer(Play game, int seed)
     {
         this.game = game;
@@ -45,9 +48,15 @@ public sealed partial class RandomPlayer
 
     private static Vector2 Thumb => Screen.Size * new Vector2(0.5f, 0.4f);
 
-    /// <summary>Plays for so many game minutes, restarts included, and checks control at the start and at the end.</summary>
+    private float SecondsLeft => MathF.Max(0, (limit - Minutes) * 60);
+
+    /// <summary>
+    /// Plays for so many game minutes, restarts included, and checks control at the start and at the end. A wait ends
+    /// at the limit; a walk or a turn of the bot under way then is played out.
+    /// </summary>
     public void Play(float minutes)
     {
+        limit = minutes;
         CheckControl();
         while (Minutes < minutes)
         {
@@ -95,7 +104,7 @@ public sealed partial class RandomPlayer
         game.Press(game.PointOf(control));
         game.Wait(hold);
         game.Release();
-        game.Wait(random.NextSingle());
+        Idle(random.NextSingle());
     }
 
     /// <summary>Taps a control twice in two frames, as an impatient finger does.</summary>
@@ -110,7 +119,7 @@ public sealed partial class RandomPlayer
         var at = game.PointOf(control);
         game.Tap(at);
         game.Tap(at);
-        game.Wait(random.NextSingle());
+        Idle(random.NextSingle());
     }
 
     /// <summary>Lets the bot make a move, which takes the game on: quests, sales, repairs, rides and floor changes.</summary>
@@ -160,7 +169,7 @@ public sealed partial class RandomPlayer
         var at = RandomPoint();
         Note($"taps {Show(at)}, on {HitTest.At(at)?.SceneObject.ToString() ?? "the mine"}");
         game.Tap(at);
-        game.Wait(random.NextSingle());
+        Idle(random.NextSingle());
     }
 
     /// <summary>Presses, moves the finger through a few points, and now and then keeps it down while focus goes.</summary>
@@ -183,7 +192,7 @@ public sealed partial class RandomPlayer
         {
             Note("loses focus with the finger down");
             game.SetFocus(false);
-            game.Wait(random.NextSingle() * 3);
+            Idle(random.NextSingle() * 3);
             game.SetFocus(true);
         }
 
@@ -223,7 +232,7 @@ public sealed partial class RandomPlayer
         var (what, where) = places[random.Next(places.Count)];
         Note($"walks to {what}");
         game.WalkTo(where);
-        game.Wait(random.NextSingle() * 3);
+        Idle(random.NextSingle() * 3);
     }
 
     /// <summary>Walks to the map sign, and on the map picks an island, one of its floors and the way there.</summary>
@@ -263,16 +272,19 @@ public sealed partial class RandomPlayer
 
     private void Wait(float seconds)
     {
-        Note($"waits {seconds:0.0} s");
-        game.Wait(seconds);
+        Note($"waits {seconds:0.0} s" + (seconds > SecondsLeft ? $", cut to {SecondsLeft:0.0} s at the limit" : ""));
+        Idle(seconds);
     }
+
+    /// <summary>Lets the game run, but not past the limit.</summary>
+    private void Idle(float seconds) => game.Wait(MathF.Min(seconds, SecondsLeft));
 
     private void ScrollAnywhere()
     {
         var (at, notches) = (RandomPoint(), (random.NextSingle() - 0.5f) * 20);
         Note($"turns the wheel {notches:0.0} notches at {Show(at)}");
         game.Scroll(at, notches);
-        game.Wait(0.5f);
+        Idle(0.5f);
     }
 
     /// <summary>Sets the wall clock to a few seconds before a midnight, some days ahead, and plays across it.</summary>
@@ -281,9 +293,10 @@ public sealed partial class RandomPlayer
         var midnight = game.WallClock.Now.Date.AddDays(random.Next(8) == 0 ? random.Next(2, 9) : 1);
         var before = random.NextSingle() * 20 + 1;
         Note($"sets the clock to {before:0.0} s before {midnight:yyyy-MM-dd} and plays on");
-        Midnights++;
         game.WallClock.Now = midnight - TimeSpan.FromSeconds(before);
-        game.Wait(before + random.NextSingle() * 10 + 1);
+        Idle(before + random.NextSingle() * 10 + 1);
+        if (game.WallClock.Now >= midnight)
+            Midnights++;
     }
 
     /// <summary>Lets the window lose focus for a while, during which the clock may also jump ahead.</summary>
@@ -293,10 +306,10 @@ public sealed partial class RandomPlayer
         var away = random.Next(4) == 0 ? TimeSpan.FromMinutes(random.Next(1, 60 * 30)) : TimeSpan.Zero;
         Note($"loses focus for {seconds:0.0} s" + (away > TimeSpan.Zero ? $", and the clock moves {away} ahead" : ""));
         game.SetFocus(false);
-        game.Wait(seconds);
+        Idle(seconds);
         game.WallClock.Now += away;
         game.SetFocus(true);
-        game.Wait(random.NextSingle() * 2);
+        Idle(random.NextSingle() * 2);
     }
 
     private List<PointerTarget> Controls() =>

@@ -50,10 +50,16 @@ public sealed record StartSave(string Name, string Point)
         }
     }
 
-    /// <summary>Lets the bot play a new game through the campaign, and keeps its save at each point, in a folder.</summary>
+    /// <summary>
+    /// Lets the bot play a new game through the campaign, and keeps its save at each point, in a folder. It plays from
+    /// ten in the morning of the day before, so that the saves lie in the past and their timers read as they would
+    /// for a player who opens them in the window; a seed still plays the same game, since it starts from the clock
+    /// kept with the save.
+    /// </summary>
     public static void MakeAll(string shelf)
     {
         using var game = Play.Installed();
+        game.WallClock.Now = DateTime.Today.AddDays(-1).AddHours(10);
         game.Start();
         game.SitThroughAdBreaks();
         var bot = new Bot(game);

@@ -3,8 +3,9 @@ using static Quillo.Assets.Ui;
 namespace Quillo.Assets;
 
 /// <summary>
-/// The debug overlay: a faint corner target to hold, the password card, the menu button with the play time, and the
-/// command, exception and status panels, which show together.
+/// The debug overlay: an unmarked corner target to hold, the password card, the menu button with the play time, and the
+/// command, exception and status panels, which show together. All of it moves on unscaled time, since its menu is
+/// what switches a stopped game on again.
 /// </summary>
 public static class DebugScreens
 {
@@ -29,7 +30,7 @@ public static class DebugScreens
     {
         var caption = Caption("", 34, Cell - 40);
         var button = Button(Tone.Confirm, Cell, CellHeight, caption);
-        return button.SceneObject.Add(new DebugMenuButton { button = button, text = caption });
+        return button.Unscaled().SceneObject.Add(new DebugMenuButton { button = button, text = caption });
     });
 
     public static readonly Template<DebugMenuToggle> CommandToggle = new("DebugMenuToggle", () =>
@@ -37,7 +38,7 @@ public static class DebugScreens
         var caption = Text("", 34, Cell - 220);
         var toggle = Toggle();
         var tile = Plate(Shapes.Tile, Cell, CellHeight, Row(toggle, caption).Spaced(20));
-        return tile.SceneObject.Add(new DebugMenuToggle { toggle = toggle, text = caption });
+        return tile.Unscaled().SceneObject.Add(new DebugMenuToggle { toggle = toggle, text = caption });
     });
 
     public static readonly Template<DebugMenuIntegerField> CommandField = new("DebugMenuIntegerField", () =>
@@ -45,7 +46,7 @@ public static class DebugScreens
         var caption = Text("", Theme.Small, Cell - 40);
         var field = Field(Cell - 40, "0");
         var tile = Plate(Shapes.Tile, Cell, CellHeight, Column(caption, field).Spaced(4));
-        return tile.SceneObject.Add(new DebugMenuIntegerField { inputField = field, text = caption });
+        return tile.Unscaled().SceneObject.Add(new DebugMenuIntegerField { inputField = field, text = caption });
     });
 
     public static readonly Template<GameStatusElementRoot> StatusRow = new("GameStatusElementRoot", () =>
@@ -67,7 +68,7 @@ public static class DebugScreens
         var status = StatusPanel(playTimeRoot);
         var entry = EntryPanel();
 
-        var overlay = Overlay(Backdrop().Inactive(), commands, status, errors, menu, target, entry);
+        var overlay = Overlay(Backdrop().Inactive(), commands, status, errors, menu, target, entry).Unscaled();
         overlay.SortingOrder = Order;
         var ui = overlay.SceneObject.Add(new DebugUI
         {

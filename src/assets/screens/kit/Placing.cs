@@ -47,6 +47,13 @@ public static class Placing
 
         public UiGroup Group() => UiGroup.Of(part.SceneObject);
 
+        /// <summary>Lets every animation in it play on while game time stands still, as a menu over a stopped game must.</summary>
+        public T Unscaled()
+        {
+            part.SceneObject.FindAllInChildren<Animator>(includeInactive: true).ForEach(animator => animator.IsUnscaled = true);
+            return part;
+        }
+
         /// <summary>Gives its object an animator, and answers that.</summary>
         public Animator Animated(params AnimationLayer[] layers) => part.SceneObject.Add(new Animator(layers));
 

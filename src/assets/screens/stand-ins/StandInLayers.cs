@@ -16,9 +16,5 @@ internal static class StandInLayers
     }
 
     /// <summary>For a screen that stops game time, but must itself keep moving.</summary>
-    public static Canvas AboveTheGame(this Canvas canvas)
-    {
-        canvas.SceneObject.FindAllInChildren<Animator>(includeInactive: true).ForEach(animator => animator.IsUnscaled = true);
-        return canvas.InOrder(OverEverything);
-    }
+    public static Canvas AboveTheGame(this Canvas canvas) => canvas.Unscaled().InOrder(OverEverything);
 }

@@ -18,11 +18,20 @@ public sealed class Synth
 
     /// <param name="peak">The loudest sample of the finished clip.</param>
     public static SoundClip Clip(string name, float length, float peak, Action<Synth> play, bool loops = false) =>
+        Make(name, length, play, loops, samples => peak / samples.Max(MathF.Abs));
+
+    /// <summary>A loop that is set by how loud it sounds over its whole length, as music is, rather than by its peak.</summary>
+    /// <param name="loudness">In LUFS.</param>
+    public static SoundClip Loop(string name, float length, double loudness, Action<Synth> play) =>
+        Make(name, length, play, loops: true, samples =>
+            (float)Math.Pow(10, (loudness - Loudness.Integrated([samples], loops: true)) / 20));
+
+    private static SoundClip Make(string name, float length, Action<Synth> play, bool loops, Func<float[], float> gainOf) =>
         new(name, length, samples =>
         {
             var synth = new Synth(samples, loops);
             play(synth);
-            synth.Finish(peak);
+            synth.Finish(gainOf(samples));
         });
 
     /// <param name="slideTo">The frequency at the end, if the pitch glides.</param>
@@ -114,9 +123,8 @@ public sealed class Synth
         }
     }
 
-    private void Finish(float peak)
+    private void Finish(float gain)
     {
-        float gain = peak / samples.Max(MathF.Abs);
         for (int i = 0; i < samples.Length; i++)
         {
             samples[i] *= loops ? gain : gain * Ease.InOut((samples.Length - 1 - i) / Rate / LastFade);

@@ -5,8 +5,11 @@ public sealed class Tune
 {
     private const int QuaversPerBar = 8;
 
-    /// <summary>Music stays well under the effects.</summary>
-    private const float Peak = 0.3f;
+    /// <summary>
+    /// In LUFS at full volume. At the music's starting volume of a half, 6 dB under this, a tune stays a clear step
+    /// under the softest effect.
+    /// </summary>
+    private const double Level = -32;
 
     /// <summary>Beats a minute; a beat is two quavers.</summary>
     public required float Tempo { get; init; }
@@ -29,7 +32,7 @@ public sealed class Tune
 
     private float Quaver => 30 / Tempo;
 
-    public SoundClip ToClip(string name) => Synth.Clip(name, Bars.Length * QuaversPerBar * Quaver, Peak, Play, loops: true);
+    public SoundClip ToClip(string name) => Synth.Loop(name, Bars.Length * QuaversPerBar * Quaver, Level, Play);
 
     private float TimeOf(int quaver) => (quaver + (quaver % 2 * Swing)) * Quaver;
 

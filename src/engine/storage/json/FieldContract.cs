@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Quillo.Engine;
@@ -24,14 +25,21 @@ internal sealed class FieldContract(bool fillGaps)
                 continue;
             }
 
-            if (member.IsRequired)
+            // [JsonRequired] asks only for the key, which may hold null; the keyword asks for a value too.
+            bool isKeyOnly = field.IsDefined(typeof(JsonRequiredAttribute));
+            if (member.IsRequired && !isKeyOnly)
             {
                 required.Add(field);
             }
 
-            member.IsRequired = false;
+            member.IsRequired = isKeyOnly && !fillGaps;
             member.Order = Depth(field.DeclaringType);
             member.Set = Tolerant(member);
+            if (field.IsDefined(typeof(NeverNegativeAttribute)))
+            {
+                member.Set = NonNegative(field, member.Set);
+            }
+
             type.Properties.Add(member);
             if (field.GetCustomAttribute<AlsoReadAttribute>() is { } alias)
             {
@@ -71,6 +79,17 @@ internal sealed class FieldContract(bool fillGaps)
         };
     }
 
+    private static Action<object, object?>? NonNegative(FieldInfo field, Action<object, object?>? set) =>
+        set is null ? null : (model, value) =>
+        {
+            if (value is < 0 or < 0f or < 0L)
+            {
+                throw new JsonException($"{model.GetType().Name} has {field.Name} {value}, below zero.");
+            }
+
+            set(model, value);
+        };
+
     private void Complete(object model, List<FieldInfo> required)
     {
         foreach (var field in required)
@@ -80,7 +99,8 @@ internal sealed class FieldContract(bool fillGaps)
                 continue;
             }
 
-            if (!fillGaps)
+            // A text has no empty form that could stand in for a missing one.
+            if (!fillGaps || field.FieldType == typeof(string))
             {
                 throw new JsonException($"{model.GetType().Name} lacks \"{field.Name}\".");
             }

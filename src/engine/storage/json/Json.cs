@@ -6,7 +6,9 @@ namespace Quillo.Engine;
 
 /// <summary>
 /// Compact JSON of plain objects: their public fields, inherited ones first. Reading ignores unknown keys and leaves
-/// a field without a key, or with a null that it does not allow, at its initial value.
+/// a field without a key, or with a null that it does not allow, at its initial value; but a <c>required</c> field
+/// without a value, a <c>[JsonRequired]</c> one without its key and a <see cref="NeverNegativeAttribute"/> one below
+/// zero make the text unreadable.
 /// </summary>
 public static class Json
 {

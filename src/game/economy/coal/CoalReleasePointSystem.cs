@@ -64,7 +64,7 @@ public sealed class CoalReleasePointSystem : AGameSystem
             return;
 
         collector.isRelease = true;
-        StartTween(HandIn(collector, point.targetObject).Flattened());
+        StartTween(HandIn(collector, point.targetObject));
     }
 
     private IEnumerator HandIn(NaturalResourceCollectorComponent collector, SceneObject drill)
@@ -103,7 +103,7 @@ public sealed class CoalReleasePointSystem : AGameSystem
 
         var nearest = entityManager.GetClosestEntityToPoint<CoalReleasePointGroup>(cart.owner.transform.Position);
         if (nearest is not null)
-            StartTween(Unload(cart, nearest.Require<CoalReleasePointComponent>().targetObject).Flattened());
+            StartTween(Unload(cart, nearest.Require<CoalReleasePointComponent>().targetObject));
     }
 
     private IEnumerator Unload(MinecartComponent cart, SceneObject drill)

@@ -1,9 +1,12 @@
 /// <summary>Delivers stock to the craft area that the player stands in, and produces what a full level makes.</summary>
 public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
 {
-    private const float FlightTime = 1;
+    /// <summary>How far above the area a delivered drop is aimed.</summary>
     private const float FlightHeight = 3;
-    private const float SwollenScale = 3;
+
+    /// <summary>A delivered drop's flight, aimed near the player, which pulls it off at once.</summary>
+    private static readonly Flight DeliveryFlight =
+        new(Seconds: 1, Lead: 0.75f, PeakScale: 3) { AimPace = 1, PullsEarly = true };
 
     public override void SetupEvents() => gameEvent.onSpawnedEntity += OnSpawnedEntity;
 
@@ -84,14 +87,7 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
 
     private void FlyIn(SceneObject drop, Vector3 player, Vector3 area)
     {
-        var ease = Resources.easeDefinition;
-        var apex = Vector3.Lerp(area, player, 0.75f) with { Y = area.Y + FlightHeight };
-        StartTween(TweenSystem.Tween(FlightTime, p =>
-        {
-            var along = ease.easeOut.Blend(p);
-            var scale = SwollenScale * (1 - ease.easeOut.Blend(2 * p));
-            drop.Position = Vector3.Lerp(drop.Position, Vector3.Lerp(apex, area, along), along);
-            drop.LocalScale = Vector3.Lerp(drop.LocalScale, new Vector3(scale), ease.easeInOut.Blend(p));
-        }));
+        var aim = DeliveryFlight.Aim(from: area, toward: player, area.Y + FlightHeight);
+        StartTween(DeliveryFlight.Fly(drop, aim, () => area, Vector3.Zero));
     }
 }

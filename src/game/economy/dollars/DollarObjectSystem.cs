@@ -53,7 +53,7 @@ public sealed class DollarObjectSystem : AGameSystem
     {
         var point = release.dollarPutPointEC?.owner?.GetComponent<DollarPutPointComponent>();
         if (point is not null && point.stockDollars.Count < point.stackVolume)
-            StartTween(PutStacks(point, [.. pieces]).Flattened());
+            StartTween(PutStacks(point, [.. pieces]));
     }
 
     private IEnumerator PutStacks(DollarPutPointComponent point, List<BuggageComponent> pieces)
@@ -113,7 +113,7 @@ public sealed class DollarObjectSystem : AGameSystem
         stack.collider.Enabled = false;
         stack.rigidbody.IsKinematic = false;
         stack.rigidbody.AngularVelocity = new Vector3(Rng.Range(-Spin, Spin), Rng.Range(-Spin, Spin), Rng.Range(-Spin, Spin));
-        StartTween(FlyToPlayer(stack, other.SceneObject).Flattened());
+        StartTween(FlyToPlayer(stack, other.SceneObject));
     }
 
     private IEnumerator FlyToPlayer(DollarStackComponent stack, SceneObject human)

@@ -55,7 +55,7 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         storage.stockingBuggages.Remove(piece);
         holder.stockingBuggages.Add(piece);
         piece.collider.Enabled = false;
-        StartTween(FlyTo(holder.stockingPoint, piece.owner.transform).Flattened());
+        StartTween(FlyTo(holder.stockingPoint, piece.owner.transform));
         gameEvent.getBuggage?.Invoke(holder, piece, storage);
         GetBuggage_PicMans(holder, storage);
     }
@@ -70,7 +70,7 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
     private void GetBuggage_PicMans(BuggageHolderComponent holder, StorageComponent storage)
     {
         if (holder.owner.GetComponent<PorterComponent>() is { } porter)
-            StartTween(PassAlong(porter, storage).Flattened());
+            StartTween(PassAlong(porter, storage));
     }
 
     private IEnumerator PassAlong(PorterComponent porter, StorageComponent storage)
@@ -104,7 +104,7 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         piece.bringingHolders.ForEach(carrier => carrier.stockingBuggages.Add(piece));
 
         gameEvent.getLargeBuggage?.Invoke(piece, storage);
-        StartTween(Lift(piece).Flattened());
+        StartTween(Lift(piece));
         storage.stockingBuggages.Remove(piece);
     }
 

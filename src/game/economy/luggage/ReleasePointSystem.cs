@@ -40,7 +40,7 @@ public sealed partial class ReleasePointSystem : AGameSystem
         foreach (var group in entityManager.Each<BuggageGroup>())
         {
             if (group.data1 is { state: not BuggageComponent.State.Effect, IsLarge: true, bringingPicmans.Count: > 0 } piece)
-                StartTween(HandInLargePiece(point, piece).Flattened());
+                StartTween(HandInLargePiece(point, piece));
         }
 
         ReleasePicmans(point, porter);
@@ -65,7 +65,7 @@ public sealed partial class ReleasePointSystem : AGameSystem
             room -= carried;
         }
 
-        StartTween(Release(point, porter, released).Flattened());
+        StartTween(Release(point, porter, released));
         if (released.Count > 0)
             gameEvent.onReleasePicmans?.Invoke(point, porter, released);
     }
@@ -78,7 +78,7 @@ public sealed partial class ReleasePointSystem : AGameSystem
         foreach (var miner in miners.FindAll(miner => !HolderOf(miner).stockingBuggages.Exists(piece => piece.IsLarge)))
         {
             yield return TweenSystem.WaitTime(RELEASE_INTERVAL);
-            StartTween(HandIn(point, miner).Flattened());
+            StartTween(HandIn(point, miner));
         }
     }
 
@@ -100,7 +100,7 @@ public sealed partial class ReleasePointSystem : AGameSystem
             return;
 
         point.collider.Enabled = false;
-        StartTween(ShipFireEffect(StorageOf(point), point).Flattened());
+        StartTween(ShipFireEffect(StorageOf(point), point));
     }
 
     private IEnumerator ShipFireEffect(StorageComponent storage, ReleasePointComponent point)

@@ -56,7 +56,7 @@ public sealed class StorageFunc_BeltConveyor : AStorageEffectFuncs, IUpdatableSt
             if (Vector3.Distance(transform.Position, info.nextPosition) <= Reached && info.nextIndex > 0)
             {
                 info.nextIndex--;
-                var lift = info.buggage.buggageType.colliderScale.Y * 0.5f - 0.03f;
+                var lift = info.buggage.buggageType.colliderScale.Y * 0.5f + BUGGAGE_ONBELT_OFFSET;
                 info.nextPosition = conveyorRenderers[info.nextIndex].SceneObject.Position + new Vector3(0, lift, 0);
             }
         }
@@ -65,7 +65,7 @@ public sealed class StorageFunc_BeltConveyor : AStorageEffectFuncs, IUpdatableSt
         {
             if (bringingBuggages[i].nextIndex == 0)
             {
-                gameEvent.onTweenActivate(null, PutBuggageToTable(storage, bringingBuggages[i].buggage).Flattened());
+                gameEvent.onTweenActivate(null, PutBuggageToTable(storage, bringingBuggages[i].buggage));
                 bringingBuggages.RemoveAt(i);
             }
         }

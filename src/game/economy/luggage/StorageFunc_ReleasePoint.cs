@@ -5,7 +5,7 @@ public sealed class StorageFunc_ReleasePoint : AStorageEffectFuncs
         StorageComponent storage, BuggageComponent buggage, BuggageHolderComponent? putter, GameEvent gameEvent)
     {
         storage.stockingBuggages.Add(buggage);
-        gameEvent.onTweenActivate(null, Settle(storage, buggage, storage.stockingBuggages.Count - 1).Flattened());
+        gameEvent.onTweenActivate(null, Settle(storage, buggage, storage.stockingBuggages.Count - 1));
     }
 
     private static IEnumerator Settle(StorageComponent storage, BuggageComponent buggage, int slot)

@@ -9,7 +9,7 @@ public sealed class StorageFunc_Table : AStorageEffectFuncs
 
     public override void OnPutBuggage(
         StorageComponent storage, BuggageComponent buggage, BuggageHolderComponent? putter, GameEvent gameEvent) =>
-        gameEvent.onTweenActivate(null, PutOnTable(storage, buggage).Flattened());
+        gameEvent.onTweenActivate(null, PutOnTable(storage, buggage));
 
     private static IEnumerator PutOnTable(StorageComponent storage, BuggageComponent buggage)
     {

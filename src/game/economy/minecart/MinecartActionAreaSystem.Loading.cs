@@ -18,7 +18,7 @@ public sealed partial class MinecartActionAreaSystem
             return;
 
         collector.isRelease = true;
-        StartTween(PutDropItemIE(collector, cart, area).Flattened());
+        StartTween(PutDropItemIE(collector, cart, area));
     }
 
     private IEnumerator PutDropItemIE(

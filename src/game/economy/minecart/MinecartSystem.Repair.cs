@@ -2,6 +2,14 @@ public sealed partial class MinecartSystem
 {
     protected override int AdPlacement => AdTypeDefinition.RewardAdType_Minecart_Repair;
 
+    private void SetupRepairEvents()
+    {
+        gameEvent.onSetLiberation += SetIsLiberation;
+        gameEvent.onCheckCanMinecartMove = GetIsCanMove;
+        gameEvent.onMinecartLiberation += MinecartLiberation;
+        gameEvent.onMinecartOperation += MinecartOperation;
+    }
+
     protected override void CountRepair(RepairSaveData repairs) => repairs.minecartCount++;
 
     protected override void ReportAd(int secondsLeft) =>

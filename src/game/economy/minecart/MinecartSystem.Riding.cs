@@ -4,10 +4,15 @@ public sealed partial class MinecartSystem
     public const float EFFECT_HEIGHT_OFFSET = 0.5f;
 
     private const string IsMinecart = "IsMinecart";
-    private const float JumpTime = 1;
 
-    /// <summary>The scale that a jumping player swells toward for a moment.</summary>
-    private const float SwollenScale = 3.5f;
+    /// <summary>A jump into or out of the cart, aimed close above where it lands.</summary>
+    private static readonly Flight JumpFlight = new(Seconds: 1, Lead: 0.3f, PeakScale: 3.5f);
+
+    private void SetupRidingEvents()
+    {
+        gameEvent.OnMinecartEnterPlayer += EnterPlayer;
+        gameEvent.onChangePlayable += CheckChangePlayable;
+    }
 
     /// <summary>The seat nearest to a point, or the one farthest from it.</summary>
     public static SceneObject? GetPlayerPoint(MinecartComponent cart, Vector3 point, bool near)
@@ -20,7 +25,7 @@ public sealed partial class MinecartSystem
     }
 
     private static Vector3 Apex(Vector3 landing, Vector3 takeOff, float seatHeight) =>
-        Vector3.Lerp(landing, takeOff, 0.3f) with { Y = seatHeight + EFFECT_HEIGHT_OFFSET };
+        JumpFlight.Aim(from: landing, toward: takeOff, seatHeight + EFFECT_HEIGHT_OFFSET);
 
     private static void SetSeatedPose(SceneObject player, bool isSeated) =>
         player.EntityPart<HumanComponent>()?.animator.SetBool(IsMinecart, isSeated);
@@ -34,7 +39,7 @@ public sealed partial class MinecartSystem
         player.SetParent(seat);
         cart.currentPlayerPoint = seat;
         cart.enterPlayerObject = player;
-        StartTween(EnterPlayerIE(cart, player, seat, isFarSide).Flattened());
+        StartTween(EnterPlayerIE(cart, player, seat, isFarSide));
         ChangePlayerCollider(cart, false);
         SetSeatedPose(player, true);
     }
@@ -55,7 +60,7 @@ public sealed partial class MinecartSystem
     private void GettingOffPlayer(MinecartComponent cart, SceneObject player, SceneObject seat, Vector3 platform)
     {
         player.SetParent(null);
-        StartTween(GettingOffPlayerIE(cart, player, seat.Position, platform).Flattened());
+        StartTween(GettingOffPlayerIE(cart, player, seat.Position, platform));
         SetSeatedPose(player, false);
     }
 
@@ -72,15 +77,9 @@ public sealed partial class MinecartSystem
     }
 
     /// <summary>A jump in the space of the player's parent: the seat on the way in, the world on the way out.</summary>
-    private IEnumerator Jump(SceneObject player, Vector3 apex, Vector3 landing, Quaternion facing) =>
-        TweenSystem.Tween(JumpTime, p =>
-        {
-            var descent = Resources.easeDefinition.easeOut.Blend(2 * p);
-            var pull = Resources.easeDefinition.easeInOut.Blend(p);
-            player.LocalPosition = Vector3.Lerp(player.LocalPosition, Vector3.Lerp(apex, landing, descent), pull);
-            player.Rotation = Quaternion.Lerp(player.Rotation, facing, pull);
-            player.LocalScale = Vector3.Lerp(player.LocalScale, new Vector3(float.Lerp(SwollenScale, 1, descent)), pull);
-        });
+    private static IEnumerator Jump(SceneObject player, Vector3 apex, Vector3 landing, Quaternion facing) =>
+        JumpFlight.Fly(player, apex, () => landing, Vector3.One, inParent: true, turn: progress =>
+            player.Rotation = Quaternion.Lerp(player.Rotation, facing, JumpFlight.Pull(progress)));
 
     private void ChangePlayerCollider(MinecartComponent cart, bool isSolid)
     {

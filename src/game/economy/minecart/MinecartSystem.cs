@@ -10,21 +10,17 @@ public sealed partial class MinecartSystem(
     /// <summary>A pad this far from its cart, or farther, is never the cart's side.</summary>
     private const float SearchRange = 1000;
 
+    /// <summary>Seconds of its run after which a cart counts as standing at the goal end.</summary>
+    private const float AtGoalAfterSeconds = 0.5f;
+
+    /// <summary>The points of the track, as shares of its length, just short of the goal end and of the start end.</summary>
+    private const float NearGoal = 0.99f, NearStart = 0.01f;
+
     public override void SetupEvents()
     {
-        gameEvent.onSpawnedEntity += OnSpawnedEntity;
-        gameEvent.onSetSplineContainer += SetSplineContainer;
-        gameEvent.onStartMoveMinecart += StartMoveSplines;
-        gameEvent.OnMinecartEnterPlayer += EnterPlayer;
-        gameEvent.onSetLiberation += SetIsLiberation;
-        gameEvent.onCheckCanMinecartMove = GetIsCanMove;
-        gameEvent.onResetMinecart += ResetMinecart;
-        gameEvent.onMinecartLiberation += MinecartLiberation;
-        gameEvent.onMinecartOperation += MinecartOperation;
-        gameEvent.onChangePlayable += CheckChangePlayable;
-        gameEvent.onApplyCollectionBuffs += ApplyAbilityBuff;
-        gameEvent.onApplyMineCartSpeedUp += UpgradeMoveSpeed;
-        gameEvent.onRemovedEntity += ForgetRetiredCoal;
+        SetupRunEvents();
+        SetupRidingEvents();
+        SetupRepairEvents();
     }
 
     public void OnUpdate(float deltaTime)
@@ -36,6 +32,17 @@ public sealed partial class MinecartSystem(
         }
     }
 
+    private void SetupRunEvents()
+    {
+        gameEvent.onSpawnedEntity += OnSpawnedEntity;
+        gameEvent.onSetSplineContainer += SetSplineContainer;
+        gameEvent.onStartMoveMinecart += StartMoveSplines;
+        gameEvent.onResetMinecart += ResetMinecart;
+        gameEvent.onApplyCollectionBuffs += ApplyAbilityBuff;
+        gameEvent.onApplyMineCartSpeedUp += UpgradeMoveSpeed;
+        gameEvent.onRemovedEntity += ForgetRetiredCoal;
+    }
+
     private static void SetSplineContainer(MinecartComponent cart, RailwayComponent railway) =>
         cart.splineAnimate.Spline = railway.splineContainer;
 
@@ -45,8 +52,8 @@ public sealed partial class MinecartSystem(
     private static Quaternion FacingTheTrack(MinecartComponent cart)
     {
         var position = cart.owner.transform.Position;
-        var isAtGoal = cart.splineAnimate.ElapsedTime > 0.5f;
-        var ahead = cart.splineAnimate.Spline?.PositionAt(isAtGoal ? 0.99f : 0.01f) ?? position;
+        var isAtGoal = cart.splineAnimate.ElapsedTime > AtGoalAfterSeconds;
+        var ahead = cart.splineAnimate.Spline?.PositionAt(isAtGoal ? NearGoal : NearStart) ?? position;
         return Rotations.Look(ahead - position);
     }
 

@@ -68,7 +68,7 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
 
         if (!ShowsRepairedOnArrival)
             site.Sign.ShowUIRepaired(GetRepairUIData(site));
-        gameEvent.onFocusCamera?.Invoke(follower, site.owner.gameObject, Celebrate(site).Flattened(), null);
+        gameEvent.onFocusCamera?.Invoke(follower, site.owner.gameObject, Celebrate(site), null);
     }
 
     /// <summary>Whether the sign turns to its repaired form only when the camera has reached it, rather than at once.</summary>

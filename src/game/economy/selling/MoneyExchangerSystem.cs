@@ -57,7 +57,7 @@ public sealed class MoneyExchangerSystem : AGameSystem
         }
 
         exchanger.exchangeTimer = 0;
-        StartTween(Sell(exchanger, collector).Flattened());
+        StartTween(Sell(exchanger, collector));
     }
 
     private IEnumerator Sell(MoneyExchangerComponent exchanger, SceneObject collector)
@@ -74,11 +74,11 @@ public sealed class MoneyExchangerSystem : AGameSystem
         yield return null;
         yield return PlayThrough(exchanger.animator);
 
-        StartTween(FlyCoins(exchanger.exchangeObjectList, collector).Flattened());
+        StartTween(FlyCoins(exchanger.exchangeObjectList, collector));
         gameEvent.onIncreaseCurrency?.Invoke(exchanger.coinCurrency, exchanger.exchangeMoney);
         exchanger.exchangeMoney = 0;
 
-        yield return TweenSystem.WaitTime(exchanger.exchangeObjectList.Count * BusyTimePerCoin + CoinSystem.FlightTime);
+        yield return TweenSystem.WaitTime(exchanger.exchangeObjectList.Count * BusyTimePerCoin + CoinSystem.CoinFlight.Seconds);
         gameStat.isExchanging = false;
     }
 
@@ -122,7 +122,7 @@ public sealed class MoneyExchangerSystem : AGameSystem
             || entityManager.GetFirst<MoneyExchangerGroup>() is not { } lift)
             return;
 
-        var whileLooking = isClearQuest ? TweenSystem.WaitTime(TutorialLookTime) : PopIn(lift.transform).Flattened();
+        var whileLooking = isClearQuest ? TweenSystem.WaitTime(TutorialLookTime) : PopIn(lift.transform);
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), lift.gameObject, whileLooking, null);
         if (isUseTutorialArrow)
             gameEvent.onGenerateTutorialArrow?.Invoke(player.transform, lift.transform);

@@ -32,7 +32,7 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
         gameStat.isExchanging = true;
         collector.isRelease = true;
         space.innerCollector = collector;
-        StartTween(HandIn(space, collector).Flattened());
+        StartTween(HandIn(space, collector));
     }
 
     private IEnumerator HandIn(ResourceStorageSpaceComponent space, NaturalResourceCollectorComponent collector)
@@ -69,7 +69,7 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
 
         var nearest = entityManager.GetClosestEntityToPoint<ResourceStorageSpaceGroup>(cart.owner.transform.Position);
         if (nearest is not null)
-            StartTween(Unload(nearest.Require<ResourceStorageSpaceComponent>(), cart).Flattened());
+            StartTween(Unload(nearest.Require<ResourceStorageSpaceComponent>(), cart));
     }
 
     private IEnumerator Unload(ResourceStorageSpaceComponent space, MinecartComponent cart)

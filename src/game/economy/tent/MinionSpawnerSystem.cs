@@ -61,7 +61,7 @@ public sealed class MinionSpawnerSystem : AGameSystem
         List<PicManComponent> batch = [.. Enumerable.Range(0, tent.spawnNumAtOneTime).Select(_ => SpawnMiner(tent))];
         tent.waitingMinions.AddRange(batch);
         gameEvent.onApplyCurrentUpgradesAndCollectionBuffs?.Invoke();
-        StartTween(LeaveTent(tent, batch).Flattened());
+        StartTween(LeaveTent(tent, batch));
     }
 
     private PicManComponent SpawnMiner(MinionSpawnerComponent tent)
@@ -123,7 +123,7 @@ public sealed class MinionSpawnerSystem : AGameSystem
         if (isClearQuest)
             gameEvent.OnTutorialLookSpawner?.Invoke(isUseTutorialArrow);
         else if (FirstTent is { } tent)
-            Show(tent, Pop(tent).Flattened(), isUseTutorialArrow && tent.owner.GetComponent<MinionIncreaseAreaComponent>() is not null);
+            Show(tent, Pop(tent), isUseTutorialArrow && tent.owner.GetComponent<MinionIncreaseAreaComponent>() is not null);
     }
 
     private void LookAtTent(bool isUseTutorialArrow)

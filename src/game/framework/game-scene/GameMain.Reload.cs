@@ -33,7 +33,8 @@ public sealed partial class GameMain
             saved.floors.Clear();
             saved.upgrades.Clear();
             SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
-            // Older saves hold every group at level 0, even one that has been played through.
+            // Older saves hold every group at level 0, even one that has been played through. Counting on from that
+            // 0 would leave the group at 1, as if never levelled up: no level shown, the islands after it locked again.
             saved.level = Math.Max(saved.level, 1) + 1;
             GiveLevelUpRewards(group, masterSystem.gameEvent);
             masterSystem.gameEvent.onGameAnalyticsEventFloorMapLevelUp?.Invoke(group.ID, saved.level);

@@ -8,6 +8,18 @@ public sealed partial class GameMain : AScenePresenter
 {
     private const float ActivationPollSeconds = 1;
 
+    /// <summary>The share of the set-up that the fade layer's slider shows once the systems are built.</summary>
+    private const float ProgressBuilt = 0.3f;
+
+    /// <summary>The slider's share as the save data begins to load into the systems.</summary>
+    private const float ProgressLoading = 0.5f;
+
+    /// <summary>The slider's share once the save data is loaded.</summary>
+    private const float ProgressLoaded = 0.8f;
+
+    /// <summary>The slider's share once every system is set up, as the fade begins.</summary>
+    private const float ProgressReady = 1;
+
     public required FadeLayer fadeLayer;
 
     /// <summary>Seconds of each fade.</summary>
@@ -95,7 +107,7 @@ public sealed partial class GameMain : AScenePresenter
         SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
         ExistEntitiesToEntity();
         var master = SetupMasterSystem();
-        proceedSlider?.Value = 0.3f;
+        proceedSlider?.Value = ProgressBuilt;
         yield return null;
 
         master.gameEvent.onNextFloor += GoToNextFloor;
@@ -103,13 +115,13 @@ public sealed partial class GameMain : AScenePresenter
         ExistEntitesOnSpawned(master.gameEvent);
         yield return null;
 
-        proceedSlider?.Value = 0.5f;
+        proceedSlider?.Value = ProgressLoading;
         master.LoadDataToSystem();
-        proceedSlider?.Value = 0.8f;
+        proceedSlider?.Value = ProgressLoaded;
         yield return null;
 
         master.InitializeAllSystem();
-        proceedSlider?.Value = 1;
+        proceedSlider?.Value = ProgressReady;
         yield return fadeLayer.FadeIn(fadePeriod);
 
         FinishedLoading(master);

@@ -5,6 +5,9 @@ public sealed partial class SoundSystem
     private const float SpreadDegrees = 180;
 
     private readonly Dictionary<SoundClip, SoundFXPool> soundFXPools = [];
+
+    /// <summary>Loops that are fading out, though they may still go round.</summary>
+    private readonly HashSet<SoundSource> fadingOut = [];
     private float soundFXVolume = 1;
 
     private IEnumerable<SoundData> AllEffects => soundFXPools.Values.SelectMany(pool => pool.sources);
@@ -100,16 +103,24 @@ public sealed partial class SoundSystem
         source.Play();
     }
 
-    /// <summary>Ends a loop with its current pass.</summary>
+    /// <summary>Ends a loop with its current pass, or a fading one with the first pass that outlasts its fade.</summary>
     private void StopSE(SoundSource? source, bool isFade)
     {
-        source?.Loop = false;
-        if (source is not null && isFade)
+        if (source is null)
         {
-            // A change of volume must not bring back what has faded out.
-            AllEffects.FirstOrDefault(sound => sound.source == source)?.volume = 0;
-            StartTween(SEFadeOutIE(source, LoopFadeSeconds));
+            return;
         }
+
+        if (!isFade)
+        {
+            source.Loop = false;
+            return;
+        }
+
+        // A change of volume must not bring back what has faded out.
+        AllEffects.FirstOrDefault(sound => sound.source == source)?.volume = 0;
+        fadingOut.Add(source);
+        StartTween(SEFadeOutIE(source, LoopFadeSeconds));
     }
 
     private IEnumerator SEFadeIE(SoundSource source, float time)
@@ -125,16 +136,28 @@ public sealed partial class SoundSystem
         return TweenSystem.Tween(time, progress =>
         {
             sound.source.Volume = progress * full;
-            if (progress == 1 && sound.source.Loop)
+            if (progress == 1 && sound.source.Loop && !fadingOut.Contains(sound.source))
             {
                 sound.volume = 1;
             }
         });
     }
 
+    /// <summary>
+    /// The loop ends with the first pass that outlasts the fade: one that ended sooner would stop the sound short, on a
+    /// step. Passes go by while the game is paused, so a fade that is held up still ends with the next one.
+    /// </summary>
     private IEnumerator SEFadeOutIE(SoundSource source, float time)
     {
         var full = soundFXVolume;
-        return TweenSystem.Tween(time, progress => source.Volume = (1 - progress) * full);
+        return TweenSystem.Tween(time, progress =>
+        {
+            source.Volume = (1 - progress) * full;
+            source.Loop &= (source.Clip?.Length ?? 0) - source.Time < time * (1 - progress);
+            if (progress == 1)
+            {
+                fadingOut.Remove(source);
+            }
+        });
     }
 }

@@ -27,7 +27,10 @@ public abstract class AGameSystem
     /// <summary>Runs once the placed entities are announced and the save is loaded, before the fade-in.</summary>
     public virtual void SystemSetupBeforeStart() { }
 
-    /// <summary>Hands a routine to the <see cref="TweenSystem"/>, which steps it once a frame.</summary>
+    /// <summary>
+    /// Hands a routine to the <see cref="TweenSystem"/>, which steps it once a frame, and in its place any routine that
+    /// it yields.
+    /// </summary>
     protected void StartTween(IEnumerator routine) => gameEvent.onTweenActivate(this, routine);
 
     /// <inheritdoc cref="MasterSystem.ReleaseWithScene"/>

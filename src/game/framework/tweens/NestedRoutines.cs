@@ -2,20 +2,29 @@
 public static class NestedRoutines
 {
     /// <summary>
-    /// The runner ignores what a routine yields. This steps each yielded routine in the place of its parent, which goes
-    /// on in the very step in which it ends.
+    /// Steps each routine that a routine yields in the place of its parent, which goes on in the very step in which
+    /// the yielded one ends. The runner and the camera's focus do this to every routine that they are handed.
     /// </summary>
     public static IEnumerator Flattened(this IEnumerator routine)
     {
-        var waiting = new Stack<IEnumerator>([routine]);
-        while (waiting.TryPeek(out var current))
+        Stack<IEnumerator>? parents = null;
+        var current = routine;
+        while (true)
         {
             if (!current.MoveNext())
-                waiting.Pop();
+            {
+                if (parents is null || !parents.TryPop(out current))
+                    yield break;
+            }
             else if (current.Current is IEnumerator inner)
-                waiting.Push(inner);
+            {
+                (parents ??= new()).Push(current);
+                current = inner;
+            }
             else
+            {
                 yield return null;
+            }
         }
     }
 }

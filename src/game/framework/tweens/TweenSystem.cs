@@ -41,8 +41,9 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
         gameEvent.onTweenDelay += TweenDelay;
     }
 
+    /// <summary>Adds a routine, stepped from the runner's next update on; what it yields is stepped in its place.</summary>
     public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) =>
-        enumerators.Add((tweenPlayer, enumerator));
+        enumerators.Add((tweenPlayer, enumerator.Flattened()));
 
     public void TweenDelay(float delay, Action? onFinished) => TweenAdd(null, Delay(delay, onFinished));
 

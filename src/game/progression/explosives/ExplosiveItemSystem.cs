@@ -71,7 +71,7 @@ public sealed class ExplosiveItemSystem : AGameSystem, IUpdateSystem
         ShowModel(charge, kind);
         charge.attribute = kind;
         charge.rangeSpriteParent.LocalScale = Vector3.Zero;
-        StartTween(RangeEffectIE(charge, kind).Flattened());
+        StartTween(RangeEffectIE(charge, kind));
 
         // A spent charge stays in the store, so only a new one is wired and announced.
         if (charge.triggerListener.owner is null)

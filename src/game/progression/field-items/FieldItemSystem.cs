@@ -4,9 +4,8 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
     /// <summary>How far above the player a taken item arcs.</summary>
     private const float EFFECT_HEIGHT_OFFSET = 1.5f;
 
-    private const float FlightTime = 0.8f;
-    private const float ArcShareOfTheWay = 0.3f;
-    private const float FlightSwell = 3.5f;
+    /// <summary>A picked-up item's flight into the player, which swells its model as it goes.</summary>
+    private static readonly Flight PickUpFlight = new(Seconds: 0.8f, Lead: 0.3f, PeakScale: 3.5f);
 
     private Entity? Player => entityManager.Player();
 
@@ -86,25 +85,20 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
     {
         if (Player is { } player)
         {
-            StartTween(FlyInto(player.transform, item).Flattened());
+            StartTween(FlyInto(player.transform, item));
         }
     }
 
     private static IEnumerator FlyInto(SceneObject player, FieldItemComponent item)
     {
         var root = item.owner.transform;
-        var arc = Vector3.Lerp(root.LocalPosition, player.LocalPosition, ArcShareOfTheWay) with
+        var height = player.LocalPosition.Y + EFFECT_HEIGHT_OFFSET;
+        var aim = PickUpFlight.Aim(root.LocalPosition, player.LocalPosition, height);
+        yield return TweenSystem.Tween(PickUpFlight.Seconds, progress =>
         {
-            Y = player.LocalPosition.Y + EFFECT_HEIGHT_OFFSET,
-        };
-        yield return TweenSystem.Tween(FlightTime, progress =>
-        {
-            var arrival = Resources.easeDefinition.easeOut.Blend(2 * progress);
-            var pull = Resources.easeDefinition.easeInOut.Blend(progress);
-            var target = Vector3.Lerp(arc, player.LocalPosition, arrival);
-            root.LocalPosition = Vector3.Lerp(root.LocalPosition, target, pull);
+            root.LocalPosition = PickUpFlight.Chase(root.LocalPosition, aim, player.LocalPosition, progress);
             root.LocalAngles *= 1 - progress;
-            item.model.LocalScale = Vector3.Lerp(item.model.LocalScale, new Vector3(FlightSwell * (1 - arrival)), pull);
+            item.model.LocalScale = PickUpFlight.Swell(item.model.LocalScale, Vector3.Zero, progress);
         });
 
         root.SetActive(false);

@@ -89,7 +89,7 @@ public sealed class TutorialQuestSystem(
         saveData.clearedQuestIDs.Add(current.id);
 
         isBetweenQuests = true;
-        StartTween(RewardThenGoOn(cleared, chain.questLists.ElementAtOrDefault(position + 1)).Flattened());
+        StartTween(RewardThenGoOn(cleared, chain.questLists.ElementAtOrDefault(position + 1)));
     }
 
     private IEnumerator RewardThenGoOn(TutorialQuestDefinition cleared, TutorialQuestDefinition? next)

@@ -79,7 +79,7 @@ public sealed partial class RidingSystem(
         gameEvent.onSetFieldItemSaveData?.Invoke(vehicle.id, seconds);
         gameStat.ridingVehicle = vehicle;
         gameEvent.onShowTimerUI?.Invoke(vehicle.id, rider.ridingRemainTime, vehicle.Icon);
-        StartTween(RideVehicleIE(rider, item, vehicle).Flattened());
+        StartTween(RideVehicleIE(rider, item, vehicle));
     }
 
     private void Iterate(RiderComponent rider, MoveComponent move)
@@ -100,7 +100,7 @@ public sealed partial class RidingSystem(
 
     private void GetOffVehicle(RiderComponent rider)
     {
-        StartTween(GetOffVehicleIE(rider).Flattened());
+        StartTween(GetOffVehicleIE(rider));
         gameEvent.getOffVehicle?.Invoke(rider);
         rider.currentRidingVehicle = null;
         purchaseItemsSaveData.CloseOut(

@@ -110,7 +110,7 @@ public sealed partial class UpgradeSystem
             return;
         }
 
-        var look = isClearQuest ? TweenSystem.WaitTime(LookTime) : PopIn(area.transform).Flattened();
+        var look = isClearQuest ? TweenSystem.WaitTime(LookTime) : PopIn(area.transform);
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), area.gameObject, look, null);
         area.Require<UpgradeAreaComponent>().collider.Enabled = true;
         isClearQuest = true;

@@ -5,11 +5,14 @@ public static class SaveJSONUtility
 {
     private const string EmptyText = "Json string is null or empty.";
 
+    /// <summary>How often a read that the disk refuses is tried before the file counts as unreadable.</summary>
+    private const int ReadAttempts = 4;
+
     public static string ToJson<T>(T model) => Json.Write(model);
 
     /// <summary>The model in a file; null when the file is missing, empty or, with a logged error, unreadable.</summary>
     public static T? LoadFromFile<T>(string path, bool fillGaps = false) where T : class =>
-        Disk.Files.FileExists(path) ? Attempt(path, () => Json.Read<T>(Disk.ReadText(path), fillGaps)) : null;
+        Attempt(path, () => TextOf(path) is { } text ? Json.Read<T>(text, fillGaps) : null);
 
     public static bool TrySaveToFile<T>(T model, string path, Action<Exception>? onFailedSave) =>
         TryWrite(model is null ? null : ToJson(model), path, EmptyText, onFailedSave);
@@ -59,6 +62,26 @@ public static class SaveJSONUtility
         }
     }
 
+    /// <summary>
+    /// Reads through an error of the disk, which may pass: a file is judged by what it holds, and only one that cannot
+    /// be read at all after a few tries counts as unreadable.
+    /// </summary>
+    internal static T Retrying<T>(Func<T> read)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return read();
+            }
+            catch (IOException error) when (attempt < ReadAttempts && !IsMissing(error))
+            {
+                Log.Warning($"[SaveJSONUtility] A read failed, and is tried again: {error.Message}");
+                Thread.Sleep(5 << (2 * attempt));
+            }
+        }
+    }
+
     /// <summary>Takes a step of saving, and tells whether it succeeded.</summary>
     internal static bool Try(Action change, Action<Exception>? onFailedSave)
     {
@@ -73,6 +96,21 @@ public static class SaveJSONUtility
             return false;
         }
     }
+
+    // Read at once rather than after a look for the file, which an error of the disk would answer with "none".
+    private static string? TextOf(string path)
+    {
+        try
+        {
+            return Retrying(() => Disk.ReadText(path));
+        }
+        catch (IOException error) when (IsMissing(error))
+        {
+            return null;
+        }
+    }
+
+    private static bool IsMissing(IOException error) => error is FileNotFoundException or DirectoryNotFoundException;
 
     private static bool TryWrite(string? json, string path, string complaint, Action<Exception>? onFailedSave) =>
         Try(

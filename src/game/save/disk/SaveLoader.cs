@@ -118,7 +118,7 @@ internal sealed class SaveLoader
     {
         string folder = GetFloorsFolderPath(GetFloorGroupFolderPath(SaveData.BACKUP_FOLDER_PATH, group.id ?? ""));
         var files = Disk.Files.FolderExists(folder)
-            ? SaveJSONUtility.Attempt(folder, () => Disk.Files.ListFiles(folder))
+            ? SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => Disk.Files.ListFiles(folder)))
             : null;
         foreach (string file in files ?? [])
         {

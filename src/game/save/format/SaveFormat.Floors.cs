@@ -19,7 +19,8 @@ public sealed partial record SaveFormat
 
     public List<FloorGroupSaveData>? GetFloorGroups(string groupsFolderPath, bool returnNewIfNull) =>
         ReadEach(groupsFolderPath, Disk.Files.ListFolders, GetFloorGroup, returnNewIfNull) is { } found
-            ? [.. ById(found, group => group.id, extension: "").Select(Merge)]
+        && ById(found, group => group.id, extension: "", returnNewIfNull) is { } groups
+            ? [.. groups.Select(Merge)]
             : null;
 
     public FloorGroupSaveData? GetFloorGroup(string folderPath, bool returnNewIfNull)
@@ -36,7 +37,8 @@ public sealed partial record SaveFormat
 
     public List<FloorSaveData>? GetFloors(string folderPath, bool returnNewIfNull) =>
         ReadEach(GetFloorsFolderPath(folderPath), Disk.Files.ListFiles, GetFloor, returnNewIfNull) is { } found
-            ? [.. ById(found, floor => floor.id, FILE_EXTENSION).Select(copies => copies.First())]
+        && ById(found, floor => floor.id, FILE_EXTENSION, returnNewIfNull) is { } floors
+            ? [.. floors.Select(copies => copies.First())]
             : null;
 
     public FloorSaveData? GetFloor(string filePath, bool returnNewIfNull) =>
@@ -44,15 +46,19 @@ public sealed partial record SaveFormat
 
     /// <summary>
     /// Gathers the copies of each id, the one whose file or folder is named after it first: saves go to that one.
-    /// Leaves out the records that could not be saved again.
+    /// Leaves out the records that could not be saved again; a strict walk fails on them, since what they hold would
+    /// be lost.
     /// </summary>
-    private static IEnumerable<IEnumerable<T>> ById<T>(
-        List<(string Path, T Record)> found, Func<T, string?> idOf, string extension) => found
-        .Where(entry => IsUsable(idOf(entry.Record), entry.Path))
-        .GroupBy(entry => idOf(entry.Record))
-        .Select(copies => copies
-            .OrderBy(entry => Path.GetFileName(entry.Path) != copies.Key + extension)
-            .Select(entry => entry.Record));
+    private static IEnumerable<IEnumerable<T>>? ById<T>(
+        List<(string Path, T Record)> found, Func<T, string?> idOf, string extension, bool isLenient)
+    {
+        var usable = found.Where(entry => IsUsable(idOf(entry.Record), entry.Path)).ToList();
+        return !isLenient && usable.Count < found.Count ? null
+            : usable.GroupBy(entry => idOf(entry.Record))
+                .Select(copies => copies
+                    .OrderBy(entry => Path.GetFileName(entry.Path) != copies.Key + extension)
+                    .Select(entry => entry.Record));
+    }
 
     private static bool IsUsable(string? id, string path)
     {
@@ -81,7 +87,7 @@ public sealed partial record SaveFormat
             return IsForgiving ? [] : null;
         }
 
-        if (SaveJSONUtility.Attempt(folder, () => list(folder)) is not { } paths)
+        if (SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => list(folder))) is not { } paths)
         {
             return null;
         }

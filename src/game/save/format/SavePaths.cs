@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 
 namespace SaveDataModels;
 
@@ -6,6 +7,9 @@ namespace SaveDataModels;
 public static class SavePaths
 {
     public const string FILE_EXTENSION = SaveData.FILE_EXTENSION;
+
+    /// <summary>The longest name of a file or folder, in bytes of UTF-8, that the usual file systems take.</summary>
+    private const int LongestName = 255;
 
     private static readonly SearchValues<char> Separators = SearchValues.Create("/\\:");
 
@@ -55,7 +59,11 @@ public static class SavePaths
         : part == typeof(FloorGroupListSaveData) ? GetFloorGroupListHeaderFilePath(folder)
         : null;
 
-    /// <summary>Whether an id is one plain file name. Ids are read from files, so one could lead anywhere.</summary>
+    /// <summary>
+    /// Whether an id can be one plain file name, with the extension that a floor's file adds. Ids are read from files,
+    /// so one could lead anywhere, or be longer than any name.
+    /// </summary>
     public static bool IsPlainName(string id) =>
-        id is not ("" or "." or "..") && !id.ContainsAny(Separators) && !id.Any(char.IsControl);
+        id is not ("" or "." or "..") && !id.ContainsAny(Separators) && !id.Any(char.IsControl)
+        && Encoding.UTF8.GetByteCount(id + FILE_EXTENSION) <= LongestName;
 }

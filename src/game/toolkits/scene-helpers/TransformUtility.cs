@@ -3,6 +3,9 @@ namespace Fennick.SceneHelpers;
 /// <summary>Changes one component of an object's position or angles and keeps the other two.</summary>
 public static class TransformUtility
 {
+    /// <summary>The single-precision factor by which the 2D look turns radians into degrees.</summary>
+    private const float DegreesPerRadian = 57.29578f;
+
     public static void SetPosX(this SceneObject transform, float x) => transform.Position = transform.Position with { X = x };
 
     public static void SetPosY(this SceneObject transform, float y) => transform.Position = transform.Position with { Y = y };
@@ -57,7 +60,7 @@ public static class TransformUtility
     public static void Look2D(this SceneObject transform, Vector2 target, float angleOffset = 0)
     {
         var position = transform.Position;
-        var degrees = MathF.Atan2(target.Y - position.Y, target.X - position.X) * 57.29578f - angleOffset;
+        var degrees = MathF.Atan2(target.Y - position.Y, target.X - position.X) * DegreesPerRadian - angleOffset;
         transform.Rotation = Rotations.About(Vector3.Forward, degrees);
     }
 }

@@ -6,6 +6,9 @@ public sealed class TopdownCharacterMovementSystem : AGameSystem, IUpdateSystem
     /// <summary>An input no longer than this is standing still.</summary>
     private const float Still = 0.001f;
 
+    /// <summary>Radians between two directions below which they count as one, where the slerp has no axis.</summary>
+    private const float SameDirection = 1e-6f;
+
     public RayHit? hit;
     public Vector3 zeroVector = Vector3.Zero;
 
@@ -45,7 +48,7 @@ public sealed class TopdownCharacterMovementSystem : AGameSystem, IUpdateSystem
     private static Vector3 TurnToward(Vector3 from, Vector3 to, float maxRadians)
     {
         var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized(), to.Normalized()), -1, 1));
-        if (angle <= maxRadians || angle < 1e-6f)
+        if (angle <= maxRadians || angle < SameDirection)
             return to.Normalized() * from.Length();
 
         return Maths.Slerp(from, to.Normalized() * from.Length(), maxRadians / angle);

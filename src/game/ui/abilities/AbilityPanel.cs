@@ -23,7 +23,7 @@ public sealed partial class AbilityPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     private UiGroup CanvasGroup => UiGroup.Of(SceneObject);
 

@@ -5,7 +5,7 @@ public sealed class SkinPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     private UiGroup CanvasGroup => UiGroup.Of(SceneObject);
 

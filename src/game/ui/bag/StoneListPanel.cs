@@ -12,7 +12,7 @@ public sealed class StoneListPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     public void ShowUI(
         List<StoneListCanvas.StoneUIData> stoneList, int currentCount, int maxCount, Action? onClickedCloseButton,

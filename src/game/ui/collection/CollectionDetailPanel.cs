@@ -21,7 +21,7 @@ public sealed class CollectionDetailPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     public void ShowUI(CollectionCanvas.CollectionUIData data, Action onUpgrade, Action? onCloseButtonClicked)
     {

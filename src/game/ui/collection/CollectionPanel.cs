@@ -11,7 +11,7 @@ public sealed class CollectionPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     public void ShowUI(
         List<CollectionCanvas.CollectionUIData> items, Action<CollectionCanvas.CollectionUIData> onItemClicked,

@@ -22,7 +22,7 @@ public sealed class AddExplosivePanel : APanel
     private Action? OnHidden;
 
     protected override Animator PanelAnimator => animator;
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     private bool CanBuy => GetCanBuyExplosive?.Invoke() ?? false;
 

@@ -3,6 +3,9 @@ using FloorIslandUIData = FloorIslandPanel.FloorIslandUIData;
 /// <summary>One floor group as an island of the map, with its name plate, level star, mine entrance and bridge.</summary>
 public sealed class FloorIslandButton : Behaviour
 {
+    /// <summary>How much of a locked island's picture shows through.</summary>
+    private const float LockedAlpha = 0.5f;
+
     public enum IslandState
     {
         /// <summary>Locked: the island before it has never been finished.</summary>
@@ -58,7 +61,7 @@ public sealed class FloorIslandButton : Behaviour
     {
         clickButton.Interactable = false;
         clickButton.ClearListeners();
-        iconCanvasGroup.Alpha = 0.5f;
+        iconCanvasGroup.Alpha = LockedAlpha;
         lockImage.SetActive(true);
         bridgeImage.SceneObject.SetActive(false);
         holeSetImage.SceneObject.SetActive(false);

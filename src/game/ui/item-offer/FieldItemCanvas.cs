@@ -35,7 +35,7 @@ public sealed class FieldItemCanvas : APanel
     private Action? OnUIHidden;
 
     protected override Animator PanelAnimator => panelAnimator;
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     /// <summary>The two ad actions are given what closes the panel, to call once the ad has paid.</summary>
     public void ShowUI(

@@ -50,7 +50,7 @@ public sealed partial class MissionPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     protected override void OnCreate()
     {

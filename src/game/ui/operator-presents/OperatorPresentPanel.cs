@@ -14,7 +14,7 @@ public sealed class OperatorPresentPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     protected override void OnCreate() => getButton.Clicked += ClickGetButton;
 

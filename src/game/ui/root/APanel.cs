@@ -4,6 +4,12 @@
 /// </summary>
 public abstract class APanel : Behaviour
 {
+    /// <summary>Seconds that the closing animation of a small panel or pop-up takes.</summary>
+    protected const float ShortHideDelay = 0.33f;
+
+    /// <summary>Seconds that the closing animation of a full window takes.</summary>
+    protected const float LongHideDelay = 0.66f;
+
     private bool isShowing;
     private Routine? deactivation;
 

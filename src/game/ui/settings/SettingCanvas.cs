@@ -17,7 +17,7 @@ public sealed class SettingCanvas : APanel
 
     protected override Animator PanelAnimator => settingPanel;
 
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     protected override Canvas? OrderedCanvas => canvas;
 

@@ -10,7 +10,7 @@ public abstract class AShopPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     public void HideUI()
     {

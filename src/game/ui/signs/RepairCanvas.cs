@@ -21,6 +21,12 @@ public class RepairCanvas : Behaviour, IEveryFrame
 
     public bool IsShowing => isShowing;
 
+    /// <summary>
+    /// The one notice of a variant, shown alone in place of the buttons; every other form puts it away, whether or
+    /// not the sign was showing already.
+    /// </summary>
+    protected virtual SceneObject? Notice => null;
+
     /// <summary>Turns <paramref name="target"/> so that its front is seen from <paramref name="lookTo"/>.</summary>
     public static void LookAtReverse(SceneObject target, SceneObject lookTo) =>
         target.Rotation = Rotations.Look(target.Position - lookTo.Position);
@@ -55,20 +61,24 @@ public class RepairCanvas : Behaviour, IEveryFrame
 
     public virtual void ShowUIPreStart(Action onStartRepairButtonClicked)
     {
-        if (!TryShowUI())
-            return;
+        if (TryShowUI())
+        {
+            SetForm(startButton: true, timerPanel: false);
+            startRepairButton.SetListener(onStartRepairButtonClicked);
+        }
 
-        SetForm(startButton: true, timerPanel: false);
-        startRepairButton.SetListener(onStartRepairButtonClicked);
+        Notice?.SetActive(false);
     }
 
     public virtual void ShowUIRepairing(RepairUIData data, Action onRewardButtonClicked, Action onTokenButtonClicked)
     {
-        if (!TryShowUI())
-            return;
+        if (TryShowUI())
+        {
+            SetForm(startButton: false, timerPanel: true);
+            repairPanel.ShowUIWithCallbacks(data, onRewardButtonClicked, onTokenButtonClicked);
+        }
 
-        SetForm(startButton: false, timerPanel: true);
-        repairPanel.ShowUIWithCallbacks(data, onRewardButtonClicked, onTokenButtonClicked);
+        Notice?.SetActive(false);
     }
 
     /// <summary>The one form that also replaces a showing one: a finished repair must not keep live buttons.</summary>
@@ -77,6 +87,14 @@ public class RepairCanvas : Behaviour, IEveryFrame
         TryShowUI();
         SetForm(startButton: false, timerPanel: true);
         repairPanel.ShowUIWithoutCallbacks(data);
+        Notice?.SetActive(false);
+    }
+
+    /// <summary>Shows the sign without its buttons, and its notice in their place, even on a sign that shows.</summary>
+    protected void ShowUINotice()
+    {
+        ShowUIDisabled();
+        Notice?.SetActive(true);
     }
 
     public void UpdateUI(RepairUIData data)

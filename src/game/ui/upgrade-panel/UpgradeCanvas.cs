@@ -29,7 +29,7 @@ public sealed partial class UpgradeCanvas : APanel
     private event Action? OnCloseButtonClicked;
 
     protected override Animator PanelAnimator => upgradePanelAnimator;
-    protected override float HideDelay => 0.66f;
+    protected override float HideDelay => LongHideDelay;
 
     public static void UpdateButtonUI(UpgradeButton button, ButtonData data)
     {

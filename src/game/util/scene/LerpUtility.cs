@@ -21,6 +21,8 @@ public static class LerpUtility
             yield break;
         }
 
+        // Without a separator the maximum would run into the count ("510" for 5 of 10), so a blank one shows the
+        // count alone, as the last frame does.
         string outOf = string.IsNullOrWhiteSpace(separator) ? "" : $"{separator}{maxAmount}";
         foreach (float amount in Approach(start, targetAmount, duration))
         {

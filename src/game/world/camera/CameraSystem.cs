@@ -71,7 +71,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
         CameraFollowerComponent follower, SceneObject target, IEnumerator whileLooking, Action? callback)
     {
         var seconds = GetFocusMoveDuration(follower.offset, target);
-        StartTween(FocusCameraIE(follower.offset, seconds, target, whileLooking, callback).Flattened());
+        StartTween(FocusCameraIE(follower.offset, seconds, target, whileLooking, callback));
     }
 
     private IEnumerator FocusCameraIE(
@@ -84,7 +84,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
 
         yield return Glide(target, offset, seconds);
 
-        while (whileLooking.MoveNext())
+        for (var looking = whileLooking.Flattened(); looking.MoveNext();)
         {
             MainCamera.SceneObject.Position = target.Position + offset;
             yield return null;
@@ -110,7 +110,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     private void StartCameraShake(float duration)
     {
         isEffect = true;
-        StartTween(CameraShakeEffectIE(MainCamera, duration).Flattened());
+        StartTween(CameraShakeEffectIE(MainCamera, duration));
     }
 
     private IEnumerator CameraShakeEffectIE(Camera camera, float duration)

@@ -3,6 +3,15 @@ public sealed partial class NaturalResourceCollectorSystem
     /// <summary>Seconds between the end of a stone and the return of its miners to the chain.</summary>
     private const float ReleaseDelay = 0.08f;
 
+    private void SetupMinerEvents()
+    {
+        gameEvent.onFinishCollect += FinishCollectInterval;
+        gameEvent.onAssignCollector += CollectResource;
+        gameEvent.onResetMinion += ResetCollector;
+        gameEvent.onClickedComeHereButton += AssembleCollector;
+        gameEvent.onEscapeExplosiveItem += EscapeCollector;
+    }
+
     /// <summary>Places a leader's free followers on the nearest work spot of a stone.</summary>
     private void CollectResource(NaturalResourceCollectorComponent leader, NaturalResourceComponent stone)
     {
@@ -43,7 +52,7 @@ public sealed partial class NaturalResourceCollectorSystem
 
     private void FinishCollectInterval(NaturalResourceComponent stone)
     {
-        StartTween(FinishCollectIntervalIE(stone).Flattened());
+        StartTween(FinishCollectIntervalIE(stone));
         if (stone.playerCollector is not null)
             gameEvent.onFinishPlayerCollect?.Invoke();
     }

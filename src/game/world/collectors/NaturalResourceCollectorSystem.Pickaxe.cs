@@ -2,6 +2,13 @@ public sealed partial class NaturalResourceCollectorSystem
 {
     private const string PickaxeTimerId = "pickaxe";
 
+    private void SetupPickaxeEvents()
+    {
+        gameEvent.onChangeSpecialPickaxe += ChangePickaxe;
+        advertizementUtility.onExtendEffectTime += ExtendEffectTime;
+        ReleaseWithScene(() => advertizementUtility.onExtendEffectTime -= ExtendEffectTime);
+    }
+
     /// <summary>Hands the player a special pickaxe; one that comes while another is worn only adds its time.</summary>
     private void ChangePickaxe(bool isSpecial, FieldItemPickaxeData data)
     {

@@ -7,6 +7,15 @@ public sealed partial class NaturalResourceCollectorSystem
     private const float FullSpeed = 0.99f;
     private const float RestSpeed = 0.01f;
 
+    private void SetupStackEvents()
+    {
+        gameEvent.onDropItemAdjustmentPosition += DropItemAdjustmentPosition;
+        gameEvent.onCheckFirstGetDropItem += CheckIsFirstGetDropItem;
+        gameEvent.onNormaClear += ChangeCoal;
+        gameEvent.onFloorCleared += ChangeCoal;
+        gameEvent.onCurrentMoveSpeedChanged += SwayStack;
+    }
+
     /// <summary>Where a carried drop rests when the drops are piled by their own heights.</summary>
     public static Vector3 GetStockPoint(NaturalResourceCollectorComponent collector, DropItemComponent drop) =>
         GetStockPointByIndex(collector.dropItems, collector.dropItems.IndexOf(drop));

@@ -2,6 +2,16 @@ public sealed partial class NaturalResourceCollectorSystem
 {
     private int debugCapacity;
 
+    private void SetupUpgradeEvents()
+    {
+        gameEvent.onUpgradedPlayer += UpgradePlayer;
+        gameEvent.onSpawnedEntity += SetUpMinion;
+        gameEvent.onApplyCurrentUpgradesAndCollectionBuffs += ApplyCurrentUpgradesAndCollectionBuffs;
+        gameEvent.onApplyCollectionBuffs += ApplyCollectionBuffs;
+        gameEvent.onResetCollectionUpgradeValue += ResetBuffs;
+        gameEvent.onDebugAddCapacity += DebugAddCapacity;
+    }
+
     private void SetUpMinion(Entity entity)
     {
         if (entity.TryGetComponent<NaturalResourceCollectorComponent>(out var collector))

@@ -14,32 +14,14 @@ public sealed partial class NaturalResourceCollectorSystem(
 
     public override void SetupEvents()
     {
-        gameEvent.onFinishCollect += FinishCollectInterval;
-        gameEvent.onAssignCollector += CollectResource;
-        gameEvent.onPlayerCollect += PlayerCollectResource;
-        gameEvent.onFinishCollect += OutCollectResource;
-        gameEvent.onUpgradedPlayer += UpgradePlayer;
-        gameEvent.onResetMinion += ResetCollector;
-        gameEvent.onSpawnedEntity += SetUpMinion;
-        gameEvent.GetAllNaturalResourceCollectors = Collectors;
-        gameEvent.onApplyCurrentUpgradesAndCollectionBuffs += ApplyCurrentUpgradesAndCollectionBuffs;
-        gameEvent.onSetCollectResource += AddPlayerHitResource;
-        gameEvent.onChangePlayable += OperateCollectAnimation;
-        gameEvent.onClickedComeHereButton += AssembleCollector;
-        gameEvent.onEscapeExplosiveItem += EscapeCollector;
-        gameEvent.onDropItemAdjustmentPosition += DropItemAdjustmentPosition;
-        gameEvent.onApplyCollectionBuffs += ApplyCollectionBuffs;
-        gameEvent.onResetCollectionUpgradeValue += ResetBuffs;
-        gameEvent.onChangeSpecialPickaxe += ChangePickaxe;
-        gameEvent.onCheckFirstGetDropItem += CheckIsFirstGetDropItem;
-        gameEvent.onNormaClear += ChangeCoal;
-        gameEvent.onFloorCleared += ChangeCoal;
-        gameEvent.onDebugAddCapacity += DebugAddCapacity;
-        gameEvent.onSpawnedEntity += WireCollector;
-        gameEvent.onCurrentMoveSpeedChanged += SwayStack;
-
-        advertizementUtility.onExtendEffectTime += ExtendEffectTime;
-        ReleaseWithScene(() => advertizementUtility.onExtendEffectTime -= ExtendEffectTime);
+        // Two fields have two handlers here, in this order: the miners' handler of onFinishCollect releases them before
+        // this file's stops the player, and the upgrades' handler of onSpawnedEntity gives a miner its power before
+        // this file's wires its listeners.
+        SetupMinerEvents();
+        SetupUpgradeEvents();
+        SetupMiningEvents();
+        SetupStackEvents();
+        SetupPickaxeEvents();
     }
 
     public void OnUpdate(float deltaTime)
@@ -49,6 +31,16 @@ public sealed partial class NaturalResourceCollectorSystem(
             CheckPlayerCollectStart(group.data1);
             SpecialTimeIterate(group.data1);
         }
+    }
+
+    private void SetupMiningEvents()
+    {
+        gameEvent.onPlayerCollect += PlayerCollectResource;
+        gameEvent.onFinishCollect += OutCollectResource;
+        gameEvent.GetAllNaturalResourceCollectors = Collectors;
+        gameEvent.onSetCollectResource += AddPlayerHitResource;
+        gameEvent.onChangePlayable += OperateCollectAnimation;
+        gameEvent.onSpawnedEntity += WireCollector;
     }
 
     private List<NaturalResourceCollectorComponent> Collectors()

@@ -84,7 +84,7 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         if (tank.IsFull)
             Focus(tank, FinalRun(tank));
         else
-            StartTween(Run(tank, isFinal: false).Flattened());
+            StartTween(Run(tank, isFinal: false));
     }
 
     private IEnumerator Run(FuelTankComponent tank, bool isFinal)
@@ -173,6 +173,6 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void Focus(FuelTankComponent tank, IEnumerator whileLooking)
     {
         if (entityManager.Player<CameraFollowerComponent>() is { } follower)
-            gameEvent.onFocusCamera?.Invoke(follower, tank.owner.gameObject, whileLooking.Flattened(), null);
+            gameEvent.onFocusCamera?.Invoke(follower, tank.owner.gameObject, whileLooking, null);
     }
 }

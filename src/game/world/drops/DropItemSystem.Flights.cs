@@ -8,9 +8,9 @@ public sealed partial class DropItemSystem
     /// <summary>A token that has shrunk to this scale has arrived.</summary>
     private const float TokenVanishScale = 0.1f;
 
-    private static readonly Arc TokenArc = new(Seconds: 1, Lead: 0.3f, PeakScale: 3.5f);
-    private static readonly Arc StorageArc = new(Seconds: 0.8f, Lead: 0.3f, PeakScale: 5);
-    private static readonly Arc DrillArc = new(Seconds: 1, Lead: 0.1f, PeakScale: 7);
+    private static readonly Flight TokenFlight = new(Seconds: 1, Lead: 0.3f, PeakScale: 3.5f);
+    private static readonly Flight StorageFlight = new(Seconds: 0.8f, Lead: 0.3f, PeakScale: 5);
+    private static readonly Flight DrillFlight = new(Seconds: 1, Lead: 0.1f, PeakScale: 7);
 
     private void CollectDropItem(
         DropItemComponent drop, NaturalResourceCollectorComponent collector, Vector3 stackPoint)
@@ -72,13 +72,9 @@ public sealed partial class DropItemSystem
 
         var piece = token.owner.transform;
         Vector3 End() => target.LocalPosition + Vector3.Up * EFFECT_HEIGHT_OFFSET;
-        var control = Vector3.Lerp(piece.LocalPosition, End(), TokenArc.Lead) with { Y = End().Y };
-        var flight = TweenSystem.Tween(TokenArc.Seconds, progress =>
-        {
-            piece.LocalPosition = Chase(piece.LocalPosition, control, End(), progress);
-            piece.LocalRotation = Rotations.Euler(Vector3.Lerp(piece.LocalRotation.ToEuler(), Vector3.Zero, progress));
-            piece.LocalScale = Chase(piece.LocalScale, new(TokenArc.PeakScale), Vector3.Zero, progress);
-        });
+        var aim = TokenFlight.Aim(piece.LocalPosition, End(), End().Y);
+        var flight = TokenFlight.Fly(piece, aim, End, Vector3.Zero, inParent: true, turn: progress =>
+            piece.LocalRotation = Rotations.Euler(Vector3.Lerp(piece.LocalRotation.ToEuler(), Vector3.Zero, progress)));
         while (flight.MoveNext() && piece.LocalScale.X > TokenVanishScale)
             yield return null;
 
@@ -93,18 +89,19 @@ public sealed partial class DropItemSystem
     {
         Launch(drop, start);
         drop.owner.transform.SetParent(null);
-        StartTween(Fly(drop.owner.transform, StorageArc, () => end, drop.attribute.baseScale));
+        StartTween(Fly(drop.owner.transform, StorageFlight, () => end, drop.attribute.baseScale));
     }
 
     private void ReleaseItemEffect(DropItemComponent drop, SceneObject start, SceneObject end, bool isRemain)
     {
         Launch(drop, start);
-        StartTween(FlyIntoDrill(drop, end, isRemain).Flattened());
+        StartTween(FlyIntoDrill(drop, end, isRemain));
     }
 
     private IEnumerator FlyIntoDrill(DropItemComponent drop, SceneObject drill, bool isRemain)
     {
-        yield return Fly(drop.owner.transform, DrillArc, () => drill.Position, isRemain ? Vector3.One : Vector3.Zero);
+        var endScale = isRemain ? Vector3.One : Vector3.Zero;
+        yield return Fly(drop.owner.transform, DrillFlight, () => drill.Position, endScale);
         if (!isRemain)
             Retire(drop);
     }
@@ -115,31 +112,9 @@ public sealed partial class DropItemSystem
         drop.owner.transform.LocalScale = drop.attribute.baseScale;
     }
 
-    private IEnumerator Fly(SceneObject piece, Arc arc, Func<Vector3> end, Vector3 endScale)
+    private static IEnumerator Fly(SceneObject piece, Flight flight, Func<Vector3> end, Vector3 endScale)
     {
-        var control =
-            Vector3.Lerp(piece.Position, end(), arc.Lead) with { Y = piece.Position.Y + EFFECT_HEIGHT_OFFSET };
-        return TweenSystem.Tween(arc.Seconds, progress =>
-        {
-            var upright = Resources.easeDefinition.easeOut.Blend(progress);
-            piece.Position = Chase(piece.Position, control, end(), progress);
-            piece.LocalRotation = Quaternion.Lerp(piece.LocalRotation, Quaternion.Identity, upright);
-            piece.LocalScale = Chase(piece.LocalScale, new(arc.PeakScale), endScale, progress);
-        });
+        var aim = flight.Aim(piece.Position, end(), piece.Position.Y + EFFECT_HEIGHT_OFFSET);
+        return flight.Fly(piece, aim, end, endScale, Flight.TurnUpright(piece));
     }
-
-    /// <summary>
-    /// One frame of following a goal that itself runs from a control value to the end in half the time.
-    /// </summary>
-    private Vector3 Chase(Vector3 current, Vector3 control, Vector3 end, float progress)
-    {
-        var ease = Resources.easeDefinition;
-        var goal = Vector3.Lerp(control, end, ease.easeOut.Blend(2 * progress));
-        return Vector3.Lerp(current, goal, ease.easeInOut.Blend(progress));
-    }
-
-    /// <summary>
-    /// A flight's length, the share of the way at which it is aimed first, and the scale it swells toward.
-    /// </summary>
-    private readonly record struct Arc(float Seconds, float Lead, float PeakScale);
 }

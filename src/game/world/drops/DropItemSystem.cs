@@ -41,7 +41,7 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     private void LoadDropItem(NaturalResourceComponent stone, int count)
     {
         if (count > 0)
-            StartTween(BounceOutOneByOne(Source.Of(stone), count).Flattened());
+            StartTween(BounceOutOneByOne(Source.Of(stone), count));
     }
 
     private IEnumerator BounceOutOneByOne(Source source, int count)

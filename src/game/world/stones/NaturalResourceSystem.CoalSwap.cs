@@ -14,6 +14,12 @@ public sealed partial class NaturalResourceSystem
 
     private static bool IsCoal(NaturalResourceComponent stone) => stone.Kind.dropItemType == DropItemType.Coal;
 
+    private void SetupCoalSwapEvents()
+    {
+        gameEvent.onFloorCleared += SwapAllCoal;
+        gameEvent.onNormaClear += SwapAllCoal;
+    }
+
     private void SwapAllCoal()
     {
         if (FindRock() is not var (_, rock))

@@ -3,6 +3,13 @@ public sealed partial class NaturalResourceSystem
     /// <summary>A stone that comes back with less than this share of its durability shows its bar at once.</summary>
     private const float DamagedShare = 0.9f;
 
+    private void SetupSpawningEvents()
+    {
+        gameEvent.onSpawnedEntity += OnSpawnedEntity;
+        gameEvent.onSaveFloor += SaveFloorInfo;
+        gameEvent.onLoadFloor += source => saveData.naturalResources = source.naturalResources;
+    }
+
     private void OnSpawnedEntity(Entity entity)
     {
         if (!entity.TryGetComponent<NaturalResourceComponent>(out var stone))

@@ -13,16 +13,9 @@ public sealed partial class NaturalResourceSystem(
 
     public override void SetupEvents()
     {
-        gameEvent.onStartCollectResource += PrepareCollect;
-        gameEvent.onCollectHit += Collect;
-        gameEvent.onSpawnedEntity += OnSpawnedEntity;
-        gameEvent.onTutorialTargetResource += PointAtNearestStone;
-        gameEvent.onInterruptCollect += Interrupt;
-        gameEvent.onHitDamage += Hit;
-        gameEvent.onFloorCleared += SwapAllCoal;
-        gameEvent.onNormaClear += SwapAllCoal;
-        gameEvent.onSaveFloor += SaveFloorInfo;
-        gameEvent.onLoadFloor += source => saveData.naturalResources = source.naturalResources;
+        SetupHitEvents();
+        SetupSpawningEvents();
+        SetupCoalSwapEvents();
     }
 
     public static int GetInflatedDurability(
@@ -46,6 +39,15 @@ public sealed partial class NaturalResourceSystem(
 
         var given = data.DropThreshold == 0 ? 0 : (maxDurability - durability) / data.DropThreshold;
         return data.resourceDropCount - given;
+    }
+
+    private void SetupHitEvents()
+    {
+        gameEvent.onStartCollectResource += PrepareCollect;
+        gameEvent.onCollectHit += Collect;
+        gameEvent.onTutorialTargetResource += PointAtNearestStone;
+        gameEvent.onInterruptCollect += Interrupt;
+        gameEvent.onHitDamage += Hit;
     }
 
     private void PrepareCollect(NaturalResourceComponent stone)

@@ -32,7 +32,7 @@ public sealed class CollectionBookTests
         game.WaitUntil(() => game.Shows("NEW!"), limit: 3);
         game.Wait(0.2f);
         Assert.Contains(Stage.FindAll<SoundSource>(), source => source.Clip == Sounds.NewCollection);
-        var won = Assert.Single(game.Hub.getCurrentCollectionItems());
+        var won = Assert.Single(game.CollectionItems);
         Assert.True(game.Shows(won.buff.ValueDisplayTemplate.Replace("[value]", $"{won.buff.GetInitialValue():0.#}")));
         Assert.False(game.Stat.playable);
 

@@ -55,8 +55,7 @@ public sealed class FloorMapTests : IDisposable
         var floors = deep.Saved<FloorGroupListSaveData>().floorGroups[0].floors;
         (floors[1].isClear, floors[3].isClear) = (true, true);
         floors[0].openedChestIDs.Add(new(2, 2));
-        deep.Hub.onShowFloorMap?.Invoke();
-        deep.Wait(0.5f);
+        deep.OpenMap();
 
         var list = deep.The<FloorMapComponent>().canvas.floorMapPanel;
         Assert.Equal(
@@ -78,15 +77,13 @@ public sealed class FloorMapTests : IDisposable
     {
         Groups[0].floors[0].isClear = true;
         var scene = game.Main;
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
         game.Tap(List.goButton);
         game.Wait(1.5f);
         Assert.Same(scene, game.Main);
         Assert.True(game.Stat.playable && !List.IsShowing);
 
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
         game.Tap(List.FloorButtons[1]);
         Assert.Equal(
             ("Dig", FloorButtonMode.Unselected, FloorButtonMode.Selected),
@@ -100,13 +97,11 @@ public sealed class FloorMapTests : IDisposable
     public void OnTheNextFloorTheSwipeHintOfAPlayerWhoHasNotMovedStaysBehindTheMap()
     {
         Groups[0].floors[0].isClear = true;
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
         game.Tap(List.FloorButtons[1]);
         game.Tap(List.goButton);
         game.WaitForReload();
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
 
         var hint = game.The<SwipeToMoveUIComponent>().canvas.SceneObject.Get<Canvas>()!;
         var order = Canvas.BackToFront.ToArray().ToList();
@@ -126,8 +121,7 @@ public sealed class FloorMapTests : IDisposable
         Groups[0].level = firstLevel;
         Groups[1].floors[1].isClear = secondStarted;
 
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
 
         Assert.Equal((showsIslands, !showsIslands), (Map.floorIslandPanel.IsShowing, List.IsShowing));
     }
@@ -136,8 +130,7 @@ public sealed class FloorMapTests : IDisposable
     public void WithTheFirstIslandClearedTheIslandsOpenAndEachLeadsToItsFloors()
     {
         Groups[0].floors.ForEach(floor => floor.isClear = true);
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
         var islands = Map.floorIslandPanel;
 
         Assert.True(islands.IsShowing && !List.IsShowing);
@@ -167,8 +160,7 @@ public sealed class FloorMapTests : IDisposable
     {
         game.Earn(Currencies.Coin, 80);
         Groups[0].floors.ForEach(floor => floor.isClear = true);
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
         game.Tap(Map.floorIslandPanel.islandButtons[0]);
         game.Wait(0.5f);
         game.Tap(List.levelUpButton);
@@ -188,7 +180,7 @@ public sealed class FloorMapTests : IDisposable
         game.Tap(panel.letsGoButton);
         game.Wait(1);
         Assert.Equal([game.Resources.UIOKSoundClip, game.Resources.newStoneSoundClip], heard);
-        game.Hub.onHideAllUIPanels?.Invoke();
+        game.CloseAllPanels();
         game.Tap(game.PointOf(panel.closeButtons[0]));
         game.Wait(1);
         Assert.True(panel.IsShowing && game.Shows("LEVEL UP!"));
@@ -196,19 +188,18 @@ public sealed class FloorMapTests : IDisposable
 
         game.WaitForReload();
         game.Wait(6);
-        Assert.Equal(("amber_1", 2, 0), (game.FloorSave.id, game.GroupSave.level, game.Hub.getCurrencyCount(Currencies.Coin)));
+        Assert.Equal(("amber_1", 2, 0), (game.FloorSave.id, game.GroupSave.level, game.BalanceOf(Currencies.Coin)));
         Assert.Contains("\"level\":2", game.SaveFile("FloorGroupListSaveData/FloorGroups/amber/FloorGroup_Header.dat"));
-        Assert.Equal(30, game.Hub.getCurrencyCount(Currencies.Token));
+        Assert.Equal(30, game.Tokens);
     }
 
     [Fact]
     public void APanelThatTakesTheMapsPlaceWithoutCountersOfItsOwnStillBringsThemBack()
     {
         game.Earn(Currencies.Coin, 5);
-        game.Hub.onShowFloorMap?.Invoke();
-        game.Wait(0.5f);
+        game.OpenMap();
 
-        game.Hub.onHideAllUIPanels?.Invoke();
+        game.CloseAllPanels();
         game.Wait(0.5f);
 
         Assert.False(List.IsShowing);

@@ -41,7 +41,7 @@ public sealed class MissionWindowTests : IDisposable
         {
             Assert.False(campaign.Shows(button), $"The button is there before quest {quest}.");
             campaign.WaitUntil(() => campaign.CurrentQuest is not null);
-            campaign.Hub.onDebugEnforceQuestClear?.Invoke();
+            campaign.ClearQuest();
             campaign.Wait(0.5f);
         }
 
@@ -176,7 +176,7 @@ public sealed class MissionWindowTests : IDisposable
         game.Tap(Window.completionistPanel.GetButton);
         game.Wait(3.2f);
 
-        game.Hub.onHideAllUIPanels?.Invoke();
+        game.CloseAllPanels();
         game.Wait(1);
         game.Tap(Canvas.button);
         game.Wait(1);

@@ -54,7 +54,7 @@ public sealed class PresentWindowTests : IDisposable
         game.Tap(Canvas.presentButton);
         game.Wait(0.7f);
 
-        game.Hub.onHideAllUIPanels?.Invoke();
+        game.CloseAllPanels();
         game.Wait(0.7f);
 
         Assert.Equal(0, game.Tokens);

@@ -7,7 +7,7 @@ public sealed class ShopWindowTests
     {
         using var game = Play.NewGame(floor: "P.");
         Assert.False(game.Shop.button?.SceneObject.IsActive);
-        game.Hub.onIncreaseCurrency?.Invoke(Currencies.Token, 1);
+        game.Earn(Currencies.Token, 1);
         game.Wait(1);
 
         game.Tap(game.The<TokenUIComponent>().canvas.addButton);
@@ -28,7 +28,7 @@ public sealed class ShopWindowTests
     public void OnlyTokenOffersThatThePlayerCanPayAreLitAndTakeATap()
     {
         using var game = Play.NewGame(floor: "P.");
-        game.Hub.onIncreaseCurrency?.Invoke(Currencies.Token, 45);
+        game.Earn(Currencies.Token, 45);
         var shop = game.OpenShop();
         Assert.Equal((true, false), (IsLit(shop.tntTokenFreePanel), IsLit(shop.tntTokenFreePanel2)));
 

@@ -92,7 +92,7 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
         if (!box.owner.gameObject.IsActive && entityManager.Player() is { } player)
         {
             gameEvent.onFocusCamera?.Invoke(
-                player.Require<CameraFollowerComponent>(), box.owner.gameObject, PopTNTBoxIE(box).Flattened(), null);
+                player.Require<CameraFollowerComponent>(), box.owner.gameObject, PopTNTBoxIE(box), null);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class FieldItem_Vehicle : AFieldItem_Temporary, IFieldItemDisplay_
         }
 
         gameEvent.onRideVehicle?.Invoke(rider, useItem, this, collect ? multiplier : 1);
-        gameEvent.onTweenActivate?.Invoke(null, Despawn(useItem.owner, gameEvent).Flattened());
+        gameEvent.onTweenActivate?.Invoke(null, Despawn(useItem.owner, gameEvent));
         ShowTimeToast(gameEvent);
     }
 

@@ -96,7 +96,7 @@ public sealed class FieldItemSpawnerSystem(PurchaseItemsSaveData purchaseItemsSa
         var item = TakeItem(kind, position);
         spawner.currentFieldItemComponent = item;
         gameEvent.onSpawnedEntity?.Invoke(item.owner);
-        StartTween(PopIn(item, spawner.owner).Flattened());
+        StartTween(PopIn(item, spawner.owner));
         remainFieldItemList.Add(item);
         pacing.OnItemPlaced();
         if (item.owner.gameObject.TryGetComponentInFamily<FieldItemAnimator>(out var animator))

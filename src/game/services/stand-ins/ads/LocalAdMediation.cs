@@ -7,6 +7,11 @@ public sealed class LocalAdMediation(StandInSettings standIns) : IAdMediation
     private const float InterstitialSeconds = 3;
     private const float RewardedSeconds = 5;
 
+    // Dollars reported for one impression of each format: plausible figures, since nothing is paid.
+    private const double BannerRevenue = 0.0005;
+    private const double RewardedRevenue = 0.012;
+    private const double InterstitialRevenue = 0.008;
+
     private readonly Dictionary<AdFormat, AdNotices> notices =
         Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new AdNotices());
 
@@ -82,9 +87,9 @@ public sealed class LocalAdMediation(StandInSettings standIns) : IAdMediation
 
     private static double RevenueOf(AdFormat format) => format switch
     {
-        AdFormat.Banner => 0.0005,
-        AdFormat.Rewarded => 0.012,
-        _ => 0.008,
+        AdFormat.Banner => BannerRevenue,
+        AdFormat.Rewarded => RewardedRevenue,
+        _ => InterstitialRevenue,
     };
 
     /// <summary>Picks a tip to show, and reports it as a displayed and paid ad.</summary>

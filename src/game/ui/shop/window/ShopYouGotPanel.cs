@@ -8,7 +8,7 @@ public sealed class ShopYouGotPanel : APanel
 
     protected override Animator PanelAnimator => animator;
 
-    protected override float HideDelay => 0.33f;
+    protected override float HideDelay => ShortHideDelay;
 
     public void ShowUI(Sprite? icon, string text)
     {

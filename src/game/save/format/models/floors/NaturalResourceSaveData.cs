@@ -15,6 +15,7 @@ public sealed class NaturalResourceSaveData
     [AlsoRead("currentDurability")]
     public int d;
 
+    [NeverNegative]
     [AlsoRead("unpickedDropCount")]
     public int u;
 }

@@ -5,5 +5,7 @@ public sealed class QuestSaveData
 {
     public List<string> clearedQuestIDs = [];
     public string? currentQuestID;
+
+    [NeverNegative]
     public int currentQuestProgress;
 }

@@ -3,6 +3,8 @@ namespace SaveDataModels.v6;
 /// <summary>The levels of one upgrade type, as stored.</summary>
 public sealed class UpgradeSaveData
 {
-    public string? id;
+    public required string? id;
+
+    [NeverNegative]
     public int level;
 }

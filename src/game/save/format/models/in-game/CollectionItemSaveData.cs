@@ -3,7 +3,11 @@ namespace SaveDataModels.v6;
 /// <summary>One collection item, as stored.</summary>
 public sealed class CollectionItemSaveData
 {
-    public string? id;
+    public required string? id;
+
+    [NeverNegative]
     public int level;
+
+    [NeverNegative]
     public int currentCount;
 }

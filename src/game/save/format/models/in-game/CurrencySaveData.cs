@@ -3,6 +3,8 @@ namespace SaveDataModels.v6;
 /// <summary>An amount of one currency, as stored.</summary>
 public sealed class CurrencySaveData
 {
-    public string? id;
+    public required string? id;
+
+    [NeverNegative]
     public int count;
 }

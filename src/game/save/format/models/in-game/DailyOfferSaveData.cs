@@ -3,7 +3,9 @@ namespace SaveDataModels.v6;
 /// <summary>One daily offer, as stored.</summary>
 public sealed class DailyOfferSaveData
 {
-    public string? id;
+    public required string? id;
     public bool isRestFree;
+
+    [NeverNegative]
     public int restOfferCount;
 }

@@ -3,7 +3,7 @@ namespace SaveDataModels.v6;
 /// <summary>The effect of one field item, as stored.</summary>
 public sealed class FieldItemSaveData
 {
-    public string? id;
+    public required string? id;
     public required DateTimeRaw finishTime;
     public bool isUsed;
 }

@@ -3,7 +3,10 @@ namespace SaveDataModels.v6;
 /// <summary>One mission, as stored.</summary>
 public sealed class MissionSaveData
 {
-    public string? id;
+    public required string? id;
+
+    [NeverNegative]
     public int progress;
+
     public bool hasGot;
 }

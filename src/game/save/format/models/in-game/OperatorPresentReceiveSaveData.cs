@@ -3,7 +3,7 @@ namespace SaveDataModels.v6;
 /// <summary>One operator present, as stored.</summary>
 public sealed class OperatorPresentReceiveSaveData
 {
-    public string? id;
+    public required string? id;
     public bool isReceived;
     public string metadata = "";
 }

@@ -3,7 +3,7 @@ namespace SaveDataModels.v6;
 /// <summary>One bought or granted effect, as stored.</summary>
 public sealed class PurchaseItemSaveData
 {
-    public string? id;
+    public required string? id;
     public string? productId;
     public float effectTime;
     public required DateTimeRaw finishTime;
