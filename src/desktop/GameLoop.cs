@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Quillo.Desktop;
 
-/// <summary>Steps and draws the game until its window is closed or the process is asked to end.</summary>
+/// <summary>Steps and draws the game until its window is closed or lost, or the process is asked to end.</summary>
 internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? speakers)
 {
     private readonly WindowInput input = new();
@@ -17,8 +17,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToEnd);
+        DisplayLoss.Watch(closing: runtime.Quit);
 
-        while (!isAskedToEnd && !Raylib.WindowShouldClose())
+        while (!isAskedToEnd && !DisplayLoss.HasHappened && !Raylib.WindowShouldClose())
         {
             Step(AwaitSteps());
             speakers?.Update();

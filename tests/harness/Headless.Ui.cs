@@ -24,13 +24,21 @@ public partial class Headless
     public bool CanReach(Behaviour widget) =>
         IsOnScreen(PointOf(widget)) && HitTest.At(PointOf(widget))?.SceneObject.IsWithin(widget.SceneObject) == true;
 
-    /// <summary>Taps a widget's middle, and fails the test if it is hidden or covered there.</summary>
+    /// <summary>
+    /// Taps a widget's middle, once it has been on screen for as long as a player takes to see it, and fails the test
+    /// if it is hidden or covered there.
+    /// </summary>
     public void Tap(Behaviour widget)
     {
         if (!CanReach(widget))
         {
             var instead = HitTest.At(PointOf(widget))?.SceneObject.ToString() ?? "nothing";
             throw new PlayFailedException($"A tap on \"{widget.SceneObject}\" at {PointOf(widget)} hits {instead}.");
+        }
+
+        while (HitTest.TargetOf(HitTest.At(PointOf(widget))) is { IsSettled: false })
+        {
+            Step();
         }
 
         Tap(PointOf(widget));

@@ -21,9 +21,8 @@ public sealed class BusyPlay
     private const int FramesBetweenCharges = 240;
     private const float ArmsLength = 1.5f;
 
-    /// <summary>How often free miners are sent on, and to how many of the nearest stones at most.</summary>
+    /// <summary>How often free miners are sent on.</summary>
     private const int SendingFrames = 20;
-    private const int StonesSentTo = 8;
 
     /// <summary>A place on the screen that no button covers, as in the harness.</summary>
     private static readonly Vector2 Thumb = Screen.Size * new Vector2(0.5f, 0.4f);
@@ -222,18 +221,19 @@ public sealed class BusyPlay
     }
 
     /// <summary>
-    /// Sends free followers to the stones nearest the player, as walking past them does: one sweep of the field
-    /// keeps them all at work.
+    /// Sends free followers to the stones nearest the player, as walking past them does, going farther until none
+    /// is left free: one sweep of the field keeps them all at work, however many there are.
     /// </summary>
     private void SendMiners()
     {
-        if (Game.Chain.Count == 0)
-            return;
-
         var from = Game.Player.transform.Position;
         foreach (var stone in Game.All<NaturalResourceComponent>()
-            .OrderBy(stone => Vector3.DistanceSquared(stone.owner.transform.Position, from)).Take(StonesSentTo))
+            .OrderBy(stone => Vector3.DistanceSquared(stone.owner.transform.Position, from)))
+        {
+            if (Game.Chain.Count == 0)
+                return;
             Game.Hub.onAssignCollector?.Invoke(Game.Collector, stone);
+        }
     }
 
     private void KeepCartRunning()

@@ -41,8 +41,10 @@ public sealed class FloorMap(string main)
 
         var bridges = grid.surfaceGrid.Where(cell => legend.IsBridge(cell.id)).Select(cell => cell.pos);
         grid.groundGrid.AddRange(Walls(terrain, [.. bridges]));
-        grid.groundGrid.AddRange(
-            Landscape.Patches(island.Look, terrain).Select(patch => new Cell("scenery", patch.Prefab, patch.Cell)));
+        var overShafts = things.Where(cell => Legend.StandsOverAShaft(cell.Symbol))
+            .SelectMany(cell => new[] { -1, 0, 1 }.Select(across => cell.At + new Int2(across, 0)));
+        grid.groundGrid.AddRange(Landscape.Patches(island.Look, terrain, overShafts.ToHashSet())
+            .Select(patch => new Cell("scenery", patch.Prefab, patch.Cell)));
         return grid;
     }
 

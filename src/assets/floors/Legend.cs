@@ -51,6 +51,9 @@ public sealed partial class Legend
         _ => null,
     };
 
+    /// <summary>Whether the thing stands over an open shaft: the lift's, or the drill's bore.</summary>
+    public static bool StandsOverAShaft(char symbol) => symbol is 'L' or 'D';
+
     public PrefabID? MainCell(char symbol) => cells.GetValueOrDefault(symbol);
 
     public PrefabID? SurfaceCell(char symbol, Terrain below)

@@ -50,10 +50,19 @@ internal sealed class VirtualScreen : IDisposable
         ];
     }
 
+    /// <summary>Ends the server, and with it every client's connection.</summary>
+    public void End()
+    {
+        if (!server.HasExited)
+        {
+            Signals.Send(server, "TERM");
+            server.WaitForExit();
+        }
+    }
+
     public void Dispose()
     {
-        Signals.Send(server, "TERM");
-        server.WaitForExit();
+        End();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }

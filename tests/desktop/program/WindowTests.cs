@@ -87,6 +87,19 @@ public sealed class WindowTests : IDisposable
         AssertSavesOn("INT");
     }
 
+    [Theory]
+    [InlineData("the server ends", 1)]
+    [InlineData("another client destroys the window", 0)]
+    public void LosingTheDisplaySavesToo(string loss, int exitCode)
+    {
+        Await("the hero on sand", ShowsTheMine);
+        var errors = AssertSavesWhen(exitCode, loss == "the server ends"
+            ? screen.End
+            : () => screen.Do($"{FindWindow} windowclose"));
+
+        Assert.Contains(errors, line => line.Contains("has gone away", StringComparison.Ordinal));
+    }
+
     /// <summary>A drag along the sand moves the view with the hero.</summary>
     private void AwaitTheViewMoving()
     {
@@ -131,16 +144,19 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private void AssertSavesOn(string signal)
+    private void AssertSavesOn(string signal) => Assert.Empty(AssertSavesWhen(0, () => game.Signal(signal)));
+
+    /// <summary>Ends the game somehow, checks its exit code and its closing save, and gives its complaints.</summary>
+    private string[] AssertSavesWhen(int expectedExitCode, Action end)
     {
         var save = new FileInfo(Path.Combine(folder, "SaveData", "PlayerInGame.dat"));
         var lastWritten = save.LastWriteTimeUtc;
-        game.Signal(signal);
+        end();
         var (exitCode, errors) = game.Outcome();
 
-        Assert.Empty(errors);
-        Assert.Equal(0, exitCode);
+        Assert.Equal(expectedExitCode, exitCode);
         save.Refresh();
         Assert.True(save.LastWriteTimeUtc > lastWritten, "The game did not save on its way out.");
+        return errors;
     }
 }

@@ -17,7 +17,7 @@ public class TextFieldTests
         List<string> changes = [];
         field.Changed += changes.Add;
 
-        game.Tap(Screen.Centre);
+        game.Tap(field);
         game.Type("1000");
 
         Assert.Equal(["1", "10", "100", "1000"], changes);

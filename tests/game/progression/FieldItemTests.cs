@@ -72,6 +72,26 @@ public sealed class FieldItemTests
             game.All<FieldItemComponent>().Select(item => item.owner.transform.Position).OrderBy(at => at.X));
     }
 
+    /// <summary>Where the player stops, from the item's middle; the camera looks from lower z.</summary>
+    [Theory]
+    [InlineData(0f, -1.7f, true)] // in front, the figure drawn over the item
+    [InlineData(1.25f, 0f, true)] // at the side, on the item's patch of light
+    [InlineData(0f, 1.25f, true)] // behind it, on the patch
+    [InlineData(0f, -2.4f, false)] // in front, clear of it
+    [InlineData(2f, 0f, false)] // beside it
+    [InlineData(0f, 2f, false)] // behind it
+    public void AnItemIsOfferedWhereTheFigureLooksToReachIt(float x, float z, bool isOffered)
+    {
+        using var game = Play.NewGame("...\n...\nP..");
+        game.Hub.onSpawnFieldItem?.Invoke(FieldItems.GoldenPickaxe, Play.PositionOf((1, 1)));
+        game.Wait(seconds: 1);
+
+        game.Player.transform.Position = Play.PositionOf((1, 1)) + new Vector3(x, 0, z);
+        game.Wait(seconds: 0.5f);
+
+        Assert.Equal(isOffered, game.ItemOffer.IsShowing);
+    }
+
     [Fact]
     public void APooledItemComesBackWholeAndIsOfferedOnce()
     {

@@ -80,6 +80,23 @@ public sealed class SaleTests
         Assert.Equal("$3.49", game.StoreSheet?.Price.Text);
     }
 
+    [Fact]
+    public void ASaleThatOpensOverTheShopIgnoresATapInItsFirstInstant()
+    {
+        using var game = Play.NewGame(floor: "P.");
+        game.OpenShop();
+        game.Hub.onStartPriceOff?.Invoke(Sales.Tnt);
+        var buy = game.Shop.shopSalePanel.buyButton;
+        Assert.True(game.WaitUntil(() => game.CanReach(buy), limit: 1) < PointerTarget.SettleTime / 2);
+
+        game.Tap(game.PointOf(buy));
+        game.Step(3);
+        Assert.Null(game.StoreSheet);
+
+        game.Tap(buy);
+        game.WaitUntil(() => game.StoreSheet is not null, limit: 1);
+    }
+
     [Theory]
     [InlineData(800, 700, 12)]
     [InlineData(120, 100, 17)]

@@ -34,6 +34,8 @@ public sealed class EconomyAlbum : IAlbum
     [
         Show("economy-lift-ore", game => Sell(game, until: () => game.The<MoneyExchangerComponent>().exchangeObjectList.Count > 0)),
         Show("economy-lift-coins", game => Sell(game, until: () => game.Coins > 0)),
+        Show("economy-lift-down", game => Sell(game, until: () => game.The<MoneyExchangerComponent>().owner.gameObject
+            .Tree().Any(part => part.Name == "Cage" && part.LocalPosition.Y < -5))),
         Show("economy-tent", game =>
         {
             game.Earn(Currencies.Coin, 100);

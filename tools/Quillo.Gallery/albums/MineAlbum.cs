@@ -26,6 +26,7 @@ public sealed class MineAlbum : IAlbum
         new("mine-stack", () => Laden(quota: 100)),
         new("mine-drill-run", () => Deliver(quota: 100, seconds: 1.8f)),
         new("mine-cleared", () => Deliver(quota: 40, seconds: 8)),
+        new("mine-exit-crowded", ExitCrowded),
         .. GameApplication.Campaign.SelectMany(group => group.Floors).SelectMany(floor => new Shot[]
         {
             new($"floor-{floor.ID}", () => Enter(floor)),
@@ -81,6 +82,22 @@ public sealed class MineAlbum : IAlbum
         game.Release();
         game.WalkToDrill();
         game.Wait(seconds);
+        return game;
+    }
+
+    /// <summary>Miners stand about on the exit's pad, in front of its sign.</summary>
+    private static Play ExitCrowded()
+    {
+        var game = Play.NewGame(floor: Clearing.Replace("........r2t,", "....H...r2t,"), quota: 40);
+        game.StartWithMiners(3);
+        game.Hub.onDebugAddCapacity?.Invoke(30);
+        game.Give(Drops.Coal, 40);
+        game.WalkToDrill();
+        game.Wait(seconds: 8);
+        var pad = game.The<NextFloorCanvasComponent>().canvasParent.Position;
+        foreach (var (i, miner) in game.Chain.Index())
+            miner.owner.transform.Position = pad + new Vector3(i - 1f, 0, -0.3f - 0.3f * (i % 2));
+        game.Step();
         return game;
     }
 

@@ -34,6 +34,7 @@ public sealed class ProgressionAlbum : IAlbum
         }),
         InPlay("tnt-fuse", game => PlaceTnt(game, thenWait: 2)),
         InPlay("tnt-blast", game => PlaceTnt(game, thenWait: 3.2f)),
+        InPlay("tnt-smoke", game => PlaceTnt(game, thenWait: 4.1f)),
         InPlay("tnt-panel", game =>
         {
             game.Hub.onShowExplosiveUIFromTNTBox?.Invoke();

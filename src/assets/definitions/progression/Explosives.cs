@@ -19,5 +19,6 @@ public static class Explosives
         interval = fuse,
         explosiveModel = model,
         explosionEffect = ExplosiveTemplates.Blast,
+        cameraShakeDuration = 0.5f,
     };
 }

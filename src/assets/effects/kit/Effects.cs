@@ -190,6 +190,31 @@ public static class Effects
         },
         Burst with { Speed = (9f, 15f), Colors = [Palette.DarkStone, Palette.Coal] },
         Sparks with { Burst = 12, Speed = (14f, 28f), Lifetime = (0.3f, 0.6f), Size = (0.7f, 1.2f) },
+
+        // A ring of dust that rolls out along the floor, and smoke that billows up and hangs a while.
+        Dust with
+        {
+            Burst = 18,
+            Lifetime = (0.9f, 1.4f),
+            Angle = (82f, 90f),
+            Speed = (9f, 14f),
+            Drag = 3.5f,
+            Gravity = -0.6f,
+            Size = (1f, 1.7f),
+            Colors = [Palette.Cream, Palette.Stone.Lighter(0.4f), Palette.Cream.Shade(0.9f)],
+        },
+        Smoke with
+        {
+            Rate = 0f,
+            Burst = 12,
+            Area = new Vector3(2.4f, 0.6f, 2.4f),
+            Lifetime = (1.6f, 2.4f),
+            Angle = (0f, 55f),
+            Speed = (2f, 4.5f),
+            Drag = 1.2f,
+            Size = (1.5f, 2.5f),
+            Colors = [Palette.Stone.Lighter(0.3f), Palette.Stone, Color.White.Shade(0.8f)],
+        },
     ];
 
     /// <summary>A cheer of light round a figure or a building that has just improved.</summary>

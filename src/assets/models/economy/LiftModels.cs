@@ -48,9 +48,15 @@ public static class LiftModels
     /// <summary>One unit of cable, hanging down from the origin.</summary>
     public static readonly Mesh Cable = new Model().Rod(new(0, -1, 0), Vector3.Zero, 0.055f, Palette.Rope.Even()).ToMesh();
 
-    /// <summary>A stone kerb round a black mouth, through which the cage sinks out of sight.</summary>
+    /// <summary>
+    /// A stone kerb round a dark mouth, through which the cage sinks out of sight. Seen from the front, the far wall's
+    /// timber lining shows, lit at the top and fading into the dark.
+    /// </summary>
     private static Model Shaft() => new Model()
         .Flat(Outline.RoundedRectangle(new(2.7f, 2.5f), 0.1f), Palette.Coal.Shade(0.4f), new(0, 0.08f, 0))
+        .Flat(Outline.RoundedRectangle(new(2.5f, 0.7f), 0.05f), Palette.DarkTimber.Shade(0.45f), new(0, 0.09f, 0.4f))
+        .Flat(Outline.RoundedRectangle(new(2.5f, 0.4f), 0.05f), Palette.DarkTimber.Shade(0.75f), new(0, 0.1f, 0.9f))
+        .Row(3, new(0, 0, 0.3f), new Model().Box(new(2.5f, 0.03f, 0.05f), Palette.Timber.Shade(0.6f)), new(0, 0.11f, 0.35f))
         .Mirrored(new Model().Box(new(0.46f, 0.3f, 2.9f), Palette.Stone, new(LegX, 0, 0)))
         .Box(new(2.5f, 0.3f, 0.34f), Palette.Stone, new(0, 0, 1.28f))
         .Box(new(2.5f, 0.2f, 0.34f), Palette.Coal, new(0, 0, -1.28f))

@@ -24,7 +24,7 @@ internal sealed class Dresser(Relief relief, Model standing, Model floor)
             case Terrain.Water when dice.Chance(0.09f):
                 Put(floor, props.Afloat, Near(centre, 0.3f).AtHeight(Landscape.WaterLevel));
                 break;
-            case Terrain.Ground or Terrain.Path or Terrain.Meadow:
+            case Terrain.Ground or Terrain.Path or Terrain.Meadow when !relief.IsBare(cell):
                 DressGround(Near(centre, 0.7f));
                 break;
         }

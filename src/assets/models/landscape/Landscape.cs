@@ -13,9 +13,13 @@ public static class Landscape
 
     /// <summary>The scenery in square patches, each with the cell at whose centre it is to be spawned.</summary>
     /// <param name="cells">By x, then y.</param>
-    public static IEnumerable<(Int2 Cell, Template Prefab)> Patches(IslandLook look, Terrain[,] cells)
+    /// <param name="bare">
+    /// Cells on which nothing is strewn, such as those round a shaft, where it would hang in the dark.
+    /// </param>
+    public static IEnumerable<(Int2 Cell, Template Prefab)> Patches(
+        IslandLook look, Terrain[,] cells, IReadOnlySet<Int2>? bare = null)
     {
-        var relief = new Relief(look, new TerrainMap(cells));
+        var relief = new Relief(look, new TerrainMap(cells), bare ?? new HashSet<Int2>());
         for (var y = -NorthMargin; y < relief.Map.Size.Y + Margin; y += Patch.Size)
         {
             for (var x = -Margin; x < relief.Map.Size.X + Margin; x += Patch.Size)

@@ -1,7 +1,7 @@
 namespace Quillo.Assets;
 
 /// <summary>The shape of a floor's landscape: where the land, its lawns and the steps of its cliffs lie.</summary>
-internal sealed class Relief(IslandLook look, TerrainMap map)
+internal sealed class Relief(IslandLook look, TerrainMap map, IReadOnlySet<Int2> bare)
 {
     public const int Steps = 3;
 
@@ -39,6 +39,9 @@ internal sealed class Relief(IslandLook look, TerrainMap map)
     ];
 
     /// <summary>Which step of the cliffs a place lies on; 0 is off the rock.</summary>
+    /// <summary>Whether a cell is to be left without props.</summary>
+    public bool IsBare(Int2 cell) => bare.Contains(cell);
+
     public int StepAt(Vector2 place)
     {
         if (map.At(place) != Terrain.Wall)

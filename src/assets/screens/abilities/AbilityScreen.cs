@@ -76,7 +76,7 @@ public static class AbilityScreen
         var ladder = Column(track, rows).Spaced(0);
         var x = Gap + LadderRows.MedalCentre;
         track.Rect.Span(Vector2.Zero, new(0, 1), new(x - 14, 0, -(x + 14), 0));
-        var scroller = Scroller(CardInterior, PageHeight, ladder).On(Shapes.Well);
+        var scroller = Scroller(CardInterior, PageHeight, ladder).FadingInto(Theme.Sand).On(Shapes.Well);
         var page = Layer(scroller);
         var look = page.Animated(Fade(page), Lights(tab), Motion.Throb(scroller, UIAnimation.Beat, swell: 0.02f));
         return page.SceneObject.Add(new AbilityPanel

@@ -7,6 +7,11 @@ public static class CollectionScreen
 {
     private const float CellWidth = 252;
     private const float CellHeight = 312;
+    private const float CellGap = 26;
+    private const float GridMargin = 30;
+
+    /// <summary>The book shows three whole rows at once, with the margins round them.</summary>
+    private const float ListHeight = 3 * CellHeight + 2 * CellGap + 2 * GridMargin;
 
     public static readonly Template<CollectionItemButton> Cell = new("Treasure", () => BuildCell());
 
@@ -129,14 +134,14 @@ public static class CollectionScreen
     private static CollectionPanel List()
     {
         Button ok, close;
-        var grid = Grid(3, new(CellWidth, CellHeight), gap: 26).Padded(new(0, 30));
+        var grid = Grid(3, new(CellWidth, CellHeight), gap: CellGap).Padded(new(0, GridMargin));
 
         // A socket for every treasure there is lies under the grid, so that those still to find show as empty places.
-        var sockets = Grid(3, new(CellWidth, CellHeight), 26, [.. Treasures.Database.Items.Select(_ => Socket())])
-            .Padded(new(0, 30))
+        var sockets = Grid(3, new(CellWidth, CellHeight), CellGap, [.. Treasures.Database.Items.Select(_ => Socket())])
+            .Padded(new(0, GridMargin))
             .With(grid.At(Anchor.Top).Floating());
         var panel = Modal(Card(Ribbon(Title("COLLECTION"), Theme.Violet),
-            Scroller(CardInterior, 860, sockets).On(Shapes.Well),
+            Scroller(CardInterior, ListHeight, sockets).FadingInto(Theme.Sand).On(Shapes.Well),
             Row(Icon(Icons.Chest, 72), Text("Open chests to find more treasures!", Theme.Body, 680)).Spaced(16),
             ok = Button("OK", Tone.Confirm),
             close = CloseButton()));

@@ -38,6 +38,27 @@ public static class Shapes
     /// <summary>Like <see cref="Outlined"/>, with a gleam along its top.</summary>
     public static Sprite Glossy(Color fill, float radius = 28, float lip = Lip) => Make(fill, radius, Line, lip, shines: true);
 
+    /// <summary>
+    /// A band of a colour that fades out toward one side, rounded at the other like a <see cref="Flat"/> shape of that
+    /// radius. It stretches along its rounded edge and keeps its size across.
+    /// </summary>
+    public static Sprite Fade(Color color, bool fromTop, float radius = 28) =>
+        made.GetOrAdd((color, radius, -1f, fromTop ? 1f : 0f, false), _ =>
+        {
+            var (width, height) = (2 * radius + 8, 2 * radius + 8);
+            var (solid, clear) = fromTop ? (0f, height) : (height, 0f);
+            var body = Invariant($"<defs><linearGradient id='f' gradientUnits='userSpaceOnUse' x1='0' y1='{solid}' ")
+                + Invariant($"x2='0' y2='{clear}'><stop offset='0' stop-color='{Paint(color)}' stop-opacity='{color.A}'/>")
+                + Invariant($"<stop offset='1' stop-color='{Paint(color)}' stop-opacity='0'/></linearGradient></defs>")
+                + Invariant($"<rect x='0' y='{(fromTop ? 0 : -height)}' width='{width}' height='{2 * height}' ")
+                + Invariant($"rx='{radius}' fill='url(#f)'/>");
+            var edge = radius + 2;
+            return new Sprite("fade", () => Svg(width, height, body))
+            {
+                Border = fromTop ? new(edge, edge, edge, 0) : new(edge, 0, edge, edge),
+            };
+        });
+
     private static Sprite Make(Color fill, float radius, float line, float lip, bool shines) =>
         made.GetOrAdd((fill, radius, line, lip, shines), _ =>
         {

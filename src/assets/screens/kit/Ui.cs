@@ -10,6 +10,9 @@ public static partial class Ui
     /// <summary>The usual gap between neighbours.</summary>
     public const float Gap = 24;
 
+    /// <summary>How far into a list its content fades at the edges.</summary>
+    private const float EdgeFade = 64;
+
     /// <summary>A canvas over the whole screen.</summary>
     public static Canvas Overlay(params Behaviour[] children) => Make(new Canvas()).With(children);
 
@@ -56,6 +59,20 @@ public static partial class Ui
         var view = Make(new ScrollView { Content = UiRect.Of(content.SceneObject) }).Sized(width, height);
         view.SceneObject.Add(new ClipMask());
         return view.With(content.At(Anchor.Top));
+    }
+
+    /// <summary>
+    /// Lets a list's content melt into its background at the top and the bottom, so that what the list cuts off at its
+    /// edges fades out instead of ending in a hard line.
+    /// </summary>
+    public static ScrollView FadingInto(this ScrollView list, Color background)
+    {
+        var (top, bottom) = (Plate(Shapes.Fade(background, fromTop: true), 0, 0),
+            Plate(Shapes.Fade(background, fromTop: false), 0, 0));
+        list.With(top, bottom);
+        top.Rect.Span(Anchor.TopLeft, Anchor.TopRight, new(0, 0, 0, -EdgeFade));
+        bottom.Rect.Span(Anchor.BottomLeft, Anchor.BottomRight, new(0, -EdgeFade, 0, 0));
+        return list;
     }
 
     private static StackLayout Stack(StackDirection direction, Behaviour[] children) =>

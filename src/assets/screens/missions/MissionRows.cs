@@ -16,14 +16,14 @@ internal static class MissionRows
         Slider bar;
         Button get;
         var progress = Column(
-                title = Text("", 38, 290).Sized(290, 52).Aligned(Anchor.Left),
-                bar = Bar(290, 46, Theme.Green, count = Caption("0/1", Theme.Small, 270)))
+                title = Text("", 38, 284).Sized(284, 52).Aligned(Anchor.Left),
+                bar = Bar(284, 46, Theme.Green, count = Caption("0/1", Theme.Small, 264)))
             .Spaced(8)
             .Aligned(Anchor.Left);
         var row = Ui.Row(
                 Plate(Shapes.Well, 108, 108, icon = Icon(null, 88)),
                 progress,
-                Reward(rewardIcon = Icon(null, 66), rewardCount = Caption("", Theme.Body, 92)),
+                Reward(rewardIcon = Icon(null, 56), rewardCount = Caption("", Theme.Body, 56)),
                 get = GetButton())
             .Spaced(16)
             .Sized(Width, 150)
@@ -58,7 +58,7 @@ internal static class MissionRows
         var panel = Ui.Row(
                 chest,
                 progress,
-                Reward(rewardIcon = Icon(null, 66), rewardCount = Caption("", Theme.Body, 92)),
+                Reward(rewardIcon = Icon(null, 56), rewardCount = Caption("", Theme.Body, 56)),
                 get = GetButton())
             .Spaced(12)
             .Sized(CardInterior, 170)
@@ -75,9 +75,9 @@ internal static class MissionRows
         });
     }
 
-    /// <summary>The reward's picture, with its amount at its foot.</summary>
+    /// <summary>The reward's picture, with its amount beside it on one line.</summary>
     private static UiRect Reward(Picture icon, Label count) =>
-        Box(92, 120, icon.At(Anchor.Top), count.At(Anchor.Bottom));
+        Box(116, 120, Ui.Row(icon, count).Spaced(4).At(Anchor.Centre));
 
     private static Button GetButton() => Button(MissionItemPanel.GET, Tone.Confirm, GetWidth);
 

@@ -40,6 +40,9 @@ internal sealed class ShopCard
         Animator = Button.Animated(Motion.Nudges(look), Motion.GreyWhen(face, ShopGoodsPanel.DimmedParameter, true));
     }
 
+    /// <summary>How high above the card's foot its price tag reaches.</summary>
+    public static float TagTop => Margin + Shapes.Lip + TagHeight;
+
     public Button Button { get; }
 
     public Animator Animator { get; }

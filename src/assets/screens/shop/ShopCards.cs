@@ -90,10 +90,11 @@ internal static class ShopCards
     {
         var processing = Caption("...", 46).Inactive();
         var percent = Caption("", 38, 92);
-        var oldPrice = Text("", Theme.Small, 110).Struck();
+        var oldPrice = Text("", Theme.Small, 106).Struck();
         var sale = Layer(
             ShopParts.Burst(percent, 136).At(Anchor.Left, 4, 16),
-            Plate(Shapes.Outlined(Theme.Cream, radius: 20), 140, 52, oldPrice).At(Anchor.BottomRight, -10, 106)).Inactive();
+            Plate(Shapes.Outlined(Theme.Cream, radius: 20), 130, 52, oldPrice)
+                .At(Anchor.BottomRight, -4, ShopCard.TagTop + 4)).Inactive();
         card.With(sale).TagContent.With(processing);
 
         var goods = card.Offering(product.uniqueID, titles);

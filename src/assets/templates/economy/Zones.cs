@@ -17,7 +17,10 @@ internal static class Zones
     /// </summary>
     private const float FrontReach = 0.5f;
 
-    /// <summary>Adds a child with the trigger of a pad, which faces the camera (along -z).</summary>
+    /// <summary>
+    /// Adds a child with the trigger of a pad, or of a patch of floor that is stepped onto as one, which faces the camera
+    /// (along -z).
+    /// </summary>
     public static (Shape Shape, ColliderTriggerListener Listener) AddPadZone(
         this SceneObject parent, Vector2 padSize, Vector3 at = default)
     {

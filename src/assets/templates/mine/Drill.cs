@@ -62,7 +62,7 @@ public static class Drill
         exit.AddEffect(Effects.Confetti, Vector3.Up).Playing();
 
         var sign = exit.AddChild("Sign");
-        var board = sign.AddBoard("Face", new(250, 170));
+        var board = sign.AddBoard("Face", new(250, 170), readsOverFigures: true);
         board.Add(new Picture { Sprite = Icons.ExitSign });
         var caption = AddCaption(board, fontSize: 54, Color.White);
         caption.Outline = Palette.Ink;

@@ -35,15 +35,17 @@ public static class Guides
     });
 
     /// <summary>
-    /// Adds a canvas that is tilted toward the camera; its size is in pixels of <see cref="PixelSize"/>.
+    /// Adds a canvas that is tilted toward the camera; its size is in pixels of <see cref="PixelSize"/>. A board that
+    /// floats over a place where figures stand reads over them, as signs do; others are hidden by what is in front.
     /// </summary>
-    public static SceneObject AddBoard(this SceneObject parent, string name, Vector2 size, Vector3 at = default)
+    public static SceneObject AddBoard(
+        this SceneObject parent, string name, Vector2 size, Vector3 at = default, bool readsOverFigures = false)
     {
         var holder = parent.AddChild(name, at);
         holder.LocalAngles = new(CameraRig.Pitch, 0, 0);
         holder.LocalScale = new(PixelSize);
         var board = holder.AddChild("Board");
-        board.Add(new Canvas { Space = CanvasSpace.World });
+        board.Add(new Canvas { Space = readsOverFigures ? CanvasSpace.FacingCamera : CanvasSpace.World });
         UiRect.Of(board).Size = size;
         return board;
     }

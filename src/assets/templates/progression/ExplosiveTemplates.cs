@@ -49,7 +49,7 @@ public static class ExplosiveTemplates
             particleSystem = root.AddEffect(Effects.Blast, Vector3.Up * -0.8f).Playing(),
             seAudioClip = Sounds.Blast,
         },
-        new LifeTimeComponent { lifetime = 1.5f })));
+        new LifeTimeComponent { lifetime = 2.6f })));
 
     public static readonly Template<EntityComponent> TntBox = new("TNT box", root =>
     {

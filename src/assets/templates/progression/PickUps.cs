@@ -3,7 +3,8 @@ namespace Quillo.Assets;
 /// <summary>Field items as they lie on the floor: turning and bobbing over a patch of light.</summary>
 public static class PickUps
 {
-    private const float Reach = 0.8f;
+    /// <summary>How wide the bright middle of an item's patch of light is: a figure that stands on it takes the item.</summary>
+    private const float Patch = 2.4f;
 
     public static readonly Template<EntityComponent> Spawner =
         new("Item spawner", root => root.Add(new EntityComponent(new FieldItemSpawnerComponent())));
@@ -46,12 +47,13 @@ public static class PickUps
             floatingHeight = 0.35f,
             floatingCurve = Curve.Of(time => 0.5f - float.CosPi(2f * time) / 2f),
         });
+        var (trigger, listener) = root.AddPadZone(new Vector2(Patch));
         root.Add(new EntityComponent(new FieldItemComponent
         {
             fieldItem = kind(),
             model = model,
-            collider = root.Add(new CapsuleShape { IsTrigger = true, Radius = Reach, Height = 2f, Centre = Vector3.Up }),
-            triggerListener = root.Add(new ColliderTriggerListener()),
+            collider = trigger,
+            triggerListener = listener,
         }));
     });
 

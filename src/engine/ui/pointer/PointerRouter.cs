@@ -82,7 +82,7 @@ internal sealed class PointerRouter
         (pressedAt, listAround) = (point, ListAround(hit));
         for (var target = HitTest.TargetOf(hit); target is not null; target = target.Next)
         {
-            if (target.Answers)
+            if (target.Answers && target.IsSettled)
             {
                 pressed.Add(target);
                 listAround = target.KeepsDrag ? null : listAround;

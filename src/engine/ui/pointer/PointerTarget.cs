@@ -37,6 +37,15 @@ public abstract class PointerTarget : Widget
         }
     }
 
+    /// <summary>
+    /// Seconds for which a widget that has just come on screen ignores presses: a press that begins in its first
+    /// instant was aimed at what lay there before it.
+    /// </summary>
+    public const float SettleTime = 0.3f;
+
+    /// <summary>Whether the widget has been on screen long enough to take a press.</summary>
+    public bool IsSettled => Clock.Elapsed(unscaled: true) - SceneObject.ActiveInSceneSince >= SettleTime;
+
     /// <summary>The next target on the same object.</summary>
     internal PointerTarget? Next { get; private set; }
 
