@@ -30,7 +30,9 @@ internal static class Program
 
         var folder = Directory.CreateDirectory(arguments[0]).FullName;
         using var window = new GameWindow(height);
-        var failures = shots.Count(shot => !TryTake(shot, window, Path.Combine(folder, $"{shot.Name}.png")));
+        var overlaps = 0;
+        var failures = shots.Count(shot => !TryTake(shot, window, Path.Combine(folder, $"{shot.Name}.png"), ref overlaps));
+        Console.WriteLine($"{overlaps} overlaps");
         return failures == 0 ? 0 : 1;
     }
 
@@ -41,7 +43,7 @@ internal static class Program
         orderby shot.Name
         select shot;
 
-    private static bool TryTake(Shot shot, GameWindow window, string path)
+    private static bool TryTake(Shot shot, GameWindow window, string path, ref int overlaps)
     {
         try
         {
@@ -52,6 +54,12 @@ internal static class Program
             foreach (var label in TooSmall())
             {
                 Console.WriteLine($"  small text ({label.ShownSize:0} px): \"{label.Text}\" in {label.SceneObject.Name}");
+            }
+
+            foreach (var fault in Composition.Faults())
+            {
+                Console.WriteLine($"  overlap in {shot.Name}: {fault}");
+                overlaps++;
             }
 
             return true;

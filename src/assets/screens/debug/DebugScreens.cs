@@ -13,7 +13,7 @@ public static class DebugScreens
     /// Above the HUD, the game's panels and the banner; below the common windows, since a purchase's thank-you or a
     /// store failure waits for its OK whatever else is open.
     /// </summary>
-    private const int Order = 90;
+    private const int Order = Layers.Debug;
 
     private const float Width = CardInterior;
     private const float Cell = (Width - Gap) / 2;

@@ -7,6 +7,13 @@ public static class MarkerScreens
 {
     private const float PinSize = 150;
 
+    /// <summary>How far the distance's label reaches under the pin's centre.</summary>
+    public const float BelowCentre = LabelDrop + LabelHeight / 2;
+
+    private const float LabelDrop = 112;
+
+    private const float LabelHeight = 60;
+
     /// <summary>The quest banner above, and the bag and TNT buttons below, stay clear.</summary>
     private const float KeptClearAtTop = 330;
 
@@ -20,8 +27,7 @@ public static class MarkerScreens
     /// <summary>
     /// How far the drill bar on the left and the feature buttons on the right reach in from the sides.
     /// </summary>
-    private static readonly float SideColumn =
-        MathF.Max(Hud.DrillBar.X + Hud.DrillBar.Width / 2, Screen.Width - (Hud.Settings.X - Hud.Settings.Width / 2));
+    private static readonly float SideColumn = MathF.Max(Hud.LeftColumnWidth, Screen.Width - Hud.RightColumnFrom);
 
     /// <summary>
     /// A marker is wider than its pin, which stands in the middle: as a marker is held its own width from a side edge,
@@ -37,12 +43,12 @@ public static class MarkerScreens
         var icon = Icon(null, 66);
         var distance = Caption("", 54, 220);
         // Solid, unlike the usual glass: markers held at one edge can meet, and one distance must not show through another.
-        var label = Plate(Shapes.Flat(Theme.Ink, radius: 30), 150, 60, distance).At(Anchor.Centre, 0, -112);
+        var label = Plate(Shapes.Flat(Theme.Ink, radius: 30), PinSize, LabelHeight, distance).At(Anchor.Centre, 0, -LabelDrop);
         var body = Box(PinSize, PinSize, pin, background, icon, label);
 
         // Popping and shrinking scale different objects, so that neither undoes the other.
-        var shrinking = Box(PinSize, PinSize, body);
-        var marker = Box(Width, PinSize, shrinking).Named("Marker");
+        var shrinking = Box(PinSize, PinSize, body).Named(Shrinking);
+        var marker = Box(Width, PinSize, Box(PinSize, PinSize, shrinking).Named(Lift)).Named("Marker");
         var animator = marker.Animated(
             Motion.Pop(body, fading: marker),
             Motion.ShowAndHide(LocationIconComponent.Minimized, [], (progress, _) =>
@@ -63,14 +69,37 @@ public static class MarkerScreens
     public static Canvas Canvas()
     {
         var canvas = Overlay();
-        canvas.SortingOrder = -1;
+        canvas.SortingOrder = Layers.Markers;
         return canvas;
     }
 
-    public static LocationUIComponent View(Canvas canvas) => new()
+    public static LocationUIComponent View(Canvas canvas)
     {
-        locationIconPrefab = Marker,
-        paddingTop = KeptClearAtTop,
-        paddingBottom = KeptClearAtFoot,
-    };
+        var view = new LocationUIComponent
+        {
+            locationIconPrefab = Marker,
+            paddingTop = KeptClearAtTop,
+            paddingBottom = KeptClearAtFoot,
+        };
+        canvas.SceneObject.Add(new MarkerLayout(view));
+        return view;
+    }
+
+    /// <summary>The part of a marker that its drawing is moved by, off its place and off other markers.</summary>
+    internal static SceneObject? LiftOf(SceneObject marker) => marker.Children is [{ Name: Lift } lift, ..] ? lift : null;
+
+    /// <summary>How far a marker has shrunk toward its look at an edge.</summary>
+    internal static float ShrinkOf(SceneObject marker) =>
+        LiftOf(marker)?.Children is [{ Name: Shrinking } shrinking, ..] ? shrinking.LocalScale.X : 1;
+
+    /// <summary>What a marker of a scale draws about its centre: the pin, however it has turned, and the distance under it.</summary>
+    internal static Area BodyArea(float scale)
+    {
+        var turning = PinSize / MathF.Sqrt(2);
+        return new(new Vector2(-turning, -BelowCentre) * scale, new Vector2(turning, turning) * scale);
+    }
+
+    private const string Lift = "Lift";
+
+    private const string Shrinking = "Shrinking";
 }

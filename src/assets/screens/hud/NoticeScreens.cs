@@ -5,9 +5,6 @@ namespace Quillo.Assets;
 /// <summary>What the HUD says in passing: toasts, the time left of effects, and a failed save.</summary>
 public static class NoticeScreens
 {
-    /// <summary>Above every panel and counter.</summary>
-    private const int SaveNoticeOrder = 20;
-
     private static readonly Template<TimerUINode> Chip = new("Timer", () =>
     {
         var icon = Icon(null, 76).CentredAt(Anchor.Left, 22);
@@ -29,7 +26,10 @@ public static class NoticeScreens
             row.Rect.AnchoredPosition = new(0, 70 * Ease.Out(p.Progress));
         });
 
-        return Overlay(Hud.Toast.Box(panel)).SceneObject.Add(new PopUpCanvas
+        // Over an open panel too, since a toast answers what was done in it.
+        var canvas = Overlay(Hud.Toast.Box(panel));
+        canvas.SortingOrder = Layers.PopUps;
+        return canvas.SceneObject.Add(new PopUpCanvas
         {
             panelAnimator = panel.Animated(new AnimationLayer(new AnimationClip("hidden", 0, _ => group.Alpha = 0), rise)),
             panel = panel,
@@ -51,7 +51,7 @@ public static class NoticeScreens
         Label text;
         var panel = Button(Tone.Close, 760, 130, Row(Icon(Icons.Warning), text = Caption("", 46, 600)));
         var canvas = Overlay(Hud.Quest.Holding(panel));
-        canvas.SortingOrder = SaveNoticeOrder;
+        canvas.SortingOrder = Layers.Notices;
         return canvas.SceneObject.Add(new SaveNotifCanvas { notifPanel = panel, text = text });
     }
 }

@@ -5,8 +5,6 @@ namespace Quillo.Assets;
 /// <summary>What the thumb works with: the joystick, the hint that teaches it, and the whistle.</summary>
 public static class SteeringScreens
 {
-    private const int HintOrder = -1;
-
     public static AllCanvases Joystick()
     {
         const float radius = 100;
@@ -37,7 +35,7 @@ public static class SteeringScreens
 
         // Under every panel and its backdrop, whatever order the scene makes them in.
         var canvas = Overlay(hint);
-        canvas.SortingOrder = HintOrder;
+        canvas.SortingOrder = Layers.Markers;
         return canvas.Inactive().SceneObject.Add(new SwipeToMoveCanvas
         {
             animator = hint.Animated(Motion.Pop(hint), new AnimationLayer(trace)),

@@ -3,13 +3,20 @@ namespace Quillo.Assets;
 /// <summary>A place on the screen that is kept for one widget.</summary>
 /// <param name="X">Of its centre, from the left edge of the screen.</param>
 /// <param name="FromTop">Of its centre.</param>
-public readonly record struct HudSlot(float X, float FromTop, float Width, float Height)
+/// <param name="Row">Of the right column, which packs its rows from the top; none for a slot that stays put.</param>
+public readonly record struct HudSlot(float X, float FromTop, float Width, float Height, int? Row = null)
 {
     public Area Area => Area.Around(new(X, Screen.Height - FromTop), new(Width, Height));
 
     /// <summary>Centres a part on the slot. Its parent must cover the screen.</summary>
     public T Holding<T>(T part)
-        where T : Behaviour => part.CentredAt(Anchor.TopLeft, X, -FromTop);
+        where T : Behaviour
+    {
+        part.CentredAt(Anchor.TopLeft, X, -FromTop);
+        if (Row is { } row)
+            part.SceneObject.Add(new FeatureColumn(row));
+        return part;
+    }
 
     /// <summary>A box of the slot's size and place.</summary>
     public UiRect Box(params Behaviour[] children) => Holding(Ui.Box(Width, Height, children));

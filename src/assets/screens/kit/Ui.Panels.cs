@@ -70,6 +70,7 @@ public static partial class Ui
     {
         var sign = Make(new Canvas { Space = CanvasSpace.FacingCamera }).Sized(0, 0).With(children);
         sign.SceneObject.LocalScale = new(SignScale);
+        sign.SceneObject.Add(new ReadableSign());
         return sign;
     }
 

@@ -6,7 +6,7 @@ namespace Quillo.Assets;
 /// </summary>
 public static class LoadingScreens
 {
-    private const int FadeOrder = 1000;
+    private const int FadeOrder = Layers.Loading;
     private const float OverlayFadeSeconds = 0.15f;
     private const float LogoHeight = 420;
     private const float BarHeight = -700;

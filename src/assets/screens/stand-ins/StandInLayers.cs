@@ -4,10 +4,10 @@ namespace Quillo.Assets;
 internal static class StandInLayers
 {
     /// <summary>Over the game's panels, under its common windows.</summary>
-    public const int OverPanels = 50;
+    public const int OverPanels = Layers.StandIns;
 
     /// <summary>Over the loading screens too, since an ad can come with a floor change.</summary>
-    public const int OverEverything = 5000;
+    public const int OverEverything = Layers.OverEverything;
 
     public static Canvas InOrder(this Canvas canvas, int sortingOrder)
     {

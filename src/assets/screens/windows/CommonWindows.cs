@@ -5,7 +5,7 @@ public static class CommonWindows
 {
     public static readonly Template<CommonWindowCanvas> Canvas = new("CommonWindowCanvas", root =>
     {
-        root.Add(new Canvas { SortingOrder = 100 });
+        root.Add(new Canvas { SortingOrder = Layers.Windows });
         var dimmer = root.AddChild("Grayout")
             .Add(new Picture { Sprite = Picture.Solid, Color = Theme.Dusk, BlocksPointer = true });
         dimmer.Rect.Stretch();

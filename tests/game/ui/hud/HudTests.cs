@@ -140,4 +140,57 @@ public sealed class HudTests : IDisposable
         Directory.Delete(blocker);
         Assert.InRange(game.WaitUntil(() => !game.Shows("Error is copied")), 9, 10.1f);
     }
+
+    [Fact]
+    public void TheFeatureButtonsAndSalesArePackedDownTheRightColumnFromTheTop()
+    {
+        var presents = game.The<OperatorPresentUIComponent>().canvas.presentButton;
+        game.Hub.onShowOperatorPresentButton?.Invoke([new("gift", [new("Token", Icons.Token, 1)])]);
+        game.Step();
+        Assert.Equal(Hud.Shop.FromTop, Screen.Height - game.PointOf(presents).Y, tolerance: 0.5f);
+
+        game.Hub.onStartPriceOff?.Invoke(Sales.Tnt);
+        game.CloseSale();
+        game.Hub.onStartPriceOff?.Invoke(Sales.HoverboardHour);
+        game.CloseSale();
+        game.Wait(0.5f);
+
+        // The shop's button came with the sales and takes the row under the settings; the gifts and the sales go down.
+        var sales = game.Shop.saleButtonsParent.FindAllInChildren<ShopSaleButton>().Select(sale => sale.button).ToList();
+        Behaviour[] column = [Settings.settingButton, game.Shop.button!, presents, .. sales];
+        var tops = column.Select(part => UiRect.Of(part.SceneObject).ScreenArea).ToList();
+        Assert.Equal(5, tops.Count);
+        Assert.All(tops, area => Assert.InRange(area.Min.X, Hud.RightColumnFrom, Screen.Width));
+        Assert.All(tops.Zip(tops.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
+        Assert.True(game.CanReach(sales[^1]) && game.CanReach(presents));
+    }
+
+    [Theory]
+    [InlineData(6.5f, 0)]
+    [InlineData(0, 12)]
+    public void ASignByTheEdgeSlidesOutFromUnderTheHudAndAFarOneStaysPut(float right, float up)
+    {
+        var board = Stage.Create("Board");
+        board.Position = game.Player.transform.Position + new Vector3(right, 0, up);
+        var near = board.AddChild(Ui.Sign(Ui.Bubble(Ui.Text("40", Theme.Large))).SceneObject);
+        var far = Stage.Create("Far board");
+        far.Position = board.Position + new Vector3(right, 0, up) * 2;
+        far.AddChild(Ui.Sign(Ui.Bubble(Ui.Text("41", Theme.Large))).SceneObject);
+        game.Wait(0.2f);
+
+        var seen = ScreenArea(near.Get<Canvas>()!);
+        Assert.DoesNotContain(Hud.Frame, zone => zone.Area.Overlaps(seen));
+        Assert.True(seen.Max.X > Screen.Width / 2 + 100 || seen.Max.Y > Screen.Height / 2 + 300);
+        Assert.False(game.Shows("41"));
+    }
+
+    private static Area ScreenArea(Canvas sign)
+    {
+        List<CanvasItem> items = [];
+        sign.Collect(items);
+        var corners = items.Where(item => item.Graphic is not null)
+            .SelectMany(item => (Vector2[])[item.Bounds.Min, item.Bounds.Max])
+            .Select(sign.ToScreen).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 }

@@ -65,12 +65,30 @@ public sealed class MarkerTests : IDisposable
 
     private static float Angle(float degrees) => (degrees + 540) % 360 - 180;
 
+    [Fact]
+    public void MarkersAreDrawnApartOffTheHudAndAboveTheirPlaceWhereItShows()
+    {
+        var (_, far) = AddPlace(new(-80, 0, 0.5f));
+        var (_, near) = AddPlace(new(-40, 0, 0));
+        var (ahead, over) = AddPlace(new(0, 0, 4), closeDistance: 3);
+        game.Wait(0.5f);
+
+        Area[] drawn = [Drawn(far), Drawn(near), Drawn(over)];
+        Assert.False(drawn[0].Overlaps(drawn[1]));
+        Assert.All(drawn, area => Assert.DoesNotContain(Hud.Frame, zone => zone.Area.Overlaps(area)));
+
+        // The rules still put the marker on its place; only its drawing stands above it, off the place's pad.
+        var place = Camera.Main!.WorldToScreen(ahead.Pos).AsVector2();
+        Assert.True(Vector2.Distance(place, over.rt.SceneObject.Position.AsVector2()) < 0.5f);
+        Assert.InRange(drawn[2].Min.Y, place.Y + 60, place.Y + 200);
+    }
+
     [Theory]
     [InlineData(500, 900, 10, 500, 900)]
-    [InlineData(2000, 900, 10, 835.5f, 900)]
-    [InlineData(-50, 10, 10, 244.5f, 250)]
+    [InlineData(2000, 900, 10, 815.5f, 900)]
+    [InlineData(-50, 10, 10, 264.5f, 250)]
     [InlineData(500, 5000, 10, 500, 1515)]
-    [InlineData(300, 400, -5, 535.5f, 1115)]
+    [InlineData(300, 400, -5, 515.5f, 1115)]
     public void AMarkerIsKeptOnTheScreenAndAPlaceBehindTheCameraIsMirrored(
         float x, float y, float depth, float markerX, float markerY)
     {
@@ -131,6 +149,13 @@ public sealed class MarkerTests : IDisposable
         game.Wait(1.6f);
         Assert.Empty(Canvas.locationProperties);
         Assert.False(marker.owner.transform.IsActive);
+    }
+
+    /// <summary>The pin and the distance of a marker, where they are drawn.</summary>
+    private static Area Drawn(LocationIconComponent marker)
+    {
+        var (pin, label) = (marker.gpsIcon.Rect.ScreenArea, marker.distanceText.Rect.ScreenArea);
+        return new(Vector2.Min(pin.Min, label.Min), Vector2.Max(pin.Max, label.Max));
     }
 
     private (LocationComponent Place, LocationIconComponent Marker) AddPlace(Vector3 fromPlayer, int closeDistance = -1)

@@ -1,0 +1,88 @@
+namespace Quillo.Assets;
+
+/// <summary>
+/// Slides a sign in the world out from under the HUD's columns and rows, across the view, so that a building near the
+/// screen's edge still shows what it says. A sign whose place is far under the HUD stays where it is, unseen.
+/// </summary>
+internal sealed class ReadableSign : Behaviour, ILateFrame
+{
+    private const float Gap = 8;
+
+    /// <summary>How many of its own sizes a sign slides at most; beyond that its place is too far under the HUD.</summary>
+    private const float Reach = 2;
+
+    private static readonly PerRun<List<ReadableSign>> Active = new(() => []);
+
+    private readonly List<CanvasItem> items = [];
+    private Vector3? home;
+
+    /// <summary>Where the signs on the screen were drawn in the last frame, for markers to keep clear of.</summary>
+    public static IEnumerable<Area> Shown => Active.Value.Select(sign => sign.shown).OfType<Area>();
+
+    private Area? shown;
+
+    private UiGroup Fade => field ??= UiGroup.Of(SceneObject);
+
+    public void OnLateFrame(float deltaTime)
+    {
+        if (Camera.Main is not { } camera || SceneObject.Get<Canvas>() is not { } canvas)
+            return;
+
+        home ??= SceneObject.LocalPosition;
+        SceneObject.LocalPosition = home.Value;
+        Fade.Alpha = 1;
+        shown = null;
+        if (ScreenArea(canvas) is not { } area || camera.WorldToScreen(SceneObject.Position) is not { Z: > 0 } seen)
+            return;
+
+        shown = area;
+        var shift = Hud.IntoMiddle(area, Gap);
+        if (shift == Vector2.Zero)
+            return;
+
+        // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
+        var slid = new Area(area.Min + shift, area.Max + shift);
+        if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid))
+        {
+            (Fade.Alpha, shown) = (0, null);
+            return;
+        }
+
+        var worldPerPixel = seen.Z / camera.FocalLength;
+        var view = camera.SceneObject;
+        SceneObject.Position += (view.Right * shift.X + view.Up * shift.Y) * worldPerPixel;
+        shown = slid;
+    }
+
+    protected override void OnEnable() => Active.Value.Add(this);
+
+    protected override void OnDisable()
+    {
+        Active.Value.Remove(this);
+        shown = null;
+    }
+
+    private bool MeetsAnother(Area area) =>
+        Active.Value.Exists(other => other != this && other.shown is { } seen && seen.Overlaps(area));
+
+    /// <summary>What the sign shows, on the screen.</summary>
+    private Area? ScreenArea(Canvas canvas)
+    {
+        canvas.Collect(items);
+        Area? whole = null;
+        foreach (var item in items)
+        {
+            if (item.Graphic is null)
+                continue;
+
+            var bounds = item.Bounds;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])
+            {
+                var point = canvas.ToScreen(corner);
+                whole = whole is { } so ? new Area(Vector2.Min(so.Min, point), Vector2.Max(so.Max, point)) : new Area(point, point);
+            }
+        }
+
+        return whole;
+    }
+}

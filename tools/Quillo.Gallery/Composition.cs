@@ -1,0 +1,233 @@
+namespace Quillo.Gallery;
+
+/// <summary>
+/// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
+/// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
+/// frame or over a pad or a sign, a chip over a sign or out in the middle, and text cut by its frame.
+/// </summary>
+internal static class Composition
+{
+    /// <summary>Overlaps smaller than this, in logical pixels each way, are edges that touch.</summary>
+    private const float Slack = 6;
+
+    private const float SeenAlpha = 0.1f;
+
+    private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>From back to front: the order in which the layers must be drawn where they meet.</summary>
+    private enum Layer
+    {
+        Sign,
+        Marker,
+        Hud,
+        Panel,
+        PopUp,
+    }
+
+    public static List<string> Faults()
+    {
+        var elements = Elements();
+        var pads = Pads().ToList();
+        HashSet<string> faults = [];
+        for (var back = 0; back < elements.Count; back++)
+        {
+            for (var front = back + 1; front < elements.Count; front++)
+            {
+                if (Fault(elements[back], elements[front]) is { } fault)
+                    faults.Add(fault);
+            }
+        }
+
+        foreach (var element in elements)
+        {
+            if (element.IsCut)
+                faults.Add($"{element.Name}: text \"{element.Text}\" cut by its frame");
+            if (element.Layer == Layer.Hud && element.IsChip && !InFrame(element.Area))
+                faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
+            if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
+                faults.Add($"{element.Name} over the HUD's {zone}");
+            if (element.Layer == Layer.Marker)
+            {
+                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
+                    faults.Add($"{element.Name} over {pad.Name}");
+            }
+        }
+
+        return [.. faults.Order()];
+    }
+
+    private static string? Fault(Element back, Element front)
+    {
+        if (!Meet(back.Area, front.Area) || back.Canvas == front.Canvas && back.Layer != Layer.Marker)
+            return null;
+
+        if (front.Layer < back.Layer && !(back.IsDim && front.Layer == Layer.Hud) && !back.IsGuide)
+            return $"{front.Name} ({front.Layer}) drawn over {back.Name} ({back.Layer})";
+        if (front.Layer == Layer.Marker && back.Layer == Layer.Marker && front.Widget != back.Widget)
+            return $"{front.Name} over {back.Name}";
+        if (back.Layer == Layer.Sign && front.Layer == Layer.Sign)
+            return $"{front.Name} over {back.Name}";
+        if (back.Layer == Layer.Sign && front.Layer == Layer.Marker)
+            return $"{front.Name} over {back.Name}";
+        if (back.Layer == Layer.Sign && front.Layer == Layer.Hud && front.IsChip)
+            return $"{front.Name} over {back.Name}";
+        if (back.Layer == Layer.Marker && front.Layer == Layer.Hud && front.IsChip)
+            return $"{front.Name} over {back.Name}";
+        return null;
+    }
+
+    private static bool Meet(Area a, Area b)
+    {
+        var shared = a.Intersect(b).Size;
+        return shared.X > Slack && shared.Y > Slack;
+    }
+
+    private static bool InFrame(Area area) =>
+        Hud.Frame.Any(zone => zone.Area.Contains(Shrunk(area))) || area.Intersect(Whole).Size is { X: <= 0 } or { Y: <= 0 };
+
+    private static Area Shrunk(Area area) => new(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack));
+
+    /// <summary>What each visible rectangle of every canvas draws, from back to front.</summary>
+    private static List<Element> Elements()
+    {
+        List<Element> elements = [];
+        List<CanvasItem> items = [];
+        foreach (var canvas in Canvas.BackToFront)
+        {
+            if (LayerOf(canvas) is not { } layer)
+                continue;
+
+            canvas.Collect(items);
+            foreach (var item in items)
+            {
+                if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha)
+                    continue;
+                if (graphic is Label { Text: var text } && text.Trim() == "")
+                    continue;
+
+                var seen = ToScreen(canvas, item.Bounds.Intersect(item.Clip));
+                if (!Meet(seen, Whole))
+                    continue;
+
+                var widget = WidgetOf(canvas, item.Rect.SceneObject);
+                var isDim = graphic is Picture { BlocksPointer: true } && seen.Contains(Shrunk(Whole));
+                elements.Add(new Element(
+                    NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
+                    Text: (graphic as Label)?.Text.Replace('\n', ' '),
+                    IsCut: graphic is Label label && Ink(label, item) is { } ink && !item.Clip.Contains(Shrunk(ink)),
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
+            }
+        }
+
+        return elements;
+    }
+
+    /// <summary>Where the letters of a label lie on its canvas, across its lines; none for a label without letters.</summary>
+    private static Area? Ink(Label label, in CanvasItem item)
+    {
+        var glyphs = label.Glyphs;
+        if (glyphs.IsEmpty)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var glyph in glyphs)
+        {
+            if (char.IsWhiteSpace(glyph.Character))
+                continue;
+
+            // The letters' bodies, less the reach of their tails and accents above and below.
+            min = Vector2.Min(min, glyph.Position + new Vector2(0, glyph.Size * 0.1f));
+            max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance, glyph.Size * 0.7f));
+        }
+
+        return min.X > max.X ? null : new Area(min, max).Transform(item.ToCanvas);
+    }
+
+    private static Layer? LayerOf(Canvas canvas) => canvas.Space switch
+    {
+        CanvasSpace.FacingCamera => Layer.Sign,
+        CanvasSpace.World => null,
+        _ when canvas.SceneObject.Get<EntityComponent>()?.components.OfType<LocationUIComponent>().Any() == true => Layer.Marker,
+        _ => canvas.SortingOrder switch
+        {
+            < Layers.Panels => Layer.Hud,
+            Layers.Panels => Layer.Panel,
+            Layers.CountersOverPanels => Layer.Hud,
+            _ => Layer.PopUp,
+        },
+    };
+
+    /// <summary>What follows the thumb, or shows it the way, belongs in the middle.</summary>
+    private static bool IsGuide(Canvas canvas) =>
+        canvas.SceneObject.FindInChildren<VirtualPadUI>() is not null
+        || canvas.SceneObject.FindInChildren<SwipeToMoveCanvas>() is not null
+        || canvas.SceneObject.FindInChildren<PopUpCanvas>() is not null
+        || canvas.SceneObject.FindInChildren<ComeHereCanvas>() is not null;
+
+    private static Area ToScreen(Canvas canvas, Area area)
+    {
+        Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        var seen = Array.ConvertAll(corners, canvas.ToScreen);
+        return new(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The child of the canvas, or the marker, that a rectangle belongs to.</summary>
+    private static SceneObject WidgetOf(Canvas canvas, SceneObject part)
+    {
+        var widget = part;
+        for (var above = part; above is not null && above != canvas.SceneObject; above = above.Parent)
+        {
+            widget = above;
+            if (above.Get<LocationIconComponent>() is not null || above.Get<Button>() is not null)
+                return above;
+        }
+
+        return widget;
+    }
+
+    /// <summary>The canvas and its part, with the first words that the part shows.</summary>
+    private static string NameOf(Canvas canvas, SceneObject widget)
+    {
+        if (canvas.Space != CanvasSpace.Overlay)
+            return $"the sign of {PlaceOf(canvas.SceneObject)}";
+
+        var words = widget.FindAllInChildren<Label>().Select(label => label.Text).FirstOrDefault(text => text.Trim() != "");
+        var name = canvas.SceneObject == widget ? canvas.SceneObject.Name : $"{canvas.SceneObject.Name}/{widget.Name}";
+        return words is null ? name : $"{name} \"{words.Replace('\n', ' ')}\"";
+    }
+
+    /// <summary>The name of what a part of the world belongs to, past the names that its parts share.</summary>
+    private static string PlaceOf(SceneObject part)
+    {
+        var place = part.Parent;
+        while (place is { Name: "Area" or "Pad" or "Sign" or "Model" or "Trigger", Parent: not null })
+            place = place.Parent;
+        return place?.Name ?? part.Name;
+    }
+
+    /// <summary>The pads of the places to stand, as far as they show.</summary>
+    private static IEnumerable<(string Name, Area Area)> Pads()
+    {
+        if (Camera.Main is not { } camera)
+            yield break;
+
+        foreach (var view in Stage.FindAll<MeshView>())
+        {
+            if (view.SceneObject.Name != "Pad" || view.Mesh is not { } mesh)
+                continue;
+
+            var box = mesh.Geometry.Bounds.Transform(view.SceneObject.Matrix);
+            Vector3[] corners = [box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)];
+            var seen = Array.ConvertAll(corners, corner => camera.WorldToScreen(corner));
+            if (seen.Any(point => point.Z < camera.Near))
+                continue;
+
+            var area = new Area(seen.Select(point => point.AsVector2()).Aggregate(Vector2.Min), seen.Select(point => point.AsVector2()).Aggregate(Vector2.Max));
+            if (Meet(area, Whole))
+                yield return ($"the pad of {PlaceOf(view.SceneObject)}", area);
+        }
+    }
+
+    private sealed record Element(
+        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide);
+}
