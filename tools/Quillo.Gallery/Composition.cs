@@ -98,8 +98,9 @@ internal static class Composition
                 continue;
 
             canvas.Collect(items);
-            foreach (var item in items)
+            for (var index = 0; index < items.Count; index++)
             {
+                var item = items[index];
                 if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha)
                     continue;
                 if (graphic is Label { Text: var text } && text.Trim() == "")
@@ -114,13 +115,36 @@ internal static class Composition
                 elements.Add(new Element(
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
-                    IsCut: graphic is Label label && Ink(label, item) is { } ink && !item.Clip.Contains(Shrunk(ink)),
+                    IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
                     IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
             }
         }
 
         return elements;
     }
+
+    /// <summary>
+    /// Whether letters pass out of their frame across an edge that nothing softens. A list's row that melts into a fade
+    /// at its top or foot is read as a list going on, not as text cut off.
+    /// </summary>
+    private static bool IsHardCut(Area ink, Area clip, List<Area> fades)
+    {
+        var letters = Shrunk(ink);
+        if (clip.Contains(letters))
+            return false;
+        if (letters.Min.X < clip.Min.X || letters.Max.X > clip.Max.X)
+            return true;
+        return letters.Min.Y < clip.Min.Y && !Softened(clip.Min.Y) || letters.Max.Y > clip.Max.Y && !Softened(clip.Max.Y);
+
+        bool Softened(float edge) => fades.Any(fade => fade.Min.Y - Slack <= edge && edge <= fade.Max.Y + Slack
+            && fade.Min.X - Slack <= letters.Min.X && letters.Max.X <= fade.Max.X + Slack);
+    }
+
+    /// <summary>The fading edges of lists drawn after an item of a canvas, that is over it.</summary>
+    private static List<Area> FadesOver(List<CanvasItem> items, int index) =>
+        [.. items.Skip(index + 1)
+            .Where(item => item.Graphic is Picture { Sprite.Name: "fade" } && item.Alpha >= SeenAlpha)
+            .Select(item => item.Bounds.Intersect(item.Clip))];
 
     /// <summary>Where the letters of a label lie on its canvas, across its lines; none for a label without letters.</summary>
     private static Area? Ink(Label label, in CanvasItem item)
