@@ -3,7 +3,8 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
-/// frame or over a pad or a sign, a chip over a sign or out in the middle, and text cut by its frame.
+/// frame or over a pad or a sign, a chip over a sign, over a pad in the world's middle or out in the middle itself, and text
+/// cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -11,6 +12,9 @@ internal static class Composition
     private const float Slack = 6;
 
     private const float SeenAlpha = 0.1f;
+
+    /// <summary>Below this, a chip lets what lies under it show through.</summary>
+    private const float SolidAlpha = 0.6f;
 
     private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
 
@@ -46,9 +50,11 @@ internal static class Composition
                 faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
             if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
                 faults.Add($"{element.Name} over the HUD's {zone}");
-            if (element.Layer == Layer.Marker)
+            if (element.Layer == Layer.Marker || element.IsChip && element.Alpha >= SolidAlpha)
             {
-                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
+                // A chip in its column may lie over the rim of a pad that is itself under the HUD's frame.
+                var middle = Hud.Middle(0);
+                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area) && (!element.IsChip || middle.Contains(pad.Area.Centre))))
                     faults.Add($"{element.Name} over {pad.Name}");
             }
         }
@@ -116,7 +122,7 @@ internal static class Composition
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha));
             }
         }
 
@@ -253,5 +259,6 @@ internal static class Composition
     }
 
     private sealed record Element(
-        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide);
+        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
+        float Alpha);
 }
