@@ -3,7 +3,8 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
-/// frame or over a pad or a sign, a chip over a sign or out in the middle, and text cut by its frame.
+/// frame or over a pad or a sign, a chip over a sign, over a pad in the world's middle or out in the middle itself, and text
+/// cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -11,6 +12,9 @@ internal static class Composition
     private const float Slack = 6;
 
     private const float SeenAlpha = 0.1f;
+
+    /// <summary>Below this, a chip lets what lies under it show through.</summary>
+    private const float SolidAlpha = 0.6f;
 
     private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
 
@@ -46,9 +50,11 @@ internal static class Composition
                 faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
             if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
                 faults.Add($"{element.Name} over the HUD's {zone}");
-            if (element.Layer == Layer.Marker)
+            if (element.Layer == Layer.Marker || element.IsChip && element.Alpha >= SolidAlpha)
             {
-                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
+                // A chip in its column may lie over the rim of a pad that is itself under the HUD's frame.
+                var middle = Hud.Middle(0);
+                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area) && (!element.IsChip || middle.Contains(pad.Area.Centre))))
                     faults.Add($"{element.Name} over {pad.Name}");
             }
         }
@@ -98,8 +104,9 @@ internal static class Composition
                 continue;
 
             canvas.Collect(items);
-            foreach (var item in items)
+            for (var index = 0; index < items.Count; index++)
             {
+                var item = items[index];
                 if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha)
                     continue;
                 if (graphic is Label { Text: var text } && text.Trim() == "")
@@ -114,13 +121,36 @@ internal static class Composition
                 elements.Add(new Element(
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
-                    IsCut: graphic is Label label && Ink(label, item) is { } ink && !item.Clip.Contains(Shrunk(ink)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas)));
+                    IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha));
             }
         }
 
         return elements;
     }
+
+    /// <summary>
+    /// Whether letters pass out of their frame across an edge that nothing softens. A list's row that melts into a fade
+    /// at its top or foot is read as a list going on, not as text cut off.
+    /// </summary>
+    private static bool IsHardCut(Area ink, Area clip, List<Area> fades)
+    {
+        var letters = Shrunk(ink);
+        if (clip.Contains(letters))
+            return false;
+        if (letters.Min.X < clip.Min.X || letters.Max.X > clip.Max.X)
+            return true;
+        return letters.Min.Y < clip.Min.Y && !Softened(clip.Min.Y) || letters.Max.Y > clip.Max.Y && !Softened(clip.Max.Y);
+
+        bool Softened(float edge) => fades.Any(fade => fade.Min.Y - Slack <= edge && edge <= fade.Max.Y + Slack
+            && fade.Min.X - Slack <= letters.Min.X && letters.Max.X <= fade.Max.X + Slack);
+    }
+
+    /// <summary>The fading edges of lists drawn after an item of a canvas, that is over it.</summary>
+    private static List<Area> FadesOver(List<CanvasItem> items, int index) =>
+        [.. items.Skip(index + 1)
+            .Where(item => item.Graphic is Picture { Sprite.Name: "fade" } && item.Alpha >= SeenAlpha)
+            .Select(item => item.Bounds.Intersect(item.Clip))];
 
     /// <summary>Where the letters of a label lie on its canvas, across its lines; none for a label without letters.</summary>
     private static Area? Ink(Label label, in CanvasItem item)
@@ -229,5 +259,6 @@ internal static class Composition
     }
 
     private sealed record Element(
-        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide);
+        string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
+        float Alpha);
 }

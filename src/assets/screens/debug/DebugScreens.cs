@@ -113,8 +113,8 @@ public static class DebugScreens
     private static DebugCommandUI CommandPanel()
     {
         var buttons = Grid(2, new(Cell, CellHeight), Gap);
-        // Three rows and a half, so that the cut shows that there is more below.
-        var list = Scroller(Width, 560, buttons);
+        // Three rows and a half, so that the row melting into the card shows that there is more below.
+        var list = Scroller(Width, 560, buttons).FadingInto(Theme.Cream);
         var card = Commands.Holding(Card(Ribbon(Title("COMMANDS"), Theme.Violet), list));
         var panel = Layer(card);
         panel.Animated(Motion.PopOnEnable(card));

@@ -63,7 +63,7 @@ public static partial class Ui
 
     /// <summary>
     /// Lets a list's content melt into its background at the top and the bottom, so that what the list cuts off at its
-    /// edges fades out instead of ending in a hard line.
+    /// edges fades out instead of ending in a hard line. An edge past which the list does not go on shows no fade.
     /// </summary>
     public static ScrollView FadingInto(this ScrollView list, Color background)
     {
@@ -72,6 +72,7 @@ public static partial class Ui
         list.With(top, bottom);
         top.Rect.Span(Anchor.TopLeft, Anchor.TopRight, new(0, 0, 0, -EdgeFade));
         bottom.Rect.Span(Anchor.BottomLeft, Anchor.BottomRight, new(0, -EdgeFade, 0, 0));
+        list.SceneObject.Add(new FadingEdges { List = list, Top = top.Group(), Bottom = bottom.Group(), Depth = EdgeFade });
         return list;
     }
 

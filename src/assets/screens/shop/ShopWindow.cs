@@ -98,7 +98,7 @@ internal static class ShopWindow
     {
         var awning = Plate(Icons.Awning, Width + 40, (Width + 40) / 7).At(Anchor.Top, 0, 44);
         // The page scrolls out of sight at the foot of the scallops, so that nothing shows between them.
-        var list = Scroller(Width - 24, Height - 72 - UnderAwning, page).At(Anchor.Top, 0, -40 - UnderAwning);
+        var list = Scroller(Width - 24, Height - 72 - UnderAwning, page).FadingInto(Theme.Cream).At(Anchor.Top, 0, -40 - UnderAwning);
         return Plate(Shapes.Card, Width, Height, list, awning, Ribbon(Title("SHOP"), width: 420).At(Anchor.Top, 0, 78), close)
             .CentredAt(Anchor.Centre, 0, -28);
     }

@@ -81,6 +81,26 @@ public sealed class AbilityWindowTests
     }
 
     [Fact]
+    public void TheLadderFadesOnlyAtAnEdgePastWhichItGoesOn()
+    {
+        using var game = Play.NewGame("P.");
+        game.InGame.abilities.currentLevel = 5;
+        game.Restart();
+        Open(game);
+        var rows = Window(game).abilityPanel.itemPanelsParent.Children;
+        var list = rows[0].FindInParents<ScrollView>()!;
+        var fades = list.SceneObject.Children.Where(part => part.Get<Picture>() is { Sprite.Name: "fade" }).Select(UiGroup.Of).ToList();
+
+        // The ladder's foot holds its first row; its top, the last.
+        foreach (var (row, top, bottom) in (ReadOnlySpan<(SceneObject, float, float)>)[(rows[0], 1, 0), (rows[^1], 0, 1)])
+        {
+            game.ScrollTo(UiRect.Of(row));
+            game.Wait(0.5f);
+            Assert.Equal((top, bottom), (fades[0].Alpha, fades[1].Alpha));
+        }
+    }
+
+    [Fact]
     public void TheWindowShowsThreeBoughtLevelsAndALockBarForTheNextMine()
     {
         using var game = Play.NewGame("P.");

@@ -165,6 +165,26 @@ public sealed class HudTests : IDisposable
         Assert.True(game.CanReach(sales[^1]) && game.CanReach(presents));
     }
 
+    [Fact]
+    public void TheSalesLetAPadByTheEdgeShowThroughAndStandSolidOnceItHasGone()
+    {
+        using var camp = Play.NewGame(floor: ".......\n...H...\n.......\n.......\n.P.....\n.......");
+        foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
+        {
+            camp.Hub.onStartPriceOff?.Invoke(sale);
+            camp.CloseSale();
+        }
+
+        camp.Wait(0.5f);
+        var column = UiGroup.Of(camp.Shop.saleButtonsParent);
+        Assert.InRange(column.Alpha, 0, 0.5f);
+        Assert.True(camp.CanReach(camp.Shop.saleButtonsParent.FindAllInChildren<ShopSaleButton>().Last().button));
+
+        camp.WalkTo((3, 4));
+        camp.Wait(0.5f);
+        Assert.Equal(1, column.Alpha);
+    }
+
     [Theory]
     [InlineData(6.5f, 0)]
     [InlineData(0, 12)]
