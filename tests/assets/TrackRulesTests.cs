@@ -22,9 +22,13 @@ public sealed class TrackRulesTests
         rules.Check(map.ToGrid(Island.AmberQuarry), "floor");
 
         if (fault is null)
+        {
             Assert.Empty(rules.Faults);
+        }
         else
+        {
             Assert.Contains(rules.Faults, found => found.Contains(fault));
+        }
     }
 
     private const string Shut = """
@@ -48,8 +52,12 @@ public sealed class TrackRulesTests
         rules.Check(new FloorMap(Shut) { Surface = surface }.ToGrid(Island.AmberQuarry), "floor");
 
         if (fault is null)
+        {
             Assert.Empty(rules.Faults);
+        }
         else
+        {
             Assert.Contains(rules.Faults, found => found.Contains(fault));
+        }
     }
 }

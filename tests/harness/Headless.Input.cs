@@ -23,8 +23,8 @@ public partial class Headless
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f, bool release = true)
     {
         Press(from);
-        int frames = Math.Max(1, FramesIn(seconds));
-        for (int frame = 1; frame <= frames; frame++)
+        var frames = Math.Max(1, FramesIn(seconds));
+        for (var frame = 1; frame <= frames; frame++)
         {
             MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
         }

@@ -84,7 +84,7 @@ public partial class Headless : IDisposable
 
     public void Step(int frames = 1, float deltaTime = Runtime.FrameTime)
     {
-        for (int i = 0; i < frames; i++)
+        for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(deltaTime));
             Runtime.Step(deltaTime, TakeInput());
@@ -101,7 +101,7 @@ public partial class Headless : IDisposable
         float limit = 30,
         [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        int frames = 0;
+        var frames = 0;
         for (; !condition(); frames++)
         {
             if (frames >= FramesIn(limit))
@@ -158,7 +158,7 @@ public partial class Headless : IDisposable
     {
         if (faults.Count > 0)
         {
-            string report = string.Join('\n', faults);
+            var report = string.Join('\n', faults);
             faults.Clear();
             throw new PlayFailedException(report);
         }

@@ -28,7 +28,9 @@ public static class TimeLimit
         { IsBackground = true };
         worker.Start();
         if (!worker.Join(TimeSpan.FromSeconds(seconds)))
+        {
             throw new PlayFailedException($"The call did not return within {seconds} s.");
+        }
 
         thrown?.Throw();
         return result;

@@ -16,7 +16,9 @@ public sealed partial class Bot
     private bool ClaimRewards()
     {
         if (Seconds - claimedAt < ClaimInterval || !IsFreeToRoam(game.CurrentQuest?.missionCountTypeAttribute.item))
+        {
             return false;
+        }
 
         if (game.Shows(Missions.redBadge) && game.CanReach(Missions.button))
         {
@@ -32,7 +34,10 @@ public sealed partial class Bot
             game.Tap(Presents.presentButton);
             game.Wait(0.7f);
             if (game.CanReach(Presents.panel.getButton))
+            {
                 game.Tap(Presents.panel.getButton);
+            }
+
             game.Wait(1.5f);
             return true;
         }
@@ -48,21 +53,27 @@ public sealed partial class Bot
         foreach (var tab in window.TabButtons)
         {
             if (!game.CanReach(tab.button))
+            {
                 continue;
+            }
 
             game.Tap(tab.button);
             game.Wait(0.5f);
             foreach (var row in window.questItemPanelsParent.FindAllInChildren<MissionItemPanel>())
             {
                 if (!row.GetButton.Interactable)
+                {
                     continue;
+                }
 
                 Note($"claims \"{row.titleText.Text}\"");
                 game.ScrollTo(row);
                 game.Wait(0.3f);
                 // A sale or an ad that comes up closes the window.
                 if (!game.CanReach(row.GetButton))
+                {
                     return;
+                }
 
                 game.Tap(row.GetButton);
                 game.Wait(1.5f);
@@ -74,13 +85,19 @@ public sealed partial class Bot
                 game.Tap(bar);
                 game.Wait(3.5f);
                 if (game.CanReach(window.youGotPanel.getButton))
+                {
                     game.Tap(window.youGotPanel.getButton);
+                }
+
                 game.Wait(1.5f);
             }
         }
 
         if (game.CanReach(window.closeButtons[0]))
+        {
             game.Tap(window.closeButtons[0]);
+        }
+
         game.Wait(0.7f);
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class Bot
             game.WalkTo(drop.owner.transform.Position);
             game.PushToward(drop.owner.transform.Position, seconds: 0.2f);
             if (drop.collider.Enabled && !drop.isCaptured)
+            {
                 outOfReach[drop] = Seconds;
+            }
+
             drop = LyingDrop() is { } next && Distance(next.owner.transform.Position) < 8 ? next : null;
         }
 
@@ -33,7 +36,10 @@ public sealed partial class Bot
         {
             Note("finds nothing to mine");
             if (game.Carried() > 0 && !IsFull)
+            {
                 Unload();
+            }
+
             game.Wait(2);
             return;
         }

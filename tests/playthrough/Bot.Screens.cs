@@ -27,7 +27,10 @@ public sealed partial class Bot
             var take = new[] { offer.freeButton, offer.getButton, offer.closeButton }.FirstOrDefault(game.CanReach);
             Note(take is null ? "waits for the item offer" : $"answers the item offer with {take.SceneObject}");
             if (take is not null)
+            {
                 game.Tap(take);
+            }
+
             game.Wait(1);
             return true;
         }
@@ -48,7 +51,10 @@ public sealed partial class Bot
             Note(buy ? "buys a charge at the TNT box" : "closes the TNT offer");
             game.Tap(buy ? tntOffer.addButton : tntOffer.closeButton);
             if (buy)
+            {
                 game.Tap(tntOffer.closeButton);
+            }
+
             game.Wait(0.7f);
             return true;
         }

@@ -29,7 +29,9 @@ public sealed partial class Bot
             game.WaitUntil(() => site.IsRepaired || !game.Stat.playable, limit: 5);
             game.WaitUntil(() => game.Stat.playable, limit: 10);
             if (!site.IsRepaired)
+            {
                 outOfReach[site] = Seconds;
+            }
         }
         else if (game.CanReach(site.Sign.startRepairButton))
         {

@@ -24,29 +24,51 @@ public sealed partial class Bot
     {
         var task = game.CurrentQuest?.missionCountTypeAttribute.item;
         if (IsFull && PadToLoad() is { } pad)
+        {
             Ride(pad);
+        }
         else if (IsFull || (task is MissionCount_SellDropItem && CarriedOre > 0))
+        {
             Unload();
+        }
         else if (task is MissionCount_Upgrade wanted && CanUpgrade(wanted.upgradeType))
+        {
             Upgrade(wanted.upgradeType);
+        }
         else if (CanHire())
+        {
             Hire();
+        }
         else if (game.TntStock > 0 && game.TntCanvas.explosiveButton is { buttonMode: ExplosiveButton.ButtonMode.Enabled } tnt
             && game.CanReach(tnt.button))
+        {
             Blast();
+        }
         else if (SiteToVisit() is { } site)
+        {
             Visit(site);
+        }
         else if (IsFreeToRoam(task) && WaitingMiner() is { } miner)
+        {
             Take(miner);
+        }
         else if (IsFreeToRoam(task) && ClosedChest() is { } chest)
+        {
             Open(chest);
+        }
         else if (task is not MissionCount_Upgrade && !IsSavingForTheTent(task)
             && AtTheSmithy.Where(CanUpgrade).FirstOrDefault() is { } spare)
+        {
             Upgrade(spare);
+        }
         else if (LyingDrop() is { } drop)
+        {
             PickUp(drop);
+        }
         else
+        {
             Mine(WantedKind(task));
+        }
     }
 
     /// <summary>A newcomer follows the banner; side trips wait for the long haul of coal, or for the quests' end.</summary>
@@ -84,7 +106,9 @@ public sealed partial class Bot
         }
 
         if (IsFull)
+        {
             Mine(Drops.Coal);
+        }
     }
 
     private bool CanUpgrade(UpgradeType type) =>
@@ -99,12 +123,20 @@ public sealed partial class Bot
         var button = type == Upgrades.PlayerPickaxe ? panel.upgradeButtonPlayerPickaxe
             : type == Upgrades.PlayerCapacity ? panel.upgradeButtonPlayerCapacity : panel.upgradeButtonMinerPickaxe;
         if (game.CanReach(button.Button) && button.Button.Interactable)
+        {
             game.Tap(button.Button);
+        }
         else
+        {
             Note($"finds its button covered by {HitTest.At(game.PointOf(button.Button))?.SceneObject}");
+        }
+
         game.Wait(0.3f);
         if (game.CanReach(panel.closeButton))
+        {
             game.Tap(panel.closeButton);
+        }
+
         game.Wait(0.7f);
     }
 
@@ -128,7 +160,10 @@ public sealed partial class Bot
         var (miners, pad) = (game.FloorSave.minerCount, Tent!.collider.SceneObject.Position);
         Note($"hires miner {miners + 1}");
         if (Tent.innerPlayer is not null)
+        {
             StepOff(pad);
+        }
+
         GoAndStay(pad, until: () => game.FloorSave.minerCount > miners, limit: 40);
     }
 
@@ -137,12 +172,16 @@ public sealed partial class Bot
         var coal = Nearest(Drops.Coal);
         Note($"sets off TNT by the coal at {coal?.id}");
         if (coal is not null)
+        {
             game.WalkTo(coal.owner.transform.Position);
+        }
 
         // Walking there may have brought up an offer over the button; the next turn answers it first.
         var button = game.TntCanvas.explosiveButton.button;
         if (!game.CanReach(button))
+        {
             return;
+        }
 
         game.Tap(button);
         game.Wait(3);
@@ -159,9 +198,14 @@ public sealed partial class Bot
         game.PushToward(miner.owner.transform.Position, seconds: 0.5f);
         game.Wait(0.7f);
         if (game.CanReach(miner.canvas.tokenButton))
+        {
             game.Tap(miner.canvas.tokenButton);
+        }
         else
+        {
             outOfReach[miner] = Seconds;
+        }
+
         game.Wait(1);
     }
 
@@ -191,7 +235,9 @@ public sealed partial class Bot
         game.WalkTo(pad);
         game.Wait(0.7f);
         if (isAnswered())
+        {
             return;
+        }
 
         StepOff(pad);
         game.WalkTo(pad);
@@ -209,7 +255,9 @@ public sealed partial class Bot
     {
         game.WalkTo(place);
         for (var waited = 0f; waited < limit && !until(); waited += 0.25f)
+        {
             game.Wait(0.25f);
+        }
     }
 
     private ResourceStorageSpaceComponent? Lift => game.All<ResourceStorageSpaceComponent>().FirstOrDefault();

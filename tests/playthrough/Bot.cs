@@ -61,7 +61,10 @@ public sealed partial class Bot
                 // Then the island starts over at its next level, with quests of its own, which are played once.
                 LevelUpFirstGroup();
                 if (played + 1 < floors)
+                {
                     PlayAndReport();
+                }
+
                 return;
             }
         }
@@ -71,12 +74,18 @@ public sealed partial class Bot
     public void TakeOneTurn()
     {
         if (DismissWhatCovers() || ClaimRewards())
+        {
             return;
+        }
 
         if (ExitSign is { } sign)
+        {
             Leave(sign);
+        }
         else
+        {
             TakeATurn();
+        }
     }
 
     /// <summary>Plays the floor that is loaded, reports it, and answers its id, or <see cref="LastFloor"/>.</summary>
@@ -109,11 +118,20 @@ public sealed partial class Bot
         {
             // A running repair moves the floor on by itself; the watch sees that it does not bar the way for too long.
             if ((Progress() is var now && now != progress) || watch.IsRepairing)
+            {
                 (progress, progressAt) = (now, Seconds);
+            }
+
             if (Seconds - progressAt > StallSeconds)
+            {
                 throw new StallException($"Nothing moved on for {StallSeconds} s. {Situation()}");
+            }
+
             if (Seconds - start > FloorLimitMinutes * 60)
+            {
                 throw new StallException($"The floor took more than {FloorLimitMinutes} minutes. {Situation()}");
+            }
+
             if (watch.Overdue is { } overdue)
             {
                 throw new StallException($"The repair at {overdue.Site.id} has barred the way for {overdue.Seconds / 60:0.0} "
@@ -121,15 +139,23 @@ public sealed partial class Bot
             }
 
             if (DismissWhatCovers() || ClaimRewards())
+            {
                 continue;
+            }
 
             if (ExitSign is { } sign)
             {
                 var line = Standing();
                 if (Leave(sign))
+                {
                     return line;
+                }
+
                 if (sign.nextMode == NextFloorCanvasComponent.NextMode.ComingSoon)
+                {
                     return line with { Id = LastFloor };
+                }
+
                 continue;
             }
 
@@ -163,6 +189,8 @@ public sealed partial class Bot
         Moved?.Invoke(line);
         moves.Enqueue(line);
         while (moves.Count > MovesKept)
+        {
             moves.Dequeue();
+        }
     }
 }

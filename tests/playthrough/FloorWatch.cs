@@ -29,7 +29,9 @@ public sealed class FloorWatch(Income income, IReadOnlyList<UpgradeType> atTheSm
     public void Observe(Play game, float seconds)
     {
         if (!game.IsPlaying || game.Entities.Player() is null)
+        {
             return;
+        }
 
         WatchRepairs(game, seconds);
         WatchSaving(game, seconds);
@@ -40,16 +42,25 @@ public sealed class FloorWatch(Income income, IReadOnlyList<UpgradeType> atTheSm
         foreach (var site in game.All<MinecartComponent>().Cast<ARepairSite>().Concat(game.All<BridgeComponent>()))
         {
             if (site.IsRepairing)
+            {
                 started.TryAdd(site, seconds);
+            }
+
             if (!started.TryGetValue(site, out var at) || ended.Contains(site))
+            {
                 continue;
+            }
 
             var ran = seconds - at;
             LongestRepair = Math.Max(LongestRepair ?? 0, ran);
             if (site.IsRepaired)
+            {
                 ended.Add(site);
+            }
             else if (ran > RepairLimitMinutes * 60)
+            {
                 Overdue ??= (site, ran);
+            }
         }
     }
 
@@ -78,7 +89,9 @@ public sealed class FloorWatch(Income income, IReadOnlyList<UpgradeType> atTheSm
 
         if (tent is not null && game.Stat.StatusOf(tent.minionCountUpgradeType) is { } hire
             && !hire.CheckIsLevelMax(game.FloorSave.minerCount))
+        {
             prices.Add(hire.nextUpgradeCoinPrice - game.FloorSave.minerAreaInsertedCoin);
+        }
 
         if (prices.Any(price => price <= income.Earned))
         {
@@ -120,6 +133,8 @@ public sealed class Income
 
         last = coins;
         while (gains.TryPeek(out var gain) && gain.At < seconds - WindowMinutes * 60)
+        {
             Earned -= gains.Dequeue().Coins;
+        }
     }
 }

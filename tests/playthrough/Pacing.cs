@@ -17,7 +17,9 @@ public sealed class Pacing
     public void Observe(Play game, float seconds)
     {
         if (!game.IsPlaying || game.Entities.Player() is null)
+        {
             return;
+        }
 
         FirstDrop ??= game.Carried() > 0 ? seconds : null;
         FirstCoins ??= game.Coins > 0 ? seconds : null;

@@ -30,12 +30,18 @@ public static class Program
     {
         using var game = Play.Installed();
         if (int.TryParse(options.Value("--seed"), out var chosen))
+        {
             game.Seed = chosen;
+        }
+
         game.Start();
         game.SitThroughAdBreaks();
         var bot = new Bot(game);
         if (options.Has("--moves"))
+        {
             bot.Moved += Console.WriteLine;
+        }
+
         Console.WriteLine(FloorLine.Header);
         bot.FloorLeft += line => Console.WriteLine(line);
         bot.LevelledUp += Console.WriteLine;

@@ -63,7 +63,9 @@ public sealed class BusyPlay
         game.GroupSave.upgrades.Single(record => record.id == UpgradeType.PlayerCapacityId).level = bag.maxLevelAtThisFloor;
         game.StartWithMiners(miners);
         if (game.All<MinecartComponent>().FirstOrDefault() is { isLiberation: false } cart)
+        {
             Repair(game, cart);
+        }
 
         game.Hub.onAddExplosiveItemCount?.Invoke(Explosives.Tnt, 1000);
         FillStack(game);
@@ -103,7 +105,10 @@ public sealed class BusyPlay
     public void StandStill()
     {
         if (Game.IsPointerDown)
+        {
             Game.Release();
+        }
+
         var grid = Game.Hub.getCurrentFloorDefinition().FloorGrid ?? throw new InvalidOperationException("No floor.");
         var start = grid.mainGrid.First(cell => cell.id == grid.settings.playerID.id).pos;
         Game.WalkTo((start.X, start.Y));
@@ -128,7 +133,9 @@ public sealed class BusyPlay
     {
         var rails = game.Hub.getCurrentFloorDefinition().FloorGrid?.surfaceGrid.Select(cell => cell.pos).ToHashSet() ?? [];
         foreach (var stone in game.All<NaturalResourceComponent>().Where(stone => rails.Contains(stone.id)))
+        {
             game.Mine((stone.id.X, stone.id.Y));
+        }
 
         game.WalkTo(cart.owner.transform.Position);
         game.Repair(cart);
@@ -138,7 +145,9 @@ public sealed class BusyPlay
     {
         var room = game.Collector.currentItemCapacity - game.Carried();
         if (room > 0)
+        {
             game.Give(Drops.Copper, room);
+        }
     }
 
     /// <summary>Works out the input of the next frame, with whatever searching that takes, before it is timed.</summary>
@@ -148,9 +157,14 @@ public sealed class BusyPlay
         framesSinceCharge++;
         KeepCartRunning();
         if (frame % SendingFrames == 0)
+        {
             SendMiners();
+        }
+
         if (frame % FramesToGiveUp == 0)
+        {
             Game.Hub.onEnforceSpawnDropItem?.Invoke(Drops.Copper.id, Game.Collector.currentItemCapacity - Game.Carried());
+        }
 
         var held = new InputFrame { Pointer = Thumb, IsDown = true };
         if (isPressingCharge)
@@ -160,10 +174,14 @@ public sealed class BusyPlay
         }
 
         if (framesLeftAtStone > 0)
+        {
             return AtStone();
+        }
 
         if (corner >= corners.Count && !ChooseStone())
+        {
             return held with { IsDown = false };
+        }
 
         var way = corners[corner] - Game.Player.transform.Position.XZ();
         if (way.Length() <= Arrived)
@@ -171,14 +189,21 @@ public sealed class BusyPlay
             corner++;
             nearest = float.MaxValue;
             if (corner >= corners.Count)
+            {
                 framesLeftAtStone = FramesAtAStone;
+            }
+
             return held;
         }
 
         if (way.Length() < nearest - 0.01f)
+        {
             (nearest, framesStalled) = (way.Length(), 0);
+        }
         else if (++framesStalled > FramesToGiveUp)
+        {
             corners.Clear();
+        }
 
         // A touch starts where the thumb rests, and the stick follows its drag from there.
         return Game.IsPointerDown ? held with { Pointer = Thumb + way.Normalized() * 100 } : held with { WasPressed = true };
@@ -231,7 +256,10 @@ public sealed class BusyPlay
             .OrderBy(stone => Vector3.DistanceSquared(stone.owner.transform.Position, from)))
         {
             if (Game.Chain.Count == 0)
+            {
                 return;
+            }
+
             Game.Hub.onAssignCollector?.Invoke(Game.Collector, stone);
         }
     }
@@ -239,7 +267,9 @@ public sealed class BusyPlay
     private void KeepCartRunning()
     {
         if (cart is not { isLiberation: true, isMove: false })
+        {
             return;
+        }
 
         trips++;
         Game.Hub.onStartMoveMinecart?.Invoke(cart, !cart.isInverse);

@@ -22,7 +22,10 @@ public static class FieldFloor
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
+            {
                 rows.Append(CellAt(x, y, width, height));
+            }
+
             rows.Append('\n');
         }
 
@@ -32,7 +35,9 @@ public static class FieldFloor
     private static char CellAt(int x, int y, int width, int height)
     {
         if (x == 0 || y == 0 || x == width - 1 || y == height - 1)
+        {
             return '#';
+        }
 
         var camp = (y, x) switch
         {
@@ -46,11 +51,15 @@ public static class FieldFloor
             _ => (char?)null,
         };
         if (camp is { } place)
+        {
             return place;
+        }
 
         // The cart line: its start below the camp, its goal at the far end of the field.
         if (x == 1 && y >= 6)
+        {
             return y == 6 ? 'S' : y == height - 2 ? 'G' : '=';
+        }
 
         var isStone = y >= FieldTop && y < height - 2 && x >= 3 && x < width - 2 && x % 2 == 1 && y % 2 == 0;
         return isStone ? Stones[(x / 2 + y / 2) % Stones.Length] : '.';

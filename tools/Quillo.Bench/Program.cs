@@ -37,7 +37,9 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (arguments is ["--shots", var folder])
+        {
             shots = Directory.CreateDirectory(folder).FullName;
+        }
         else if (arguments.Length > 0)
         {
             Console.Error.WriteLine("Usage: tools/bench [--shots DIR]");
@@ -51,7 +53,10 @@ internal static class Program
         Set("peak_mb", memory.PeakMegabytes);
         Set("growth_ratio", GrowthRatio());
         foreach (var name in Names)
+        {
             Console.WriteLine($"{name} {Figures[name]:0.###}");
+        }
+
         return 0;
     }
 
@@ -82,7 +87,9 @@ internal static class Program
             frames.AddRange(busy.PlayFrames(Runtime.FramesPerSecond, shown.Draw));
             memory.Sample();
             if (shots is not null)
+            {
                 shown.Save(Path.Combine(shots, $"busy-{frames.Count / Runtime.FramesPerSecond:00}.png"));
+            }
         }
 
         Note(busy.Describe());
@@ -170,7 +177,9 @@ internal static class Program
             game.WaitForReload();
             game.Wait(seconds: 1);
             if (change == 3)
+            {
                 early = LiveBytes();
+            }
         }
 
         return (double)LiveBytes() / early;

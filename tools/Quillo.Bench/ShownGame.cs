@@ -29,9 +29,14 @@ public sealed class ShownGame(GameWindow window, MemoryWatch memory)
             Draw();
             memory.Sample();
             if (condition())
+            {
                 return;
+            }
+
             if (watch.Elapsed.TotalSeconds > LimitSeconds)
+            {
                 throw new PlayFailedException($"Nothing was playable after {LimitSeconds} s.");
+            }
         }
     }
 

@@ -16,18 +16,22 @@ folder = Path.GetFullPath(folder);
 if (!Directory.Exists(folder))
 {
     if (OperatingSystem.IsWindows())
+    {
         Directory.CreateDirectory(folder);
+    }
     else
+    {
         Directory.CreateDirectory(folder, OwnerOnlyFolder);
+    }
 }
 
 var (publicKey, privateKey) = Cryptography.CreateRSAKey();
-string sheetId = RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_", 44);
-string served = Path.Combine(folder, "sheet");
-string export = Path.Combine(served, "spreadsheets", "d", sheetId, "gviz");
+var sheetId = RandomNumberGenerator.GetString("ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_", 44);
+var served = Path.Combine(folder, "sheet");
+var export = Path.Combine(served, "spreadsheets", "d", sheetId, "gviz");
 Directory.CreateDirectory(export);
 
-string keyFile = Path.Combine(folder, "debug-key.xml");
+var keyFile = Path.Combine(folder, "debug-key.xml");
 WriteForOwner(keyFile, privateKey);
 File.WriteAllText(Path.Combine(folder, "debug-key.public.xml"), publicKey);
 File.WriteAllText(Path.Combine(export, "tq"), $"\"{Cryptography.Encrypt(publicKey, password)}\"\n");
@@ -52,7 +56,9 @@ static void WriteForOwner(string path, string text)
     File.Delete(path);
     var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
     if (!OperatingSystem.IsWindows())
+    {
         options.UnixCreateMode = OwnerOnly;
+    }
 
     using var writer = new StreamWriter(path, options);
     writer.Write(text);

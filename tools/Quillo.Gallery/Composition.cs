@@ -38,24 +38,37 @@ internal static class Composition
             for (var front = back + 1; front < elements.Count; front++)
             {
                 if (Fault(elements[back], elements[front]) is { } fault)
+                {
                     faults.Add(fault);
+                }
             }
         }
 
         foreach (var element in elements)
         {
             if (element.IsCut)
+            {
                 faults.Add($"{element.Name}: text \"{element.Text}\" cut by its frame");
+            }
+
             if (element.Layer == Layer.Hud && element.IsChip && !InFrame(element.Area))
+            {
                 faults.Add($"{element.Name}: a chip out in the middle of the screen, off the HUD's columns and rows");
+            }
+
             if (element.Layer == Layer.Marker && Hud.Frame.FirstOrDefault(zone => Meet(zone.Area, element.Area)) is { Name: { } zone })
+            {
                 faults.Add($"{element.Name} over the HUD's {zone}");
+            }
+
             if (element.Layer == Layer.Marker || element.IsChip && element.Alpha >= SolidAlpha)
             {
                 // A chip in its column may lie over the rim of a pad that is itself under the HUD's frame.
                 var middle = Hud.Middle(0);
                 foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area) && (!element.IsChip || middle.Contains(pad.Area.Centre))))
+                {
                     faults.Add($"{element.Name} over {pad.Name}");
+                }
             }
         }
 
@@ -65,20 +78,40 @@ internal static class Composition
     private static string? Fault(Element back, Element front)
     {
         if (!Meet(back.Area, front.Area) || back.Canvas == front.Canvas && back.Layer != Layer.Marker)
+        {
             return null;
+        }
 
         if (front.Layer < back.Layer && !(back.IsDim && front.Layer == Layer.Hud) && !back.IsGuide)
+        {
             return $"{front.Name} ({front.Layer}) drawn over {back.Name} ({back.Layer})";
+        }
+
         if (front.Layer == Layer.Marker && back.Layer == Layer.Marker && front.Widget != back.Widget)
+        {
             return $"{front.Name} over {back.Name}";
+        }
+
         if (back.Layer == Layer.Sign && front.Layer == Layer.Sign)
+        {
             return $"{front.Name} over {back.Name}";
+        }
+
         if (back.Layer == Layer.Sign && front.Layer == Layer.Marker)
+        {
             return $"{front.Name} over {back.Name}";
+        }
+
         if (back.Layer == Layer.Sign && front.Layer == Layer.Hud && front.IsChip)
+        {
             return $"{front.Name} over {back.Name}";
+        }
+
         if (back.Layer == Layer.Marker && front.Layer == Layer.Hud && front.IsChip)
+        {
             return $"{front.Name} over {back.Name}";
+        }
+
         return null;
     }
 
@@ -101,20 +134,29 @@ internal static class Composition
         foreach (var canvas in Canvas.BackToFront)
         {
             if (LayerOf(canvas) is not { } layer)
+            {
                 continue;
+            }
 
             canvas.Collect(items);
             for (var index = 0; index < items.Count; index++)
             {
                 var item = items[index];
                 if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha)
+                {
                     continue;
+                }
+
                 if (graphic is Label { Text: var text } && text.Trim() == "")
+                {
                     continue;
+                }
 
                 var seen = ToScreen(canvas, item.Bounds.Intersect(item.Clip));
                 if (!Meet(seen, Whole))
+                {
                     continue;
+                }
 
                 var widget = WidgetOf(canvas, item.Rect.SceneObject);
                 var isDim = graphic is Picture { BlocksPointer: true } && seen.Contains(Shrunk(Whole));
@@ -137,9 +179,15 @@ internal static class Composition
     {
         var letters = Shrunk(ink);
         if (clip.Contains(letters))
+        {
             return false;
+        }
+
         if (letters.Min.X < clip.Min.X || letters.Max.X > clip.Max.X)
+        {
             return true;
+        }
+
         return letters.Min.Y < clip.Min.Y && !Softened(clip.Min.Y) || letters.Max.Y > clip.Max.Y && !Softened(clip.Max.Y);
 
         bool Softened(float edge) => fades.Any(fade => fade.Min.Y - Slack <= edge && edge <= fade.Max.Y + Slack
@@ -157,13 +205,17 @@ internal static class Composition
     {
         var glyphs = label.Glyphs;
         if (glyphs.IsEmpty)
+        {
             return null;
+        }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var glyph in glyphs)
         {
             if (char.IsWhiteSpace(glyph.Character))
+            {
                 continue;
+            }
 
             // The letters' bodies, less the reach of their tails and accents above and below.
             min = Vector2.Min(min, glyph.Position + new Vector2(0, glyph.Size * 0.1f));
@@ -209,7 +261,9 @@ internal static class Composition
         {
             widget = above;
             if (above.Get<LocationIconComponent>() is not null || above.Get<Button>() is not null)
+            {
                 return above;
+            }
         }
 
         return widget;
@@ -219,7 +273,9 @@ internal static class Composition
     private static string NameOf(Canvas canvas, SceneObject widget)
     {
         if (canvas.Space != CanvasSpace.Overlay)
+        {
             return $"the sign of {PlaceOf(canvas.SceneObject)}";
+        }
 
         var words = widget.FindAllInChildren<Label>().Select(label => label.Text).FirstOrDefault(text => text.Trim() != "");
         var name = canvas.SceneObject == widget ? canvas.SceneObject.Name : $"{canvas.SceneObject.Name}/{widget.Name}";
@@ -231,7 +287,10 @@ internal static class Composition
     {
         var place = part.Parent;
         while (place is { Name: "Area" or "Pad" or "Sign" or "Model" or "Trigger", Parent: not null })
+        {
             place = place.Parent;
+        }
+
         return place?.Name ?? part.Name;
     }
 
@@ -239,22 +298,30 @@ internal static class Composition
     private static IEnumerable<(string Name, Area Area)> Pads()
     {
         if (Camera.Main is not { } camera)
+        {
             yield break;
+        }
 
         foreach (var view in Stage.FindAll<MeshView>())
         {
             if (view.SceneObject.Name != "Pad" || view.Mesh is not { } mesh)
+            {
                 continue;
+            }
 
             var box = mesh.Geometry.Bounds.Transform(view.SceneObject.Matrix);
             Vector3[] corners = [box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)];
             var seen = Array.ConvertAll(corners, corner => camera.WorldToScreen(corner));
             if (seen.Any(point => point.Z < camera.Near))
+            {
                 continue;
+            }
 
             var area = new Area(seen.Select(point => point.AsVector2()).Aggregate(Vector2.Min), seen.Select(point => point.AsVector2()).Aggregate(Vector2.Max));
             if (Meet(area, Whole))
+            {
                 yield return ($"the pad of {PlaceOf(view.SceneObject)}", area);
+            }
         }
     }
 

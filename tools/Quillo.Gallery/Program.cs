@@ -79,7 +79,9 @@ internal static class Program
         foreach (var canvas in Canvas.BackToFront)
         {
             if (canvas.Space != CanvasSpace.Overlay)
+            {
                 continue;
+            }
 
             canvas.Collect(items);
             small.AddRange(items.Select(item => item.Graphic).OfType<Label>()

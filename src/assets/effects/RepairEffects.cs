@@ -34,7 +34,10 @@ public static class RepairEffects
             var lean = phase < 0.75f ? 1 - Ease.Out(phase / 0.75f) : Ease.In((phase - 0.75f) / 0.25f);
             pose.Turn(mallet, z: side * float.Lerp(-15, 85, lean));
             if (phase < 0.5f && !hasStruck)
+            {
                 sparks.Play();
+            }
+
             hasStruck = phase < 0.5f;
         }
     }

@@ -58,7 +58,9 @@ public sealed class FloorMap(string main)
         foreach (var (at, symbol) in Read(main).Concat(Read(Surface)))
         {
             if (legend.SurfaceCell(symbol, Terrain.Ground) is not null)
+            {
                 cells[at] = symbol;
+            }
         }
 
         return cells.OrderBy(cell => cell.Key.Y).ThenBy(cell => cell.Key.X).Select(cell => (cell.Key, cell.Value));

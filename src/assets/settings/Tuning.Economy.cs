@@ -28,6 +28,8 @@ public static partial class Tuning
 
         data.repairRewardShortenTime = RepairAdSeconds;
         foreach (var (repairs, seconds) in RepairTimes)
+        {
             data.repairTimeTable.elementList.Add(new(repairs, seconds));
+        }
     }
 }

@@ -57,7 +57,7 @@ public static class Sounds
     {
         for (float at = 0; at < 1.3f; at += 0.3f)
         {
-            float fade = MathF.Min(1, 1.6f - at);
+            var fade = MathF.Min(1, 1.6f - at);
             s.Hiss(240, 0.6f, at, gain: 0.55f * fade, attack: 0.2f)
                 .Tone(Metal, 390, 0.1f, at + 0.02f, gain: 0.6f * fade)
                 .Tone(Metal, 330, 0.1f, at + 0.11f, gain: 0.45f * fade);
@@ -110,7 +110,7 @@ public static class Sounds
     {
         // One note's release and the next one's attack add up to an even hum.
         var hum = Pad with { Attack = 0.25f, Release = 0.25f, Vibrato = (8, 0.015f) };
-        foreach (float at in (float[])[0, 0.25f])
+        foreach (var at in (float[])[0, 0.25f])
         {
             s.Tone(hum, 148, 0.5f, at).Hiss(1300, 0.5f, at, gain: 0.2f, attack: 0.2f);
         }

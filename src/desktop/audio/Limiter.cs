@@ -33,10 +33,10 @@ internal sealed class Limiter
 
     public void Apply(Span<Vector2> frames)
     {
-        double sum = gains.Sum();
+        var sum = gains.Sum();
         foreach (ref var frame in frames)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             loud -= needs[newest] < 1 ? 1 : 0;
             needs[newest] = peak > Ceiling ? Ceiling / peak : 1;
             loud += needs[newest] < 1 ? 1 : 0;
@@ -48,7 +48,7 @@ internal sealed class Limiter
             sum += gain - gains[newest];
             gains[newest] = gain;
 
-            int oldest = (newest + 1) % Window;
+            var oldest = (newest + 1) % Window;
             (inputs[newest], frame) = (frame, inputs[oldest] * (float)(sum / Window));
             newest = oldest;
         }
@@ -57,7 +57,7 @@ internal sealed class Limiter
     private static float Lowest(float[] values)
     {
         float lowest = 1;
-        foreach (float value in values)
+        foreach (var value in values)
         {
             lowest = MathF.Min(lowest, value);
         }

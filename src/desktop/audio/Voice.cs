@@ -34,13 +34,13 @@ internal sealed class Voice(Task<float[]> samples)
             return;
         }
 
-        float[] clip = samples.Result;
+        var clip = samples.Result;
         hasLooped |= Loops;
 
         // A one-shot near its end is heard out; a loop has no quiet end, so it goes on round while it glides to silence.
-        bool isCut = isReleased && (hasLooped || clip.Length - position > TailSamples);
+        var isCut = isReleased && (hasLooped || clip.Length - position > TailSamples);
         var now = gain ?? (isCut ? Vector2.Zero : WantedGain);
-        for (int i = 0; i < frames.Length && !HasEnded; i++)
+        for (var i = 0; i < frames.Length && !HasEnded; i++)
         {
             var wanted = isCut ? Vector2.Zero : WantedGain;
             now += Vector2.Clamp(wanted - now, new(-GainStep), new(GainStep));

@@ -56,7 +56,7 @@ internal sealed class VoiceMixer
         if (source.SpatialBlend > 0 && Camera.Main is { } camera)
         {
             var offCentre = (camera.WorldToScreen(source.SceneObject.Position).AsVector2() - Screen.Centre) / Screen.Centre;
-            float pan = Math.Clamp(offCentre.X, -1, 1) * (1 - source.Spread / 360);
+            var pan = Math.Clamp(offCentre.X, -1, 1) * (1 - source.Spread / 360);
             placed = Vector2.Min(Vector2.One, new(1 - pan, 1 + pan)) / MathF.Max(1, offCentre.LengthSquared());
         }
 

@@ -20,7 +20,7 @@ public sealed class AnimationClip(string name, float length, Action<Pose>? apply
     /// <summary>Poses the clip at a normalised time, which counts passes and so grows past 1.</summary>
     public void Sample(Animator animator, float normalizedTime, float weight = 1)
     {
-        float progress = Loops ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime);
+        var progress = Loops ? Maths.Repeat(normalizedTime, 1) : Maths.Clamp01(normalizedTime);
         apply?.Invoke(new Pose(animator, progress, progress * length, weight));
     }
 }

@@ -71,7 +71,7 @@ public sealed class AnimationLayer(AnimationClip first, params AnimationClip[] o
         TakeTransition(animator);
 
         var clip = Current;
-        double before = isEntering ? Math.BitDecrement(time) : time;
+        var before = isEntering ? Math.BitDecrement(time) : time;
         isEntering = false;
         time += Passes(clip, animator, deltaTime);
         if (!isAtRest)
@@ -83,7 +83,7 @@ public sealed class AnimationLayer(AnimationClip first, params AnimationClip[] o
 
     private static float Passes(AnimationClip clip, Animator animator, float deltaTime)
     {
-        float speed = clip.SpeedParameter is { } parameter ? MathF.Max(0, animator.GetFloat(parameter)) : 1;
+        var speed = clip.SpeedParameter is { } parameter ? MathF.Max(0, animator.GetFloat(parameter)) : 1;
         return clip.Length > 0 ? deltaTime * speed / clip.Length : 1;
     }
 
@@ -98,7 +98,7 @@ public sealed class AnimationLayer(AnimationClip first, params AnimationClip[] o
     {
         foreach (var transition in transitions)
         {
-            bool leaves = transition.From is null
+            var leaves = transition.From is null
                 ? transition.Restarts || transition.To != Current
                 : transition.From == Current;
             if (leaves && (!transition.AtEnd || time >= 1) && (transition.When?.Invoke(animator) ?? true))
@@ -127,13 +127,13 @@ public sealed class AnimationLayer(AnimationClip first, params AnimationClip[] o
     /// <summary>Sends each event once for each pass, however many of them a long frame covers.</summary>
     private void SendEvents(Animator animator, AnimationClip clip, double after, double upTo)
     {
-        int lastPass = clip.Loops ? (int)upTo : 0;
-        for (int pass = (int)after; pass <= lastPass; pass++)
+        var lastPass = clip.Loops ? (int)upTo : 0;
+        for (var pass = (int)after; pass <= lastPass; pass++)
         {
             foreach (var moment in clip.Events)
             {
                 // A handler may have played another clip, or switched the animator off.
-                double at = pass + (double)moment.Progress;
+                var at = pass + (double)moment.Progress;
                 if (at > after && at <= upTo && !isEntering && animator.IsRunning)
                 {
                     animator.Send(moment);

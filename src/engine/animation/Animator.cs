@@ -33,7 +33,7 @@ public sealed class Animator(params AnimationLayer[] layers) : Behaviour, ILateF
     public IEnumerable<AnimationClip> Clips => layers.SelectMany(layer => layer.Clips);
 
     public float GetFloat(string name) =>
-        parameters.TryGetValue(name, out float value) ? value : Defaults.GetValueOrDefault(name);
+        parameters.TryGetValue(name, out var value) ? value : Defaults.GetValueOrDefault(name);
 
     public int GetInteger(string name) => (int)GetFloat(name);
 
@@ -49,7 +49,7 @@ public sealed class Animator(params AnimationLayer[] layers) : Behaviour, ILateF
     public void SetTrigger(string name) => SetBool(name, IsRunning);
 
     /// <summary>For the condition of a transition: whether the trigger was up. It is down afterwards.</summary>
-    public bool TakeTrigger(string name) => parameters.Remove(name, out float value) && value != 0;
+    public bool TakeTrigger(string name) => parameters.Remove(name, out var value) && value != 0;
 
     /// <summary>Plays a clip from its start (or a normalised time) in the layer that has it, also if it is playing.</summary>
     public void Play(string clipName, float startAt = 0) => Enter(clipName, fade: 0, startAt);
@@ -62,8 +62,8 @@ public sealed class Animator(params AnimationLayer[] layers) : Behaviour, ILateF
 
     public void OnLateFrame(float deltaTime)
     {
-        float step = (IsUnscaled ? Clock.UnscaledDelta : deltaTime) * Speed;
-        for (int i = 0; i < layers.Length && IsRunning; i++)
+        var step = (IsUnscaled ? Clock.UnscaledDelta : deltaTime) * Speed;
+        for (var i = 0; i < layers.Length && IsRunning; i++)
         {
             layers[i].Advance(this, step);
         }
@@ -72,7 +72,7 @@ public sealed class Animator(params AnimationLayer[] layers) : Behaviour, ILateF
     internal void Send(AnimationEvent moment)
     {
         var behaviours = SceneObject.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
+        for (var i = 0; i < behaviours.Count; i++)
         {
             if (behaviours[i] is IAnimationEventReceiver receiver)
             {

@@ -9,7 +9,7 @@ public sealed class SoundClip(string name, float length, Action<float[]> render)
 
     private readonly Lazy<float[]> samples = new(() =>
     {
-        float[] buffer = new float[(int)(length * SampleRate)];
+        var buffer = new float[(int)(length * SampleRate)];
         render(buffer);
         return buffer;
     });

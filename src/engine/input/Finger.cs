@@ -28,7 +28,7 @@ public sealed class Finger
         Position = position;
         IsLost = isLost;
         isLost &= isDown && !wasPressed;
-        bool isHeld = isDown && !isLost;
+        var isHeld = isDown && !isLost;
 
         if (!IsDown)
         {

@@ -25,7 +25,7 @@ public static class Log
 
     public static void Exception(Exception exception)
     {
-        string trace = exception.InnerException is { } cause
+        var trace = exception.InnerException is { } cause
             ? $"{cause}\n{exception.StackTrace}"
             : exception.StackTrace ?? "";
         Write($"{exception.GetType().Name}: {exception.Message}", trace, LogType.Exception);

@@ -16,9 +16,9 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     /// <summary>A smooth line through the points that never swings beyond them.</summary>
     public static Curve Through(params (float Time, float Value)[] points) => new(points.Select((p, i) =>
     {
-        float before = Slope(points, Math.Max(i - 1, 0));
-        float after = Slope(points, Math.Min(i, points.Length - 2));
-        float slope = before * after > 0 ? 2 * before * after / (before + after) : 0;
+        var before = Slope(points, Math.Max(i - 1, 0));
+        var after = Slope(points, Math.Min(i, points.Length - 2));
+        var slope = before * after > 0 ? 2 * before * after / (before + after) : 0;
         return new CurveKey(p.Time, p.Value, slope, slope);
     }));
 
@@ -42,7 +42,7 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
             return 0;
         }
 
-        int next = 0;
+        var next = 0;
         while (next < keys.Count && keys[next].Time <= time)
         {
             next++;
@@ -54,9 +54,9 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         }
 
         var (a, b) = (keys[next - 1], keys[next]);
-        float span = b.Time - a.Time;
-        float t = (time - a.Time) / span;
-        float bend = span * t * (1 - t) * (a.OutSlope * (1 - t) - b.InSlope * t);
+        var span = b.Time - a.Time;
+        var t = (time - a.Time) / span;
+        var bend = span * t * (1 - t) * (a.OutSlope * (1 - t) - b.InSlope * t);
         return a.Value + (b.Value - a.Value) * t * t * (3 - 2 * t) + bend;
     }
 

@@ -19,7 +19,7 @@ public static class Rotations
     public static Quaternion Look(Vector3 direction)
     {
         var forward = direction.Normalized();
-        float pitch = -MathF.Atan2(forward.Y, forward.XZ().Length());
+        var pitch = -MathF.Atan2(forward.Y, forward.XZ().Length());
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), pitch, 0);
     }
 
@@ -35,7 +35,7 @@ public static class Rotations
     public static Quaternion Between(Vector3 from, Vector3 to)
     {
         var axis = Vector3.Cross(from.Normalized(), to.Normalized());
-        float cosine = Vector3.Dot(from.Normalized(), to.Normalized());
+        var cosine = Vector3.Dot(from.Normalized(), to.Normalized());
         return axis.Normalized() == Vector3.Zero && cosine < 0
             ? About(Look(from).Turn(Vector3.Up), 180)
             : Quaternion.Normalize(new Quaternion(axis, 1 + cosine));
@@ -58,7 +58,7 @@ public static class Rotations
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
-        float level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
+        var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
 
         // Straight up or down, yaw and roll are the same turn; it is given as yaw.
         var (yaw, roll) = level > 1e-4f

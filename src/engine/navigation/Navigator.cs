@@ -60,8 +60,8 @@ public sealed class Navigator : Behaviour, ILateFrame
             Plan(finder.Grid, position, target);
         }
 
-        float remaining = MathF.Max(0, RemainingDistance(position) - StoppingDistance);
-        float wanted = IsStopped ? 0 : MathF.Min(Speed, MathF.Sqrt(Acceleration * Braking * remaining));
+        var remaining = MathF.Max(0, RemainingDistance(position) - StoppingDistance);
+        var wanted = IsStopped ? 0 : MathF.Min(Speed, MathF.Sqrt(Acceleration * Braking * remaining));
         pace = Maths.MoveTowards(pace, wanted, Acceleration * (wanted < pace ? Braking : 1) * deltaTime);
         pace = MathF.Min(pace, remaining / deltaTime);
 
@@ -104,8 +104,8 @@ public sealed class Navigator : Behaviour, ILateFrame
     {
         if (plan is { } last)
         {
-            bool isCurrent = last.Destination == target && last.FloorVersion == grid.Version;
-            bool isRecent = Clock.Time - last.Time < ReplanInterval && nextCorner < corners.Count
+            var isCurrent = last.Destination == target && last.FloorVersion == grid.Version;
+            var isRecent = Clock.Time - last.Time < ReplanInterval && nextCorner < corners.Count
                 && Vector2.Distance(last.Destination, target) < 2 * Speed * ReplanInterval;
             if (isCurrent || (isRecent && !EndsSoon(position) && !grid.IsClear(position, target)))
             {
@@ -124,7 +124,7 @@ public sealed class Navigator : Behaviour, ILateFrame
     private float RemainingDistance(Vector2 position)
     {
         float distance = 0;
-        for (int i = nextCorner; i < corners.Count; position = corners[i++])
+        for (var i = nextCorner; i < corners.Count; position = corners[i++])
         {
             distance += Vector2.Distance(position, corners[i]);
         }

@@ -35,10 +35,10 @@ internal sealed class PathFinder(WalkGrid grid)
         }
 
         // Asking for a region can mean flooding the floor, which a goal in plain sight does not need.
-        int goal = grid.NearestOpen(to, Reach) is { } near && grid.IsClear(grid.CentreOf(start), grid.CentreOf(near))
+        var goal = grid.NearestOpen(to, Reach) is { } near && grid.IsClear(grid.CentreOf(start), grid.CentreOf(near))
             ? near
             : grid.NearestOpen(to, region: grid.RegionOf(start)) ?? start;
-        bool isComplete = Vector2.Distance(grid.CentreOf(goal), to) < Reach;
+        var isComplete = Vector2.Distance(grid.CentreOf(goal), to) < Reach;
         if (!isComplete || Vector2.Distance(from, to) > Reach)
         {
             SearchBack(goal, start);
@@ -60,7 +60,7 @@ internal sealed class PathFinder(WalkGrid grid)
         frontier.Clear();
         visits[goal] = new Visit(search, Cost: 0, Next: goal, IsDone: false);
         frontier.Enqueue(goal, 0);
-        while (frontier.TryDequeue(out int node, out _) && node != start)
+        while (frontier.TryDequeue(out var node, out _) && node != start)
         {
             if (!visits[node].IsDone)
             {
@@ -74,13 +74,13 @@ internal sealed class PathFinder(WalkGrid grid)
     {
         foreach (var (dx, dy) in steps)
         {
-            int beside = node + dx + dy * grid.Width;
+            var beside = node + dx + dy * grid.Width;
             if (!grid.IsOpen(beside) || !grid.IsOpen(node + dx) || !grid.IsOpen(node + dy * grid.Width))
             {
                 continue;
             }
 
-            float cost = visits[node].Cost + new Vector2(dx, dy).Length() * WalkGrid.NodeSize;
+            var cost = visits[node].Cost + new Vector2(dx, dy).Length() * WalkGrid.NodeSize;
             if (visits[beside].Search != search || (!visits[beside].IsDone && cost < visits[beside].Cost))
             {
                 visits[beside] = new Visit(search, cost, Next: node, IsDone: false);
@@ -93,7 +93,7 @@ internal sealed class PathFinder(WalkGrid grid)
     {
         // A walker on the edge of a blocked node looks ahead from the open one beside it, but need not go there.
         var corner = grid.IsOpen(grid.NodeAt(from)) ? from : grid.CentreOf(start);
-        for (int node = start; node != goal; node = visits[node].Next)
+        for (var node = start; node != goal; node = visits[node].Next)
         {
             if (!grid.IsClear(corner, grid.CentreOf(visits[node].Next)))
             {

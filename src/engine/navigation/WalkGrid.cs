@@ -26,11 +26,11 @@ internal sealed class WalkGrid
         regions = new int[blockers.Length];
 
         Vector2[] corners = [new(-Clearance), new(Clearance), new(-Clearance, Clearance), new(Clearance, -Clearance)];
-        for (int node = 0; node < blockers.Length; node++)
+        for (var node = 0; node < blockers.Length; node++)
         {
             var (x, y) = (node % Width, node / Width);
-            bool isOpen = x > 0 && y > 0 && x < Width - 1 && y < Height - 1;
-            for (int i = 0; isOpen && i < corners.Length; i++)
+            var isOpen = x > 0 && y > 0 && x < Width - 1 && y < Height - 1;
+            for (var i = 0; isOpen && i < corners.Length; i++)
             {
                 isOpen = isWalkable(CentreOf(node) + corners[i]);
             }
@@ -66,15 +66,15 @@ internal sealed class WalkGrid
             return;
         }
 
-        int first = NodeAt(bounds.Min.XZ() - new Vector2(Clearance));
-        int last = NodeAt(bounds.Max.XZ() + new Vector2(Clearance));
-        for (int row = first / Width; row <= last / Width; row++)
+        var first = NodeAt(bounds.Min.XZ() - new Vector2(Clearance));
+        var last = NodeAt(bounds.Max.XZ() + new Vector2(Clearance));
+        for (var row = first / Width; row <= last / Width; row++)
         {
-            for (int node = row * Width + first % Width; node <= row * Width + last % Width; node++)
+            for (var node = row * Width + first % Width; node <= row * Width + last % Width; node++)
             {
                 if (volume.Measure(CentreOf(node)).Distance < Clearance)
                 {
-                    bool wasOpen = IsOpen(node);
+                    var wasOpen = IsOpen(node);
                     blockers[node] += (short)change;
                     Version += wasOpen == IsOpen(node) ? 0 : 1;
                 }
@@ -102,16 +102,16 @@ internal sealed class WalkGrid
     /// <summary>The open node nearest to a point, within a distance and, unless it is 0, in a region.</summary>
     public int? NearestOpen(Vector2 point, float within = float.PositiveInfinity, int region = 0)
     {
-        int centre = NodeAt(point);
+        var centre = NodeAt(point);
         int? nearest = null;
-        for (int ring = 0; ring < Math.Max(Width, Height) && (ring - 0.5f) * NodeSize < within; ring++)
+        for (var ring = 0; ring < Math.Max(Width, Height) && (ring - 0.5f) * NodeSize < within; ring++)
         {
-            for (int dy = -ring; dy <= ring; dy++)
+            for (var dy = -ring; dy <= ring; dy++)
             {
-                for (int dx = -ring; dx <= ring; dx += Math.Abs(dy) == ring ? 1 : 2 * ring)
+                for (var dx = -ring; dx <= ring; dx += Math.Abs(dy) == ring ? 1 : 2 * ring)
                 {
                     var (x, y) = (centre % Width + dx, centre / Width + dy);
-                    int node = y * Width + x;
+                    var node = y * Width + x;
                     if ((uint)x < Width && (uint)y < Height && IsOpen(node)
                         && Vector2.Distance(CentreOf(node), point) is var distance && distance < within
                         && (region == 0 || RegionOf(node) == region))
@@ -128,8 +128,8 @@ internal sealed class WalkGrid
     /// <summary>Whether every node that the straight line between two points crosses is open.</summary>
     public bool IsClear(Vector2 from, Vector2 to)
     {
-        int node = NodeAt(from);
-        int last = NodeAt(to);
+        var node = NodeAt(from);
+        var last = NodeAt(to);
         var (columns, rows) = (Math.Abs(last % Width - node % Width), Math.Abs(last / Width - node / Width));
         var line = to - from;
         var sign = Vector2.CopySign(Vector2.One, line);
@@ -155,7 +155,7 @@ internal sealed class WalkGrid
     private void Flood(int start, int region)
     {
         Reach(start);
-        while (flood.TryPop(out int node))
+        while (flood.TryPop(out var node))
         {
             Reach(node - 1);
             Reach(node + 1);

@@ -40,7 +40,7 @@ public sealed class Body : Behaviour, IEveryPhysicsStep
 
         if (AngularVelocity != Vector3.Zero)
         {
-            float degrees = float.RadiansToDegrees(AngularVelocity.Length() * deltaTime);
+            var degrees = float.RadiansToDegrees(AngularVelocity.Length() * deltaTime);
             SceneObject.Rotation = Rotations.About(AngularVelocity, degrees) * SceneObject.Rotation;
         }
 
@@ -50,8 +50,8 @@ public sealed class Body : Behaviour, IEveryPhysicsStep
     private void Slide(Vector3 move)
     {
         var shape = SolidShape();
-        int strides = (int)MathF.Ceiling(move.Length() / LongestStride);
-        for (int i = 0; i < strides; i++)
+        var strides = (int)MathF.Ceiling(move.Length() / LongestStride);
+        for (var i = 0; i < strides; i++)
         {
             SceneObject.Position += move / strides;
             if (shape is not null)
@@ -80,7 +80,7 @@ public sealed class Body : Behaviour, IEveryPhysicsStep
 
     private Shape? SolidShape()
     {
-        for (int i = 0; i < SceneObject.Behaviours.Count; i++)
+        for (var i = 0; i < SceneObject.Behaviours.Count; i++)
         {
             if (SceneObject.Behaviours[i] is Shape { IsRunning: true, IsTrigger: false } shape)
             {

@@ -19,7 +19,7 @@ public sealed class CapsuleShape : Shape
     internal override Volume Measure()
     {
         var scale = Vector3.Abs(SceneObject.Scale);
-        float radius = Radius * MathF.Max(scale.X, scale.Z);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
         var line = Vector3.Up * MathF.Max(Height * scale.Y / 2 - radius, 0);
         return new Volume(SceneObject.ToWorld(Centre), line, Across: new(1, 0), radius);
     }

@@ -37,10 +37,10 @@ public static class Physics
     private static float? Trace(in Volume volume, Vector3 origin, Vector3 direction)
     {
         float travelled = 0;
-        float lastGap = float.PositiveInfinity;
-        for (int step = 0; step < MostRaySteps; step++)
+        var lastGap = float.PositiveInfinity;
+        for (var step = 0; step < MostRaySteps; step++)
         {
-            float gap = volume.DistanceTo(origin + direction * travelled);
+            var gap = volume.DistanceTo(origin + direction * travelled);
             if (gap < Touching || gap >= lastGap)
             {
                 return gap < Touching ? travelled : null;

@@ -73,12 +73,12 @@ internal sealed class PhysicsWorld
     {
         Synchronise();
         var volume = shape.Volume;
-        float radius = volume.Radius + MathF.Max(volume.Extent.X, volume.Extent.Z);
+        var radius = volume.Radius + MathF.Max(volume.Extent.X, volume.Extent.Z);
         var area = new Bounds(volume.Centre, new Vector3(2 * radius, volume.Bounds.Extent.Y - Skin, 2 * radius));
         var near = grid.Near(area);
 
         var move = Vector2.Zero;
-        for (int push = 0; push < MostPushes; push++)
+        for (var push = 0; push < MostPushes; push++)
         {
             (float Distance, Vector2 Outward) nearest = (radius, Vector2.Zero);
             foreach (var other in near)
@@ -133,7 +133,7 @@ internal sealed class PhysicsWorld
     private static void Tell(Shape own, Shape other, bool isContact, bool hasBegun)
     {
         var behaviours = own.SceneObject.Behaviours;
-        for (int i = 0; i < behaviours.Count && own.SceneObject.IsActiveInScene; i++)
+        for (var i = 0; i < behaviours.Count && own.SceneObject.IsActiveInScene; i++)
         {
             Log.Guard((Listener: behaviours[i], other, isContact, hasBegun), static e =>
             {
@@ -164,7 +164,7 @@ internal sealed class PhysicsWorld
 
     private void FindEndedTouches(Shape shape)
     {
-        for (int i = shape.Touching.Count - 1; i >= 0; i--)
+        for (var i = shape.Touching.Count - 1; i >= 0; i--)
         {
             var touch = new Touch(shape, shape.Touching[i].Other, shape.Touching[i].IsContact);
             if (!Holds(touch))

@@ -55,9 +55,9 @@ internal sealed class ShapeGrid
 
     private void Visit<T>((Int2 Min, Int2 Max) range, T state, Action<List<Shape>, Int2, T> visit)
     {
-        for (int y = range.Min.Y; y <= range.Max.Y; y++)
+        for (var y = range.Min.Y; y <= range.Max.Y; y++)
         {
-            for (int x = range.Min.X; x <= range.Max.X; x++)
+            for (var x = range.Min.X; x <= range.Max.X; x++)
             {
                 if (!squares.TryGetValue((x, y), out var square))
                 {

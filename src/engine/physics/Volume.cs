@@ -16,7 +16,7 @@ internal readonly record struct Volume(Vector3 Centre, Vector3 Extent, Vector2 A
     /// <param name="margin">A gap that still counts as touching.</param>
     public bool Overlaps(in Volume other, float margin = 0)
     {
-        float rise = MathF.Abs(other.Centre.Y - Centre.Y) - Extent.Y - other.Extent.Y;
+        var rise = MathF.Abs(other.Centre.Y - Centre.Y) - Extent.Y - other.Extent.Y;
         if (Radius == 0 && other.Radius == 0)
         {
             return rise < margin

@@ -14,7 +14,7 @@ internal sealed class FrameContext : SynchronizationContext
     /// <summary>Runs what has been posted so far; what that posts in turn waits for the next frame.</summary>
     public void RunPosted()
     {
-        for (int left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
+        for (var left = posted.Count; left > 0 && posted.TryDequeue(out var work); left--)
         {
             Log.Guard(work, static work => work.Callback(work.State));
         }

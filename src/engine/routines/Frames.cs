@@ -25,7 +25,7 @@ public static class Frames
     /// <summary>Completes after some seconds of game time, or of frame time when unscaled.</summary>
     public static Task Delay(float seconds, bool unscaled = false)
     {
-        double end = Clock.Elapsed(unscaled) + seconds;
+        var end = Clock.Elapsed(unscaled) + seconds;
         return Until(() => Clock.Elapsed(unscaled) >= end);
     }
 

@@ -26,7 +26,7 @@ public sealed class LiveSet<T>
 
     public void Remove(T item)
     {
-        if (slotOf.Remove(item, out int slot))
+        if (slotOf.Remove(item, out var slot))
         {
             slots[slot] = null;
         }
@@ -46,8 +46,8 @@ public sealed class LiveSet<T>
             return;
         }
 
-        int kept = 0;
-        for (int i = 0; i < slots.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < slots.Count; i++)
         {
             if (slots[i] is { } item)
             {

@@ -25,7 +25,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var found = Get<T>();
-        for (int i = 0; found is null && i < children.Count; i++)
+        for (var i = 0; found is null && i < children.Count; i++)
         {
             if (includeInactive || children[i].IsActive)
             {

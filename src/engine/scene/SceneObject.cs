@@ -149,11 +149,11 @@ public sealed partial class SceneObject(string name)
     {
         var (worldPosition, worldRotation, worldScale) = (Position, Rotation, Scale);
         var formerParent = Parent;
-        bool isEntering = Scene is null && scene is not null;
+        var isEntering = Scene is null && scene is not null;
 
         Siblings?.Remove(this);
         Parent = parent;
-        bool hasChanged = Settle(scene);
+        var hasChanged = Settle(scene);
         Siblings?.Add(this);
 
         InvalidatePose();
@@ -184,7 +184,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>Brings scene and activity up to date from here down, before any behaviour hears of it.</summary>
     private bool Settle(Scene? scene)
     {
-        bool isActive = scene is not null && IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? true);
+        var isActive = scene is not null && IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? true);
         if (scene == Scene && isActive == IsActiveInScene)
         {
             return false;

@@ -29,17 +29,17 @@ public sealed class Spline : Behaviour
             return SceneObject.ToWorld(samples.FirstOrDefault());
         }
 
-        float distance = Maths.Clamp01(t) * Length;
-        int index = distances.BinarySearch(distance);
-        int next = Math.Clamp(index < 0 ? ~index : index, 1, samples.Count - 1);
-        float share = Maths.InverseLerp(distances[next - 1], distances[next], distance);
+        var distance = Maths.Clamp01(t) * Length;
+        var index = distances.BinarySearch(distance);
+        var next = Math.Clamp(index < 0 ? ~index : index, 1, samples.Count - 1);
+        var share = Maths.InverseLerp(distances[next - 1], distances[next], distance);
         return SceneObject.ToWorld(Vector3.Lerp(samples[next - 1], samples[next], share));
     }
 
     /// <summary>The world direction in which the curve runs at t; zero for a curve without length.</summary>
     public Vector3 DirectionAt(float t)
     {
-        float step = Length > 0 ? 0.25f / Length : 0;
+        var step = Length > 0 ? 0.25f / Length : 0;
         return (PositionAt(Maths.Clamp01(t) + step) - PositionAt(Maths.Clamp01(t) - step)).Normalized();
     }
 
@@ -47,7 +47,7 @@ public sealed class Spline : Behaviour
     {
         samples.Clear();
         distances.Clear();
-        for (int i = 0; i <= (Knots.Count - 1) * SamplesPerSpan; i++)
+        for (var i = 0; i <= (Knots.Count - 1) * SamplesPerSpan; i++)
         {
             var point = PointOn(i / SamplesPerSpan, (float)(i % SamplesPerSpan) / SamplesPerSpan);
             distances.Add(i == 0 ? 0 : Length + Vector3.Distance(samples[^1], point));

@@ -21,7 +21,7 @@ public sealed class DataFolderLock : IDisposable
         Directory.CreateDirectory(dataFolder);
         try
         {
-            string path = Path.Join(dataFolder, FileName);
+            var path = Path.Join(dataFolder, FileName);
             return new(File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (HeldCodes.Contains(error.HResult))

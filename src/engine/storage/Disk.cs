@@ -36,7 +36,7 @@ public static class Disk
 
         // Not beside the target, where a leftover could be taken for one of that folder's own files; and a name of
         // its own, so that no other writer's text can be renamed into place.
-        string draft = PathOf($"{DraftPrefix}{Guid.NewGuid():N}{DraftExtension}");
+        var draft = PathOf($"{DraftPrefix}{Guid.NewGuid():N}{DraftExtension}");
         try
         {
             Files.Write(draft, content);
@@ -52,10 +52,10 @@ public static class Disk
     /// <summary>Deletes the drafts that writes cut off by a kill left behind. Only for a folder that no one else uses.</summary>
     public static void DeleteDrafts()
     {
-        string folder = Platform.Current.DataFolder;
-        foreach (string file in Files.FolderExists(folder) ? Files.ListFiles(folder) : [])
+        var folder = Platform.Current.DataFolder;
+        foreach (var file in Files.FolderExists(folder) ? Files.ListFiles(folder) : [])
         {
-            string name = Path.GetFileName(file);
+            var name = Path.GetFileName(file);
             if (name.StartsWith(DraftPrefix, StringComparison.Ordinal) && name.EndsWith(DraftExtension, StringComparison.Ordinal))
             {
                 Files.DeleteFile(file);
@@ -71,7 +71,7 @@ public static class Disk
             return;
         }
 
-        string aside = FreeNameBeside(path);
+        var aside = FreeNameBeside(path);
         if (Files.FolderExists(path))
         {
             Files.MoveFolder(path, aside);

@@ -37,13 +37,13 @@ internal static class DurableSync
             return;
         }
 
-        int handle = Open(folder, 0);
+        var handle = Open(folder, 0);
         if (handle < 0)
         {
             throw Failure(folder, Marshal.GetLastPInvokeError());
         }
 
-        int error = Sync(handle);
+        var error = Sync(handle);
         Close(handle);
         if (error != 0 && !UnsupportedForFolders.Contains(error))
         {
@@ -56,7 +56,7 @@ internal static class DurableSync
     {
         while (FSync(handle) != 0)
         {
-            int error = Marshal.GetLastPInvokeError();
+            var error = Marshal.GetLastPInvokeError();
             if (error != Interrupted)
             {
                 return error;

@@ -22,7 +22,7 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
 
     public void OnFrame(float deltaTime)
     {
-        float elapsed = Clock.UnscaledDelta;
+        var elapsed = Clock.UnscaledDelta;
         if (HasPassed(ref counterBackup, elapsed, INTERVAL_BACKUP))
         {
             StartBackup();

@@ -34,7 +34,7 @@ public sealed partial class SaveData
             RequestAgain(replaced);
         }
 
-        bool isOrdinary = currentSaveFloorMode == SaveFloorMode.CurrentFloorOnly && mainFolder == MainFolderState.Sound;
+        var isOrdinary = currentSaveFloorMode == SaveFloorMode.CurrentFloorOnly && mainFolder == MainFolderState.Sound;
         try
         {
             cachedJSONs = Utility_v6.ToJson(saveDatas, isCurrentFloorOnly: isOrdinary);
@@ -60,7 +60,7 @@ public sealed partial class SaveData
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
         SetForeignBackupAside();
-        bool isWritten = mainFolder switch
+        var isWritten = mainFolder switch
         {
             MainFolderState.Sound => Utility_v6.Save(cached, onFailedSave),
             MainFolderState.Outdated => new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true),

@@ -48,7 +48,7 @@ public sealed partial class SaveData : ISaveData
             }
         }
 
-        for (int i = saveDatas.Count - 1; i >= 0; i--)
+        for (var i = saveDatas.Count - 1; i >= 0; i--)
         {
             if (saveDatas[i] is null)
             {

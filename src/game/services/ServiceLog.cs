@@ -7,13 +7,17 @@ internal static class ServiceLog
     public static void Framework(string message)
     {
         if (DebugLogSettingsProvider.IsDebugQuillo)
+        {
             Log.Info(message);
+        }
     }
 
     /// <summary>A line about traffic with the ad service.</summary>
     public static void Sdk(string message)
     {
         if (DebugLogSettingsProvider.IsDebugSDK)
+        {
             Log.Info(message);
+        }
     }
 }

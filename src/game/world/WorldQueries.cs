@@ -20,7 +20,9 @@ public static class WorldQueries
         foreach (var record in floor.naturalResources)
         {
             if (record.posID == position)
+            {
                 return record;
+            }
         }
 
         return null;

@@ -20,7 +20,10 @@ public sealed class AmountRules : ContentRules
         foreach (var group in Groups)
         {
             foreach (var (index, floor) in group.Floors.Index())
+            {
                 CheckStones(group, index, floor);
+            }
+
             CheckQuotas(group);
             CheckUpgrades(group);
         }
@@ -69,9 +72,14 @@ public sealed class AmountRules : ContentRules
             islandCoal += floor.CoalNorma;
             ExpectSmall(islandCoal, owner, "the coal that the island's floors take up to it");
             foreach (var gift in floor.GiftThreshold.Gifts)
+            {
                 ExpectSmall(gift.GetThresholdCount(floor.CoalNorma), owner, $"the coal at which {gift.FieldItem.id} is due");
+            }
+
             foreach (var quest in Chains(floor))
+            {
                 ExpectSmall(quest.goalCount, owner, $"the goal of {quest.id}");
+            }
         }
     }
 
@@ -116,9 +124,14 @@ public sealed class AmountRules : ContentRules
     {
         var floors = Floors.Count();
         foreach (var floor in Floors)
+        {
             Check(Chains(floor).SelectMany(quest => quest.rewards.Chosen().Select(reward => (quest.id, reward))), $"floor {floor.ID}");
+        }
+
         foreach (var group in Groups)
+        {
             Check(group.LevelUpRewards.Chosen().Select(reward => ("the level-up", reward)), $"group {group.ID}");
+        }
 
         foreach (var set in new MissionImplementations[] { Resources.dailyMissionImplementations, Resources.weeklyMissionImplementations })
         {
@@ -131,17 +144,23 @@ public sealed class AmountRules : ContentRules
         foreach (var present in Resources.operatorPresents)
         {
             foreach (var reward in present.RewardItems.Chosen())
+            {
                 ExpectSmall((long)reward.getAmount * floors, $"present {present.ID}", $"{reward.GetType().Name} for {floors} floors");
+            }
         }
 
         foreach (var (id, offer) in Resources.dailyOfferAttributes.Select(offer => (offer.id, offer.rewardItemAttribute.item))
             .Concat(Resources.shopFreeItemAttributes.Select(offer => (offer.id, offer.rewardItemAttribute.item))))
+        {
             ExpectSmall(offer?.getAmount ?? 0, $"offer {id}", "the reward");
+        }
 
         void Check(IEnumerable<(string Source, ARewardItemAttribute Reward)> rewards, string owner)
         {
             foreach (var (source, reward) in rewards)
+            {
                 ExpectSmall(reward.getAmount, owner, $"the reward of {source}");
+            }
         }
     }
 
@@ -151,15 +170,25 @@ public sealed class AmountRules : ContentRules
         var longest = Resources.repairTimeTable.elementList.Max(element => element.value);
         ExpectSmall((long)MathF.Ceiling(longest / 30), "repairs", "the token price of the longest repair");
         foreach (var item in Resources.fieldItemRandomDrop)
+        {
             ExpectSmall(item.tokenCost, $"field item {item.id}", "the token price");
+        }
+
         if (Part<RewardMinerComponent>(Miners.Stranded) is { } miner)
+        {
             ExpectSmall(miner.tokenPrice, "stranded miner", "the token price");
+        }
+
         foreach (var offer in Resources.shopFreeItemAttributes)
+        {
             ExpectSmall(offer.costCount, $"offer {offer.id}", "the price");
+        }
 
         var ladder = Resources.abilityDefinition;
         for (var step = 0; ladder is not null && step < ladder.Steps.Count(); step++)
+        {
             ExpectSmall(ladder.PriceAt(step), "ability ladder", $"the potions for step {step + 1}");
+        }
     }
 
     private static IEnumerable<TutorialQuestDefinition> Chains(FloorDefinition floor) =>

@@ -19,7 +19,9 @@ public sealed class EconomyRules : ContentRules
         foreach (var floor in Floors)
         {
             if (floor.FloorGrid is { } grid)
+            {
                 CheckCamp(grid, $"floor {floor.ID}");
+            }
         }
     }
 
@@ -37,7 +39,9 @@ public sealed class EconomyRules : ContentRules
         Expect(ids.Contains("Token") && ids.Contains("Potion"), Owner, "the token and the potion must be listed");
         Expect(Groups[0].CoinCurrency.ID == "Coin", Owner, "the first island's coin must be \"Coin\"");
         foreach (var group in Groups)
+        {
             Expect(group.CoinCurrency.Prefab is not null, $"group {group.ID}", "its coin has no model");
+        }
 
         Expect(Resources.itemPutSeparateTime > Runtime.FrameTime, "tuning", "a tall stack's hand-in would outlast its first flight");
     }
@@ -71,7 +75,9 @@ public sealed class EconomyRules : ContentRules
         Expect(keys is [0 or 1, ..], Owner, "the table must begin at 0 or 1");
         Expect(keys.SequenceEqual(keys.Distinct().Order()), Owner, "the table must ascend");
         foreach (var (repairs, seconds) in Resources.repairTimeTable.elementList.Select(element => (element.key, element.value)))
+        {
             Expect(seconds <= MostRepairSeconds, Owner, $"from {repairs} repairs on, one would bar the way for {seconds / 60:0.#} minutes");
+        }
 
         var notices = new[] { Part<ARepairSite>(Minecarts.Broken), Part<ARepairSite>(Bridges.Settings.northPrefab) };
         ExpectUnique(notices.Select(site => site?.freeNotification.identifier ?? ""), Owner, "the notification");
@@ -96,7 +102,9 @@ public sealed class EconomyRules : ContentRules
                 "lift", "a trip that loops never ends the sale");
         }
         else
+        {
             Expect(false, "lift", "storage and exchanger must share the root");
+        }
 
         if (Part<MinionIncreaseAreaComponent>(Tent.Template) is { } area && Part<MinionSpawnerComponent>(Tent.Template) is not null)
         {
@@ -105,10 +113,14 @@ public sealed class EconomyRules : ContentRules
                 && area.minionCountUpgradeType.calculation is UpgradeCalculation_MinerCount, "tent", "its upgrade is no miner count");
         }
         else
+        {
             Expect(false, "tent", "spawner and pay area must share the root");
+        }
 
         if (Part<RewardMinerComponent>(Miners.Stranded) is { } stranded)
+        {
             Expect(!stranded.canvas.SceneObject.IsActive, "stranded miner", "its sign would show before the player comes");
+        }
 
         var miner = Resources.minionPrefab;
         Expect(Part<MoveComponent>(miner) is not null && Part<BuggageHolderComponent>(miner) is not null
@@ -119,12 +131,16 @@ public sealed class EconomyRules : ContentRules
     private void CheckCarts()
     {
         if (Part<RailwayComponent>(Tracks.Railway) is { } railway)
+        {
             Expect(railway.triggerListener.SceneObject == Tracks.Railway.Prototype.SceneObject, "railway", "its listener must be on the root");
+        }
 
         foreach (var template in new[] { Minecarts.Broken, Minecarts.Whole })
         {
             if (Part<MinecartComponent>(template) is not { } cart)
+            {
                 continue;
+            }
 
             var owner = $"cart {template.Prototype.SceneObject.Name}";
             Expect(cart.splineAnimate.Duration == 3, owner, "set-up parks it at three seconds, so the run must last as long");
@@ -135,7 +151,9 @@ public sealed class EconomyRules : ContentRules
         }
 
         if (Bridges.Settings.northPrefab is { } bridgeTemplate && Part<BridgeComponent>(bridgeTemplate) is { } bridge)
+        {
             CheckTriggers(bridge, bridgeTemplate, "bridge");
+        }
 
         void CheckTriggers(ARepairSite site, Template template, string owner)
         {
@@ -148,7 +166,9 @@ public sealed class EconomyRules : ContentRules
     private void CheckCamp(FloorGrid grid, string owner)
     {
         if (grid.mainGrid.Find(cell => cell.id == grid.settings.playerID.id)?.pos is not { } start)
+        {
             return;
+        }
 
         var taken = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId)
             .Concat(CellsWith<NaturalResourceComponent>(grid.mainGrid)).Select(cell => cell.pos).ToHashSet();
@@ -156,13 +176,17 @@ public sealed class EconomyRules : ContentRules
         CheckBuilding<MoneyExchangerComponent>("lift");
         CheckBuilding<MinionSpawnerComponent>("tent");
         if (CellsWith<RewardMinerComponent>(grid.mainGrid).Count > 0)
+        {
             Expect(IsFreeBelow(start), owner, "a won miner would come back on a blocked cell below the start");
+        }
 
         void CheckBuilding<T>(string name) where T : class
         {
             var cells = CellsWith<T>(grid.mainGrid);
             if (!Expect(cells.Count == 1, owner, $"it needs exactly one {name}"))
+            {
                 return;
+            }
 
             var at = cells[0].pos;
             Expect(IsFreeBelow(at), owner, $"the pad of the {name} at {at} is blocked");

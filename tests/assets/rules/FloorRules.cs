@@ -19,12 +19,16 @@ public sealed class FloorRules : ContentRules
                 "has a gift that is never due");
             var starts = floor.FloorGrid?.mainGrid.Count(cell => cell.id == "player");
             if (Expect(starts == 1, owner, "needs exactly one start") && floor.FloorGrid is { } grid)
+            {
                 CheckGrid(grid, floor.CoalNorma, owner);
+            }
         }
 
         foreach (var group in Groups)
+        {
             Expect(
                 group.DurabilityInflation.StartInflationAfterLevel == 1, $"group {group.ID}", "is weakened at level 1");
+        }
     }
 
     /// <summary>A component of a cell's template.</summary>
@@ -41,7 +45,9 @@ public sealed class FloorRules : ContentRules
         }
 
         foreach (var cell in grid.mainGrid)
+        {
             Expect(open.Contains(cell.pos), owner, $"the {cell.id} at {cell.pos} cannot be reached");
+        }
 
         var coal = grid.mainGrid.Select(cell => PartOf<NaturalResourceComponent>(cell)?.naturalResourceData)
             .Where(stone => stone?.dropItemAttribute.dropItemType == DropItemType.Coal)
@@ -62,7 +68,9 @@ public sealed class FloorRules : ContentRules
         {
             var places = grid.mainGrid.FindAll(cell => PartOf<T>(cell) is not null);
             if (!Expect(places.Count == 1, owner, $"needs exactly one {name}"))
+            {
                 return;
+            }
 
             var at = places[0].pos;
             Expect(Math.Max(Math.Abs(at.X - start.X), Math.Abs(at.Y - start.Y)) <= SpawnedAtStart, owner,
@@ -84,10 +92,14 @@ public sealed class FloorRules : ContentRules
         for (var edge = new Queue<Int2>(open); edge.TryDequeue(out var cell);)
         {
             if (cell.X <= 0 || cell.Y <= 0 || cell.X >= last.X || cell.Y >= last.Y)
+            {
                 return null;
+            }
 
             foreach (var next in Sides.Select(side => cell + side).Where(at => !walls.Contains(at) && open.Add(at)))
+            {
                 edge.Enqueue(next);
+            }
         }
 
         return open;

@@ -25,10 +25,14 @@ public sealed class MapRules : ContentRules
             Expect(floor.DisplayName != "" && floor.Icon is not null && floor.IconOutline is not null, owner,
                 "has no name or badge for the floor list");
             if (floor.FloorGrid is not { } grid)
+            {
                 continue;
+            }
 
             foreach (var chest in grid.mainGrid.Where(cell => FloorRules.PartOf<TreasureChestComponent>(cell) is not null))
+            {
                 Expect(chest.id == FloorMapSystem.CHEST_ID, owner, $"the chest at {chest.pos} is not counted on the map");
+            }
 
             var start = grid.mainGrid.Single(cell => cell.id == "player").pos;
             var signs = grid.mainGrid.FindAll(cell => FloorRules.PartOf<ShowMapCanvasComponent>(cell) is not null);

@@ -10,7 +10,9 @@ public sealed class MineRules : ContentRules
         foreach (var (template, stone) in stones)
         {
             if (template is not null && stone is not null)
+            {
                 CheckStone(template.Prototype, stone, $"stone {template.Name}");
+            }
         }
 
         ExpectUnique(Resources.dropItemAttributes.Select(kind => kind.id), "drops", "the id");
@@ -20,7 +22,9 @@ public sealed class MineRules : ContentRules
         var ease = Resources.easeDefinition;
         Expect(Ends(ease.bouncingCurve, 0.5f), "bouncingCurve", "must end at 0.5, since pop-ins double it");
         foreach (var curve in new[] { ease.easeIn, ease.easeOut, ease.easeInOut })
+        {
             Expect(curve.Evaluate(0) == 0 && Ends(curve, 1), "easeDefinition", "an ease does not run from 0 to 1");
+        }
     }
 
     private static bool Ends(Curve curve, float value) => MathF.Abs(curve.Evaluate(1) - value) < 0.001f;

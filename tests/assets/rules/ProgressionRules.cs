@@ -84,7 +84,9 @@ public sealed class ProgressionRules : ContentRules
         var view = Scene.FindAllInChildren<EntityComponent>(includeInactive: true)
             .SelectMany(entity => entity.components).OfType<AbilityUIComponent>().SingleOrDefault();
         if (!Expect(view is not null, Owner, "there must be exactly one"))
+        {
             return;
+        }
 
         Expect(view!.potionDefinition == ladder.requirePotion.currency && view.potionDefinition.id == "Potion",
             Owner, "its button would wait for another currency than the ladder's");

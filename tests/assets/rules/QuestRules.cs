@@ -85,8 +85,10 @@ public sealed class QuestRules : ContentRules
         {
             quotas += floor.CoalNorma;
             foreach (var quest in ChainsOf(floor).SelectMany(chain => chain).Where(Counts<MissionCount_DeliverCoal>))
+            {
                 Expect(quest.goalCount <= quotas, $"floor {floor.ID}",
                     $"{quest.id} asks for {quest.goalCount} coal, but the island's floors up to it take only {quotas}");
+            }
         }
     }
 

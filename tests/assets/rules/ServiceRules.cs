@@ -19,6 +19,8 @@ public sealed class ServiceRules : ContentRules
         var notifications = ServiceSettings.Notifications();
         Expect(notifications.repeatNotificationInitInterval >= 60, "notifications", "the reminders would pester");
         foreach (var entry in notifications.freeNotificationInfos)
+        {
             Expect(entry.scheduledDay >= 1, $"notification {entry.identifier}", "it could be due in the past");
+        }
     }
 }

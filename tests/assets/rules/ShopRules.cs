@@ -34,10 +34,14 @@ public sealed class ShopRules : ContentRules
         Expect(product.isRepeatable == (product.type == ProductKind.Consumable), owner, "only consumables are repeatable");
         Expect(Shop.GetPurchasePanel(product.uniqueID) is not null, owner, "no card sells it");
         foreach (var id in (string[])[product.productID_prod, product.productID_test])
+        {
             Expect(id.Contains(PurchaseSettings.SaleTag) == isTwin, owner, "exactly the ids of twins carry the sale tag");
+        }
 
         foreach (var grant in product.Grants.OfType<GrantType_NoAds>())
+        {
             Expect(grant is { additionalData: GrantType_NoAds.RecordId, icon: not null }, owner, "its no-ads is incomplete");
+        }
 
         foreach (var grant in product.Grants.OfType<GrantType_FieldItem>())
         {
@@ -100,7 +104,9 @@ public sealed class ShopRules : ContentRules
     {
         const string Owner = "shop window";
         if (!Expect(Shop.shopEachRootPanels.Count > TokenSection, Owner, "the token packs' section is missing"))
+        {
             return;
+        }
 
         var tokenSection = Shop.shopEachRootPanels[TokenSection];
         var tokenPacks = tokenSection.shopEachRoots.SelectMany(group => group.purchasePanels).ToList();

@@ -14,7 +14,9 @@ public sealed class TrackRules : ContentRules
         foreach (var floor in Floors)
         {
             if (floor.FloorGrid is { } grid)
+            {
                 Check(grid, $"floor {floor.ID}");
+            }
         }
     }
 
@@ -33,7 +35,9 @@ public sealed class TrackRules : ContentRules
     {
         if (grid.mainGrid.Find(cell => cell.id == grid.settings.playerID.id) is not { } start
             || FloorRules.Reach(grid, start.pos) is not { } open)
+        {
             return;
+        }
 
         var (track, bridges) = (grid.settings.minecartSettings, grid.settings.bridgeSettings);
         foreach (var cell in grid.surfaceGrid)
@@ -41,7 +45,9 @@ public sealed class TrackRules : ContentRules
             var name = cell.id == track.startID ? "track's start" : cell.id == track.goalID ? "track's goal"
                 : bridges.Cells.Any(bridge => bridge.id == cell.id) ? "bridge" : null;
             if (name is not null)
+            {
                 Expect(open.Contains(cell.pos), owner, $"the {name} at {cell.pos} cannot be reached on foot");
+            }
         }
     }
 
@@ -66,12 +72,17 @@ public sealed class TrackRules : ContentRules
         {
             List<Int2> track = [start];
             while (all.Except(track).Where(cell => FloorGridUtility.IsAdjacent(cell, track[^1])).ToList() is [var next])
+            {
                 track.Add(next);
+            }
 
             var name = $"the track from {start}";
             var rails = track.Skip(1).TakeWhile(cell => loose.GetValueOrDefault(cell) is { } id && id != kinds.goalID && id != kinds.startID).Count();
             if (Expect(rails == track.Count - 2 && loose.GetValueOrDefault(track[^1]) == kinds.goalID, owner, $"{name} forks, touches a track or has no goal"))
+            {
                 CheckEnds(track, name);
+            }
+
             track.ForEach(cell => loose.Remove(cell));
         }
 
@@ -87,7 +98,9 @@ public sealed class TrackRules : ContentRules
                 Expect(!walls.Contains(end), owner, $"the pad at {end} is not on open ground");
                 Expect(!grid.mainGrid.Exists(cell => AreWithin(new(1, 1), cell.pos, end) && IsStone(cell)), owner, $"a stone is within reach of the pad at {end}");
                 if (grid.mainGrid.Find(cell => Buildings.Contains(cell.id) && IsOnPadOf(cell.pos, end)) is { } building)
+                {
                     Expect(false, owner, $"the pad at {end} lies on the pad of the {building.id} at {building.pos}");
+                }
             }
         }
     }

@@ -13,7 +13,7 @@ public class SoundTests
     [MemberData(nameof(Names))]
     public void AClipIsAudibleAndNeitherClipsNorClicksWhereItMeetsItsEnd(string name)
     {
-        float[] samples = Clips.Single(clip => clip.Name == name).Samples;
+        var samples = Clips.Single(clip => clip.Name == name).Samples;
 
         Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.01f, 0.3f);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.9f);

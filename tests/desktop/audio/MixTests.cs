@@ -40,14 +40,14 @@ public sealed class MixTests
     public void AClipAlonePassesUntouchedAndEndsInSilence(string name)
     {
         var clip = Effects.Concat(Tunes).Single(clip => clip.Name == name);
-        bool loops = Loops.Contains(clip);
+        var loops = Loops.Contains(clip);
 
         // A loop goes once round and on, and is stopped just before the end of its second pass.
         var heard = PlayAlone(clip, volume: 1, seconds: loops ? (2 * clip.Length) - 0.05f : clip.Length);
 
-        float[] samples = clip.Samples;
-        int passed = loops ? (2 * samples.Length) - (SoundClip.SampleRate / 10) : samples.Length;
-        int changed = Enumerable.Range(0, passed)
+        var samples = clip.Samples;
+        var passed = loops ? (2 * samples.Length) - (SoundClip.SampleRate / 10) : samples.Length;
+        var changed = Enumerable.Range(0, passed)
             .FirstOrDefault(i => heard[i] != new Vector2(samples[i % samples.Length]), -1);
         Assert.True(changed < 0, $"sample {changed} is {heard.ElementAtOrDefault(changed)}");
         Assert.InRange(Listener.PeakOf(heard), 0.1f, FullScale);
@@ -69,7 +69,7 @@ public sealed class MixTests
         Assert.InRange(Listener.PeakOf(listener.Heard), 0.85f, FullScale);
 
         // The gain has risen back by now, so that a hit on its own comes out as it is.
-        int start = listener.Heard.Count + Limiter.Delay;
+        var start = listener.Heard.Count + Limiter.Delay;
         SourceOf(Sounds.PlayerMining, volume: 1).Play();
         game.Wait(Sounds.PlayerMining.Length + 0.05f);
         Assert.Equal(
@@ -104,18 +104,18 @@ public sealed class MixTests
         using var listener = new Listener(game);
 
         // Each walk starts the hum anew, so that one more frame of walking each time stops it in every frame of its pass.
-        int framesInPass = (int)MathF.Round(Sounds.Riding.Length * Runtime.FramesPerSecond);
-        for (int frame = 0; frame < framesInPass; frame++)
+        var framesInPass = (int)MathF.Round(Sounds.Riding.Length * Runtime.FramesPerSecond);
+        for (var frame = 0; frame < framesInPass; frame++)
         {
             float way = frame % 2 == 0 ? 1 : -1;
-            float seconds = (float)(framesInPass + frame) / Runtime.FramesPerSecond;
+            var seconds = (float)(framesInPass + frame) / Runtime.FramesPerSecond;
             game.PushToward(game.Player.transform.Position + (Vector3.Right * way * 10), seconds);
-            int stop = listener.Heard.Count;
+            var stop = listener.Heard.Count;
             game.Wait(seconds: 1);
 
             // The quarter second's fade is heard out whole, however little of the pass was left.
             var after = listener.Heard.Skip(stop).ToList();
-            int last = after.FindLastIndex(sample => sample != Vector2.Zero);
+            var last = after.FindLastIndex(sample => sample != Vector2.Zero);
             Assert.InRange(Listener.PeakOf([after[last]]), 0, Quiet);
             Assert.InRange(last, 14 * Listener.BlockSize, 16 * Listener.BlockSize);
         }

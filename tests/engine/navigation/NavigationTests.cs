@@ -40,7 +40,7 @@ public sealed class NavigationTests : IDisposable
         stone.Position = new(2, 0, 5);
         walker.Speed = 7;
         game.Stepped += () => Assert.True(IsGround(walker.SceneObject.Position.XZ()), $"{walker.SceneObject.Position}");
-        for (int trip = 0; trip < 200; trip++)
+        for (var trip = 0; trip < 200; trip++)
         {
             var spot = Rng.Range(Vector3.Zero, new(10, 0, 10));
             if (IsGround(spot.XZ()) && Navigation.HasPath(walker.SceneObject.Position, spot))

@@ -40,7 +40,7 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void ABodySlidesAlongAWallOfBlocksWithoutCatchingOnItsSeams()
     {
-        for (int x = 0; x < 30; x += 2)
+        for (var x = 0; x < 30; x += 2)
         {
             Place("wall", x, 2, new BoxShape { Size = new(2) });
         }

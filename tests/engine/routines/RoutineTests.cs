@@ -58,7 +58,7 @@ public sealed class RoutineTests : IDisposable
     public void TasksResumeOnTheFrameAndTheirFailuresAreLogged()
     {
         var download = new TaskCompletionSource();
-        int thread = 0;
+        var thread = 0;
         game.ExpectFault("lost");
         Clock.TimeScale = 0;
 

@@ -14,7 +14,7 @@ public sealed class LocalFileSystemTests
     [Fact]
     public void FilesAndFoldersReachTheirPlacesThroughTheSyncs()
     {
-        string folder = Directory.CreateTempSubdirectory().FullName;
+        var folder = Directory.CreateTempSubdirectory().FullName;
         try
         {
             var files = new LocalFileSystem();

@@ -69,7 +69,7 @@ public sealed class DebugCommandTests : IDisposable
         Assert.Equal(1, Clock.TimeScale);
 
         game.TapDebugCommand("Stop\nGame");
-        int playTime = game.Saved<PlayerInfoSaveData>().playTime;
+        var playTime = game.Saved<PlayerInfoSaveData>().playTime;
         game.Wait(3);
         Assert.Equal((0f, playTime), (Clock.TimeScale, game.Saved<PlayerInfoSaveData>().playTime));
         Assert.True(game.Shows(playTime.ToString(System.Globalization.CultureInfo.InvariantCulture)));
@@ -204,10 +204,10 @@ public sealed class DebugCommandTests : IDisposable
         game.Wait(RegularySaver.INTERVAL - RegularySaver.DELAY_SAVE / 2);
         game.SaveData.CreateBackupAsync().Forget();
         var left = game.Main;
-        int frames = 0;
+        var frames = 0;
         game.Hub.onTweenActivate(null, CountFrames());
         game.Tap(reset.button);
-        int framesAtReset = frames;
+        var framesAtReset = frames;
         game.Step(3);
         Assert.Equal(framesAtReset, frames);
         game.WaitUntil(() => left.IsDestroyed && game.IsPlaying);
@@ -228,7 +228,9 @@ public sealed class DebugCommandTests : IDisposable
         IEnumerator CountFrames()
         {
             for (; ; frames++)
+            {
                 yield return null;
+            }
         }
     }
 

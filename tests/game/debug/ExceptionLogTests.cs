@@ -11,8 +11,11 @@ public sealed class ExceptionLogTests : IDisposable
     [Fact]
     public void TheNewestExceptionTakesTheFirstSlotAndTheOldestFallsOut()
     {
-        foreach (string name in (string[])["A", "B", "C", "D"])
+        foreach (var name in (string[])["A", "B", "C", "D"])
+        {
             Log.AddLog(name, $"at {name}", LogType.Exception);
+        }
+
         Assert.Equal(["D", "C", "B"], Log.errorTopicButtons.Select(slot => slot.text.Text));
 
         Log.AddLog("E", "at E", LogType.Exception);

@@ -32,7 +32,9 @@ public sealed class LoopbackSheet : IDisposable
         get
         {
             lock (requests)
+            {
                 return [.. requests];
+            }
         }
     }
 
@@ -63,8 +65,11 @@ public sealed class LoopbackSheet : IDisposable
             }
 
             lock (requests)
+            {
                 requests.Add(context.Request.RawUrl ?? "");
-            byte[] body = Encoding.UTF8.GetBytes(Body);
+            }
+
+            var body = Encoding.UTF8.GetBytes(Body);
             context.Response.StatusCode = (int)Status;
             await context.Response.OutputStream.WriteAsync(body).ConfigureAwait(false);
             context.Response.Close();

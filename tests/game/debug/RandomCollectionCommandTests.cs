@@ -20,7 +20,9 @@ public sealed class RandomCollectionCommandTests
         Assert.Equal(hasChest, book.newCollectionPanel.SceneObject.IsActive);
         Assert.Equal(hasChest ? 1 : 0, items.Count);
         if (!hasChest)
+        {
             return;
+        }
 
         Assert.True(game.Shows(items[0].displayName) && game.Shows("NEW!"));
         Assert.False(game.The<TreasureChestComponent>().isOpened);

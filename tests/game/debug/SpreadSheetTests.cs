@@ -75,13 +75,15 @@ public sealed class SpreadSheetTests : IDisposable
 
         Assert.Equal(document, SpreadSheetUtility.DocumentAddress("doc"));
         if (document is null)
+        {
             Assert.False(new RemoteLoadSettings { spreadSheetID = "doc" }.OpenSpreadSheet());
+        }
     }
 
     [Fact]
     public void APasswordCellDecryptsWithItsKeyAndWithNoOther()
     {
-        string cell = Cryptography.Encrypt(DebugKeys.PublicKey, "pässwörd ✓");
+        var cell = Cryptography.Encrypt(DebugKeys.PublicKey, "pässwörd ✓");
 
         Assert.Equal("pässwörd ✓", Cryptography.Decrypt(DebugKeys.PrivateKey, cell));
         Assert.Contains("<D>", DebugKeys.PrivateKey);

@@ -129,7 +129,9 @@ public sealed class HandInTests
         foreach (var drop in game.All<DropItemComponent>())
         {
             if (drop.collider.Enabled)
+            {
                 game.WalkTo(drop.owner.transform.Position);
+            }
         }
 
         game.WalkToDrill();

@@ -77,7 +77,9 @@ public sealed class LuggageTests : IDisposable
             },
             new MoveComponent { enable = false, rigidbody = root.Add(new Body()), animationEventListener = root.Add(new AnimationEventListener()) })));
         for (var i = 0; i < pieces; i++)
+        {
             depot.stockingBuggages.Add(game.Spawn(piece, Play.PositionOf(Depot)).Require<BuggageComponent>());
+        }
 
         // A quay answers only to a player who is a trigger.
         game.Hub.onChangePlayerCollider?.Invoke(false);

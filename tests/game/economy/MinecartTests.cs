@@ -144,6 +144,8 @@ public sealed class MinecartTests
 
         game.WalkTo(Goal);
         if (!ridesAlong)
+        {
             game.WalkTo((17, 4));
+        }
     }
 }

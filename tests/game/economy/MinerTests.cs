@@ -86,7 +86,10 @@ public sealed class MinerTests
         };
 
         foreach (var cell in new[] { (18, 2), (14, 9), (3, 8), (1, 6), (11, 7), (5, 3), (18, 2) })
+        {
             game.WalkTo(cell);
+        }
+
         game.Wait(seconds: 6);
 
         Assert.All(Gaps(game), gap => Assert.InRange(gap, 0.5f, 1.3f));
@@ -105,7 +108,9 @@ public sealed class MinerTests
         game.Wait(seconds: 12);
 
         for (var frame = 0; frame < 120; frame++, game.Step())
+        {
             Assert.All(game.Chain, miner => Assert.Equal(Player.Speed, miner.navMeshAgent.Velocity.Length(), tolerance: 0.1f));
+        }
     }
 
     [Fact]

@@ -121,7 +121,10 @@ public sealed class HubContractTests
     {
         var type = handler.Target?.GetType() ?? handler.Method.DeclaringType;
         while (type is { IsNested: true } && type.Name.StartsWith('<'))
+        {
             type = type.DeclaringType;
+        }
+
         return type;
     }
 }

@@ -39,17 +39,17 @@ public sealed partial class DamagedSaveTests : IDisposable
     {
         var start = bench.Disk.Snapshot();
         var backup = bench.FilesIn("SaveData_Backup");
-        foreach (string file in bench.FilesIn("SaveData").Keys)
+        foreach (var file in bench.FilesIn("SaveData").Keys)
         {
             foreach (var (kind, damage) in Damages)
             {
                 bench.Disk.PutBack(start);
-                string? damaged = Damage(file, damage);
-                string when = $"with {file} {kind}";
+                var damaged = Damage(file, damage);
+                var when = $"with {file} {kind}";
 
                 bench.Restart();
                 var registry = SaveBench.Load();
-                bool isLostFloor = damaged is null && file.Contains("/Floors/");
+                var isLostFloor = damaged is null && file.Contains("/Floors/");
                 var expected = isLostFloor ? WithFloorOf(older, FloorOf(file), newer) : older;
                 Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), when);
 
@@ -91,12 +91,12 @@ public sealed partial class DamagedSaveTests : IDisposable
     [MemberData(nameof(UnusableRecords))]
     public void ARecordWithoutAUsableIdOrWithACountBelowZeroIsDamage(string file, string sound, string damaged)
     {
-        string path = $"SaveData/{file}";
-        string text = bench.Read(path);
+        var path = $"SaveData/{file}";
+        var text = bench.Read(path);
         Assert.Contains(sound, text);
         bench.Write(path, text.Replace(sound, damaged));
 
-        for (int run = 0; run < 2; run++)
+        for (var run = 0; run < 2; run++)
         {
             bench.Restart();
             var registry = SaveBench.Load();
@@ -112,7 +112,7 @@ public sealed partial class DamagedSaveTests : IDisposable
     [Fact]
     public void AReadThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
     {
-        foreach (string file in bench.FilesIn("SaveData").Keys)
+        foreach (var file in bench.FilesIn("SaveData").Keys)
         {
             bench.Restart();
             bench.Disk.FailReads(bench.PathOf($"SaveData/{file}"), times: 2);
@@ -142,7 +142,7 @@ public sealed partial class DamagedSaveTests : IDisposable
     {
         bench.Delete("SaveData_Backup");
         var start = bench.Disk.Snapshot();
-        foreach (string file in bench.FilesIn("SaveData").Keys)
+        foreach (var file in bench.FilesIn("SaveData").Keys)
         {
             foreach (var (kind, damage) in Damages)
             {
@@ -163,14 +163,14 @@ public sealed partial class DamagedSaveTests : IDisposable
     [Fact]
     public void AKillAtAnyStepOfTheRebuildAfterAFallbackLosesNeitherTheBackupsProgressNorTheDamage()
     {
-        string cut = bench.Read("SaveData/PlayerInfo.dat")[..40];
+        var cut = bench.Read("SaveData/PlayerInfo.dat")[..40];
         bench.Write("SaveData/PlayerInfo.dat", cut);
         var start = bench.Disk.Snapshot();
         var played = SaveBench.Load();
         SampleSave.Progress(played);
         var later = SaveBench.Contents(played);
 
-        int step = 0;
+        var step = 0;
         while (true)
         {
             bench.Disk.PutBack(start);
@@ -231,8 +231,8 @@ public sealed partial class DamagedSaveTests : IDisposable
 
     private string? Damage(string file, Func<string, string?> damage)
     {
-        string path = $"SaveData/{file}";
-        string? damaged = damage(bench.Read(path));
+        var path = $"SaveData/{file}";
+        var damaged = damage(bench.Read(path));
         bench.Delete(path);
         if (damaged is not null)
         {

@@ -26,7 +26,7 @@ public sealed class DiskFailureTests : IDisposable
     [Fact]
     public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther()
     {
-        int step = 0;
+        var step = 0;
         while (FailsAt(++step))
         {
             bench.Restart();
@@ -42,7 +42,7 @@ public sealed class DiskFailureTests : IDisposable
     [Fact]
     public void AfterAFullDiskTheNextSaveAndBackupWriteAllThatWasMissed()
     {
-        int step = 0;
+        var step = 0;
         while (FailsAt(++step))
         {
             bench.Disk.Heal();
@@ -60,7 +60,7 @@ public sealed class DiskFailureTests : IDisposable
     [Fact]
     public void WritesThatOverlapKeepToDraftsOfTheirOwnAndTheNextStartClearsTheLeftOnes()
     {
-        bool hasCutIn = false;
+        var hasCutIn = false;
         bench.Disk.AfterWrite = _ =>
         {
             if (!hasCutIn)

@@ -58,7 +58,7 @@ public sealed class FailingDisk : IFileSystem
 
     public void Write(string path, byte[] content)
     {
-        string file = Normal(path);
+        var file = Normal(path);
         RequireShortNames(file);
         RequireFolder(Path.GetDirectoryName(file)!);
         if (folders.Contains(file))
@@ -66,7 +66,7 @@ public sealed class FailingDisk : IFileSystem
             throw new UnauthorizedAccessException($"{path} is a folder.");
         }
 
-        bool fails = Fails();
+        var fails = Fails();
         files[file] = fails ? content[..(content.Length / 2)] : content;
         if (fails)
         {
@@ -80,7 +80,7 @@ public sealed class FailingDisk : IFileSystem
 
     public void MoveFile(string from, string to) => Change(() =>
     {
-        byte[] content = Read(from);
+        var content = Read(from);
         RequireShortNames(to);
         RequireFolder(Path.GetDirectoryName(Normal(to))!);
         files.Remove(Normal(from));
@@ -97,13 +97,13 @@ public sealed class FailingDisk : IFileSystem
 
         RequireShortNames(target);
         RequireFolder(Path.GetDirectoryName(target)!);
-        foreach (string file in files.Keys.Where(file => IsIn(file, source)).ToList())
+        foreach (var file in files.Keys.Where(file => IsIn(file, source)).ToList())
         {
             files[target + file[source.Length..]] = files[file];
             files.Remove(file);
         }
 
-        foreach (string inner in folders.Where(inner => inner == source || IsIn(inner, source)).ToList())
+        foreach (var inner in folders.Where(inner => inner == source || IsIn(inner, source)).ToList())
         {
             folders.Add(target + inner[source.Length..]);
             folders.Remove(inner);
@@ -113,7 +113,7 @@ public sealed class FailingDisk : IFileSystem
     public void CreateFolder(string path) => Change(() =>
     {
         RequireShortNames(path);
-        for (string? folder = Normal(path); folder is not null && !folders.Contains(folder);
+        for (var folder = Normal(path); folder is not null && !folders.Contains(folder);
              folder = Path.GetDirectoryName(folder))
         {
             if (files.ContainsKey(folder))
@@ -129,9 +129,9 @@ public sealed class FailingDisk : IFileSystem
 
     public void DeleteFolder(string path) => Change(() =>
     {
-        string folder = Normal(path);
+        var folder = Normal(path);
         folders.RemoveWhere(inner => inner == folder || IsIn(inner, folder));
-        foreach (string file in files.Keys.Where(file => IsIn(file, folder)).ToList())
+        foreach (var file in files.Keys.Where(file => IsIn(file, folder)).ToList())
         {
             files.Remove(file);
         }

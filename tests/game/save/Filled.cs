@@ -22,7 +22,7 @@ public sealed class Filled
 
     public object Make(Type type)
     {
-        object record = type.GetConstructor(Type.EmptyTypes) is { } constructor
+        var record = type.GetConstructor(Type.EmptyTypes) is { } constructor
             ? constructor.Invoke(null)
             : RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in FieldsOf(type))

@@ -92,7 +92,7 @@ public sealed class LegacySaveTests : IDisposable
         var start = bench.Disk.Snapshot();
         var loaded = SaveBench.Contents(SaveBench.Load());
 
-        int step = 0;
+        var step = 0;
         while (SavesFailingAt(++step))
         {
             bench.Restart();
@@ -145,8 +145,8 @@ public sealed class LegacySaveTests : IDisposable
     {
         bench.ExpectFault("cannot be read");
         Put(version);
-        string damaged = LegacyFolders.Of(version).Keys.Single(path => path.EndsWith("PlayerInGame.dat", StringComparison.Ordinal));
-        string cut = bench.Read(damaged)[..50];
+        var damaged = LegacyFolders.Of(version).Keys.Single(path => path.EndsWith("PlayerInGame.dat", StringComparison.Ordinal));
+        var cut = bench.Read(damaged)[..50];
         bench.Write(damaged, cut);
 
         var registry = SaveBench.Load();

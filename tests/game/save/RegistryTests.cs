@@ -116,7 +116,7 @@ public sealed class RegistryTests : IDisposable
         groups[0].floors.Add(new(TooLong));
         groups.Add(new(TooLong, [new("b_9")]));
 
-        for (int run = 1; run <= 2; run++)
+        for (var run = 1; run <= 2; run++)
         {
             registry.Require<PlayerInfoSaveData>().playTime = run;
             expected[nameof(PlayerInfoSaveData)] = SaveDataModels.v6.Utility_v6.Format.ToJson(registry.Require<PlayerInfoSaveData>());
@@ -171,7 +171,7 @@ public sealed class RegistryTests : IDisposable
         var old = bench.FilesIn("SaveData");
         var start = bench.Disk.Snapshot();
 
-        for (int step = 1; ; step++)
+        for (var step = 1; ; step++)
         {
             bench.Disk.PutBack(start);
             bench.Restart();
@@ -179,7 +179,7 @@ public sealed class RegistryTests : IDisposable
             bench.Disk.FailAfter(step - 1);
             bench.ExpectFault("No space left on device");
             Log.Guard(() => new SaveData().WipeOnFirstBoot());
-            bool isDone = !bench.Disk.HasFailed;
+            var isDone = !bench.Disk.HasFailed;
 
             // A kill at any step, and the next start.
             bench.Restart();
@@ -256,7 +256,7 @@ public sealed class RegistryTests : IDisposable
         var player = registry.Require<PlayerInfoSaveData>();
         Stage.Create("saver").Add(new RegularySaver { saveData = registry });
         string Stamp() => player.currentLogoutDate.ToString();
-        string unstamped = Stamp();
+        var unstamped = Stamp();
 
         // Frames of a quarter or an eighth of a second add up exactly, so each limit can be met to the bit.
         bench.Step(2, deltaTime: 2.5f);
@@ -270,7 +270,7 @@ public sealed class RegistryTests : IDisposable
         Assert.True(bench.Exists("SaveData/PlayerInfo.dat"));
 
         // A frame longer than half a second writes what it cached at once.
-        string written = bench.Read("SaveData/PlayerInfo.dat");
+        var written = bench.Read("SaveData/PlayerInfo.dat");
         bench.Step(deltaTime: 6);
         Assert.NotEqual(written, bench.Read("SaveData/PlayerInfo.dat"));
 

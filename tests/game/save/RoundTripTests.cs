@@ -65,7 +65,7 @@ public sealed class RoundTripTests : IDisposable
         foreach (var part in parts)
         {
             object back = loaded.saveDatas.Single(found => found.GetType() == part.GetType());
-            string difference = Difference(part, back, part.GetType().Name);
+            var difference = Difference(part, back, part.GetType().Name);
             Assert.True(difference == "", difference);
         }
     }
@@ -80,7 +80,7 @@ public sealed class RoundTripTests : IDisposable
         var other = new Filled(seed: 1000);
         foreach (var field in Filled.FieldsOf(type))
         {
-            string name = $"{type.Name}.{field.Name}";
+            var name = $"{type.Name}.{field.Name}";
             var changed = Twin(record);
             field.SetValue(changed, other.ValueFor(field, field.GetValue(record)));
             Assert.True(NotCompared.Contains(name) == record.Equals(changed), $"{name} changed, and equality says {record.Equals(changed)}");
@@ -89,7 +89,7 @@ public sealed class RoundTripTests : IDisposable
             {
                 var copy = Twin(record);
                 var sameElements = (IList)Activator.CreateInstance(list.GetType())!;
-                foreach (object? element in list)
+                foreach (var element in list)
                 {
                     sameElements.Add(element);
                 }
@@ -103,7 +103,7 @@ public sealed class RoundTripTests : IDisposable
     /// <summary>A copy that shares every field's value.</summary>
     private static object Twin(object record)
     {
-        object twin = RuntimeHelpers.GetUninitializedObject(record.GetType());
+        var twin = RuntimeHelpers.GetUninitializedObject(record.GetType());
         foreach (var field in Filled.FieldsOf(record.GetType()))
         {
             field.SetValue(twin, field.GetValue(record));

@@ -95,7 +95,7 @@ public sealed class SaveBench : IDisposable
         var found = new SortedDictionary<string, string>(StringComparer.Ordinal);
         void Walk(string path)
         {
-            foreach (string file in Disk.ListFiles(path))
+            foreach (var file in Disk.ListFiles(path))
             {
                 found[Path.GetRelativePath(PathOf(folder), file)] = Encoding.UTF8.GetString(Disk.Read(file));
             }

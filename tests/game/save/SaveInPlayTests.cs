@@ -29,7 +29,7 @@ public sealed class SaveInPlayTests : IDisposable
         Assert.Equal((1, 2), (game.Saved<PlayerInfoSaveData>().loginCount, game.Saved<PlayerInfoSaveData>().loginCountByDay));
 
         var settingsWritten = File.GetLastWriteTimeUtc(Path.Combine(SaveFolder, "Settings.dat"));
-        string player = game.SaveFile("PlayerInfo.dat");
+        var player = game.SaveFile("PlayerInfo.dat");
         game.Wait(5.5f);
         Assert.NotEqual(player, game.SaveFile("PlayerInfo.dat"));
         Assert.Equal(settingsWritten, File.GetLastWriteTimeUtc(Path.Combine(SaveFolder, "Settings.dat")));
@@ -53,8 +53,8 @@ public sealed class SaveInPlayTests : IDisposable
         game.Wait(0.5f);
         Assert.Equal(saved, FilesBelow("SaveData_Backup"));
 
-        int floors = game.Main.floorGroups.Sum(group => group.Floors.Count);
-        float waited = game.WaitUntil(() => FilesBelow("SaveData").Count(file => file.Contains("/Floors/")) == floors);
+        var floors = game.Main.floorGroups.Sum(group => group.Floors.Count);
+        var waited = game.WaitUntil(() => FilesBelow("SaveData").Count(file => file.Contains("/Floors/")) == floors);
         Assert.InRange(waited, 1.5f, 3);
     }
 
@@ -62,11 +62,11 @@ public sealed class SaveInPlayTests : IDisposable
     public void AKilledGameComesBackAtMostOneSaveBehind()
     {
         game.Start();
-        for (int kill = 0; kill < 4; kill++)
+        for (var kill = 0; kill < 4; kill++)
         {
             game.Earn(Currencies.Coin, 10);
             game.Wait(6);
-            int saved = Coins();
+            var saved = Coins();
             game.Earn(Currencies.Coin, 1);
             game.Kill();
             game.Start();
@@ -81,10 +81,10 @@ public sealed class SaveInPlayTests : IDisposable
         game.Earn(Currencies.Coin, 100);
         game.Wait(241);
         game.Earn(Currencies.Coin, 5);
-        string id = game.Saved<PlayerInfoSaveData>().id!;
+        var id = game.Saved<PlayerInfoSaveData>().id!;
         game.Quit();
-        string player = Path.Combine(SaveFolder, "PlayerInfo.dat");
-        string cut = File.ReadAllText(player)[..40];
+        var player = Path.Combine(SaveFolder, "PlayerInfo.dat");
+        var cut = File.ReadAllText(player)[..40];
         File.WriteAllText(player, cut);
 
         game.ExpectFault("cannot be read");
@@ -106,7 +106,7 @@ public sealed class SaveInPlayTests : IDisposable
         game.Earn(Currencies.Coin, 100);
         game.Wait(241);
         game.Quit();
-        string preferences = Path.Combine(game.DataFolder, Preferences.FileName);
+        var preferences = Path.Combine(game.DataFolder, Preferences.FileName);
         File.WriteAllText(preferences, File.ReadAllText(preferences).Replace(SaveData.FirstBootKey, "Other"));
 
         game.Start();
@@ -155,7 +155,7 @@ public sealed class SaveInPlayTests : IDisposable
 
     private List<string> FilesBelow(string folder)
     {
-        string root = Path.Combine(game.DataFolder, folder);
+        var root = Path.Combine(game.DataFolder, folder);
         return Directory.Exists(root)
             ? [.. Directory.GetFiles(root, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(root, file)).Order(StringComparer.Ordinal)]
             : [];

@@ -25,7 +25,9 @@ public sealed class AnalyticsTests
         game.Saved<PlayerInfoSaveData>().playTime = 77;
         var upgrade = game.Stat.StatusOf(Upgrades.PlayerPickaxe) ?? throw new InvalidOperationException();
         for (upgrade.level = 4; upgrade.level <= 6; upgrade.level++)
+        {
             game.Hub.onGameAnalyticsEventUpgrade?.Invoke(upgrade);
+        }
 
         game.Hub.onGameAnalyticsEventFloorCleared?.Invoke("pit", 1, 30);
         game.Hub.onGameAnalyticsEventRewardAds_RepairBridge?.Invoke(45);
@@ -76,7 +78,9 @@ public sealed class AnalyticsTests
         using var stage = new Headless();
         var journal = new EventJournal("test");
         for (var i = 0; i < 40; i++)
+        {
             journal.Append("filler", ("text", new string('x', EventJournal.MaxBytes / 8)));
+        }
 
         var folder = new DirectoryInfo(Path.Combine(stage.DataFolder, "Logs"));
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), EventJournal.MaxBytes, EventJournal.MaxBytes * 2.3);

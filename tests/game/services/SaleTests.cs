@@ -32,7 +32,9 @@ public sealed class SaleTests
     {
         using var game = Play.NewGame(floor: "P.");
         foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.Tnt, Sales.PickaxeHour, Sales.HoverboardHour])
+        {
             game.StartSale(sale);
+        }
 
         Assert.Equal(["tnt_20", "golden_pickaxe_hour"], Running(game));
         Assert.Equal(2, SaleButtons.Count);

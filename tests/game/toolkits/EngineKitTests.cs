@@ -44,7 +44,9 @@ public sealed class EngineKitTests : IDisposable
             new AnimatorParameterStatic("jump") { setterName = "run" },
         ];
         foreach (var parameter in parameters)
+        {
             parameter.Init();
+        }
 
         Assert.Equal(
             [DataType.Float, DataType.Int, DataType.Bool, DataType.Trigger], parameters.Select(parameter => parameter.Type));

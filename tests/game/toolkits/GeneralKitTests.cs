@@ -88,8 +88,8 @@ public sealed class GeneralKitTests : IDisposable
         Assert.Equal(new Vector2(3, 0), Clamp(new Vector2(5, -5), Vector2.Zero, new Vector2(3, 3)));
         Assert.Equal((new Vector2(2, 1), new Vector2(3, 4)), SortMinMax(new(3, 1), new(2, 4)));
 
-        CrossOp(out float xCurrent, 10, 3, 6);
-        CrossOp(4, out float xTotal, 2, 6);
+        CrossOp(out var xCurrent, 10, 3, 6);
+        CrossOp(4, out var xTotal, 2, 6);
         Assert.Equal((5f, 12f), (xCurrent, xTotal));
     }
 

@@ -47,7 +47,9 @@ public sealed class PositionsArrangerTests : IDisposable
     public void ArrangingStopsAtTheLastTargetAndLeavesTheRestAlone()
     {
         for (var i = 0; i < 8; i++)
+        {
             arranger.SceneObject.AddChild($"child {i}", at: new(-9, -9, -9));
+        }
 
         arranger.SetChildrenAsTargets();
         arranger.targets.RemoveRange(4, 4);

@@ -22,7 +22,9 @@ public sealed class StringUtilityTests : IDisposable
         Assert.Equal(expected, Extract(text, open, close, fallback));
         Assert.Equal(logged is not null, stage.HasLogged("[StringUtility] ExtractByTokens"));
         if (logged is not null)
+        {
             Assert.True(stage.HasLogged(logged));
+        }
     }
 
     [Fact]

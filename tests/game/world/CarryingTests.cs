@@ -72,7 +72,10 @@ public sealed class CarryingTests
     {
         using var game = Play.NewGame(floor: "..D\n...\n...\nP..");
         foreach (var kind in new[] { Drops.Coal, Drops.Copper, Drops.Coal, Drops.Rock })
+        {
             game.Give(kind, 2);
+        }
+
         game.WalkToDrill();
         game.Wait(seconds: 3);
 

@@ -60,9 +60,13 @@ public sealed class MinerWorkTests : IDisposable
     {
         var stone = game.Stone(5);
         if (isCharge)
+        {
             game.Hub.onEscapeExplosiveItem?.Invoke(stone);
+        }
         else
+        {
             game.Hub.onClickedComeHereButton?.Invoke();
+        }
 
         game.Wait(seconds: 0.2f);
         var left = stone.durability;

@@ -49,7 +49,10 @@ public sealed class MiningTests
         var thumb = Screen.Size * new Vector2(0.5f, 0.4f);
         game.Press(thumb);
         for (var frame = 0; frame < 200 && Vector3.Distance(game.Player.transform.Position, target) > stopAt; frame++)
+        {
             game.MovePointer(thumb + (target - game.Player.transform.Position).XZ().Normalized() * 100);
+        }
+
         game.Release();
         game.Wait(seconds: 2);
 

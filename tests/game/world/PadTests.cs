@@ -9,7 +9,9 @@ public sealed class PadTests
         foreach (var building in "UL H?D")
         {
             if (building == ' ')
+            {
                 continue;
+            }
 
             spots.Add(building, 0, -0.1f, true); // just inside the front edge
             spots.Add(building, -0.1f, 0, true); // just inside a side

@@ -49,7 +49,10 @@ public sealed partial class Play
         while (DebugEntry.infoText.Text == DebugSystem.Loading)
         {
             if (watch.Elapsed.TotalSeconds > CheckLimit)
+            {
                 throw new PlayFailedException($"The password check took more than {CheckLimit} s.");
+            }
+
             Thread.Sleep(1);
             Step();
         }
@@ -95,7 +98,9 @@ public sealed partial class Play
 
     public void TypeKeys(string text)
     {
-        foreach (char key in text)
+        foreach (var key in text)
+        {
             Type(key.ToString());
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class Play
     {
         TapAndSettle(AwaitSheet().Confirm);
         if (closeWindow)
+        {
             CloseSuccessWindow();
+        }
     }
 
     public void CancelPurchase() => TapAndSettle(AwaitSheet().Cancel);
@@ -61,7 +63,9 @@ public sealed partial class Play
         {
             WithRemoteValue($"Inst_{key}", "FALSE");
             if (main is not null)
+            {
                 (OutsideServices.RemoteConfig as LocalRemoteConfig)?.Publish($"Inst_{key}", "FALSE");
+            }
         }
 
         return this;
@@ -77,7 +81,9 @@ public sealed partial class Play
         Stepped += () =>
         {
             if (isSitting || (Ad is not { IsRewarded: false } && OpenSale is null))
+            {
                 return;
+            }
 
             isSitting = true;
             WithFingerLifted(EndInterruption);
@@ -105,9 +111,13 @@ public sealed partial class Play
     {
         // The sale may have gone by the time the finger is up; then there is nothing to close.
         if (Ad is not null)
+        {
             WatchAd();
+        }
         else if (OpenSale is not null)
+        {
             CloseSale();
+        }
     }
 
     private AdCard AwaitAd() => Ad ?? throw new PlayFailedException("No ad is showing.");

@@ -51,7 +51,10 @@ public sealed partial class Play
 
         // An interstitial that falls due while the sale settles comes up over it, and has to be sat through first.
         if (Ad is { IsRewarded: false })
+        {
             WatchAd();
+        }
+
         Tap(close);
         Wait(PanelSettleSeconds);
     }

@@ -20,7 +20,10 @@ public sealed partial class Play
     {
         var game = NewGame([Island.AmberQuarry.Group(floors)]);
         if (!meetsOres)
+        {
             game.InGame.stoneList.knownItems.AddRange(Ores.All.Select(ore => ore.Drop.id));
+        }
+
         return game;
     }
 
@@ -117,10 +120,15 @@ public sealed partial class Play
         {
             var way = corner - Player.transform.Position.XZ();
             if (way.Length() <= Arrived)
+            {
                 return;
+            }
 
             if (way.Length() < nearest - 0.01f)
+            {
                 (nearest, stalled) = (way.Length(), 0);
+            }
+
             MovePointer(Thumb + way.Normalized() * 100);
         }
     }

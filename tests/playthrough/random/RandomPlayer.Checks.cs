@@ -35,7 +35,9 @@ public sealed partial class RandomPlayer
         ComeBack();
         var after = Holdings();
         if (before is not null && after is not null && before != after)
+        {
             throw new PlayFailedException($"After an orderly quit the game came back with {after}, where it had {before}.");
+        }
     }
 
     /// <summary>
@@ -51,20 +53,26 @@ public sealed partial class RandomPlayer
         game.WallClock.Now += TimeSpan.FromSeconds(random.Next(1, 20));
         ComeBack();
         if (wasPlaying && Holdings() is { } after && !recent.Contains(after))
+        {
             throw new PlayFailedException(
                 $"After a kill the game came back with {after}, which it never held in the last {KillLoses} s:\n  {string.Join("\n  ", recent)}");
+        }
     }
 
     /// <summary>Notes the holdings each time that they change, and forgets those that were replaced long ago.</summary>
     private void RecordHoldings()
     {
         if (!game.IsBuilt || Holdings(whileBuilt: true) is not { } now || (history.Count > 0 && history[^1].Holdings == now))
+        {
             return;
+        }
 
         history.Add((frames, now));
         var old = frames - (long)(KillLoses * Runtime.FramesPerSecond);
         while (history.Count > 1 && history[1].Frame < old)
+        {
             history.RemoveAt(0);
+        }
     }
 
     /// <summary>The holdings of the last <see cref="KillLoses"/> seconds, including those in force as they began.</summary>
@@ -86,7 +94,9 @@ public sealed partial class RandomPlayer
     private string? Holdings(bool whileBuilt = false)
     {
         if (!whileBuilt && !game.IsPlaying)
+        {
             return null;
+        }
 
         var hub = game.Hub;
         return string.Join(", ", Counted.Select(currency => $"{currency.id} {hub.getCurrencyCount(currency)}"))
@@ -99,16 +109,23 @@ public sealed partial class RandomPlayer
         if (game.IsPlaying)
         {
             foreach (var currency in Counted)
+            {
                 Assert(game.BalanceOf(currency) >= 0, $"the balance of {currency.id} is {game.BalanceOf(currency)}");
+            }
+
             Assert(game.TntStock >= 0, $"the TNT stock is {game.TntStock}");
             foreach (var tank in game.All<FuelTankComponent>())
+            {
                 Assert(tank.fuelAmount >= 0, $"the drill's tank holds {tank.fuelAmount}");
+            }
         }
 
         if (Platform.Current is not null && game.IsPlaying)
         {
             foreach (var part in game.SaveData.saveDatas)
+            {
                 FindNegatives(part, part.GetType().Name, depth: 0);
+            }
         }
     }
 
@@ -123,21 +140,31 @@ public sealed partial class RandomPlayer
                 return;
             case IDictionary dictionary:
                 foreach (DictionaryEntry entry in dictionary)
+                {
                     FindNegatives(entry.Value, $"{path}[{entry.Key}]", depth + 1);
+                }
+
                 return;
             case IList list:
                 for (var i = 0; i < list.Count; i++)
+                {
                     FindNegatives(list[i], $"{path}[{i}]", depth + 1);
+                }
+
                 return;
         }
 
         if (depth > 8 || value.GetType().IsValueType)
+        {
             return;
+        }
 
         var fields = value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Where(field => !NoCounts.Any(field.Name.Contains));
         foreach (var field in fields)
+        {
             FindNegatives(field.GetValue(value), $"{path}.{field.Name}", depth + 1);
+        }
     }
 
     /// <summary>
@@ -151,11 +178,16 @@ public sealed partial class RandomPlayer
         while (!Walks())
         {
             if ((Minutes - start) * 60 > ControlLimit)
+            {
                 throw new PlayFailedException(
                     $"Control did not come back within {ControlLimit} s of closing panels. On screen: {string.Join(" | ", game.Texts)}. "
                     + $"Within reach: {string.Join(" | ", Controls().Select(Describe))}. Playable: {game.IsPlaying && game.Stat.playable}.");
+            }
+
             if (!CloseTheTopPanel())
+            {
                 game.Wait(0.5f);
+            }
         }
     }
 
@@ -163,9 +195,14 @@ public sealed partial class RandomPlayer
     private bool CloseTheTopPanel()
     {
         if (game.Ad is { } ad)
+        {
             return TapIfAnswers(ad.IsWatched ? ad.Continue : ad.Skip);
+        }
+
         if (game.StoreSheet is { } sheet)
+        {
             return TapIfAnswers(sheet.Cancel);
+        }
 
         var way = Stage.FindAll<Button>()
             .Where(button => button.Answers && game.CanReach(button))
@@ -178,7 +215,9 @@ public sealed partial class RandomPlayer
     private static int RankAsWayOut(Button button)
     {
         if (button.SceneObject.FindAllInChildren<Picture>().Any(picture => picture.Sprite == Icons.Close))
+        {
             return 0;
+        }
 
         var captions = button.SceneObject.FindAllInChildren<Label>().Select(label => label.Text.ToUpperInvariant()).ToList();
         var rank = Array.FindIndex(Dismissals, captions.Contains);
@@ -188,7 +227,9 @@ public sealed partial class RandomPlayer
     private bool TapIfAnswers(Button button)
     {
         if (!button.Answers || !game.CanReach(button))
+        {
             return false;
+        }
 
         Note($"closes with {Describe(button)}");
         game.Tap(button);
@@ -200,7 +241,9 @@ public sealed partial class RandomPlayer
     private bool Walks()
     {
         if (!game.IsPlaying || !game.Stat.playable || Input.IsReservedForUi || game.Entities.Player() is not { } player)
+        {
             return false;
+        }
 
         foreach (var way in (Vector2[])[new(0, 1), new(1, 0), new(0, -1), new(-1, 0)])
         {
@@ -208,7 +251,9 @@ public sealed partial class RandomPlayer
             game.Drag(Thumb, Thumb + way * 150, seconds: 0.4f);
             game.Step();
             if (Vector3.Distance(from, player.transform.Position) > 0.3f)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -218,7 +263,9 @@ public sealed partial class RandomPlayer
     public string Situation()
     {
         if (!game.IsPlaying || game.Entities.Player() is null)
+        {
             return "The game is loading.";
+        }
 
         var collector = game.Collector;
         var stone = collector.AssignedStone ?? collector.naturalResource;
@@ -232,6 +279,8 @@ public sealed partial class RandomPlayer
     private static void Assert(bool holds, string what)
     {
         if (!holds)
+        {
             throw new PlayFailedException($"Below zero: {what}.");
+        }
     }
 }

@@ -112,7 +112,9 @@ public sealed partial class RandomPlayer
     {
         var controls = Controls();
         if (controls.Count == 0)
+        {
             return;
+        }
 
         var control = controls[random.Next(controls.Count)];
         Note($"taps {Describe(control)} twice");
@@ -146,20 +148,28 @@ public sealed partial class RandomPlayer
     /// <summary>The bot knows nothing of ads, sales and the store's questions, so they are answered for it as they come.</summary>
     private void SitThroughCoversOfTheBotsTurn()
     {
-        Button? answer = game.Ad is { } ad ? (ad.IsWatched ? ad.Continue : ad.Skip)
+        var answer = game.Ad is { } ad ? (ad.IsWatched ? ad.Continue : ad.Skip)
             : game.StoreSheet?.Cancel ?? game.OpenSale?.hideButtons[0];
         if (!isBotsTurn || answer is null || !game.CanReach(answer))
+        {
             return;
+        }
 
         isBotsTurn = false;
         game.WithFingerLifted(() =>
         {
             if (game.Ad is not null)
+            {
                 game.WatchAd();
+            }
             else if (game.StoreSheet is not null)
+            {
                 game.CancelPurchase();
+            }
             else
+            {
                 game.CloseSale();
+            }
         });
         isBotsTurn = true;
     }
@@ -184,7 +194,10 @@ public sealed partial class RandomPlayer
             var to = Vector2.Clamp(from + RandomDirection() * random.Next(20, 400), Vector2.Zero, Screen.Size);
             var frames = random.Next(6, 150);
             for (var frame = 1; frame <= frames; frame++)
+            {
                 game.MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+            }
+
             from = to;
         }
 
@@ -249,12 +262,17 @@ public sealed partial class RandomPlayer
         game.WalkTo(sign.owner.transform.Position);
         game.Wait(1.5f);
         if (!TapOneOf(map.floorIslandPanel.islandButtons.Select(island => island.clickButton), "the island"))
+        {
             return;
+        }
 
         game.Wait(1);
         var floors = map.floorMapPanel.FloorButtons.SelectMany(floor => floor.SceneObject.FindAllInChildren<Button>());
         if (TapOneOf(floors, "the floor"))
+        {
             game.Wait(0.5f);
+        }
+
         TapOneOf([map.floorMapPanel.goButton], "GO");
     }
 
@@ -262,7 +280,9 @@ public sealed partial class RandomPlayer
     {
         List<Button> reachable = [.. buttons.Where(button => button.Answers && game.CanReach(button))];
         if (reachable.Count == 0)
+        {
             return false;
+        }
 
         var button = reachable[random.Next(reachable.Count)];
         Note($"taps {what}: {Describe(button)}");
@@ -296,7 +316,9 @@ public sealed partial class RandomPlayer
         game.WallClock.Now = midnight - TimeSpan.FromSeconds(before);
         Idle(before + random.NextSingle() * 10 + 1);
         if (game.WallClock.Now >= midnight)
+        {
             Midnights++;
+        }
     }
 
     /// <summary>Lets the window lose focus for a while, during which the clock may also jump ahead.</summary>
@@ -337,6 +359,8 @@ public sealed partial class RandomPlayer
         Moved?.Invoke(line);
         moves.Enqueue(line);
         while (moves.Count > MovesKept)
+        {
             moves.Dequeue();
+        }
     }
 }

@@ -20,7 +20,10 @@ public static class RandomRun
             start.CopyInto(game);
             var player = new RandomPlayer(game, seed);
             if (printMoves)
+            {
                 player.Moved += Console.WriteLine;
+            }
+
             try
             {
                 game.Start();
@@ -33,7 +36,10 @@ public static class RandomRun
                 Console.WriteLine($"{seed,4}  {start.Name,-8} {player.Minutes,8:0.0}  FAILED");
                 Console.Error.WriteLine($"Seed {seed}, from the {start.Name} save, failed after {player.Minutes:0.0} game minutes: {fault.GetType().Name}: {fault.Message}");
                 if (fault is not PlayFailedException)
+                {
                     Console.Error.WriteLine(fault.StackTrace);
+                }
+
                 Console.Error.WriteLine(Guarded(player.Situation));
                 Console.Error.WriteLine("Last moves:\n  " + string.Join("\n  ", player.LastMoves));
                 Console.Error.WriteLine($"To play it again: tools/playthrough --random {seed} --minutes {minutes} --moves");

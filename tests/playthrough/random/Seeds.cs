@@ -10,11 +10,16 @@ public static class Seeds
         {
             var ends = part.Split('-');
             if (ends.Length is < 1 or > 2 || !ends.All(end => int.TryParse(end, out var seed) && seed >= 0))
+            {
                 throw new FormatException($"\"{part}\" is no seed and no range of seeds such as 1-50.");
+            }
 
             var (first, last) = (int.Parse(ends[0]), int.Parse(ends[^1]));
             if (last < first)
+            {
                 throw new FormatException($"The range \"{part}\" runs backwards.");
+            }
+
             seeds.AddRange(Enumerable.Range(first, last - first + 1));
         }
 

@@ -29,11 +29,15 @@ public sealed record StartSave(string Name, string Point)
     public void CopyInto(Play game)
     {
         if (this == New)
+        {
             return;
+        }
 
         var folder = Path.Combine(Shelf, Name);
         if (!Directory.Exists(folder))
+        {
             throw new DirectoryNotFoundException($"The {Name} save is missing from {Shelf}; tools/playthrough --make-saves DIR writes it.");
+        }
 
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
@@ -69,7 +73,9 @@ public sealed record StartSave(string Name, string Point)
             Console.WriteLine(line);
             floors++;
             foreach (var (_, save) in Points.Where(point => point.Floors == floors))
+            {
                 save.Keep(game, shelf);
+            }
         };
         bot.Play(int.MaxValue);
         Late.Keep(game, shelf);
@@ -82,7 +88,9 @@ public sealed record StartSave(string Name, string Point)
         game.Quit();
         var folder = Path.Combine(shelf, Name);
         if (Directory.Exists(folder))
+        {
             Directory.Delete(folder, recursive: true);
+        }
 
         foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
         {
@@ -90,7 +98,9 @@ public sealed record StartSave(string Name, string Point)
             // The journals of analytics and the backup say nothing about the state of play.
             if (relative.StartsWith("Logs", StringComparison.Ordinal) || relative.StartsWith("SaveData_Backup", StringComparison.Ordinal)
                 || relative == "running.lock")
+            {
                 continue;
+            }
 
             var target = Path.Combine(folder, relative);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

@@ -39,9 +39,7 @@ public sealed class DebugAlbum : IAlbum
             });
             harness.coinCanvas!.ShowUI();
             harness.stoneListCanvas!.ShowButton();
-            for (int i = 0; i < 3; i++)
-                harness.UpdateCoinCanvas();
-            harness.SetupStoneListCanvas();
+            for (var i = 0; i < 3; i++) { harness.UpdateCoinCanvas(); } harness.SetupStoneListCanvas();
             harness.UpdateStoneListButton();
             harness.ShowQuestCanvas();
             harness.SetupSaleButtons();

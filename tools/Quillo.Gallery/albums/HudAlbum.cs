@@ -23,9 +23,7 @@ public sealed class HudAlbum : IAlbum
         new("bag", () =>
         {
             var game = Play.NewGame(floor: "...\n.P.\n...");
-            foreach (var ore in (Ore[])[Ores.Coal, Ores.Copper, Ores.Turquoise, Ores.Amber, Ores.Rock])
-                game.Give(ore.Drop, 4);
-            game.Tap(game.The<StoneListUIComponent>().canvas.stoneListButton);
+            foreach (var ore in (Ore[])[Ores.Coal, Ores.Copper, Ores.Turquoise, Ores.Amber, Ores.Rock]) { game.Give(ore.Drop, 4); } game.Tap(game.The<StoneListUIComponent>().canvas.stoneListButton);
             return Settled(game);
         }),
         new("bag-new-stone", () =>

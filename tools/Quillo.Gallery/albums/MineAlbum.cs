@@ -96,7 +96,10 @@ public sealed class MineAlbum : IAlbum
         game.Wait(seconds: 8);
         var pad = game.The<NextFloorCanvasComponent>().canvasParent.Position;
         foreach (var (i, miner) in game.Chain.Index())
+        {
             miner.owner.transform.Position = pad + new Vector3(i - 1f, 0, -0.3f - 0.3f * (i % 2));
+        }
+
         game.Step();
         return game;
     }

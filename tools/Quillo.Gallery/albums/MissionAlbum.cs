@@ -48,7 +48,10 @@ public sealed class MissionAlbum : IAlbum
         var daily = game.InGame.missions.daily;
         int[] progress = [1, 40, 80, 150, 3, 1, 0];
         for (var i = 0; i < daily.Count; i++)
+        {
             daily[i].progress = progress[i % progress.Length];
+        }
+
         daily[0].hasGot = true;
         game.InGame.missions.weekly[1].progress = 180;
         game.Hub.onTryShowMissionButton?.Invoke(10);
@@ -61,7 +64,10 @@ public sealed class MissionAlbum : IAlbum
 
         act(game);
         if (settle)
+        {
             game.Wait(0.7f);
+        }
+
         return game;
     });
 }

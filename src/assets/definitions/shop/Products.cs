@@ -75,7 +75,9 @@ public static class Products
             {
                 yield return (product, price);
                 if (product.priceOffProduct is { } twin)
+                {
                     yield return (twin, salePrice);
+                }
             }
         }
     }

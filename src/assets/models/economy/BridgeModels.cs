@@ -38,7 +38,10 @@ public static class BridgeModels
     {
         var deck = new Model();
         foreach (var i in planks)
+        {
             deck.Add(Plank(wood.Shade(i % 2 == 0 ? 1 : 0.92f)), new(0, -0.07f, i * PlankStep - HalfLength));
+        }
+
         return deck;
     }
 

@@ -50,7 +50,9 @@ public static class RailModels
         foreach (var side in new[] { -HalfGauge, HalfGauge })
         {
             for (float i = 0; i < spans; i++)
+            {
                 bars.Beam(course(i / spans, side, height), course((i + 1) / spans, side, height), thickness, paint, bevel: 0);
+            }
         }
 
         return bars;

@@ -11,7 +11,9 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
         foreach (var pad in Active.Value)
         {
             if (pad.SeenBy(camera) is { } area)
+            {
                 yield return area;
+            }
         }
     }
 
@@ -27,7 +29,10 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
         {
             var seen = camera.WorldToScreen(corner);
             if (seen.Z < camera.Near)
+            {
                 return null;
+            }
+
             (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
         }
 

@@ -87,7 +87,10 @@ public static class DrillModels
         }
 
         for (var tooth = 0; tooth < Teeth; tooth++)
+        {
             bit.Beam(Along(tooth), Along(tooth + 1), 0.11f, Palette.Orange, bevel: 0);
+        }
+
         return bit;
     }
 

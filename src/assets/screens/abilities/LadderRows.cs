@@ -35,7 +35,9 @@ internal static class LadderRows
         var mark = isBought ? Icon(Icons.Check, 72) : Icon(Icons.Lock, 64);
         parts.Tile.With(mark.At(Anchor.Right, -28));
         if (!isBought)
+        {
             parts.Row.Group().IsGrey = true;
+        }
 
         return parts.Row.SceneObject.Add(parts.Fill(new AbilityItemPanel
         {

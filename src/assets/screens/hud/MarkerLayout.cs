@@ -22,13 +22,17 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     public void OnLateFrame(float deltaTime)
     {
         if (Camera.Main is not { } camera)
+        {
             return;
+        }
 
         placed.Clear();
         foreach (var (place, icon) in markers.locationProperties)
         {
             if (icon.owner.transform is not { IsActive: true } marker || MarkerScreens.LiftOf(marker) is not { } lift)
+            {
                 continue;
+            }
 
             var anchor = marker.Position.AsVector2();
             var scale = MarkerScreens.ShrinkOf(marker);
@@ -47,11 +51,15 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         {
             KeepOffFrame(marker);
             if (!marker.IsShown)
+            {
                 continue;
+            }
 
             marker.IsRoomy = GiveWay(marker, kept);
             if (marker.IsRoomy)
+            {
                 kept.Add(marker.Area);
+            }
         }
 
         // A marker with no room to stand clear waits unseen until it has some.
@@ -69,7 +77,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     private static bool GiveWay(Placed marker, List<Area> taken)
     {
         if (IsClear(marker.Area, taken))
+        {
             return true;
+        }
 
         var step = marker.Area.Size / 2 + new Vector2(Gap);
         for (var steps = 1; steps <= Tries; steps++)

@@ -26,11 +26,16 @@ internal sealed class ClearOfPads : Behaviour, ILateFrame
         foreach (var pad in PadMark.Seen(camera))
         {
             if (!middle.Contains(pad.Centre))
+            {
                 continue;
+            }
+
             foreach (var chip in SceneObject.Children)
             {
                 if (chip.IsActive && UiRect.Of(chip).ScreenArea.Overlaps(pad))
+                {
                     return true;
+                }
             }
         }
 

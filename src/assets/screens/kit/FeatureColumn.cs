@@ -20,7 +20,10 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
     protected override void OnEnable()
     {
         if (!Members.Value.Contains(this))
+        {
             Members.Value.Add(this);
+        }
+
         Arrange();
     }
 
@@ -33,7 +36,9 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
     private static void Arrange()
     {
         foreach (var member in Members.Value)
+        {
             member.TakeRow();
+        }
     }
 
     private void TakeRow()
@@ -42,6 +47,8 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
         var rect = UiRect.Of(SceneObject);
         var centre = new Vector2(Hud.FeatureX, -(Hud.FeatureTop(above) + rect.Size.Y / 2));
         if (rect.AnchoredPosition != centre)
+        {
             rect.Pin(Anchor.TopLeft, centre);
+        }
     }
 }

@@ -79,7 +79,9 @@ public static class Hud
         var moved = new Area(area.Min + move, area.Max + move);
         var notch = Timers.Area;
         if (!moved.Overlaps(new(notch.Min - new Vector2(gap), notch.Max + new Vector2(gap))))
+        {
             return move;
+        }
 
         var down = moved.Max.Y - notch.Min.Y + gap;
         var right = notch.Max.X - moved.Min.X + gap;

@@ -14,7 +14,10 @@ public readonly record struct HudSlot(float X, float FromTop, float Width, float
     {
         part.CentredAt(Anchor.TopLeft, X, -FromTop);
         if (Row is { } row)
+        {
             part.SceneObject.Add(new FeatureColumn(row));
+        }
+
         return part;
     }
 

@@ -92,7 +92,7 @@ public static class Motion
     /// <summary>Activates the look whose index is the integer "int_mode", and no other.</summary>
     public static AnimationLayer Modes(params Behaviour[] looks) => new(new AnimationClip("modes", 1, p =>
     {
-        for (int i = 0; i < looks.Length; i++)
+        for (var i = 0; i < looks.Length; i++)
         {
             looks[i].SceneObject.SetActive(i == p.Animator.GetInteger(UIAnimation.Mode));
         }

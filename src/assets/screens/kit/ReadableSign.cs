@@ -26,19 +26,25 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     public void OnLateFrame(float deltaTime)
     {
         if (Camera.Main is not { } camera || SceneObject.Get<Canvas>() is not { } canvas)
+        {
             return;
+        }
 
         home ??= SceneObject.LocalPosition;
         SceneObject.LocalPosition = home.Value;
         Fade.Alpha = 1;
         shown = null;
         if (ScreenArea(canvas) is not { } area || camera.WorldToScreen(SceneObject.Position) is not { Z: > 0 } seen)
+        {
             return;
+        }
 
         shown = area;
         var shift = Hud.IntoMiddle(area, Gap);
         if (shift == Vector2.Zero)
+        {
             return;
+        }
 
         // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
         var slid = new Area(area.Min + shift, area.Max + shift);
@@ -73,7 +79,9 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         foreach (var item in items)
         {
             if (item.Graphic is null)
+            {
                 continue;
+            }
 
             var bounds = item.Bounds;
             foreach (var corner in (ReadOnlySpan<Vector2>)[bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)])

@@ -63,7 +63,7 @@ public static class Shapes
         made.GetOrAdd((fill, radius, line, lip, shines), _ =>
         {
             var (width, height) = (2 * radius + 8, 2 * radius + lip + 8);
-            string body = (line > 0 ? Rect(Theme.Ink, 0, 0) : "")
+            var body = (line > 0 ? Rect(Theme.Ink, 0, 0) : "")
                 + (lip > 0 ? Rect(Color.Lerp(fill, Color.Hex(0x4A2410), 0.3f), line, 0) : "")
                 + (shines ? Rect(fill.Lighter(0.45f), line, lip) + Rect(fill, line, lip, top: 6) : Rect(fill, line, lip));
             return new Sprite("shape", () => Svg(width, height, body)) { Border = new(radius + 2, radius + 2, radius + 2, radius + lip + 2) };

@@ -10,7 +10,9 @@ public sealed class ShrinksToContent(float tallest) : Behaviour, IEveryFrame
         {
             var height = MathF.Min(list.Content.Height, tallest);
             if (MathF.Abs(list.Viewport.Height - height) > 0.5f)
+            {
                 list.Viewport.Height = height;
+            }
         }
     }
 }

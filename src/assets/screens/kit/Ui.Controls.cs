@@ -16,7 +16,7 @@ public static partial class Ui
         var button = Tappable(width, height, face);
         button.StateChanged += state =>
         {
-            float depth = state == ButtonState.Pressed ? Shapes.Lip * 3 / 4 : 0;
+            var depth = state == ButtonState.Pressed ? Shapes.Lip * 3 / 4 : 0;
             face.Sprite = depth > 0 ? sunk : raised;
             face.Rect.Stretch(new(0, depth, 0, 0));
             top.Stretch(new(0, 0, 0, Shapes.Lip - depth));
@@ -100,7 +100,7 @@ public static partial class Ui
     private static (Picture Track, Picture Fill) Track(float height, Color color)
     {
         const float rim = 5;
-        float radius = MathF.Floor(height / 2) - 2;
+        var radius = MathF.Floor(height / 2) - 2;
         var fill = Plate(Shapes.Flat(color, radius - rim), 0, 0).Stretched(rim);
         fill.Fill = FillDirection.Right;
         return (Plate(Shapes.Flat(Theme.Ink, radius), 0, 0, fill).Stretched(), fill);

@@ -31,7 +31,10 @@ public static partial class Ui
 
         // However long the title that code gives it, it stays on the ribbon's face.
         if (title.FitsUpTo is { } widest)
+        {
             title.FitsUpTo = MathF.Min(widest, width - 64);
+        }
+
         var ends = Plate(Shapes.Outlined(cloth.Darker(0.25f), radius: 16), width + 72, 76).At(Anchor.Centre, 0, -14);
         var face = Plate(Shapes.Glossy(cloth), width, 116, title.At(Anchor.Centre, 0, 5));
         return Make(new Picture()).Sized(width, 116).With(ends, face);

@@ -19,7 +19,10 @@ public static partial class FloorMapScreen
     {
         var sea = Plate(Shapes.Outlined(Sea, radius: 48, lip: 14), SeaSize.X, SeaSize.Y);
         foreach (var crest in Crests)
+        {
             sea.With(Icon(Icons.Waves, 120).Sized(120, 40).CentredAt(Anchor.BottomLeft, crest.X, crest.Y));
+        }
+
         var boat = Icon(Icons.Boat, 150).CentredAt(Anchor.BottomLeft, 840, 330);
         sea.With(
             Icon(Icons.Rocks).Sized(160, 100).CentredAt(Anchor.BottomLeft, 860, 1020),

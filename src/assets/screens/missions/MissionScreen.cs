@@ -91,7 +91,10 @@ public static partial class MissionScreen
             var shown = pose.Animator.GetInteger(MissionPanel.TabBackground);
             TabLook[] tabs = [daily, weekly, achievement];
             for (var i = 0; i < tabs.Length; i++)
+            {
                 tabs[i].Lit.SceneObject.SetActive(i == shown);
+            }
+
             nothingYet.SceneObject.SetActive(shown == (int)MissionPanel.TabMode.Achievement);
         })
         { Loops = true });

@@ -8,7 +8,9 @@ internal sealed class ToneOfAdMark(ShopCard card, SceneObject adMark) : Behaviou
     public void OnLateFrame(float deltaTime)
     {
         if (showsAd == adMark.IsActive)
+        {
             return;
+        }
 
         showsAd = adMark.IsActive;
         card.Repaint(adMark.IsActive ? Tone.Ad : Tone.Confirm);

@@ -47,7 +47,10 @@ internal static class SignParts
         var clips = Array.ConvertAll(looks, look => new AnimationClip("mode", 1, look) { Loops = true });
         var layer = new AnimationLayer(clips[0]);
         foreach (var (mode, clip) in clips.Index())
+        {
             layer.GoFromAny(clip, animator => animator.GetInteger(UIAnimation.Mode) == mode, fade: 0.12f);
+        }
+
         return layer;
     }
 }

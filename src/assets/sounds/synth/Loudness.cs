@@ -16,14 +16,14 @@ public static class Loudness
     /// <param name="loops">The piece goes round, so that its end leads into its start.</param>
     public static double Integrated(IReadOnlyList<float[]> channels, bool loops = false)
     {
-        double[] powers = BlockPowers(channels, loops, hop: Block / 4, lastStart: channels[0].Length - Block);
+        var powers = BlockPowers(channels, loops, hop: Block / 4, lastStart: channels[0].Length - Block);
         double[] audible = [.. powers.Where(power => LufsOf(power) > Silence)];
         if (audible.Length == 0)
         {
             return double.NegativeInfinity;
         }
 
-        double gate = LufsOf(audible.Average()) + RelativeGate;
+        var gate = LufsOf(audible.Average()) + RelativeGate;
         return LufsOf(audible.Where(power => LufsOf(power) > gate).Average());
     }
 
@@ -39,16 +39,16 @@ public static class Loudness
     /// </summary>
     private static double[] BlockPowers(IReadOnlyList<float[]> channels, bool loops, int hop, int lastStart)
     {
-        int length = channels[0].Length;
-        int count = loops ? length / hop : (Math.Max(0, lastStart) / hop) + 1;
-        double[] powers = new double[count];
-        foreach (float[] channel in channels)
+        var length = channels[0].Length;
+        var count = loops ? length / hop : (Math.Max(0, lastStart) / hop) + 1;
+        var powers = new double[count];
+        foreach (var channel in channels)
         {
             double[] squares = [.. Weighted(channel, loops).Select(sample => sample * sample)];
-            for (int block = 0; block < count; block++)
+            for (var block = 0; block < count; block++)
             {
                 double sum = 0;
-                for (int i = block * hop; i < (block * hop) + Block; i++)
+                for (var i = block * hop; i < (block * hop) + Block; i++)
                 {
                     sum += loops ? squares[i % length] : i < length ? squares[i] : 0;
                 }
@@ -63,11 +63,11 @@ public static class Loudness
     /// <summary>A high shelf of +4 dB from about 1.7 kHz, then a high pass at about 38 Hz.</summary>
     private static double[] Weighted(float[] samples, bool loops)
     {
-        double k = Math.Tan(Math.PI * 1681.974450955533 / Rate);
-        double q = 0.7071752369554196;
-        double high = Math.Pow(10, 3.999843853973347 / 20);
-        double band = Math.Pow(high, 0.4996667741545416);
-        double norm = 1 + (k / q) + (k * k);
+        var k = Math.Tan(Math.PI * 1681.974450955533 / Rate);
+        var q = 0.7071752369554196;
+        var high = Math.Pow(10, 3.999843853973347 / 20);
+        var band = Math.Pow(high, 0.4996667741545416);
+        var norm = 1 + (k / q) + (k * k);
         var shelf = new Biquad(
             (high + (band * k / q) + (k * k)) / norm, 2 * ((k * k) - high) / norm, (high - (band * k / q) + (k * k)) / norm,
             2 * ((k * k) - 1) / norm, (1 - (k / q) + (k * k)) / norm);
@@ -77,12 +77,12 @@ public static class Loudness
         norm = 1 + (k / q) + (k * k);
         var highPass = new Biquad(1, -2, 1, 2 * ((k * k) - 1) / norm, (1 - (k / q) + (k * k)) / norm);
 
-        double[] weighted = new double[samples.Length];
+        var weighted = new double[samples.Length];
 
         // A loop is heard over and over, so the filters settle on one pass before they are measured on the next.
-        for (int pass = loops ? 0 : 1; pass < 2; pass++)
+        for (var pass = loops ? 0 : 1; pass < 2; pass++)
         {
-            for (int i = 0; i < samples.Length; i++)
+            for (var i = 0; i < samples.Length; i++)
             {
                 weighted[i] = highPass.Next(shelf.Next(samples[i]));
             }
@@ -97,7 +97,7 @@ public static class Loudness
 
         public double Next(double x)
         {
-            double y = (b0 * x) + (b1 * x1) + (b2 * x2) - (a1 * y1) - (a2 * y2);
+            var y = (b0 * x) + (b1 * x1) + (b2 * x2) - (a1 * y1) - (a2 * y2);
             (x2, x1, y2, y1) = (x1, x, y1, y);
             return y;
         }

@@ -40,16 +40,16 @@ public sealed class Synth
         var partials = Array.FindAll(timbre.Partials, partial => partial.Ratio * frequency < Rate / 2);
         float[] levels = [.. partials.Select(partial => gain * partial.Gain)];
         float[] fades = [.. partials.Select(partial => MathF.Exp(-partial.Decay / Rate))];
-        int count = (int)(length * Rate);
-        double glide = Math.Pow((slideTo ?? frequency) / frequency, 1.0 / count);
-        double step = Math.Tau * frequency / Rate;
+        var count = (int)(length * Rate);
+        var glide = Math.Pow((slideTo ?? frequency) / frequency, 1.0 / count);
+        var step = Math.Tau * frequency / Rate;
         double phase = 0;
         var (rate, depth) = timbre.Vibrato;
-        for (int i = 0; i < count; i++, step *= glide)
+        for (var i = 0; i < count; i++, step *= glide)
         {
-            float time = i / Rate;
+            var time = i / Rate;
             float sum = 0;
-            for (int p = 0; p < partials.Length; p++)
+            for (var p = 0; p < partials.Length; p++)
             {
                 sum += levels[p] > Inaudible ? (levels[p] *= fades[p]) * (float)Math.Sin(phase * partials[p].Ratio) : 0;
             }
@@ -80,15 +80,15 @@ public sealed class Synth
     {
         noises++;
         float low = 0, band = 0;
-        for (int i = 0; i < (int)(length * Rate); i++)
+        for (var i = 0; i < (int)(length * Rate); i++)
         {
-            float time = i / Rate;
-            float tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(frequency, slideTo ?? frequency, time / length) / Rate);
+            var time = i / Rate;
+            var tuning = 2 * MathF.Sin(MathF.PI * float.Lerp(frequency, slideTo ?? frequency, time / length) / Rate);
             low += tuning * band;
             band += tuning * (Noise.Hash(i, noises) * 2 - 1 - low - band);
 
             // A narrow band holds little of the noise; this keeps every band about as loud as a tone.
-            float level = gain * MathF.Exp(-decay * time) / MathF.Sqrt(tuning);
+            var level = gain * MathF.Exp(-decay * time) / MathF.Sqrt(tuning);
             Mix(at, i, band * level * Envelope(time, length, attack, release: length / 3));
         }
 
@@ -99,10 +99,10 @@ public sealed class Synth
     public Synth Echo(float delay, float gain, int repeats = 3)
     {
         float[] dry = [.. samples];
-        for (int repeat = 1; repeat <= repeats; repeat++)
+        for (var repeat = 1; repeat <= repeats; repeat++)
         {
-            float level = MathF.Pow(gain, repeat);
-            for (int i = 0; i < dry.Length; i++)
+            var level = MathF.Pow(gain, repeat);
+            for (var i = 0; i < dry.Length; i++)
             {
                 Mix(delay * repeat, i, dry[i] * level);
             }
@@ -116,7 +116,7 @@ public sealed class Synth
 
     private void Mix(float start, int offset, float value)
     {
-        int index = (int)(start * Rate) + offset;
+        var index = (int)(start * Rate) + offset;
         if (loops || index < samples.Length)
         {
             samples[index % samples.Length] += value;
@@ -125,7 +125,7 @@ public sealed class Synth
 
     private void Finish(float gain)
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= loops ? gain : gain * Ease.InOut((samples.Length - 1 - i) / Rate / LastFade);
         }

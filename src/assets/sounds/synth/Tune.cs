@@ -40,7 +40,7 @@ public sealed class Tune
     {
         PlayMelody(synth);
         synth.Echo(3 * Quaver, 0.25f);
-        for (int bar = 0; bar < Bars.Length; bar++)
+        for (var bar = 0; bar < Bars.Length; bar++)
         {
             PlayBacking(synth, bar * QuaversPerBar, [.. Bars[bar].Chord.Split(' ').Select(Pitch.Of)]);
         }
@@ -51,21 +51,21 @@ public sealed class Tune
         string[] quavers = [.. Bars.SelectMany(bar => bar.Melody.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
         foreach (var (index, note) in quavers.Index().Where(quaver => char.IsLetter(quaver.Item[0])))
         {
-            int length = 1 + quavers.Skip(index + 1).TakeWhile(next => next == "-").Count();
+            var length = 1 + quavers.Skip(index + 1).TakeWhile(next => next == "-").Count();
             synth.Tone(Lead, Pitch.Of(note), length * Quaver + Lead.Release, TimeOf(index), gain: 0.8f);
         }
     }
 
     private void PlayBacking(Synth synth, int firstQuaver, float[] chord)
     {
-        foreach (float note in chord[1..])
+        foreach (var note in chord[1..])
         {
             synth.Tone(Timbre.Pad, note, QuaversPerBar * Quaver + 0.4f, TimeOf(firstQuaver), gain: 0.11f);
         }
 
-        for (int i = 0; i < QuaversPerBar; i++)
+        for (var i = 0; i < QuaversPerBar; i++)
         {
-            float at = TimeOf(firstQuaver + i);
+            var at = TimeOf(firstQuaver + i);
             if (Figure[i] != '.')
             {
                 synth.Tone(Accompaniment, chord[Figure[i] - '0'], 2.5f * Quaver, at, gain: 0.24f);

@@ -15,7 +15,9 @@ internal sealed class Chassis(SplineFollower follower) : Behaviour, ILateFrame
     {
         var t = follower.Progress;
         if (t == placedFor || follower.Spline is not { Length: > 0 } curve)
+        {
             return;
+        }
 
         var step = MathF.Min(Reach / curve.Length, MathF.Min(t, 1 - t));
         SceneObject.Position = (curve.PositionAt(t - step) + curve.PositionAt(t + step)) / 2;

@@ -63,7 +63,9 @@ public static class Lift
         {
             Lower(pose, 1 - Ease.Out(pose.Between(0, 0.8f)) - 0.04f * Ease.Wobble(pose.Between(0.7f, 1), 1));
             if (pose.Progress >= 1)
+            {
                 dust.Play();
+            }
         });
 
         return new Animator(new AnimationLayer(rest)

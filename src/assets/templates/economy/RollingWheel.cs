@@ -12,6 +12,8 @@ internal sealed class RollingWheel(float radius) : Behaviour, ILateFrame
         var rolled = Vector3.Dot(SceneObject.Position - lastPosition, SceneObject.Parent?.Forward ?? Vector3.Forward);
         lastPosition = SceneObject.Position;
         if (rolled != 0)
+        {
             SceneObject.LocalRotation = Quaternion.Normalize(SceneObject.LocalRotation * Rotations.Euler(float.RadiansToDegrees(rolled / radius), 0, 0));
+        }
     }
 }

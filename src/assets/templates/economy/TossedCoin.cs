@@ -22,10 +22,15 @@ internal sealed class TossedCoin(SceneObject model) : Behaviour, ILateFrame
     {
         var swelling = SceneObject.LocalScale.X;
         if (swelling == 1)
+        {
             return;
+        }
 
         if (flightTime == 0)
+        {
             side = Rotations.Yaw(Vector3.Dot(SceneObject.Position, new(397, 991, 613))).Turn(Vector3.Forward);
+        }
+
         Place(MathF.Max(swelling, 1), flightTime += deltaTime);
     }
 

@@ -117,7 +117,10 @@ public sealed class DrillRig
 
         var states = new AnimationLayer(tiers[0]);
         foreach (var (tier, clip) in tiers.Index())
+        {
             states.GoFromAny(clip, animator => animator.GetInteger(parameter_tier) == tier);
+        }
+
         return ground.SceneObject.Add(new Animator(states));
     }
 }

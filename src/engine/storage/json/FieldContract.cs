@@ -26,7 +26,7 @@ internal sealed class FieldContract(bool fillGaps)
             }
 
             // [JsonRequired] asks only for the key, which may hold null; the keyword asks for a value too.
-            bool isKeyOnly = field.IsDefined(typeof(JsonRequiredAttribute));
+            var isKeyOnly = field.IsDefined(typeof(JsonRequiredAttribute));
             if (member.IsRequired && !isKeyOnly)
             {
                 required.Add(field);
@@ -65,7 +65,7 @@ internal sealed class FieldContract(bool fillGaps)
             return member.Set;
         }
 
-        bool allowsNull = member.IsSetNullable;
+        var allowsNull = member.IsSetNullable;
         return (model, value) =>
         {
             if (allowsNull)

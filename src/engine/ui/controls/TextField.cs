@@ -42,7 +42,7 @@ public sealed class TextField : PointerTarget
     internal void ReadKeyboard()
     {
         // A change for each key, however many keys came in this frame.
-        foreach (char typed in Input.TypedText)
+        foreach (var typed in Input.TypedText)
         {
             Text += typed;
         }
@@ -61,7 +61,7 @@ public sealed class TextField : PointerTarget
     private void Show()
     {
         Display.ReadsTags = false;
-        string shown = Mask is { } mask ? new string(mask, text.Length) : text;
+        var shown = Mask is { } mask ? new string(mask, text.Length) : text;
         Display.Text = HasFocus ? shown + Caret : shown;
         Placeholder?.SetActive(text == "" && !HasFocus);
     }

@@ -22,7 +22,7 @@ public sealed class DebugCommandUI : AGameDebugger
     /// <summary>The value that a field's text stands for: 0 when empty, and none when it is no 32-bit integer.</summary>
     public static int? ReadValue(string text) =>
         text == "" ? 0
-        : int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) ? value
+        : int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value
         : null;
 
     public override void Initialize(CoreSettingsInstance settings)

@@ -20,9 +20,9 @@ public sealed class ErrorHandlingUI : AGameDebugger
     public override void Initialize(CoreSettingsInstance settings)
     {
         Log.Written += entry => AddLog(entry.Message, entry.StackTrace, entry.Type);
-        for (int i = 0; i < errorTopicButtons.Count; i++)
+        for (var i = 0; i < errorTopicButtons.Count; i++)
         {
-            int slot = i;
+            var slot = i;
             errorTopicButtons[i].SceneObject.SetActive(false);
             errorTopicButtons[i].button.Clicked += () =>
             {
@@ -47,7 +47,7 @@ public sealed class ErrorHandlingUI : AGameDebugger
 
         Array.Copy(errorTopics, 0, errorTopics, 1, errorTopics.Length - 1);
         errorTopics[0] = new ErrorTopic(logString, stackTrace);
-        for (int i = 0; i < errorTopicButtons.Count; i++)
+        for (var i = 0; i < errorTopicButtons.Count; i++)
         {
             var topic = errorTopics[i];
             errorTopicButtons[i].SceneObject.SetActive(topic is not null);

@@ -58,7 +58,7 @@ public sealed class UITest : Behaviour
     /// <summary>Pays the smallest of the amount, the price and the coins, so that neither falls below 0.</summary>
     public static (int Price, int Coin) CalculateSubstraction(int payAmount, int currentPrice, int currentCoin)
     {
-        int paid = Math.Max(0, Math.Min(payAmount, Math.Min(currentPrice, currentCoin)));
+        var paid = Math.Max(0, Math.Min(payAmount, Math.Min(currentPrice, currentCoin)));
         return (currentPrice - paid, currentCoin - paid);
     }
 
@@ -81,13 +81,18 @@ public sealed class UITest : Behaviour
     {
         currentQuestCount = 0;
         if (questUIData.Count > 0)
+        {
             questCanvas?.ShowUI(questUIData[currentQuestIndex % questUIData.Count]);
+        }
     }
 
     public void UpdateQuestCanvas()
     {
         if (currentQuestIndex < questUIData.Count)
+        {
             questCanvas?.UpdateUI(questUIData[currentQuestIndex] with { currentCount = currentQuestCount });
+        }
+
         currentQuestCount++;
     }
 
@@ -109,7 +114,9 @@ public sealed class UITest : Behaviour
     public void ShowNewStonePanel()
     {
         if (stoneInfos.Count > 0)
+        {
             stoneListCanvas?.ShowNewStonePanel(stoneInfos[0]);
+        }
     }
 
     /// <summary>The book lists the sample items, and its button opens the reveal of the first.</summary>
@@ -120,7 +127,9 @@ public sealed class UITest : Behaviour
     public void ShowNewCollectionPanel()
     {
         if (collectionUIData.Count > 0)
+        {
             collectionCanvas?.ShowNewCollectionPanel(collectionUIData[0], null);
+        }
     }
 
     public void SetupUpgradeCanvas() =>
@@ -146,9 +155,11 @@ public sealed class UITest : Behaviour
     public void SetupSaleButtons()
     {
         if (saleProduct is not { } product || shopCanvas is null)
+        {
             return;
+        }
 
-        foreach (int number in (int[])[1, 2])
+        foreach (var number in (int[])[1, 2])
         {
             shopCanvas.CreateSaleButton(new(product.productID_prod, $"{product.title} SALE {number}",
                 product.icon is { } icon ? [icon] : [], [product.title], $"¥{product.jpyPrice}", $"¥{product.jpyPrice}",
@@ -168,13 +179,17 @@ public sealed class UITest : Behaviour
     public void HideSwipeToMoveCanvas()
     {
         if (swipeToMoveCanvas.IsAlive())
+        {
             swipeToMoveCanvas.HideUI();
+        }
     }
 
     public void SpawnHealthBar()
     {
         if (healthBarPrefab is null || healthBarSpawnPos is null)
+        {
             return;
+        }
 
         var bar = healthBarPrefab.Instantiate(healthBarSpawnPos);
         bar.UpdateUI(currentHealth, maxHealth);
@@ -186,7 +201,9 @@ public sealed class UITest : Behaviour
     {
         currentHealth--;
         foreach (var bar in cachedHealthBars.Where(bar => bar.IsAlive()))
+        {
             bar.UpdateUI(currentHealth, maxHealth);
+        }
     }
 
     public void SpawnAssignArrow()
@@ -200,7 +217,9 @@ public sealed class UITest : Behaviour
     public void StartAimingTutorialArrow()
     {
         if (tutorialArrow is not null && Stage.Objects().FirstOrDefault(found => found.Name == "Player") is { } player)
+        {
             tutorialArrow.StartAiming(tutorialArrow.SceneObject, player);
+        }
     }
 
     protected override void OnCreate()
@@ -217,13 +236,15 @@ public sealed class UITest : Behaviour
     {
         yield return Wait.Seconds(AssignArrowSeconds);
         if (arrow.IsAlive())
+        {
             arrow.HideAndDestroyUI();
+        }
     }
 
     private IEnumerator PayForMinerTent()
     {
         upgradeMinerTentCanvas?.PlayAnimation(UpgradeMinerTentCanvas.AnimationMode.Enter);
-        int share = (int)MathF.Ceiling(currentUpgradeMinerTentPrice / (float)PayShares);
+        var share = (int)MathF.Ceiling(currentUpgradeMinerTentPrice / (float)PayShares);
         float timer = 0;
         while (currentUpgradeMinerTentPrice > 0 && coin > 0)
         {

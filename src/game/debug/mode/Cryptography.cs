@@ -14,7 +14,7 @@ public static class Cryptography
     /// <summary>Throws when the text is not Base64, the key does not load or the text was not made for it.</summary>
     public static string Decrypt(string privateKeyXML, string cipherText)
     {
-        byte[] cipher = Convert.FromBase64String(cipherText);
+        var cipher = Convert.FromBase64String(cipherText);
         using var rsa = RSA.Create(KeyBits);
         rsa.FromXmlString(privateKeyXML);
         return Encoding.UTF8.GetString(rsa.Decrypt(cipher, RSAEncryptionPadding.OaepSHA1));

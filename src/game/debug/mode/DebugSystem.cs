@@ -143,7 +143,7 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
             return;
         }
 
-        string typed = entry.inputField.Text;
+        var typed = entry.inputField.Text;
         if (debugSetting.PRIVATE_KEY == "" || debugSetting.DEBUGSYSTEM_LOGINPASS_SHEETID == "")
         {
             Log.Warning($"[DebugSystem] Debug mode stays locked: {DebugSettings.PrivateKeySetting} or {DebugSettings.SheetIdSetting} is not set.");
@@ -197,7 +197,7 @@ public sealed class DebugSystem : IUtilityPresenter, IUpdatable
     {
         try
         {
-            string cell = rows switch
+            var cell = rows switch
             {
                 null => throw new InvalidDataException("The password sheet could not be downloaded."),
                 [[var first, ..], ..] => first,

@@ -12,7 +12,7 @@ public static class SpreadSheetUtility
     {
         try
         {
-            string document = DocumentAddress(spreadSheetID)
+            var document = DocumentAddress(spreadSheetID)
                 ?? throw new InvalidOperationException($"{SheetService.Setting} holds no http or https address.");
             var download = await SheetService.Client.Get(document + "/gviz/tq?tqx=out:csv&sheet=" + sheetName);
             if (!download.IsSuccess)
@@ -24,7 +24,7 @@ public static class SpreadSheetUtility
             var rows = CSVReader.LoadCSVRevice(download.Text);
             foreach (var row in rows)
             {
-                for (int i = 0; i < row.Length; i++)
+                for (var i = 0; i < row.Length; i++)
                 {
                     row[i] = Unquote(row[i]);
                 }
@@ -47,7 +47,7 @@ public static class SpreadSheetUtility
             return cell;
         }
 
-        string inner = cell.Length >= 2 && cell.EndsWith('"') ? cell[1..^1] : cell[1..];
+        var inner = cell.Length >= 2 && cell.EndsWith('"') ? cell[1..^1] : cell[1..];
         return inner.Replace("\"\"", "\"");
     }
 }

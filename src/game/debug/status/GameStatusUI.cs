@@ -29,7 +29,7 @@ public sealed class GameStatusUI : AGameDebugger
         EndSubscriptions();
         foreach (var (viewer, row) in gameStatusElementRoots)
         {
-            bool isOffered = viewer.presenterType == presenter.GetType();
+            var isOffered = viewer.presenterType == presenter.GetType();
             row.SceneObject.SetActive(isOffered);
             if (isOffered)
             {

@@ -34,11 +34,15 @@ public sealed class CoalReleasePointSystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<CoalReleasePointComponent>() is not { } point)
+        {
             return;
+        }
 
         isClearQuest = gameEvent.onIsClearQuest(Resources.deliverCoalFirstQuest);
         if (!isClearQuest)
+        {
             point.collider.Enabled = false;
+        }
 
         point.listener.owner = entity;
         point.listener.onTriggerEnter += (_, other) => StartHandIn(point, other);
@@ -54,14 +58,19 @@ public sealed class CoalReleasePointSystem : AGameSystem
     {
         CoalReleasePointComponent? last = null;
         if (kind.dropItemType != DropItemType.RareOre)
+        {
             entityManager.Foreach<CoalReleasePointGroup>(point => last = point.data1);
+        }
+
         return last;
     }
 
     private void StartHandIn(CoalReleasePointComponent point, Shape other)
     {
         if (other.PlayerPart<NaturalResourceCollectorComponent>() is not { dropItems.Count: > 0, isRelease: false } collector)
+        {
             return;
+        }
 
         collector.isRelease = true;
         StartTween(HandIn(collector, point.targetObject));
@@ -77,7 +86,9 @@ public sealed class CoalReleasePointSystem : AGameSystem
         for (var i = carried.Length - 1; i >= 0 && !WouldFill(tank, taken); i--)
         {
             if (!IsCoal(carried[i]))
+            {
                 continue;
+            }
 
             FlyInto(drill, carried[i]);
             gameEvent.onDropItemAdjustmentPosition?.Invoke(collector, carried[i], i);
@@ -90,7 +101,9 @@ public sealed class CoalReleasePointSystem : AGameSystem
 
         collector.isRelease = false;
         if (taken.Count == 0)
+        {
             yield break;
+        }
 
         Charge(tank, taken);
         collector.dropItems.RemoveAll(taken.Contains);
@@ -99,11 +112,15 @@ public sealed class CoalReleasePointSystem : AGameSystem
     private void PutCoalForMinecart(MinecartComponent cart)
     {
         if (cart.coalDropItemList.Count == 0)
+        {
             return;
+        }
 
         var nearest = entityManager.GetClosestEntityToPoint<CoalReleasePointGroup>(cart.owner.transform.Position);
         if (nearest is not null)
+        {
             StartTween(Unload(cart, nearest.Require<CoalReleasePointComponent>().targetObject));
+        }
     }
 
     private IEnumerator Unload(MinecartComponent cart, SceneObject drill)
@@ -121,7 +138,9 @@ public sealed class CoalReleasePointSystem : AGameSystem
         }
 
         if (taken.Count == 0)
+        {
             yield break;
+        }
 
         Charge(tank, taken);
 

@@ -15,7 +15,9 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
         foreach (var area in entityManager.EachIncludingNew<CraftAreaGroup>())
         {
             if (area.data1.isStay)
+            {
                 Iterate(area.data1, deltaTime);
+            }
         }
     }
 
@@ -24,7 +26,9 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<CraftAreaComponent>() is not { } area)
+        {
             return;
+        }
 
         area.listener.owner = entity;
         area.listener.onTriggerEnter += (_, other) => SetStay(area, other, isStay: true);
@@ -34,28 +38,40 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
     private void SetStay(CraftAreaComponent area, Shape other, bool isStay)
     {
         if (!other.IsPlayer())
+        {
             return;
+        }
 
         area.isStay = isStay;
         gameStat.stayCharacter = isStay ? other.SceneObject : null;
         if (isStay)
+        {
             area.waitTimer = Resources.waitTime;
+        }
     }
 
     private void Iterate(CraftAreaComponent area, float deltaTime)
     {
         area.waitTimer = MathF.Max(area.waitTimer - deltaTime, 0);
         if (area.waitTimer > 0)
+        {
             return;
+        }
 
         var level = area.requireAttribute.requireAttributesList[area.requireAttribute.requireLevel];
         if (IsComplete(level))
+        {
             return;
+        }
 
         if (area.deliverTimer < Resources.deliverTime)
+        {
             area.deliverTimer += deltaTime;
+        }
         else if (NextInStock(level) is { } requirement)
+        {
             Deliver(area, level, requirement);
+        }
     }
 
     private RequireAttribute? NextInStock(RequireAttributeList level)
@@ -63,7 +79,9 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
         foreach (var requirement in level.requireAttributes)
         {
             if (!requirement.isEnough && gameEvent.getStockItemValue(requirement.attribute) >= 1)
+            {
                 return requirement;
+            }
         }
 
         return null;
@@ -75,14 +93,18 @@ public sealed class CraftAreaSystem : AGameSystem, IUpdateSystem
         area.deliverTimer = 0;
         if (requirement.attribute.dropItemPrefab is not null && gameStat.stayCharacter is { } player
             && gameEvent.onDeliverySpawnDropItem(requirement.attribute, player.Position) is { } item)
+        {
             FlyIn(item.transform, player.Position, position);
+        }
 
         requirement.count++;
         gameEvent.onChangeStockValue?.Invoke(requirement.attribute, -1);
         requirement.isEnough = requirement.count >= requirement.requireCount;
 
         if (IsComplete(level) && level.craftObject is { } product)
+        {
             gameFunction.onSpawnEntityFromPool(product).transform.Position = position + Vector3.Up;
+        }
     }
 
     private void FlyIn(SceneObject drop, Vector3 player, Vector3 area)

@@ -20,7 +20,10 @@ public sealed class PlayerStorageSystem : AGameSystem
     {
         var count = 0;
         foreach (var storage in entityManager.Each<PlayerStorageGroup>())
+        {
             count = storage.data1.stockItemList.GetValueOrDefault(kind, count);
+        }
+
         return count;
     }
 }

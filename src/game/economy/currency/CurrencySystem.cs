@@ -55,7 +55,9 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
         foreach (var record in records)
         {
             if (record.id == id)
+            {
                 return record;
+            }
         }
 
         return null;
@@ -64,7 +66,9 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
     private static CurrencySaveData FindOrCreate(CurrencyDefinition currency, List<CurrencySaveData> records)
     {
         if (Find(currency.ID, records) is { } record)
+        {
             return record;
+        }
 
         records.Add(new CurrencySaveData(currency.ID));
         return records[^1];
@@ -86,7 +90,9 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
     private void IncreaseCurrency(CurrencyDefinition currency, int amount)
     {
         if (amount == 0)
+        {
             return;
+        }
 
         gameEvent.onPlaySE(Resources.moneySoundClip);
         UpdateCurrencyUIWithLerp(() =>
@@ -99,7 +105,9 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
     private void DecreaseCurrency(CurrencyDefinition currency, int amount)
     {
         if (amount != 0)
+        {
             UpdateCurrencyUIWithLerp(() => Add(currency, saveData.current, -(long)amount));
+        }
     }
 
     private void LoopFloor() => Find(FirstCoinId, saveData.current)?.count = 0;
@@ -113,9 +121,14 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
         foreach (var (currency, initialCount, newCount) in PairDefinitionAndInitialCountAndNewCount(before, after))
         {
             if (newCount != initialCount)
+            {
                 gameEvent.onUpdateCurrencyUI?.Invoke(currency, initialCount, newCount, true);
+            }
+
             if (newCount > initialCount)
+            {
                 ShowGain(currency, newCount - initialCount);
+            }
         }
     }
 
@@ -128,7 +141,9 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
     private void UpdateCurrencyUI()
     {
         foreach (var (currency, count) in GetAllDefinitionAndCurrentCount())
+        {
             gameEvent.onUpdateCurrencyUI?.Invoke(currency, count, count, false);
+        }
     }
 
     private void ShowCurrencyUIs(ShowCurrencyUIsMode mode)
@@ -141,9 +156,13 @@ public sealed class CurrencySystem(CurrenciesSaveData saveData) : AGameSystem
         void Switch(ShowCurrencyUIsMode counter, Action<List<(CurrencyDefinition, int)>>? show, Action? hide)
         {
             if (mode.HasFlag(counter))
+            {
                 show?.Invoke(balances);
+            }
             else
+            {
                 hide?.Invoke();
+            }
         }
     }
 }

@@ -25,14 +25,18 @@ public sealed class DollarObjectSystem : AGameSystem
     private void SetupDollarStackComponent(Entity entity)
     {
         if (entity.GetComponent<DollarStackComponent>() is not { } stack)
+        {
             return;
+        }
 
         stack.putPoint = null;
         entity.transform.SetParent(null);
         entity.transform.LocalScale = Vector3.One;
         stack.rigidbody.IsKinematic = true;
         if (stack.isWired)
+        {
             return;
+        }
 
         stack.isWired = true;
         stack.listener.owner = entity;
@@ -42,7 +46,9 @@ public sealed class DollarObjectSystem : AGameSystem
     private static void SetupDollarPutPointComponent(Entity entity)
     {
         if (entity.GetComponent<DollarPutPointComponent>() is not { } point)
+        {
             return;
+        }
 
         point.stockDollars = [];
         point.stackVolume = point.maxStack.X * point.maxStack.Y * point.maxStack.Z;
@@ -53,7 +59,9 @@ public sealed class DollarObjectSystem : AGameSystem
     {
         var point = release.dollarPutPointEC?.owner?.GetComponent<DollarPutPointComponent>();
         if (point is not null && point.stockDollars.Count < point.stackVolume)
+        {
             StartTween(PutStacks(point, [.. pieces]));
+        }
     }
 
     private IEnumerator PutStacks(DollarPutPointComponent point, List<BuggageComponent> pieces)
@@ -69,7 +77,9 @@ public sealed class DollarObjectSystem : AGameSystem
         {
             // A stack for each price power, as far as there is room; the count already includes the stacks just put.
             for (var i = 0; i < piece.fixedPricePower && point.stockDollars.Count < point.stackVolume; i++)
+            {
                 placed.Add(PutStack(point, template, piece));
+            }
         }
 
         yield return TweenSystem.Tween(PutTime, progress =>
@@ -82,7 +92,9 @@ public sealed class DollarObjectSystem : AGameSystem
             }
         });
         foreach (var (stack, _) in placed)
+        {
             stack.collider.Enabled = true;
+        }
     }
 
     /// <summary>A new stack at the piece, under the put point, heading for the next slot (local to the first one).</summary>
@@ -106,7 +118,9 @@ public sealed class DollarObjectSystem : AGameSystem
     private void GetDollar(DollarStackComponent stack, Shape other)
     {
         if (!other.IsPlayer() || other.ListenerOwner()?.GetComponent<HumanComponent>() is null)
+        {
             return;
+        }
 
         stack.putPoint?.stockDollars.Remove(stack);
         stack.putPoint = null;

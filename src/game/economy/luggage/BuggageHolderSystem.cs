@@ -15,13 +15,17 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         foreach (var piece in entityManager.EachIncludingNew<BuggageGroup>())
+        {
             BuggageIterate(piece.data1, piece.data2);
+        }
     }
 
     private static void BuggageIterate(BuggageComponent piece, MoveComponent move)
     {
         if (!move.enable || piece.bringingPicmans is not [{ headPorter: { } porter }, ..])
+        {
             return;
+        }
 
         var toPorter = porter.owner.transform.Position - piece.owner.transform.Position;
         move.direction = toPorter.LengthSquared() <= 4 * piece.buggageType.colliderScale.X
@@ -39,14 +43,22 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
     {
         if (!holder.canGetFromStorage
             || other.ListenerOwner()?.GetComponent<StorageComponent>() is not { onlyPutable: false, stockingBuggages: [var first, ..] } storage)
+        {
             return;
+        }
 
         if (first.IsLarge)
+        {
             TryGetLargeBuggage(holder, storage);
+        }
         else if (holder.HasRoom)
+        {
             GetBuggage(holder, storage);
+        }
         else
+        {
             GetBuggage_PicMans(holder, storage);
+        }
     }
 
     private void GetBuggage(BuggageHolderComponent holder, StorageComponent storage)
@@ -70,7 +82,9 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
     private void GetBuggage_PicMans(BuggageHolderComponent holder, StorageComponent storage)
     {
         if (holder.owner.GetComponent<PorterComponent>() is { } porter)
+        {
             StartTween(PassAlong(porter, storage));
+        }
     }
 
     private IEnumerator PassAlong(PorterComponent porter, StorageComponent storage)
@@ -83,9 +97,14 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         {
             yield return TweenSystem.WaitTime(GETEFFECT_INTERVAL);
             if (!holder.HasRoom)
+            {
                 continue;
+            }
+
             if (storage.stockingBuggages.Count == 0)
+            {
                 yield break;
+            }
 
             GetBuggage(holder, storage);
         }
@@ -96,7 +115,9 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         var piece = storage.stockingBuggages[^1];
         var needed = piece.buggageType.requirePicman;
         if (holder.owner.GetComponent<PorterComponent>() is not { } porter || porter.FollowingFreePicmanCount < needed)
+        {
             return;
+        }
 
         piece.bringingHolders = porter.GetFollowingFreeHolders(needed);
         piece.bringingPicmans = porter.GetFollowingFreePicmans(needed);

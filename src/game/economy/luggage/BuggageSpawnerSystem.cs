@@ -18,13 +18,18 @@ public sealed class BuggageSpawnerSystem : AGameSystem, IUpdateSystem
     private void RenewSpawnComponent(StorageComponent storage)
     {
         if (storage.owner.GetComponent<BuggageSpawnerComponent>() is { } spawner)
+        {
             Renew(spawner, storage);
+        }
     }
 
     private static void Renew(BuggageSpawnerComponent spawner, StorageComponent storage)
     {
         if (storage.storageType.levelInfos.Count > storage.storageLevel)
+        {
             spawner.spawnInterval = storage.storageType.levelInfos[storage.storageLevel].spawnInterval;
+        }
+
         spawner.spawnCounter = 0;
     }
 
@@ -32,7 +37,9 @@ public sealed class BuggageSpawnerSystem : AGameSystem, IUpdateSystem
     {
         var (spawner, storage) = (group.data1, group.data2);
         if (storage.storageLevel <= 0)
+        {
             return;
+        }
 
         spawner.spawnCounter += deltaTime;
         if (spawner.spawnCounter >= spawner.spawnInterval && storage.FreeSlots > 0)

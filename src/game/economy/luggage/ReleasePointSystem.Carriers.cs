@@ -8,7 +8,9 @@ public sealed partial class ReleasePointSystem
     {
         var way = (goal.Position - move.owner.transform.Position) * axes;
         if (way.Length() <= ArrivalDistance)
+        {
             return false;
+        }
 
         move.direction = Vector3.Normalize(way);
         return true;
@@ -17,13 +19,17 @@ public sealed partial class ReleasePointSystem
     private static IEnumerator WalkTo(SceneObject goal, MoveComponent move, Vector3 axes)
     {
         while (Steer(move, goal, axes))
+        {
             yield return null;
+        }
     }
 
     private static IEnumerator WaitForRoom(ReleasePointComponent point)
     {
         while (!point.collider.Enabled || StorageOf(point).FreeSlots <= 0)
+        {
             yield return null;
+        }
     }
 
     /// <summary>Lets a miner be steered by direction; its agent would keep pulling it back to the chain.</summary>
@@ -79,7 +85,9 @@ public sealed partial class ReleasePointSystem
             for (var i = piece.bringingPicmans.Count - 1; i >= 0; i--)
             {
                 if (Steer(piece.bringingPicmansMove[i], exit, Vector3.One))
+                {
                     continue;
+                }
 
                 gameEvent.onRemovedEntity?.Invoke(piece.bringingPicmans[i].owner);
                 piece.bringingHolders.RemoveAt(i);

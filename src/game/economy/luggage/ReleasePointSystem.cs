@@ -25,22 +25,31 @@ public sealed partial class ReleasePointSystem : AGameSystem
     private void OnEnter(ReleasePointComponent point, Shape other)
     {
         if (!other.IsPlayer() || !other.IsTrigger)
+        {
             return;
+        }
 
         if (other.ListenerOwner()?.GetComponent<PorterComponent>() is not { } porter)
         {
             if (DebugLogSettingsProvider.IsDebugTemp)
+            {
                 Log.Warning("[ReleasePointSystem] PorterComponent is Null.");
+            }
+
             return;
         }
 
         if (StorageOf(point).FreeSlots <= 0)
+        {
             return;
+        }
 
         foreach (var group in entityManager.Each<BuggageGroup>())
         {
             if (group.data1 is { state: not BuggageComponent.State.Effect, IsLarge: true, bringingPicmans.Count: > 0 } piece)
+            {
                 StartTween(HandInLargePiece(point, piece));
+            }
         }
 
         ReleasePicmans(point, porter);
@@ -56,7 +65,9 @@ public sealed partial class ReleasePointSystem : AGameSystem
             var miner = porter.followingList[i];
             var carried = HolderOf(miner).stockingBuggages.Count;
             if (carried == 0)
+            {
                 continue;
+            }
 
             miner.owner.gameObject.Layer = LayerDefinition.LAYERDEFINITION_EFFECT;
             miner.Follow(null);
@@ -67,7 +78,9 @@ public sealed partial class ReleasePointSystem : AGameSystem
 
         StartTween(Release(point, porter, released));
         if (released.Count > 0)
+        {
             gameEvent.onReleasePicmans?.Invoke(point, porter, released);
+        }
     }
 
     private IEnumerator Release(ReleasePointComponent point, PorterComponent porter, List<PicManComponent> miners)
@@ -97,7 +110,9 @@ public sealed partial class ReleasePointSystem : AGameSystem
     {
         gameEvent.onReleaseBuggage?.Invoke(holder, pieces, point);
         if (pieces.Count < StorageOf(point).FreeSlots)
+        {
             return;
+        }
 
         point.collider.Enabled = false;
         StartTween(ShipFireEffect(StorageOf(point), point));

@@ -40,7 +40,9 @@ public sealed class StorageFunc_BeltConveyor : AStorageEffectFuncs, IUpdatableSt
     public void OnUpdate(StorageComponent storage, GameEvent gameEvent, float deltaTime)
     {
         if (storage.FreeSlots <= 0)
+        {
             return;
+        }
 
         MovePieces(storage, gameEvent, deltaTime);
         ScrollBelt(deltaTime);

@@ -8,7 +8,9 @@ public static class StorageMoves
     public static IEnumerator WaitWhileAnimated(StorageComponent storage)
     {
         while (storage.state == StorageComponent.State.animated)
+        {
             yield return null;
+        }
     }
 
     /// <summary>

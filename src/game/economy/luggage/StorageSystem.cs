@@ -9,13 +9,18 @@ public sealed class StorageSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         foreach (var storage in entityManager.EachIncludingNew<StorageGroup>())
+        {
             (storage.data1.storageEffectFunc as IUpdatableStorageEffectFuncs)?.OnUpdate(storage.data1, gameEvent, deltaTime);
+        }
     }
 
     private void RenewStorageRenderer(StorageComponent storage)
     {
         if (storage.rendererPrefab is { } look)
+        {
             gameEvent.onRemovedEntity?.Invoke(look.ToEntity());
+        }
+
         storage.rendererPrefab = null;
         SetupStorage(storage);
     }
@@ -24,15 +29,21 @@ public sealed class StorageSystem : AGameSystem, IUpdateSystem
     {
         storage.listener.owner = storage.owner;
         if (storage.storageType.levelInfos.Count == 0)
+        {
             return;
+        }
 
         if (storage.storageLevel > 0)
+        {
             storage.collider.Enabled = true;
+        }
 
         var template = storage.storageType.levelInfos[storage.storageLevel].rendererPrefab;
         storage.rendererParent.SetActive(template is not null);
         if (template is not null)
+        {
             ShowLook(storage, gameFunction.onSpawnEntityFromPool(template));
+        }
     }
 
     private void ShowLook(StorageComponent storage, Entity look)

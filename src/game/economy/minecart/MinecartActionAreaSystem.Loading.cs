@@ -15,7 +15,9 @@ public sealed partial class MinecartActionAreaSystem
         NaturalResourceCollectorComponent collector, MinecartComponent cart, MinecartActionAreaComponent area)
     {
         if (collector.dropItems.Count == 0 || gameStat.isExchanging || collector.isRelease)
+        {
             return;
+        }
 
         collector.isRelease = true;
         StartTween(PutDropItemIE(collector, cart, area));
@@ -45,7 +47,9 @@ public sealed partial class MinecartActionAreaSystem
         foreach (var piece in taken)
         {
             if (carried.Remove(piece))
+            {
                 Stow(piece, cart);
+            }
         }
 
         yield return TweenSystem.WaitTime(Pile.FlightTime);

@@ -23,7 +23,9 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
     private static void Iterate(MinecartActionAreaComponent area, float deltaTime)
     {
         if (area is not { isRide: true, innerEntityComponent: not null, isCurrentSide: true })
+        {
             return;
+        }
 
         area.canvas.ShowFill();
         if (area.timer <= area.gaugeTime)
@@ -51,14 +53,18 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
         foreach (var area in entityManager.Each<MinecartActionAreaGroup>())
         {
             if (area.data1.Minecart == cart)
+            {
                 action(area.data1);
+            }
         }
     }
 
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<MinecartActionAreaComponent>() is not { } area)
+        {
             return;
+        }
 
         area.collider.IsTrigger = true;
         area.triggerListener.owner = entity;
@@ -84,7 +90,9 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
     private void SetCanvasAlpha(MinecartComponent cart, bool isFarSide) => ForEachAreaOf(cart, area =>
     {
         if (area.isFarSide == isFarSide)
+        {
             area.canvas.SetAlpha(MinecartActionAreaComponent.DimmedAlpha);
+        }
     });
 
     private void InnerActionArea(MinecartActionAreaComponent area, Shape other)
@@ -94,7 +102,9 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
             || !(area.isCurrentSide || cart.isLiberation)
             || !gameEvent.onCheckCanMinecartMove(cart)
             || area.innerEntityComponent is not null)
+        {
             return;
+        }
 
         area.innerEntityComponent = other.SceneObject.Get<EntityComponent>();
         area.canvas.PlayAnimation(AnimationMode.Ride);
@@ -104,18 +114,24 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
         var startsLoading = area.isCurrentSide && area.isFarSide && !cart.IsLoaded && collector.dropItems.Count > 0;
         area.isRide = !startsLoading;
         if (startsLoading)
+        {
             PutDropItem(collector, cart, area);
+        }
     }
 
     private void OutActionArea(MinecartActionAreaComponent area, Shape other)
     {
         if (other.PlayerPart<PlayerInputCompoennt>() is null || area.innerEntityComponent is null)
+        {
             return;
+        }
 
         area.canvas.HideFill();
         Vacate(area);
         if (area.Minecart is { IsLoaded: true } cart)
+        {
             gameEvent.onStartMoveMinecart?.Invoke(cart, area.isFarSide);
+        }
     }
 
     /// <summary>An empty cart comes over by itself when the pad at the other end is in view.</summary>
@@ -126,13 +142,17 @@ public sealed partial class MinecartActionAreaSystem : AGameSystem, IUpdateSyste
             && gameEvent.onIsAngleOfView(area.owner.transform.Position)
             && area.Minecart is { IsLoaded: false, isMove: false } cart
             && gameEvent.onCheckCanMinecartMove(cart))
+        {
             gameEvent.onStartMoveMinecart?.Invoke(cart, !area.isFarSide);
+        }
     }
 
     private void PutPlayerToMinecart(MinecartActionAreaComponent area, MinecartComponent cart)
     {
         if (area.innerEntityComponent is not { } player || !area.isCurrentSide || cart.isMove)
+        {
             return;
+        }
 
         gameEvent.onChangePlayable?.Invoke(false);
         gameEvent.OnMinecartEnterPlayer?.Invoke(cart, player.SceneObject, area.isFarSide);

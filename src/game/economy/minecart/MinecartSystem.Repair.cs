@@ -23,11 +23,17 @@ public sealed partial class MinecartSystem
     protected override void ShowBrokenSign(MinecartComponent cart, bool isNear)
     {
         if (IsTrackClear(cart))
+        {
             ShowStartButton(cart);
+        }
         else if (isNear)
+        {
             cart.repairCanvas.ShowUIClearUpRailsText();
+        }
         else
+        {
             cart.repairCanvas.HideUI(0);
+        }
     }
 
     protected override void OnClickRewardButton(MinecartComponent cart)
@@ -50,11 +56,15 @@ public sealed partial class MinecartSystem
     private void RestoreRepair(MinecartComponent cart)
     {
         if (cart.isInitiallyRepaired)
+        {
             return;
+        }
 
         LoadSaveData(cart);
         if (cart.isLiberation)
+        {
             gameEvent.onActiveActionArea?.Invoke(cart);
+        }
     }
 
     private void MinecartOperation(RailwayComponent blocked)
@@ -62,7 +72,9 @@ public sealed partial class MinecartSystem
         foreach (var cart in entityManager.Each<MinecartGroup>())
         {
             if (cart.data1.Railway == blocked)
+            {
                 SetIsOperation(cart.data1);
+            }
         }
     }
 
@@ -77,7 +89,9 @@ public sealed partial class MinecartSystem
         foreach (var cart in entityManager.Each<MinecartGroup>())
         {
             if (cart.data1.Railway == cleared)
+            {
                 OnTrackCleared(cart.data1);
+            }
         }
     }
 
@@ -86,7 +100,10 @@ public sealed partial class MinecartSystem
         if (cart.isInitiallyRepaired)
         {
             if (FindRecord(cart) is null)
+            {
                 AddRecord(cart);
+            }
+
             SetIsLiberation(cart);
         }
         else if (cart.repairCanvas.IsShowing && FindRecord(cart) is null)
@@ -99,7 +116,9 @@ public sealed partial class MinecartSystem
     private void SetIsLiberation(MinecartComponent cart)
     {
         if (FindRecord(cart) is not { } record)
+        {
             return;
+        }
 
         record.isRepairCompleted = true;
         cart.isLiberation = true;

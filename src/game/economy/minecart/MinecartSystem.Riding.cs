@@ -33,7 +33,9 @@ public sealed partial class MinecartSystem
     private void EnterPlayer(MinecartComponent cart, SceneObject player, bool isFarSide)
     {
         if (GetPlayerPoint(cart, player.Position, near: false) is not { } seat)
+        {
             return;
+        }
 
         gameEvent.onChangePlayable?.Invoke(false);
         player.SetParent(seat);
@@ -84,7 +86,9 @@ public sealed partial class MinecartSystem
     private void ChangePlayerCollider(MinecartComponent cart, bool isSolid)
     {
         if (cart.enterPlayerObject is not null)
+        {
             gameEvent.onChangePlayerCollider?.Invoke(isSolid);
+        }
     }
 
     /// <summary>A panel that closes in mid-ride gives control back; it is taken away again.</summary>
@@ -93,7 +97,9 @@ public sealed partial class MinecartSystem
         foreach (var cart in entityManager.Each<MinecartGroup>())
         {
             if (isPlayable && cart.data1 is { isMove: true, enterPlayerObject: not null })
+            {
                 StartTween(TweenSystem.Delay(0, () => gameEvent.onChangePlayable?.Invoke(false)));
+            }
         }
     }
 }

@@ -64,7 +64,9 @@ public sealed partial class MinecartSystem(
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<MinecartComponent>() is not { } cart)
+        {
             return;
+        }
 
         SetFirstPosition(cart);
         SetupCollider(cart);
@@ -80,12 +82,16 @@ public sealed partial class MinecartSystem(
         foreach (var group in entityManager.Each<MinecartActionAreaGroup>())
         {
             if (group.data1.Minecart != cart)
+            {
                 continue;
+            }
 
             group.data1.SetCurrentSide(false);
             var distance = Vector3.Distance(cart.owner.transform.Position, group.entity.transform.Position);
             if (distance < nearestDistance)
+            {
                 (nearest, nearestDistance) = (group.data1, distance);
+            }
         }
 
         nearest?.SetCurrentSide(true);
@@ -95,7 +101,9 @@ public sealed partial class MinecartSystem(
     private void StartMoveSplines(MinecartComponent cart, bool isFarSide)
     {
         if (!cart.isLiberation || cart.isMove)
+        {
             return;
+        }
 
         cart.isMove = true;
         cart.isInverse = isFarSide;
@@ -105,7 +113,9 @@ public sealed partial class MinecartSystem(
     private void MoveIterator(MinecartComponent cart, float deltaTime)
     {
         if (!cart.isMove)
+        {
             return;
+        }
 
         var duration = cart.splineAnimate.Duration;
         if (cart.moveTimer >= duration)
@@ -118,7 +128,9 @@ public sealed partial class MinecartSystem(
         var progress = MathF.Min(cart.moveTimer / duration, 1);
         cart.splineAnimate.ElapsedTime = duration * (cart.isInverse ? 1 - progress : progress);
         if (cart is { enterPlayerObject: { } player, currentPlayerPoint: { } seat })
+        {
             player.LocalPosition = player.LocalPosition with { Y = seat.LocalPosition.Y };
+        }
     }
 
     private void Arrive(MinecartComponent cart)
@@ -127,33 +139,46 @@ public sealed partial class MinecartSystem(
         cart.moveTimer = 0;
         cart.isMove = false;
         if (cart is { enterPlayerObject: { } player, currentPlayerPoint: { } seat })
+        {
             GettingOffPlayer(cart, player, seat, platform);
+        }
+
         if (cart.IsLoaded)
+        {
             gameEvent.onPutMinecartDorpItems?.Invoke(cart);
+        }
     }
 
     private void UpgradeMoveSpeed(int percent)
     {
         foreach (var cart in entityManager.Each<MinecartGroup>())
+        {
             cart.data1.upgradeMoveSpeed = cart.data1.initializeMoveSpeed * percent / 100;
+        }
     }
 
     private void ApplyAbilityBuff()
     {
         foreach (var cart in entityManager.Each<MinecartGroup>())
+        {
             cart.data1.currentMoveSpeed = cart.data1.initializeMoveSpeed + cart.data1.upgradeMoveSpeed;
+        }
     }
 
     /// <summary>Coal that waits in a cart at a full tank leaves play when the quota is met; the cart is then empty.</summary>
     private void ForgetRetiredCoal(Entity removed)
     {
         if (removed.GetComponent<DropItemComponent>() is not { } piece)
+        {
             return;
+        }
 
         foreach (var cart in entityManager.Each<MinecartGroup>())
         {
             if (cart.data1.coalDropItemList.Remove(piece))
+            {
                 removed.transform.SetParent(null);
+            }
         }
     }
 }

@@ -11,7 +11,9 @@ public sealed class RailwaySystem : AGameSystem
     private static void GenerateCollider(RailwayComponent railway)
     {
         foreach (var rail in railway.railwayPoints)
+        {
             railway.owner.gameObject.Add(new BoxShape { Centre = rail.LocalPosition + Vector3.Up, IsTrigger = true });
+        }
     }
 
     private static void CreateWay(RailwayComponent railway) =>
@@ -20,7 +22,9 @@ public sealed class RailwaySystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<RailwayComponent>() is not { } railway)
+        {
             return;
+        }
 
         GenerateCollider(railway);
         SetUpCollider(railway);
@@ -36,7 +40,9 @@ public sealed class RailwaySystem : AGameSystem
     private void HitObstacle(RailwayComponent railway, SceneObject other)
     {
         if (other.EntityPart<NaturalResourceComponent>() is null || railway.obstacleObjects.Contains(other))
+        {
             return;
+        }
 
         railway.obstacleObjects.Add(other);
         railway.isCanOpening = false;
@@ -46,7 +52,9 @@ public sealed class RailwaySystem : AGameSystem
     private void CheckObstacle(Entity removed)
     {
         if (removed.GetComponent<NaturalResourceComponent>() is null)
+        {
             return;
+        }
 
         foreach (var railway in entityManager.Each<RailwayGroup>())
         {
@@ -59,7 +67,9 @@ public sealed class RailwaySystem : AGameSystem
     private bool GetIsCanOpening(RailwayComponent railway)
     {
         if (railway.obstacleObjects.Count > 0)
+        {
             return false;
+        }
 
         LiberateMinecart(railway);
         return true;
@@ -68,7 +78,9 @@ public sealed class RailwaySystem : AGameSystem
     private void LiberateMinecart(RailwayComponent railway)
     {
         if (railway.isCanOpening)
+        {
             return;
+        }
 
         railway.isCanOpening = true;
         gameEvent.onMinecartLiberation?.Invoke(railway);

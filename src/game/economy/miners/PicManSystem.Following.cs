@@ -4,7 +4,9 @@ public sealed partial class PicManSystem
     {
         var agent = miner.navMeshAgent;
         if (!agent.IsOnFloor)
+        {
             return;
+        }
 
         if (miner.followTarget is not { } target)
         {
@@ -19,11 +21,15 @@ public sealed partial class PicManSystem
         }
 
         if (ForgetDistantFigure(miner))
+        {
             return;
+        }
 
         agent.IsStopped = false;
         if (!IsNear(miner, target))
+        {
             agent.Destination = target.transform.Position;
+        }
     }
 
     private static float Spacing(PicManComponent miner) => 2 * miner.collider.Bounds.Extent.X;
@@ -36,7 +42,9 @@ public sealed partial class PicManSystem
         for (var i = miner.nearByHumans.Count - 1; i >= 0; i--)
         {
             if (IsWithinSpacing(miner, miner.nearByHumans[i].SceneObject))
+            {
                 continue;
+            }
 
             miner.nearByHumans.RemoveAt(i);
             return true;
@@ -50,7 +58,9 @@ public sealed partial class PicManSystem
         foreach (var figure in miner.nearByHumans)
         {
             if (figure.SceneObject.Name == target.gameObject.Name)
+            {
                 return true;
+            }
         }
 
         return false;
@@ -62,12 +72,16 @@ public sealed partial class PicManSystem
         miner.listener.onTriggerEnter += (_, other) =>
         {
             if (AsFollowTarget(miner, other) is { } figure)
+            {
                 miner.nearByHumans.AddIfHasnt(figure);
+            }
         };
         miner.listener.onTriggerExit += (_, other) =>
         {
             if (AsFollowTarget(miner, other) is { } figure)
+            {
                 miner.nearByHumans.Remove(figure);
+            }
         };
     }
 
@@ -87,9 +101,13 @@ public sealed partial class PicManSystem
             if (miner.nearByHumans is [var near, ..])
             {
                 if (Vector3.Distance(near.SceneObject.Position, ahead.transform.Position) > 2 * Spacing(miner))
+                {
                     miner.nearByHumans.Clear();
+                }
                 else
+                {
                     miner.nearByHumans[0] = ahead.SceneComponent;
+                }
             }
 
             ahead = miner.owner;

@@ -34,7 +34,10 @@ public sealed partial class PicManSystem
             }
 
             if (DebugLogSettingsProvider.IsDebugTemp)
+            {
                 Log.Info("[WARNING] " + figure.Name + "is not in Ground.");
+            }
+
             yield return null;
         }
 

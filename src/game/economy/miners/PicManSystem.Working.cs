@@ -29,9 +29,14 @@ public sealed partial class PicManSystem
         foreach (var spot in stone.assignPoints.Where(spot => spot.collectors.Count > 0))
         {
             foreach (var miner in spot.collectMinions)
+            {
                 SendToSpot(miner, spot, stone);
+            }
+
             if (spot.collectMinions is [{ headPorter: { } porter }, ..])
+            {
                 Relink(porter);
+            }
         }
     }
 
@@ -60,11 +65,15 @@ public sealed partial class PicManSystem
         var goal = spot.owner.transform;
 
         if (agent.PathStatus == PathStatus.Invalid)
+        {
             yield return null;
+        }
 
         // A miner that was released in the meantime may already be on its way to another stone.
         if (!spot.collectMinions.Contains(miner))
+        {
             yield break;
+        }
 
         agent.Enabled = true;
         agent.IsStopped = false;
@@ -86,7 +95,9 @@ public sealed partial class PicManSystem
             }
 
             if (!agent.Enabled)
+            {
                 yield break;
+            }
 
             agent.Destination = goal.Position;
             yield return null;
@@ -96,6 +107,8 @@ public sealed partial class PicManSystem
     private static void Trace(string warning)
     {
         if (DebugLogSettingsProvider.IsDebugTemp)
+        {
             Log.Warning(warning);
+        }
     }
 }

@@ -30,7 +30,9 @@ public sealed partial class PicManSystem : AGameSystem, IUpdateSystem
             }
 
             if (miner.state is PicManComponent.State.Idle or PicManComponent.State.SingleBring)
+            {
                 Follow(miner);
+            }
         }
     }
 
@@ -38,7 +40,9 @@ public sealed partial class PicManSystem : AGameSystem, IUpdateSystem
     public void OnGroundImpact(Entity entity, Shape other)
     {
         if (other.Tag != TagDefinition.TAGNAME_GROUND || entity.GetComponent<PicManComponent>() is not { } miner)
+        {
             return;
+        }
 
         gameEvent.onPicManFallGround?.Invoke(miner);
         miner.listener.onColliderEnter -= OnGroundImpact;
@@ -48,7 +52,9 @@ public sealed partial class PicManSystem : AGameSystem, IUpdateSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<PicManComponent>() is { } miner)
+        {
             SetUp(miner);
+        }
     }
 
     private void SetUp(PicManComponent miner)
@@ -76,7 +82,9 @@ public sealed partial class PicManSystem : AGameSystem, IUpdateSystem
         agent.Acceleration = move.baseSpeed;
 
         if (miner.listener.owner is null)
+        {
             WatchNearFigures(miner);
+        }
     }
 
     private void ChooseAcceleration(PicManComponent miner) =>

@@ -22,7 +22,9 @@ public sealed class PorterSystem(TutorialSaveData saveData) : AGameSystem
     private static bool TryAppend(PorterComponent porter, PicManComponent miner)
     {
         if (porter.followingList.Contains(miner))
+        {
             return false;
+        }
 
         miner.Follow(porter.followingList.LastOrDefault()?.owner ?? porter.owner);
         porter.followingList.Add(miner);
@@ -34,17 +36,23 @@ public sealed class PorterSystem(TutorialSaveData saveData) : AGameSystem
     private static void NoticePorter(PorterComponent porter, PicManComponent miner)
     {
         if (miner.followTarget == porter.owner)
+        {
             miner.nearByHumans.Add(porter.owner.SceneComponent);
+        }
     }
 
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<PorterComponent>() is not { } porter)
+        {
             return;
+        }
 
         porter.followingList = [];
         if (porter.listener.owner is not null)
+        {
             return;
+        }
 
         porter.listener.owner = entity;
         porter.listener.onTriggerEnter += (_, other) => OnTouch(porter, other);
@@ -54,13 +62,17 @@ public sealed class PorterSystem(TutorialSaveData saveData) : AGameSystem
     {
         if (other.Tag == TagDefinition.TAGNAME_PICMAN
             && other.ListenerOwner()?.GetComponent<PicManComponent>() is { state: PicManComponent.State.Idle } miner)
+        {
             Welcome(porter, miner);
+        }
     }
 
     private void Welcome(PorterComponent porter, PicManComponent miner)
     {
         if (!TryAppend(porter, miner))
+        {
             return;
+        }
 
         gameEvent.getPicman?.Invoke(porter, miner, false);
         gameEvent.onVibrate?.Invoke(HapticsType.Light);
@@ -71,10 +83,15 @@ public sealed class PorterSystem(TutorialSaveData saveData) : AGameSystem
     private void Rejoin(PorterComponent porter, PicManComponent miner, bool isNext)
     {
         if (!TryAppend(porter, miner))
+        {
             return;
+        }
 
         if (isNext && porter.owner.GetComponent<NaturalResourceCollectorComponent>() is { naturalResource: { } stone } collector)
+        {
             gameEvent.onAssignCollector?.Invoke(collector, stone);
+        }
+
         NoticePorter(porter, miner);
     }
 }

@@ -16,19 +16,25 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
     private void OnShowRepairCanvasNear(TSite site)
     {
         if (CanShowOrHideRepairCanvas(site))
+        {
             ShowRepairCanvasNear(site);
+        }
     }
 
     private void OnShowRepairCanvasFar(TSite site)
     {
         if (CanShowOrHideRepairCanvas(site))
+        {
             ShowRepairCanvasFar(site);
+        }
     }
 
     private void OnHideRepairCanvas(TSite site)
     {
         if (CanShowOrHideRepairCanvas(site))
+        {
             site.Sign.HideUI(0);
+        }
     }
 
     protected void ShowStartButton(TSite site) => site.Sign.ShowUIPreStart(() => OnClickRepairButton(site));
@@ -47,9 +53,13 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
 
         ShowTimer(site);
         if (isNear && site.repairTimer > CANNOT_MAXIMIZE_BELOW_DURATION)
+        {
             site.Sign.PlayMaximizedAnimation();
+        }
         else
+        {
             site.Sign.PlayMinimizedAnimation();
+        }
     }
 
     private void ShowTimer(TSite site) =>
@@ -64,10 +74,15 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
     private void FocusCameraThenShowRepairCanvas(TSite site)
     {
         if (entityManager.Player<CameraFollowerComponent>() is not { } follower)
+        {
             return;
+        }
 
         if (!ShowsRepairedOnArrival)
+        {
             site.Sign.ShowUIRepaired(GetRepairUIData(site));
+        }
+
         gameEvent.onFocusCamera?.Invoke(follower, site.owner.gameObject, Celebrate(site), null);
     }
 
@@ -78,7 +93,10 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
     {
         gameEvent.onPlaySE(Resources.newStoneSoundClip, isEnforce: true);
         if (ShowsRepairedOnArrival)
+        {
             site.Sign.ShowUIRepaired(GetRepairUIData(site));
+        }
+
         site.Sign.PlayTimerCheckPanelAndHideUI();
         yield return TweenSystem.WaitTime(REPAIR_CANVAS_REPAIRED_ANIMATION_DURATION);
     }

@@ -31,7 +31,9 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
         for (var i = 0; i < table.Count - 1; i++)
         {
             if (table[i].key <= started && started < table[i + 1].key)
+            {
                 return table[i].value;
+            }
         }
 
         return table[^1].value;
@@ -67,30 +69,43 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
         site.IsStarted = true;
         site.IsRepaired = record.isRepairCompleted;
         if (site.IsRepaired)
+        {
             site.ShowModelRepaired();
+        }
         else
+        {
             site.ShowModelRepairing();
+        }
     }
 
     /// <summary>One frame of a site's countdown.</summary>
     protected void RepairIterator(TSite site)
     {
         if (!site.IsRepairing)
+        {
             return;
+        }
 
         site.SetFinishTime(site.finishTime);
         site.Sign.UpdateUI(GetRepairUIData(site));
         if (site.repairTimer < CANNOT_MAXIMIZE_BELOW_DURATION)
+        {
             site.Sign.PlayMinimizedAnimation();
+        }
+
         if (site.repairTimer <= 0)
+        {
             Finish(site);
+        }
     }
 
     protected void OnClickRepairButton(TSite site)
     {
         gameEvent.onPlaySE(Resources.UIOKSoundClip, isEnforce: true);
         if (FindRecord(site) is not null)
+        {
             return;
+        }
 
         var record = AddRecord(site);
         CountRepair(repairSaveData);
@@ -100,7 +115,10 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
 
         site.Sign.Restart();
         if (site.repairTimer < CANNOT_MAXIMIZE_BELOW_DURATION)
+        {
             site.Sign.ForcePlayMinimizedAnimation();
+        }
+
         ShowTimer(site);
         ScheduleNotification(site);
         site.ShowModelRepairing();
@@ -109,14 +127,18 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
     protected virtual void OnClickRewardButton(TSite site)
     {
         if (site.IsRepairing)
+        {
             advertizementUtility.ShowRewardAd(() => OnAdWatched(site), AdPlacement);
+        }
     }
 
     protected virtual void OnClickTokenButton(TSite site)
     {
         var price = GetRepairTokenPrice(site.repairTimer);
         if (!site.IsRepairing || !gameEvent.onHasCurrencyCount(site.tokenCurrency, price))
+        {
             return;
+        }
 
         gameEvent.onDecreaseCurrency?.Invoke(site.tokenCurrency, price);
         ShortenTimer(site, site.repairTimer);
@@ -126,7 +148,9 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
     {
         // The timer may have run out while the advertisement played.
         if (!site.IsRepairing)
+        {
             return;
+        }
 
         ReportAd((int)site.repairTimer);
         ShortenTimer(site, Resources.repairRewardShortenTime);
@@ -152,7 +176,9 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>(
     {
         site.IsStarted = false;
         if (entityManager.GetFirst<TGroup>(other => other.Require<TSite>().IsRepairing) is null)
+        {
             localNotificationUtility.CancelFreeNotification(site.freeNotification.identifier);
+        }
 
         site.ShowModelRepaired();
         Complete(site);

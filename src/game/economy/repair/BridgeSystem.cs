@@ -15,7 +15,9 @@ public sealed class BridgeSystem(
     public void OnUpdate(float deltaTime)
     {
         foreach (var bridge in entityManager.EachIncludingNew<BridgeGroup>())
+        {
             RepairIterator(bridge.data1);
+        }
     }
 
     protected override void CountRepair(RepairSaveData repairs) => repairs.bridgeCount++;
@@ -27,9 +29,13 @@ public sealed class BridgeSystem(
     {
         bridge.repairCanvas.Restart();
         if (isNear)
+        {
             ShowStartButton(bridge);
+        }
         else
+        {
             bridge.repairCanvas.ShowUILabelOnly();
+        }
     }
 
     protected override void Complete(BridgeComponent bridge)
@@ -42,7 +48,9 @@ public sealed class BridgeSystem(
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<BridgeComponent>() is not { } bridge)
+        {
             return;
+        }
 
         SetupCollider(bridge);
         LoadSaveData(bridge);

@@ -28,7 +28,9 @@ public static class RepairSiteModels
     private static void ShowVFXRepairing(this ARepairSite site)
     {
         if (site.vfxRepairing.IsAlive())
+        {
             return;
+        }
 
         site.vfxRepairing = site.vfxRepairingPrefab.Instantiate(site.owner.transform);
         site.vfxRepairing.Rotation = Quaternion.Identity;

@@ -20,6 +20,8 @@ public sealed class AssignArrowSystem : AGameSystem
     private void Remove()
     {
         if (assignArrow.IsAlive())
+        {
             assignArrow.HideAndDestroyUI();
+        }
     }
 }

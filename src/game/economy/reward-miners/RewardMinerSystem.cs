@@ -11,12 +11,16 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
     public override void SystemSetupBeforeStart()
     {
         if (entityManager.Player() is not { } player || gameEvent.getFloorMainProxyGrid?.Invoke() is not { } cells)
+        {
             return;
+        }
 
         foreach (var cell in cells.Where(cell => floorSaveData.getRewardMinerIDs.Contains(cell.gridPos)))
         {
             if (MinerOf(cell.prefab) is { } template)
+            {
                 SpawnMiner(template, player.transform.Position + GetRandomOffset());
+            }
         }
     }
 
@@ -30,7 +34,9 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<RewardMinerComponent>() is not { } reward)
+        {
             return;
+        }
 
         if (floorSaveData.getRewardMinerIDs.Contains(reward.id))
         {
@@ -51,7 +57,9 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
     private void PayTokens(RewardMinerComponent reward)
     {
         if (!CanAfford(reward) || !TryUnlock(reward))
+        {
             return;
+        }
 
         gameEvent.onDecreaseCurrency?.Invoke(reward.tokenCurrency, reward.tokenPrice);
         gameEvent.onPlaySE(Resources.newStoneSoundClip, isEnforce: true);
@@ -71,11 +79,16 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
     private bool TryUnlock(RewardMinerComponent reward)
     {
         if (reward.isUnlocked)
+        {
             return false;
+        }
 
         reward.isUnlocked = true;
         if (reward.spawnMinerPrefab is { } template)
+        {
             SpawnMiner(template, reward.owner.transform.Position);
+        }
+
         floorSaveData.getRewardMinerIDs.AddIfHasnt(reward.id);
 
         reward.canvas.PlayAddedAnimationThenHide();
@@ -103,6 +116,8 @@ public sealed class RewardMinerSystem(FloorSaveData floorSaveData, Advertizement
         gameEvent.onSpawnedEntity?.Invoke(entity);
 
         if (entityManager.GetFirst<PorterGroup>()?.GetComponent<PorterComponent>() is { } porter)
+        {
             gameEvent.getPicmanFirst?.Invoke(porter, miner);
+        }
     }
 }

@@ -28,13 +28,17 @@ public sealed class MoneyExchangerSystem : AGameSystem
         }
 
         while (animator.NormalizedTime < 1)
+        {
             yield return null;
+        }
     }
 
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<MoneyExchangerComponent>() is not { } exchanger)
+        {
             return;
+        }
 
         isClearQuest = gameEvent.onIsClearQuest(Resources.sellStoneFirstQuest);
         entity.transform.LocalScale = isClearQuest ? Vector3.One : Vector3.Zero;
@@ -94,7 +98,9 @@ public sealed class MoneyExchangerSystem : AGameSystem
     private void StackCoins(MoneyExchangerComponent exchanger)
     {
         if (exchanger.coinCurrency.Prefab is not { } coin)
+        {
             return;
+        }
 
         var cell = exchanger.coinSize * coin.Prototype.LocalScale;
         for (var i = 0; i < Math.Min(exchanger.exchangeMoney, COIN_MAX); i++)
@@ -120,12 +126,16 @@ public sealed class MoneyExchangerSystem : AGameSystem
     {
         if (entityManager.Player() is not { } player
             || entityManager.GetFirst<MoneyExchangerGroup>() is not { } lift)
+        {
             return;
+        }
 
         var whileLooking = isClearQuest ? TweenSystem.WaitTime(TutorialLookTime) : PopIn(lift.transform);
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), lift.gameObject, whileLooking, null);
         if (isUseTutorialArrow)
+        {
             gameEvent.onGenerateTutorialArrow?.Invoke(player.transform, lift.transform);
+        }
     }
 
     private IEnumerator PopIn(SceneObject lift)

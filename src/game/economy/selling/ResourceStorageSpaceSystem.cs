@@ -11,7 +11,9 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<ResourceStorageSpaceComponent>() is not { } space)
+        {
             return;
+        }
 
         space.listener.owner = entity;
         space.listener.onTriggerEnter += (_, other) => StartHandIn(space, other);
@@ -27,7 +29,9 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
     {
         if (gameStat.isExchanging
             || other.PlayerPart<NaturalResourceCollectorComponent>() is not { dropItems.Count: > 0, isRelease: false } collector)
+        {
             return;
+        }
 
         gameStat.isExchanging = true;
         collector.isRelease = true;
@@ -65,17 +69,24 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
     private void PutMinecartDropItems(MinecartComponent cart)
     {
         if (cart.oreDropItems.Count == 0)
+        {
             return;
+        }
 
         var nearest = entityManager.GetClosestEntityToPoint<ResourceStorageSpaceGroup>(cart.owner.transform.Position);
         if (nearest is not null)
+        {
             StartTween(Unload(nearest.Require<ResourceStorageSpaceComponent>(), cart));
+        }
     }
 
     private IEnumerator Unload(ResourceStorageSpaceComponent space, MinecartComponent cart)
     {
         while (gameStat.isExchanging)
+        {
             yield return null;
+        }
+
         gameStat.isExchanging = true;
 
         var pile = new OrePile(space);

@@ -21,14 +21,22 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
         foreach (var group in entityManager.EachIncludingNew<MinionIncreaseAreaGroup>())
         {
             if (group.data1 is not { innerPlayer: { } player, hasPaidFull: false } area)
+            {
                 continue;
+            }
 
             if (area.putStartTimer < area.putStartInterval)
+            {
                 area.putStartTimer += deltaTime;
+            }
             else if (area.coinPutTimer < area.coinPutInterval)
+            {
                 area.coinPutTimer += deltaTime;
+            }
             else
+            {
                 PayInstalment(area, player);
+            }
         }
     }
 
@@ -54,7 +62,9 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<MinionIncreaseAreaComponent>() is not { } area)
+        {
             return;
+        }
 
         area.collider.Enabled = gameEvent.onIsClearQuest(Resources.addMinerFirstQuest);
         SpawnMiners(area);
@@ -66,7 +76,9 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
         var sign = area.upgradeMinerTentCanvas;
         sign.PlayAnimation(IsSoldOut(area) ? AnimationMode.Max : AnimationMode.Idle);
         if (!IsSoldOut(area))
+        {
             sign.UpdateUI(Outstanding(area));
+        }
 
         area.coinCurrency = gameEvent.getCurrentFloorGroup().CoinCurrency;
         sign.SetCoinIcon(area.coinCurrency.IconBlackOutline);
@@ -75,7 +87,9 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
     private void OnEnter(MinionIncreaseAreaComponent area, Shape other)
     {
         if (!other.IsPlayer() || area.innerPlayer is not null || IsSoldOut(area))
+        {
             return;
+        }
 
         area.innerPlayer = other.SceneObject;
         area.upgradeMinerTentCanvas.PlayAnimation(AnimationMode.Enter);
@@ -86,12 +100,18 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
     private void OnExit(MinionIncreaseAreaComponent area, Shape other)
     {
         if (!other.IsPlayer())
+        {
             return;
+        }
 
         if (IsSoldOut(area))
+        {
             area.upgradeMinerTentCanvas.PlayAnimation(AnimationMode.Max);
+        }
         else
+        {
             EndStay(area);
+        }
 
         gameEvent.onStopLoopSE?.Invoke(audioSource, false);
         audioSource = null;
@@ -100,7 +120,9 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
     private void EndStay(MinionIncreaseAreaComponent area)
     {
         if (area.hasPaidFull)
+        {
             area.upgradeMinerTentCanvas.UpdateUI(StatusOf(area).nextUpgradeCoinPrice);
+        }
 
         area.upgradeMinerTentCanvas.PlayAnimation(AnimationMode.Idle);
         area.innerPlayer = null;
@@ -113,7 +135,9 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
     {
         var currentCoin = gameEvent.getCurrencyCount?.Invoke(area.coinCurrency) ?? 0;
         if (currentCoin <= 0)
+        {
             return;
+        }
 
         gameEvent.onPlaySE(Resources.putStoneSoundClip);
         area.coinPutTimer = 0;
@@ -125,13 +149,17 @@ public sealed class MinionIncreaseAreaSystem(FloorSaveData saveData, Advertizeme
         area.upgradeMinerTentCanvas.UpdateUI(remaining);
 
         if (remaining <= 0)
+        {
             HireMiner(area);
+        }
     }
 
     private void TossCoin(MinionIncreaseAreaComponent area, SceneObject player)
     {
         if (area.coinCurrency.Prefab is not { } template)
+        {
             return;
+        }
 
         var coin = gameEvent.onGenerateCoin(template, player.Position, area.owner.transform);
         gameEvent.onPlayCoinEffect?.Invoke(coin, player, area.upgradeMinerTentCanvas.SceneObject, false);

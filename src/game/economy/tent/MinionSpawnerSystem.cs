@@ -26,7 +26,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (entity.GetComponent<MinionSpawnerComponent>() is not { } tent)
+        {
             return;
+        }
 
         tent.tentModelBaseScale = tent.tentModel.LocalScale;
         tent.areaBasePosition = new Vector3(tent.upgradeAreaTransform.AnchoredPosition, 0);
@@ -34,7 +36,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
 
         isClearQuest = gameEvent.onIsClearQuest(Resources.addMinerFirstQuest);
         if (!isClearQuest)
+        {
             ScaleTent(tent, 0);
+        }
 
         tent.spawnMinion = Resources.minionPrefab;
         tent.waitingMinions.Clear();
@@ -43,7 +47,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
     private void StopWaiting(PicManComponent miner)
     {
         foreach (var tent in entityManager.Each<MinionSpawnerGroup>())
+        {
             tent.data1.waitingMinions.Remove(miner);
+        }
     }
 
     private void SpawnMinerUntil(int spawnCount)
@@ -51,7 +57,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
         foreach (var tent in entityManager.Each<MinionSpawnerGroup>())
         {
             while (tent.data1.spawnedMinionCount < spawnCount)
+            {
                 SpawnBatch(tent.data1);
+            }
         }
     }
 
@@ -79,7 +87,10 @@ public sealed class MinionSpawnerSystem : AGameSystem
     private IEnumerator LeaveTent(MinionSpawnerComponent tent, List<PicManComponent> batch)
     {
         foreach (var miner in batch)
+        {
             yield return WalkOut(miner, tent.picManSpawnPoint.Position, tent.picManMovePoint.Position);
+        }
+
         yield return null;
 
         // One that the player touched on the doorstep may have been sent to a stone already.
@@ -89,7 +100,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
             miner.navMeshAgent.Enabled = true;
             miner.navMeshAgent.StoppingDistance = Resources.picManFollowingStopDistance;
             if (porter is not null)
+            {
                 gameEvent.getPicmanFirst?.Invoke(porter, miner);
+            }
         }
     }
 
@@ -121,15 +134,21 @@ public sealed class MinionSpawnerSystem : AGameSystem
     private void PopTent(bool isUseTutorialArrow)
     {
         if (isClearQuest)
+        {
             gameEvent.OnTutorialLookSpawner?.Invoke(isUseTutorialArrow);
+        }
         else if (FirstTent is { } tent)
+        {
             Show(tent, Pop(tent), isUseTutorialArrow && tent.owner.GetComponent<MinionIncreaseAreaComponent>() is not null);
+        }
     }
 
     private void LookAtTent(bool isUseTutorialArrow)
     {
         if (FirstTent is { } tent)
+        {
             Show(tent, TweenSystem.WaitTime(LookTime), isUseTutorialArrow);
+        }
     }
 
     private MinionSpawnerComponent? FirstTent =>
@@ -138,11 +157,15 @@ public sealed class MinionSpawnerSystem : AGameSystem
     private void Show(MinionSpawnerComponent tent, IEnumerator whileLooking, bool withArrow)
     {
         if (entityManager.Player() is not { } player)
+        {
             return;
+        }
 
         gameEvent.onFocusCamera?.Invoke(player.Require<CameraFollowerComponent>(), tent.owner.gameObject, whileLooking, null);
         if (withArrow)
+        {
             gameEvent.onGenerateTutorialArrow?.Invoke(player.transform, tent.minionIncurrentAreaPoint);
+        }
     }
 
     private IEnumerator Pop(MinionSpawnerComponent tent)

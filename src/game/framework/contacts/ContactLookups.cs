@@ -27,7 +27,9 @@ public static class ContactLookups
         static Action<Entity, Shape> ForPlayer(Action handler) => (_, other) =>
         {
             if (other.IsPlayer())
+            {
                 handler();
+            }
         };
     }
 }

@@ -65,9 +65,14 @@ public readonly record struct Flight(float Seconds, float Lead, float PeakScale)
         return TweenSystem.Tween(Seconds, progress =>
         {
             if (inParent)
+            {
                 piece.LocalPosition = flight.Chase(piece.LocalPosition, aim, end(), progress);
+            }
             else
+            {
                 piece.Position = flight.Chase(piece.Position, aim, end(), progress);
+            }
+
             turn?.Invoke(progress);
             piece.LocalScale = flight.Swell(piece.LocalScale, finalScale, progress);
         });

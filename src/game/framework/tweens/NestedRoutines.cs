@@ -14,7 +14,9 @@ public static class NestedRoutines
             if (!current.MoveNext())
             {
                 if (parents is null || !parents.TryPop(out current))
+                {
                     yield break;
+                }
             }
             else if (current.Current is IEnumerator inner)
             {

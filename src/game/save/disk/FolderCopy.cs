@@ -19,15 +19,15 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
     private IEnumerable CopyThroughDraft(string source, string destination)
     {
-        string draft = Disk.PathOf("Backup.tmp");
-        int failuresBefore = Failures;
+        var draft = Disk.PathOf("Backup.tmp");
+        var failuresBefore = Failures;
         if (!Try(source, () => Disk.Files.DeleteFolder(draft)))
         {
             yield break;
         }
 
         isInDraft = true;
-        foreach (object? pause in CopyContent(source, draft, destination))
+        foreach (var pause in CopyContent(source, draft, destination))
         {
             yield return pause;
         }
@@ -66,7 +66,7 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
             }
             else
             {
-                foreach (object? pause in Steps(folder, Within(target, folder)))
+                foreach (var pause in Steps(folder, Within(target, folder)))
                 {
                     yield return pause;
                 }

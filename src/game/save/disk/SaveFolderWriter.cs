@@ -55,14 +55,14 @@ internal sealed class SaveFolderWriter(string folder, Action<Exception>? onFaile
             return;
         }
 
-        string groupFolder = GetFloorGroupFolderPath(folder, group.FloorGroupID);
+        var groupFolder = GetFloorGroupFolderPath(folder, group.FloorGroupID);
         if (Disk.Files.FolderExists(groupFolder))
         {
             WriteGroupInto(groupFolder, group);
             return;
         }
 
-        string draft = Disk.PathOf("FloorGroup.tmp");
+        var draft = Disk.PathOf("FloorGroup.tmp");
         if (Try(() => Disk.Files.DeleteFolder(draft)) && WriteGroupInto(draft, group))
         {
             Try(() => Disk.Files.MoveFolder(draft, groupFolder));
@@ -72,9 +72,9 @@ internal sealed class SaveFolderWriter(string folder, Action<Exception>? onFaile
     /// <summary>Tells whether the folder has what makes it a group: its header, and a folder for the floors.</summary>
     private bool WriteGroupInto(string groupFolder, CachedFloorGroup group)
     {
-        string floorsFolder = GetFloorsFolderPath(groupFolder);
-        bool hasFloorsFolder = Try(() => Disk.Files.CreateFolder(floorsFolder));
-        bool hasHeader = WriteFile(GetFloorGroupHeaderFilePath(groupFolder), group.FloorGroupJSON);
+        var floorsFolder = GetFloorsFolderPath(groupFolder);
+        var hasFloorsFolder = Try(() => Disk.Files.CreateFolder(floorsFolder));
+        var hasHeader = WriteFile(GetFloorGroupHeaderFilePath(groupFolder), group.FloorGroupJSON);
         foreach (var (id, json) in group.FloorJSONs)
         {
             if (CanBeFileName(id))

@@ -38,7 +38,7 @@ public static class SaveJSONUtility
         CancellationToken cancellation = default)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(filesPerFrame);
-        foreach (object? _ in new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination))
+        foreach (var _ in new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination))
         {
             await Frames.Next();
             if (cancellation.IsCancellationRequested)
@@ -68,7 +68,7 @@ public static class SaveJSONUtility
     /// </summary>
     internal static T Retrying<T>(Func<T> read)
     {
-        for (int attempt = 1; ; attempt++)
+        for (var attempt = 1; ; attempt++)
         {
             try
             {

@@ -47,12 +47,12 @@ internal sealed class SaveLoader
         if (parts is null)
         {
             parts = [.. StoredParts.Select(Rescue).OfType<ISaveData>()];
-            bool isNewGame = parts.Count == 0 && !Disk.Exists(SaveData.FOLDER_PATH);
+            var isNewGame = parts.Count == 0 && !Disk.Exists(SaveData.FOLDER_PATH);
             return (parts, isNewGame ? MainFolderState.Sound : MainFolderState.Rejected);
         }
 
         IsLegacy = mainVersion != SaveData.TARGET_VERSION;
-        bool hasRestored = RestoreMissingFloors(parts);
+        var hasRestored = RestoreMissingFloors(parts);
         return (parts, IsLegacy ? MainFolderState.Legacy : hasRestored ? MainFolderState.Outdated : MainFolderState.Sound);
     }
 
@@ -104,7 +104,7 @@ internal sealed class SaveLoader
         var lost = parts.OfType<FloorGroupListSaveData>().SelectMany(mine => mine.floorGroups)
             .SelectMany(group => FloorsOnlyInBackup(group, backup), (group, floor) => (group, floor))
             .ToList();
-        string? player = parts.OfType<PlayerInfoSaveData>().First().id;
+        var player = parts.OfType<PlayerInfoSaveData>().First().id;
         if (lost.Count == 0 || backup.Read<PlayerInfoSaveData>(SaveData.BACKUP_PLAYER_INFO_FILE_PATH)?.id != player)
         {
             return false;
@@ -116,13 +116,13 @@ internal sealed class SaveLoader
 
     private static IEnumerable<FloorSaveData> FloorsOnlyInBackup(FloorGroupSaveData group, SaveFormat backup)
     {
-        string folder = GetFloorsFolderPath(GetFloorGroupFolderPath(SaveData.BACKUP_FOLDER_PATH, group.id ?? ""));
+        var folder = GetFloorsFolderPath(GetFloorGroupFolderPath(SaveData.BACKUP_FOLDER_PATH, group.id ?? ""));
         var files = Disk.Files.FolderExists(folder)
             ? SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => Disk.Files.ListFiles(folder)))
             : null;
-        foreach (string file in files ?? [])
+        foreach (var file in files ?? [])
         {
-            string id = Path.GetFileNameWithoutExtension(file);
+            var id = Path.GetFileNameWithoutExtension(file);
             if (file.EndsWith(FILE_EXTENSION, StringComparison.Ordinal) && IsPlainName(id)
                 && !group.floors.Exists(floor => floor.id == id)
                 && backup.GetFloor(file, returnNewIfNull: false) is { } lost && lost.id == id)

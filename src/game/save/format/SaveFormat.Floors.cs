@@ -93,7 +93,7 @@ public sealed partial record SaveFormat
         }
 
         var found = new List<(string, T)>();
-        foreach (string path in paths)
+        foreach (var path in paths)
         {
             if (read(path, isLenient) is { } record)
             {

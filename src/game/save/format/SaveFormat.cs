@@ -28,7 +28,7 @@ public sealed partial record SaveFormat(string Version)
     /// <summary>The file model of a part, group or floor that this version stores.</summary>
     public object ToModel(object record)
     {
-        object model = Mappings[record.GetType()].ToModel(record);
+        var model = Mappings[record.GetType()].ToModel(record);
 
         // A version borrows the models that it has in common with a later one.
         (model as SaveDataModel)?.version = Version;

@@ -52,9 +52,13 @@ public sealed partial class AdvertizementUtility
     {
         missionImplementations = quests;
         if (isFirstFloor && questNumber < forcedInterstitialInfo.questNumber)
+        {
             forcedInterstitialInfo.isClearQuest = false;
+        }
         else
+        {
             OpenTutorialGate();
+        }
     }
 
     /// <summary>Opens the tutorial gate if the mission that just ended is the quest after which ads begin.</summary>
@@ -63,10 +67,14 @@ public sealed partial class AdvertizementUtility
         var startQuest = forcedInterstitialInfo.questNumber;
         if (forcedInterstitialInfo.isClearQuest || missionImplementations?.questLists is not { } quests
             || startQuest >= quests.Count)
+        {
             return;
+        }
 
         if (quests.ElementAtOrDefault(startQuest - 1) == mission)
+        {
             OpenTutorialGate();
+        }
     }
 
     private void OpenTutorialGate()

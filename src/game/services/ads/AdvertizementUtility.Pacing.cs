@@ -28,11 +28,15 @@ public sealed partial class AdvertizementUtility
     {
         var pacing = forcedInterstitialInfo;
         if (pacing.isShowInterstitial)
+        {
             return;
+        }
 
         pacing.playIntervalCounter += deltaTime;
         if (pacing.playIntervalCounter < pacing.playInterval)
+        {
             return;
+        }
 
         ServiceLog.Framework($"ShowInterstitial{pacing.playIntervalCounter}");
         pacing.isShowInterstitial = true;
@@ -44,7 +48,9 @@ public sealed partial class AdvertizementUtility
     {
         var pacing = forcedInterstitialInfo;
         if (Platform.Current.Reachability == Reachability.None || !pacing.isPlay)
+        {
             return;
+        }
 
         if (!adsSaveData.isShowInterstitial)
         {
@@ -55,15 +61,21 @@ public sealed partial class AdvertizementUtility
 
         pacing.playCounter += deltaTime;
         if (pacing.IsBreakComing)
+        {
             ShowCountdown(true);
+        }
 
         if (getInterstitialRewardValue is null)
+        {
             return;
+        }
 
         var (currency, amount) = getInterstitialRewardValue();
         instPrePlayCanvas?.UpdateUI(pacing.SecondsLeftInPeriod, currency.IconBlackOutline, amount);
         if (pacing.playCounter > pacing.playPeriod)
+        {
             EndPeriod();
+        }
     }
 
     private void EndPeriod()
@@ -71,7 +83,9 @@ public sealed partial class AdvertizementUtility
         var played = forcedInterstitialInfo.playCounter;
         forcedInterstitialInfo.playCounter = 0;
         if (!forcedInterstitialInfo.isShowInterstitial)
+        {
             return;
+        }
 
         ServiceLog.Framework($"ShowInterstitial{played}");
         ShowCountdown(false);

@@ -18,7 +18,9 @@ public sealed partial class AdvertizementUtility
     {
         NoteStartTime();
         if (rewardManager is not { isRewardedAdReady: true } rewards)
+        {
             return;
+        }
 
         SetAllRewardAdButtonsInteractive(false);
         rewards.cbRewardAd = wasEarned => OnRewardAdClosed(wasEarned, callback, adTypeID);
@@ -31,7 +33,9 @@ public sealed partial class AdvertizementUtility
     public bool AddRewardAdClaimButton(RewardAdClaimButton button)
     {
         if (rewardAdClaimButtons.Contains(button))
+        {
             return false;
+        }
 
         rewardAdClaimButtons.Add(button);
         return true;
@@ -41,7 +45,9 @@ public sealed partial class AdvertizementUtility
     public void InitializeButton(RewardAdClaimButton button)
     {
         if (AddRewardAdClaimButton(button))
+        {
             button.onDestroyed += RemoveRewardAdClaimButton;
+        }
     }
 
     public void RemoveRewardAdClaimButton(RewardAdClaimButton button) => rewardAdClaimButtons.Remove(button);
@@ -49,7 +55,9 @@ public sealed partial class AdvertizementUtility
     public void SetAllRewardAdButtonsInteractive(bool isInteractive)
     {
         foreach (var button in rewardAdClaimButtons)
+        {
             button.SetInteractive(isInteractive);
+        }
     }
 
     private void OnRewardAdClosed(bool wasEarned, Action? callback, int adTypeID)
@@ -70,6 +78,8 @@ public sealed partial class AdvertizementUtility
     {
         rewardReactivateCounter += deltaTime;
         if (rewardReactivateCounter >= REWARDREACTIVATEINTERVAL && rewardManager is { isRewardedAdReady: true })
+        {
             SetAllRewardAdButtonsInteractive(true);
+        }
     }
 }

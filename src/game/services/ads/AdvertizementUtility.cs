@@ -38,11 +38,17 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
         playerInfoSaveData = settings.saveData.Require<PlayerInfoSaveData>();
 
         if (adSettings.useAdConnector.item is not { } connectorSettings)
+        {
             ServiceLog.Framework("[AdvertizementManager] AdConnector is null. So Ads are disabled.");
+        }
         else if (connectorSettings.sdkManagerType is { } connectorType)
+        {
             Connect(connectorType);
+        }
         else if (DebugLogSettingsProvider.IsDebugQuillo)
+        {
             Log.Error("[AdvertizementManager] Ads SDK Type is null!");
+        }
 
         return Task.CompletedTask;
     }
@@ -50,7 +56,9 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
     public void OnUpdate(float deltaTime)
     {
         if (!isInitialized)
+        {
             return;
+        }
 
         CheckDepriveNoAds();
         UpdateInterstitialInterval(deltaTime);
@@ -61,9 +69,13 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
     public void ActivateBanner(bool isActive)
     {
         if (isActive)
+        {
             bannerManager?.ShowBanner();
+        }
         else
+        {
             bannerManager?.HideBanner();
+        }
     }
 
     private void Connect(Type connectorType)
@@ -78,7 +90,9 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
         ResetPlayInterval();
 
         if (bannerManager is { } banner)
+        {
             InitializeBannerEvent(banner);
+        }
 
         isInitialized = true;
     }
@@ -90,14 +104,18 @@ public sealed partial class AdvertizementUtility(AdSetting adSettings) : IUtilit
         {
             onLoadedBannerAd?.Invoke(isLoaded);
             if (adsSaveData.isShowBanner)
+            {
                 banner.ShowBanner();
+            }
         };
     }
 
     private void CheckDepriveNoAds()
     {
         if (adsSaveData.noAdsDepriveDate == 0 || DateTime.FromBinary(adsSaveData.noAdsDepriveDate) >= Clock.Now)
+        {
             return;
+        }
 
         adsSaveData.isShowInterstitial = true;
         adsSaveData.isShowBanner = true;

@@ -20,14 +20,20 @@ public sealed class InterstitialPrePlayCanvas : Behaviour
     {
         rewardIconImage.Sprite = rewardIcon;
         if (!SceneObject.IsActive)
+        {
             return;
+        }
 
         var seconds = (int)MathF.Round(remainingSeconds, MidpointRounding.AwayFromZero);
         if (seconds != shownSeconds)
+        {
             countdownText.Text = countdownTextTemplate.Replace(COUNTDOWN_TEXT, $"{seconds}");
+        }
 
         if (rewardAmount != shownAmount)
+        {
             rewardText.Text = rewardTemplate.Replace(REWARD_TEXT, ViewBaseCalculator.TranslateShortAmount(rewardAmount));
+        }
 
         (shownSeconds, shownAmount) = (seconds, rewardAmount);
     }

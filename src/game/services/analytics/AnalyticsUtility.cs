@@ -20,10 +20,14 @@ public sealed class AnalyticsUtility(AnalyticsSettings analyticsSettings) : IUti
         foreach (var option in analyticsSettings.analyticsOptions)
         {
             if (!option.enable || option.CreateManager() is not { } manager)
+            {
                 continue;
+            }
 
             if (manager is Behaviour behaviour)
+            {
                 root.Add(behaviour);
+            }
 
             manager.SetAnalyticsOption(option);
             attribution = manager as AttributionSDKManager ?? attribution;

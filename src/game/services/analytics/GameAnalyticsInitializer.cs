@@ -9,7 +9,9 @@ public sealed class GameAnalyticsInitializer : Behaviour, IEveryFrame
     public void OnFrame(float deltaTime)
     {
         if (isInitialized || analyticsUtility is not { isInitialized: true })
+        {
             return;
+        }
 
         ServiceLog.Framework("[GameAnalyticsInitializer] Starting the analytics service.");
         OutsideServices.Analytics.Initialize();

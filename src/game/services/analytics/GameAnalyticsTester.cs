@@ -21,7 +21,9 @@ public sealed class GameAnalyticsTester : Behaviour
         yield return Count(() => $"{Analytics.IsInitialized}\nSend event in:  ");
 
         foreach (var value in (int[])[0, 1, 2, 0, 1, 2])
+        {
             Analytics.TrackEvent("MyEvent", ("value", $"{value}"));
+        }
 
         Analytics.TrackProgression(ProgressionKind.Started, Environment, TestStage, Clock.Now);
         yield return Wait.Seconds(StageSeconds);

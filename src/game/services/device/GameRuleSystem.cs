@@ -21,13 +21,17 @@ public sealed class GameRuleSystem : AGameSystem, IUpdateSystem
     private void OnGameStart()
     {
         if (Camera.Main is { } camera)
+        {
             entityManager.Foreach<PlayerGroup>(player => gameEvent.onSetCamera?.Invoke(player.data2, camera));
+        }
     }
 
     private void RequestReview()
     {
         if (!gameStat.playable || reviewTimer < (displayReviewCount <= 0 ? gameStartElapsedTime : reviewInterval))
+        {
             return;
+        }
 
         ReviewManager.instance.RequestReview();
         displayReviewCount++;

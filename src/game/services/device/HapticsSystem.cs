@@ -11,7 +11,9 @@ public sealed class HapticsSystem(SettingsSaveData saveData, HapticsUtility hapt
     private void Vibration(HapticsType type)
     {
         if (saveData.canVibrate)
+        {
             hapticsUtility.Vibrate(type);
+        }
     }
 
     private void ChangeIsValidVibration(bool isOn)

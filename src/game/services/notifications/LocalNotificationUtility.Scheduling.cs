@@ -27,7 +27,9 @@ public sealed partial class LocalNotificationUtility
     {
         var texts = settings.repeatNotificationInfos;
         if (texts.Count == 0)
+        {
             return;
+        }
 
         for (var n = 0; n < settings.repeatNotificationCount || n % texts.Count != 0; n++)
         {

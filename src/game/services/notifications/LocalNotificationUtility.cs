@@ -36,7 +36,9 @@ public sealed partial class LocalNotificationUtility(NotificationSettings settin
     public void OnApplicationFocus(bool hasFocus)
     {
         if (!isInitialized || notificationWrapper is not { } wrapper)
+        {
             return;
+        }
 
         if (hasFocus)
         {
@@ -67,13 +69,17 @@ public sealed partial class LocalNotificationUtility(NotificationSettings settin
     public void CancelFreeNotification(string identifier)
     {
         if (TakeOneShot(identifier) is { idOnWrapper.Length: > 0 } scheduled)
+        {
             notificationWrapper?.CancelNotification(scheduled.idOnWrapper);
+        }
     }
 
     public void PermissionRequest(GameEvent? gameEvent)
     {
         if (OutsideServices.Notifications.HasPermission(PostPermission))
+        {
             return;
+        }
 
         Log.Info("RequestUserPermission");
         OutsideServices.Notifications.RequestPermissionAsync(PostPermission).Forget();
@@ -91,14 +97,18 @@ public sealed partial class LocalNotificationUtility(NotificationSettings settin
     {
         var request = OutsideServices.Notifications.RequestPermissionAsync(PostPermission);
         while (!request.IsCompleted)
+        {
             yield return null;
+        }
     }
 
     private FreeNotificationInfo? TakeOneShot(string identifier)
     {
         var entry = OneShots.Find(oneShot => oneShot.identifier == identifier);
         if (entry is not null)
+        {
             OneShots.Remove(entry);
+        }
 
         return entry;
     }

@@ -29,7 +29,9 @@ public sealed class MobileNotificationWrapper : ALocalNotificationWrapper
     public override void CancelNotification(string id)
     {
         if (int.TryParse(id, CultureInfo.InvariantCulture, out var number))
+        {
             Service.Cancel(number);
+        }
     }
 
     public override void CancelAllNotifications()

@@ -9,7 +9,9 @@ public sealed partial class ShopUISystem
         foreach (var sale in purchasingSaveData.priceOffStatus.elementList)
         {
             if (Resources.purchasePriceOffList.Find(offer => offer.productDefinition.uniqueID == sale.key) is { } found)
+            {
                 CreateSaleButtons(found, isShowPanel: false);
+            }
         }
     }
 
@@ -32,11 +34,15 @@ public sealed partial class ShopUISystem
     private string UpdateSaleTime(string id)
     {
         if (purchasingSaveData.priceOffStatus[id] is not { HasRunOut: false } sale)
+        {
             return "";
+        }
 
         var seconds = (int)(sale.endTime - sale.ElapsedSeconds);
         if (!countdowns.TryGetValue(id, out var countdown) || countdown.Seconds != seconds)
+        {
             countdowns[id] = countdown = (seconds, CountdownText(TimeSpan.FromSeconds(seconds)));
+        }
 
         return countdown.Text;
     }

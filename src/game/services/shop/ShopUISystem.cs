@@ -34,7 +34,9 @@ public sealed partial class ShopUISystem(
     public override void SystemSetupBeforeStart()
     {
         if (Canvas is not { } canvas)
+        {
             return;
+        }
 
         canvas.SetUp(ShowShopPanel, HidePanel, PlayOpenSE, ShowSalePanelSE, UpdateSaleTime);
         canvas.SetupFreePanel(advertizementUtility, gameEvent, this, dailyOffersSaveData);
@@ -51,7 +53,9 @@ public sealed partial class ShopUISystem(
     public void OnUpdate(float deltaTime)
     {
         if (Platform.Current.Reachability == oldNetworkReachability)
+        {
             return;
+        }
 
         oldNetworkReachability = Platform.Current.Reachability;
         Canvas?.CheckConnectToInternet(oldNetworkReachability != Reachability.None);
@@ -92,16 +96,22 @@ public sealed partial class ShopUISystem(
     private void ShowShopUIButton()
     {
         if (tutorialSaveData.isAllReadyShowShopButton)
+        {
             Canvas?.ShowButton();
+        }
     }
 
     private void CanBuyEnoughToken()
     {
         if (Canvas is not { } canvas)
+        {
             return;
+        }
 
         foreach (var (id, isAffordable) in gameEvent.onCanBuyEnoughToken(canvas.GetTNTTokenOfferIds()))
+        {
             canvas.CanBuyEnoughToken(id, isAffordable);
+        }
     }
 
     private void SendBoughtPurchase(ProductDefinition product)

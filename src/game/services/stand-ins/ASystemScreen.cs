@@ -21,7 +21,9 @@ public abstract class ASystemScreen : Behaviour
         public void Begin()
         {
             if (screens++ > 0)
+            {
                 return;
+            }
 
             (timeScale, Clock.TimeScale) = (Clock.TimeScale, 0);
             Input.IsReservedForUi = true;
@@ -30,7 +32,9 @@ public abstract class ASystemScreen : Behaviour
         public void End()
         {
             if (--screens > 0)
+            {
                 return;
+            }
 
             Clock.TimeScale = timeScale;
             Input.IsReservedForUi = false;

@@ -10,7 +10,9 @@ public static class DeviceIdentity
         get
         {
             if (Preferences.GetString(Key) is { Length: > 0 } known)
+            {
                 return known;
+            }
 
             var made = Convert.ToHexString(System.Security.Cryptography.RandomNumberGenerator.GetBytes(16));
             Preferences.SetString(Key, made);

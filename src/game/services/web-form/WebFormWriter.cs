@@ -9,15 +9,23 @@ public static class WebFormWriter
     {
         var request = poster.Post(url, FieldName, text);
         while (!request.IsCompleted)
+        {
             yield return null;
+        }
 
         if (!useDebug)
+        {
             yield break;
+        }
 
         var result = request.Result;
         if (result.IsSuccess)
+        {
             Log.Info($"Successfully written to:\nURL: {url}\n\nText: {text}");
+        }
         else
+        {
             Log.Warning($"Error: {result.Error}{url}");
+        }
     }
 }

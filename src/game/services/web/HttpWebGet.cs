@@ -9,7 +9,9 @@ public sealed class HttpWebGet : IWebGet
     public async Task<WebGetResult> Get(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
             return WebGetResult.Failure($"not a web address: {url}");
+        }
 
         try
         {

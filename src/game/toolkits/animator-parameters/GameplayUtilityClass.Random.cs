@@ -68,7 +68,9 @@ public static partial class GameplayUtilityClass
             where T : struct
         {
             if (list.Count > 0)
+            {
                 return list[Rng.Range(0, list.Count)];
+            }
 
             Log.Info($"[AnimatorParameterRandom] {paramName}: the list to pick from is empty.");
             return default;

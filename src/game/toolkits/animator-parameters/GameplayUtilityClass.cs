@@ -67,7 +67,9 @@ public static partial class GameplayUtilityClass
         public virtual bool TrySetParam(IHashedAnimator animator, string setterName)
         {
             if (setterName != this.setterName)
+            {
                 return false;
+            }
 
             SetParam(animator);
             return true;

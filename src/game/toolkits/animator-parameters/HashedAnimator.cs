@@ -11,7 +11,9 @@ public sealed class HashedAnimator : IHashedAnimator
     {
         this.animator = animator;
         foreach (var name in parameterNames)
+        {
             names[StringToHash(name)] = name;
+        }
     }
 
     /// <summary>A 32-bit hash of a parameter's name, the same in every run (FNV-1a over its UTF-16 units).</summary>
@@ -19,7 +21,9 @@ public sealed class HashedAnimator : IHashedAnimator
     {
         var hash = 2166136261;
         foreach (var unit in name)
+        {
             hash = (hash ^ unit) * 16777619;
+        }
 
         return unchecked((int)hash);
     }
@@ -27,24 +31,32 @@ public sealed class HashedAnimator : IHashedAnimator
     public void SetFloat(int hash, float value)
     {
         if (names.TryGetValue(hash, out var name))
+        {
             animator.SetFloat(name, value);
+        }
     }
 
     public void SetInteger(int hash, int value)
     {
         if (names.TryGetValue(hash, out var name))
+        {
             animator.SetInteger(name, value);
+        }
     }
 
     public void SetBool(int hash, bool value)
     {
         if (names.TryGetValue(hash, out var name))
+        {
             animator.SetBool(name, value);
+        }
     }
 
     public void SetTrigger(int hash)
     {
         if (names.TryGetValue(hash, out var name))
+        {
             animator.SetTrigger(name);
+        }
     }
 }

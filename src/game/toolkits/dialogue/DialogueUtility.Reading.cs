@@ -37,7 +37,9 @@ public static partial class DialogueUtility
         var loose = RemoveWrapperTokens(
             StringUtility.RemoveByTokens(rest, ParameterOpening, ParameterClosing, parameters.Count));
         if (loose.Length > 0)
+        {
             parameters.Insert(0, loose);
+        }
 
         return new(name, parameters, piece);
     }
@@ -51,10 +53,14 @@ public static partial class DialogueUtility
         var close = settings.TOKEN_PARAMETER_CLOSING;
         var rest = command.rawText.Trim();
         if (parentHasParameters)
+        {
             rest = ReadHeader(list.parameters, rest, settings.TOKEN_COMMAND_CLOSING, open, close);
+        }
         else
+        {
             rest = close + StringUtility.RemoveByTokens(
                 command.rawText, settings.TOKEN_COMMAND_OPENING, settings.TOKEN_COMMAND_CLOSING).Trim();
+        }
 
         // Each round must shorten the text, which tokens of the settings that overlap might not.
         for (var length = int.MaxValue;
@@ -63,12 +69,16 @@ public static partial class DialogueUtility
         {
             length = rest.Length;
             if (StringUtility.Extract(rest, close, open, suppressWarning: true) is { Length: > 0 } childText)
+            {
                 list.childParameters.Add([childText]);
+            }
 
             rest = From(rest, open);
             var value = StringUtility.Extract(rest, open, close, suppressWarning: true);
             if (list.childParameters.Count > 0)
+            {
                 list.childParameters[^1].Add(value);
+            }
 
             rest = From(rest, close);
         }
@@ -93,11 +103,15 @@ public static partial class DialogueUtility
         {
             parameters.Add(StringUtility.Extract(rest, open, close));
             if (close.Length == 0 || !rest.Contains(close, StringComparison.Ordinal))
+            {
                 return "";
+            }
 
             rest = From(rest, close);
             if (StringUtility.Extract(rest, close, open).Length > 0)
+            {
                 break;
+            }
 
             rest = rest[close.Length..];
         }

@@ -24,10 +24,14 @@ public static partial class DialogueUtility
     {
         var script = new StringBuilder(Head(name));
         if (!wrapFirst && parameters.Count > 0)
+        {
             script.Append(TakeFirst(parameters)).Append(Line);
+        }
 
         foreach (var parameter in parameters)
+        {
             script.Append(WriteParameter(parameter)).Append(Line);
+        }
 
         return script.ToString();
     }
@@ -44,11 +48,15 @@ public static partial class DialogueUtility
     {
         var script = new StringBuilder(Head(name));
         if (parentParameters is { Count: >= 2 } && !wrapParentFirst)
+        {
             script.Append(TakeFirst(parentParameters));
+        }
 
         script.AppendJoin("", (parentParameters ?? []).Select(WriteParameter)).Append(Line);
         foreach (var child in childParameters.Where(child => child.Count > 0))
+        {
             script.Append(TakeFirst(child)).AppendJoin("", child.Select(WriteParameter)).Append(Line);
+        }
 
         return script.ToString();
     }
@@ -59,7 +67,9 @@ public static partial class DialogueUtility
         var script = new StringBuilder(Head(name));
         script.AppendJoin("", (parentParameters ?? []).Select(WriteParameter)).Append(Line);
         foreach (var child in childParameters.Where(child => child.Count > 0))
+        {
             script.Append(TakeFirst(child).value).AppendJoin("", child.Select(WriteParameter)).Append(Line);
+        }
 
         return script.ToString();
     }

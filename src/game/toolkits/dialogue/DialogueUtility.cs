@@ -54,12 +54,16 @@ public static partial class DialogueUtility
             {
                 var (name, value) = StringUtility.SplitHalf(parameter, nameToken);
                 if (string.Equals(name.Trim(), parameterName, StringComparison.OrdinalIgnoreCase))
+                {
                     return value.Trim();
+                }
             }
         }
 
         if (!parameters.HasIndex(index))
+        {
             return defaultValue;
+        }
 
         var positional = parameters[index].Trim();
         var isNamed = nameToken.Length > 0 && positional.IndexOf(nameToken, StringComparison.Ordinal) > 0;

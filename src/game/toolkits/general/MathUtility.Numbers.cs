@@ -16,7 +16,9 @@ public static partial class MathUtility
 
         var smallest = numbers.Min();
         if (smallest < 0)
+        {
             return numbers;
+        }
 
         var ratio = new List<int>(numbers);
         for (var divider = 2; divider <= smallest;)
@@ -24,7 +26,9 @@ public static partial class MathUtility
             if (ratio.TrueForAll(number => number % divider == 0))
             {
                 for (var i = 0; i < ratio.Count; i++)
+                {
                     ratio[i] /= divider;
+                }
             }
             else
             {

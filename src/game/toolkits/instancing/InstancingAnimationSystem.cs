@@ -31,7 +31,9 @@ public sealed class InstancingAnimationSystem : AGameSystem
         {
             renderers[i].SceneObject.SetActive(i == index);
             if (i == index)
+            {
                 OnUpdateInstancingAnimation(renderers[i]);
+            }
         }
     }
 }

@@ -19,7 +19,9 @@ public sealed class MaterialPropertyBlock
         if (blocks.Value.TryGetValue(renderer, out var own))
         {
             foreach (var (id, value) in own.floats)
+            {
                 into.floats[id] = value;
+            }
         }
     }
 
@@ -29,7 +31,9 @@ public sealed class MaterialPropertyBlock
         var own = blocks.Value.GetOrCreateValue(renderer);
         own.floats.Clear();
         foreach (var (id, value) in from.floats)
+        {
             own.floats[id] = value;
+        }
     }
 
     public void SetFloat(int id, float value) => floats[id] = value;

@@ -14,7 +14,9 @@ public sealed class EventTrigger : Behaviour
         foreach (var entry in triggers.ToList())
         {
             if (entry.eventID == eventID)
+            {
                 entry.callback(screenPoint);
+            }
         }
     }
 

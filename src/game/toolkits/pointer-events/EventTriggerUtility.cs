@@ -23,7 +23,9 @@ public static class EventTriggerUtility
         foreach (var (callback, type) in wanted)
         {
             if (callback is not null)
+            {
                 image.AddEventTrigger(callback, type);
+            }
         }
     }
 

@@ -33,7 +33,9 @@ public class PositionsArranger : Behaviour
     public virtual void Arrange()
     {
         if (targets.Count == 0 || row <= 0)
+        {
             return;
+        }
 
         var k = 0;
         for (var i = 0; i < row; i++)
@@ -45,7 +47,9 @@ public class PositionsArranger : Behaviour
                     0,
                     space.Y * i + offset.Y - space.Y * (pivot.Y * row));
                 if (++k == targets.Count)
+                {
                     return;
+                }
             }
         }
     }
@@ -77,11 +81,15 @@ public class PositionsArranger : Behaviour
     public void OnDrawGizmos(bool isPlaying, Action<Vector3, float, Color> drawSphere)
     {
         if (isPlaying || !isDrawingGizmos)
+        {
             return;
+        }
 
         var marker = ColorUtility.ChangeAlpha(new Color(1, 0, 1), 0.33f);
         foreach (var target in targets)
+        {
             drawSphere(target.Position, MarkerRadius, marker);
+        }
 
         Arrange();
     }

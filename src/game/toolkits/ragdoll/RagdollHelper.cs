@@ -37,12 +37,18 @@ public sealed partial class RagdollHelper : Behaviour, ILateFrame
     public void SetRagdollState(State wanted)
     {
         if (wanted == state)
+        {
             return;
+        }
 
         if (wanted == State.Ragdoll)
+        {
             ToRagdoll();
+        }
         else
+        {
             ToAnimator();
+        }
     }
 
     /// <summary>Freezes the blend where it stands.</summary>
@@ -59,7 +65,9 @@ public sealed partial class RagdollHelper : Behaviour, ILateFrame
     public void OnLateFrame(float deltaTime)
     {
         if (!blending || animator is null || animator.Enabled || lerpDatas.Length == 0 || movingClip.clip is null)
+        {
             return;
+        }
 
         movingClip.clip.Sample(animator, getPoseTime);
         var weight = Maths.Clamp01(lerp);
@@ -132,7 +140,9 @@ public sealed partial class RagdollHelper : Behaviour, ILateFrame
     private void ResetAnimator()
     {
         if (animator is null)
+        {
             return;
+        }
 
         animator.Enabled = true;
         animator.SceneObject.SetActive(false);
@@ -149,12 +159,16 @@ public sealed partial class RagdollHelper : Behaviour, ILateFrame
     {
         rootRigidbody?.IsKinematic = kinematic;
         foreach (var part in lerpDatas)
+        {
             part.rigidbody?.IsKinematic = kinematic;
+        }
     }
 
     private void SetPartColliders(bool enabled)
     {
         foreach (var part in lerpDatas)
+        {
             part.transform.Get<Shape>()?.Enabled = enabled;
+        }
     }
 }

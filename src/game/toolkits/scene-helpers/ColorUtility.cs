@@ -24,7 +24,9 @@ public static partial class ColorUtility
     public static Color HSLToRGB(float h, float s, float l, float a = 1)
     {
         if (s == 0)
+        {
             return new Color(l, l, l, a);
+        }
 
         var q = l < 0.5f ? l * (1 + s) : l + s - l * s;
         var p = 2 * l - q;
@@ -60,19 +62,29 @@ public static partial class ColorUtility
     private static float Hue(float p, float q, float t)
     {
         if (t < 0)
+        {
             t += 1;
+        }
 
         if (t > 1)
+        {
             t -= 1;
+        }
 
         if (t < 1 / 6f)
+        {
             return p + (q - p) * 6 * t;
+        }
 
         if (t < 1 / 2f)
+        {
             return q;
+        }
 
         if (t < 2 / 3f)
+        {
             return p + (q - p) * (2 / 3f - t) * 6;
+        }
 
         return p;
     }

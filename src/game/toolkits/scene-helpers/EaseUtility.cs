@@ -121,10 +121,14 @@ public static partial class EaseUtility
     private static float Apply(EaseParameter p, Func<float, float> shape)
     {
         if (p.timeNow <= p.timeStart)
+        {
             return p.valueStart;
+        }
 
         if (p.timeNow >= p.timeEnd)
+        {
             return p.valueEnd;
+        }
 
         var x = (p.timeNow - p.timeStart) / (p.timeEnd - p.timeStart);
         return p.valueStart + (p.valueEnd - p.valueStart) * shape(x);
@@ -135,13 +139,19 @@ public static partial class EaseUtility
         const float n = 7.5625f;
         const float d = 2.75f;
         if (x < 1 / d)
+        {
             return n * x * x;
+        }
 
         if (x < 2 / d)
+        {
             return n * (x -= 1.5f / d) * x + 0.75f;
+        }
 
         if (x < 2.5f / d)
+        {
             return n * (x -= 2.25f / d) * x + 0.9375f;
+        }
 
         return n * (x -= 2.625f / d) * x + 0.984375f;
     }

@@ -11,7 +11,9 @@ public static class LayerMaskUtility
         {
             var bit = 1 << layer;
             if ((mask.value & bit) != 0)
+            {
                 values.Add(bit);
+            }
         }
 
         return values;

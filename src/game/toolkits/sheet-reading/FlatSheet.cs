@@ -13,7 +13,9 @@ public sealed class FlatSheet
         {
             var cols = sheet.rows[r].cols;
             for (var c = 0; c < cols.Count; c++)
+            {
                 cells[new Int2(c, r - 1)] = cols[c];
+            }
         }
     }
 

@@ -29,7 +29,9 @@ public sealed class EditableMesh
         var min = vertices.Length > 0 ? vertices[0] : Vector3.Zero;
         var max = min;
         foreach (var vertex in vertices)
+        {
             (min, max) = (Vector3.Min(min, vertex), Vector3.Max(max, vertex));
+        }
 
         bounds = Bounds.Between(min, max);
     }

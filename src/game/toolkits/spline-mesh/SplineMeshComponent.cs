@@ -49,7 +49,9 @@ public sealed class SplineMeshComponent : Behaviour
 
         var last = nodes.Count - 1;
         if (!isLoop && distance >= totalDistance)
+        {
             return PoseOf(nodes[last], offset);
+        }
 
         var (index, d) = isLoop ? FindInLoop(distance) : FindInChain(distance);
         var next = isLoop ? (index + 1) % nodes.Count : Math.Min(index + 1, last);
@@ -84,7 +86,9 @@ public sealed class SplineMeshComponent : Behaviour
         {
             d -= nodes[index].distanceToNextNode;
             if (index == nodes.Count - 1)
+            {
                 break;
+            }
 
             index++;
         }

@@ -39,7 +39,9 @@ public static class SplineMeshGenerator
 
         List<SplineLoopSet> rings = [];
         for (float s = 0; s < component.totalDistance; s += component.splineDensity)
+        {
             rings.Add(At(component, template, s));
+        }
 
         rings.Add(At(component, template, component.totalDistance));
         return [.. rings];
@@ -55,7 +57,9 @@ public static class SplineMeshGenerator
     public static void ExportLoopsetsToMesh(SplineLoopSet[] loopSets, EditableMesh mesh)
     {
         if (loopSets.Length == 0)
+        {
             return;
+        }
 
         var m = loopSets[0].positions.Length;
         List<int> triangles = [];
@@ -64,7 +68,9 @@ public static class SplineMeshGenerator
             var a = (k - 1) * m;
             var b = a + m;
             for (var j = 0; j < m - 1; j++)
+            {
                 triangles.AddRange([a + j, b + j, a + j + 1, b + j, b + j + 1, a + j + 1]);
+            }
         }
 
         mesh.Clear();

@@ -19,7 +19,9 @@ public static partial class StringUtility
 
             var end = rest.IndexOf(splitToken, start + splitToken.Length, comparison);
             if (end < 0)
+            {
                 end = rest.Length;
+            }
 
             pieces.Add(rest[start..end].Trim());
             rest = rest.Remove(start, end - start).Trim();
@@ -64,13 +66,17 @@ public static partial class StringUtility
         {
             at = rest.IndexOf(splitToken, comparison);
             if (at < 0)
+            {
                 break;
+            }
 
             pieces.Add(rest[..(at + splitToken.Length)].Trim());
         }
 
         if (splitToken.Length > 0 && rest.Length > 0)
+        {
             WarnSplit(suppressWarning, $"expecting another '{splitToken}' in this text:\n", rest, text);
+        }
 
         return pieces;
     }
@@ -100,20 +106,28 @@ public static partial class StringUtility
         string escaperClosingToken)
     {
         if (string.IsNullOrEmpty(text))
+        {
             return null;
+        }
 
         if (splitToken.Length == 0)
+        {
             return [text];
+        }
 
         List<string> pieces = [];
         for (var rest = text; rest.Length > 0;)
         {
             var end = rest.IndexOf(splitToken, StringComparison.Ordinal);
             while (end >= 0 && !IsOutsideEscape(rest[..end], escaperOpeningToken, escaperClosingToken))
+            {
                 end = rest.IndexOf(splitToken, end + 1, StringComparison.Ordinal);
+            }
 
             if (end < 0)
+            {
                 end = rest.Length;
+            }
 
             pieces.Add(rest[..end]);
             rest = ReplaceFirst(rest[end..].Trim(), splitToken, "");
@@ -131,12 +145,16 @@ public static partial class StringUtility
             var afterToken = candidate + token.Length;
             var validated = text.IndexOf(validator, afterToken, StringComparison.Ordinal);
             if (validated < 0)
+            {
                 return text.Length;
+            }
 
             var stretch = text[afterToken..validated];
             var escaper = escapers.FirstOrDefault(escaper => stretch.Contains(escaper, StringComparison.Ordinal));
             if (escaper is null)
+            {
                 return candidate;
+            }
 
             var resume = afterToken + stretch.IndexOf(escaper, StringComparison.Ordinal) + escaper.Length;
             candidate = text.IndexOf(token, Math.Min(resume, text.Length), StringComparison.Ordinal);
@@ -157,7 +175,9 @@ public static partial class StringUtility
         for (var at = text.IndexOf(target, StringComparison.Ordinal);
              at >= 0 && at < text.Length;
              at = text.IndexOf(target, at + 1, StringComparison.Ordinal))
+        {
             count++;
+        }
 
         return count;
     }

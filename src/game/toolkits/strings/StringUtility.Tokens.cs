@@ -10,13 +10,17 @@ public static partial class StringUtility
         string text, string oldOpenToken, string oldCloseToken, string newOpenToken, string newCloseToken)
     {
         if (oldOpenToken.Length == 0 || oldCloseToken.Length == 0)
+        {
             return text;
+        }
 
         var (replaced, isClosed) = oldOpenToken == oldCloseToken
             ? ReplaceMarks(text, oldOpenToken, newOpenToken, newCloseToken)
             : ReplacePairs(text, oldOpenToken, oldCloseToken, newOpenToken, newCloseToken);
         if (!isClosed)
+        {
             Log.Info($"Expecting another: {oldCloseToken} in this text: {text}");
+        }
 
         return replaced;
     }
@@ -32,12 +36,16 @@ public static partial class StringUtility
         {
             var open = text.IndexOf(oldOpen, StringComparison.Ordinal);
             if (open < 0)
+            {
                 break;
+            }
 
             text = text.Remove(open, oldOpen.Length).Insert(open, newOpen);
             var close = text.IndexOf(oldClose, StringComparison.Ordinal);
             if (close < 0)
+            {
                 return (text, false);
+            }
 
             text = text.Remove(close, oldClose.Length).Insert(close, newClose);
         }

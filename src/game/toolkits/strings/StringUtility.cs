@@ -50,7 +50,9 @@ public static partial class StringUtility
             spans.Add(span);
             text = RemoveByTokens(text, openToken, closeToken, 1);
             if (text.Length == 0)
+            {
                 break;
+            }
         }
 
         return spans;
@@ -61,10 +63,14 @@ public static partial class StringUtility
     public static string RemoveByTokens(string? text, string openToken, string closeToken, int count = -1)
     {
         if (string.IsNullOrEmpty(text))
+        {
             return "";
+        }
 
         if (openToken.Length == 0 || closeToken.Length == 0)
+        {
             return text;
+        }
 
         for (var open = IndexOf(text, openToken); open >= 0 && count != 0; open = IndexOf(text, openToken), count--)
         {
@@ -89,7 +95,9 @@ public static partial class StringUtility
         {
             var at = text.IndexOf(target, dropped, StringComparison.Ordinal);
             if (at < 0)
+            {
                 break;
+            }
 
             indexes.Add(at);
             dropped = at + 1;
@@ -120,14 +128,20 @@ public static partial class StringUtility
         string text, int open, string openToken, string closeToken, string defaultValue, bool suppressWarning)
     {
         if (openToken.Length == 0 || closeToken.Length == 0)
+        {
             return "";
+        }
 
         var close = text.IndexOf(closeToken, open < 0 ? 0 : Math.Min(open + 1, text.Length), StringComparison.Ordinal);
         string? fault = null;
         if (open < 0 || close < 0)
+        {
             fault = $"cannot find '{(open < 0 ? openToken : closeToken)}' in this text:";
+        }
         else if (close < open + openToken.Length)
+        {
             fault = "Length is less than zero in this text:";
+        }
 
         if (fault is not null)
         {
@@ -145,6 +159,8 @@ public static partial class StringUtility
     private static void Warn(bool suppressWarning, string line)
     {
         if (!suppressWarning)
+        {
             Log.Info(line);
+        }
     }
 }

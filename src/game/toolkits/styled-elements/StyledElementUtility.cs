@@ -30,21 +30,31 @@ public static class StyledElementUtility
     {
         var (x, y, width, height) = element.layout;
         if (x > Screen.Width - width)
+        {
             element.style.left = Screen.Width - width;
+        }
         else if (x < 0)
+        {
             element.style.left = 0;
+        }
 
         if (y > Screen.Height - height)
+        {
             element.style.top = Screen.Height - height;
+        }
         else if (y < 0)
+        {
             element.style.top = 0;
+        }
     }
 
     public static void SwitchClass(this StyledElement element, string classNameToRemove, string classNameToAdd)
     {
         element.classList.Remove(classNameToRemove);
         if (!element.classList.Contains(classNameToAdd))
+        {
             element.classList.Add(classNameToAdd);
+        }
     }
 
     /// <summary>The chosen text, or "" when nothing in the list is chosen.</summary>

@@ -20,7 +20,9 @@ public sealed class TopdownCharacterMovementSystem : AGameSystem, IUpdateSystem
         var movement = group.characterMovement;
         var input = movement.movementInput;
         if (input.Length() <= Still)
+        {
             return;
+        }
 
         var step = movement.speed * deltaTime;
         var position = group.transform.Position;
@@ -31,14 +33,18 @@ public sealed class TopdownCharacterMovementSystem : AGameSystem, IUpdateSystem
         }
 
         if (movement.graphicRoot is { } graphic)
+        {
             graphic.Forward = TurnToward(graphic.Forward, input, movement.rotationSpeed * deltaTime);
+        }
 
         foreach (var rotation in movement.castRotations)
         {
             var reach = rotation.Turn(input * (step + movement.castExtraRange));
             hit = Physics.Linecast(position, position + reach, movement.avoidLayerMask.value);
             if (hit is not null)
+            {
                 return;
+            }
         }
 
         group.transform.Position += input * step;
@@ -49,7 +55,9 @@ public sealed class TopdownCharacterMovementSystem : AGameSystem, IUpdateSystem
     {
         var angle = MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalized(), to.Normalized()), -1, 1));
         if (angle <= maxRadians || angle < SameDirection)
+        {
             return to.Normalized() * from.Length();
+        }
 
         return Maths.Slerp(from, to.Normalized() * from.Length(), maxRadians / angle);
     }

@@ -23,13 +23,17 @@ public sealed class VertexBakeKernel : IComputeShader
     public void SetInt(string name, int value)
     {
         if (name == "VertCount")
+        {
             vertCount = value;
+        }
     }
 
     public void SetBuffer(int kernel, string name, VertexClipBaker.VertexSample[] buffer)
     {
         if (name == "Info")
+        {
             info = buffer;
+        }
     }
 
     public void SetTexture(int kernel, string name, RenderTexture texture) => textures[name] = texture;
@@ -46,7 +50,9 @@ public sealed class VertexBakeKernel : IComputeShader
         for (var y = 0; y < groupsY * sizeY; y++)
         {
             for (var x = 0; x < groupsX * sizeX; x++)
+            {
                 Run(x, y);
+            }
         }
     }
 
@@ -54,7 +60,9 @@ public sealed class VertexBakeKernel : IComputeShader
     {
         var at = y * vertCount + x;
         if (x >= vertCount || at >= info.Length)
+        {
             return;
+        }
 
         var sample = info[at];
         Write("OutPosition", x, y, sample.position);
@@ -65,6 +73,8 @@ public sealed class VertexBakeKernel : IComputeShader
     private void Write(string name, int x, int y, Vector3 value)
     {
         if (textures.TryGetValue(name, out var texture) && x < texture.Width && y < texture.Height)
+        {
             texture[x, y] = new Vector4(value, 1);
+        }
     }
 }

@@ -45,7 +45,9 @@ public sealed class VertexClipBaker : Behaviour
                 .Select(kind => new RenderTexture($"{SceneObject.Name}.{clip.Name}.{kind}", width, frames))
                 .ToArray();
             foreach (var texture in textures)
+            {
                 texture.Clear();
+            }
 
             animator.Play(clip.Name);
             animator.Speed = 0;

@@ -26,7 +26,9 @@ public sealed class AbilityAndSkinPanel : APanel
     public void ShowUI(Action onAbilityTab, Action onSkinTab, Action onClose, Action? onPlaySEClick)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (OnAbilityTabButtonClicked, OnSkinTabButtonClicked) = (onAbilityTab, onSkinTab);
         (OnCloseButtonClicked, OnPlaySE_Click) = (onClose, onPlaySEClick);
@@ -52,7 +54,9 @@ public sealed class AbilityAndSkinPanel : APanel
         abilityTabButton.Clicked += ClickAbilityTabButton;
         skinTabButton.Clicked += ClickSkinTabButton;
         foreach (var button in closeButtonList)
+        {
             button.Clicked += () => ClickCloseButton(button);
+        }
     }
 
     private void ClickTab(Button tab, string title, Action? onClicked)

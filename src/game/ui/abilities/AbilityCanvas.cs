@@ -33,7 +33,9 @@ public sealed class AbilityCanvas : Behaviour
     public void ShowAbilityAndSkinPanel()
     {
         if (isShowingAbilityAndSkinPanel)
+        {
             return;
+        }
 
         isShowingAbilityAndSkinPanel = true;
         canvas?.SortingOrder = UISystem.SORTING_ORDER_FRONT;
@@ -43,16 +45,22 @@ public sealed class AbilityCanvas : Behaviour
     public void HideAbilityAndSkinPanel()
     {
         if (!isShowingAbilityAndSkinPanel)
+        {
             return;
+        }
 
         isShowingAbilityAndSkinPanel = false;
         abilityAndSkinPanel.HideUI();
         abilityPanel.HideUI();
         skinPanel.HideUI();
         if (callbacks is null || callbacks.CanHideRedBadge())
+        {
             HideRedBadge();
+        }
         else
+        {
             ShowRedBadge();
+        }
 
         canvas?.SortingOrder = UISystem.SORTING_ORDER_DEFAULT;
         callbacks?.OnAbilityAndSkinPanelHidden();

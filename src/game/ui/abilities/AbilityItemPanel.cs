@@ -24,7 +24,9 @@ public class AbilityItemPanel : Behaviour, IAbilityItemPanel
         levelText.Text = $"LVL\n{data.DisplayLevel}";
         var look = rarityCircles.Find(circle => circle.rarity == data.Rarity) ?? rarityCircles.FirstOrDefault();
         if (look is null)
+        {
             return;
+        }
 
         rarityImage.SceneObject.SetActive(true);
         rarityImage.Sprite = look.sprite;

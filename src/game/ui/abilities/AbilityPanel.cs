@@ -30,7 +30,9 @@ public sealed partial class AbilityPanel : APanel
     public void ShowUI(AbilityPanelUIData data, Action<string> onUpgradeButtonClicked, Action onPlaySEClick)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (CanvasGroup.BlocksPointer, CanvasGroup.Interactable) = (true, true);
         (OnUpgradeButtonClicked, OnPlaySE_Click) = (onUpgradeButtonClicked, onPlaySEClick);
@@ -40,13 +42,17 @@ public sealed partial class AbilityPanel : APanel
     public void UpdateUI(AbilityPanelUIData data)
     {
         if (IsShowing)
+        {
             SetupBarFillAndScrollViewContent(CreateItemPanels(data.CurrentDisplayLevel, data.Items, data.LockSeparators));
+        }
     }
 
     public void HideUI()
     {
         if (!TryHide())
+        {
             return;
+        }
 
         // A tap during the fade reaches no row.
         (CanvasGroup.BlocksPointer, CanvasGroup.Interactable) = (false, false);
@@ -105,7 +111,9 @@ public sealed partial class AbilityPanel : APanel
     public void SetupBarFillAndScrollViewContent(List<(IAbilityItemUIData Data, IAbilityItemPanel View)> made)
     {
         if (made.Count == 0)
+        {
             return;
+        }
 
         var bottomPadding = itemPanelsLayoutGroup.Padding.Bottom;
         var (total, filled, half) = (bottomPadding, 0f, 0f);
@@ -114,7 +122,9 @@ public sealed partial class AbilityPanel : APanel
             var height = view.RectTransform.Height;
             total += height;
             if (data is AbilityItemUIData_Small { IsUnlocked: true } || view is AbilityItemPanel_Big)
+            {
                 (filled, half) = (filled + height, height / 2);
+            }
         }
 
         var target = filled - half;

@@ -20,7 +20,9 @@ public sealed class AbilityUISystem(AbilitiesSaveData abilitiesSaveData, Currenc
     public override void SystemSetupBeforeStart()
     {
         if (component is not { } view)
+        {
             return;
+        }
 
         var potionId = view.potionDefinition.id;
         if (currenciesSaveData.current.Exists(held => held.id == potionId) || abilitiesSaveData.currentLevel > 0)
@@ -59,9 +61,13 @@ public sealed class AbilityUISystem(AbilitiesSaveData abilitiesSaveData, Currenc
     private void ShowOrHideRedBadge()
     {
         if (CanHideRedBadge())
+        {
             component?.canvas.HideRedBadge();
+        }
         else
+        {
             component?.canvas.ShowRedBadge();
+        }
     }
 
     private bool CanHideRedBadge() => gameEvent.isNextAbilityBuyable is not { } buyable || !buyable();
@@ -94,7 +100,9 @@ public sealed class AbilityUISystem(AbilitiesSaveData abilitiesSaveData, Currenc
     private List<AbilityPanel.AbilityItemUIData> GetAbilityItemUIDatas()
     {
         if (Ladder is not { } ladder || gameEvent.getAbilityAttributesAroundCurrentLevel is not { } around)
+        {
             return [];
+        }
 
         var isBelowLimit = gameEvent.getIsCurrentLevelBelowUnlockLimit?.Invoke() ?? true;
         var bought = abilitiesSaveData.currentLevel;
@@ -119,7 +127,9 @@ public sealed class AbilityUISystem(AbilitiesSaveData abilitiesSaveData, Currenc
     private List<AbilityPanel.AbilityLockSeparatorUIData> GetAbilityLockSeparatorUIDatas()
     {
         if (Ladder is not { } ladder || gameEvent.getAllFloorGroups is not { } allFloorGroups)
+        {
             return [];
+        }
 
         var (groups, cleared) = (allFloorGroups(), gameEvent.getClearedFloorGroupCount());
         return

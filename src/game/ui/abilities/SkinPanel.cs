@@ -12,12 +12,16 @@ public sealed class SkinPanel : APanel
     public void ShowUI()
     {
         if (TryShow())
+        {
             (CanvasGroup.BlocksPointer, CanvasGroup.Interactable) = (true, true);
+        }
     }
 
     public void HideUI()
     {
         if (TryHide())
+        {
             (CanvasGroup.BlocksPointer, CanvasGroup.Interactable) = (false, false);
+        }
     }
 }

@@ -41,7 +41,9 @@ public sealed class NewStonePanel : Behaviour, IAnimationEventReceiver
     public void OnAnimationEvent(string name, string text)
     {
         if (name == nameof(PlaySE))
+        {
             PlaySE();
+        }
     }
 
     protected override void OnCreate() => okButton.Clicked += ClickOkButton;

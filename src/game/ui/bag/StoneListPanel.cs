@@ -19,7 +19,9 @@ public sealed class StoneListPanel : APanel
         Action? onHidden)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (OnCloseButtonClicked, OnHidden) = (onClickedCloseButton, onHidden);
         stoneCountText.Text = $"{currentCount}/{maxCount}";
@@ -29,20 +31,26 @@ public sealed class StoneListPanel : APanel
     public void HideUI()
     {
         if (TryHide())
+        {
             OnHidden?.Invoke();
+        }
     }
 
     protected override void OnCreate()
     {
         foreach (var button in closeButtons)
+        {
             button.Clicked += () => ClickOkButton(button);
+        }
     }
 
     private void CreateStoneListPanels(List<StoneListCanvas.StoneUIData> stoneList)
     {
         stoneListItemPanelsParent.DestroyChildren();
         foreach (var (icon, price, count, priceIcon) in stoneList)
+        {
             stoneListItemPanelPrefab.Instantiate(stoneListItemPanelsParent).ShowUI(icon, price, count, priceIcon);
+        }
     }
 
     private void ClickOkButton(Button closeButton)

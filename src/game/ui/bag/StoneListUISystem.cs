@@ -39,13 +39,17 @@ public sealed class StoneListUISystem(AdvertizementUtility advertizementUtility)
     {
         stoneInfos.Clear();
         foreach (var (kind, count) in carried)
+        {
             stoneInfos.Add(Describe(kind, count));
+        }
     }
 
     private void ShowNewStone(DropItemAttribute kind)
     {
         if (component is null)
+        {
             return;
+        }
 
         gameEvent.onChangePlayable?.Invoke(false);
         component.canvas.ShowNewStonePanel(Describe(kind, count: 1));
@@ -63,7 +67,9 @@ public sealed class StoneListUISystem(AdvertizementUtility advertizementUtility)
     private void OnListShown(StoneListUIComponent view)
     {
         if (gameStat.currentOpenUI is not null)
+        {
             return;
+        }
 
         gameStat.currentOpenUI = view.owner.gameObject;
         TakeControl();

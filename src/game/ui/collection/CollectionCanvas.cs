@@ -43,7 +43,9 @@ public sealed partial class CollectionCanvas : AGameCanvas
     public void HideCollectionPanel()
     {
         if (collectionPanel.SceneObject.IsActive)
+        {
             collectionPanel.HideUI();
+        }
     }
 
     public void ShowCollectionDetailPanel(CollectionUIData data)

@@ -26,7 +26,9 @@ public sealed class CollectionDetailPanel : APanel
     public void ShowUI(CollectionCanvas.CollectionUIData data, Action onUpgrade, Action? onCloseButtonClicked)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         UpdateUI(data, onUpgrade);
         OnCloseButtonClicked = onCloseButtonClicked;

@@ -18,7 +18,9 @@ public sealed class CollectionPanel : APanel
         Action? onHidden, Action? onCloseButtonClicked)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (OnHidden, OnCloseButtonClicked) = (onHidden, onCloseButtonClicked);
         UpdateUI(items, onItemClicked);
@@ -32,20 +34,24 @@ public sealed class CollectionPanel : APanel
         {
             // A cell tapped while the book fades out does nothing.
             collectionItemButtonPrefab.Instantiate(collectionItemButtonsParent)
-                .ShowUI(item, () => { if (IsShowing) onItemClicked(item); });
+                .ShowUI(item, () => { if (IsShowing) { onItemClicked(item); } });
         }
     }
 
     public void HideUI()
     {
         if (TryHide())
+        {
             OnHidden?.Invoke();
+        }
     }
 
     protected override void OnCreate()
     {
         foreach (var button in closeButtons)
+        {
             button.Clicked += () => ClickHideButton(button);
+        }
     }
 
     private void ClickHideButton(Button button)

@@ -55,9 +55,13 @@ public sealed class CollectionUISystem(CollectionSaveData saveData, Advertizemen
             OnNewCollectionPanelHidden: OnNewCollectionPanelHidden,
             OnPlaySENewCollection: PlaySENewCollection));
         if (saveData.items.Count > 0)
+        {
             ShowButtonUI();
+        }
         else
+        {
             HideButtonUI();
+        }
     }
 
     private void ShowButtonUI() => component?.canvas.ShowCollectionButton();
@@ -83,11 +87,15 @@ public sealed class CollectionUISystem(CollectionSaveData saveData, Advertizemen
     private void OnClickedUpgradeButton(CollectionCanvas.CollectionUIData data)
     {
         if (!TryGetItem(data, out var item))
+        {
             return;
+        }
 
         item.IncrementLevel();
         if (gameEvent.getHasUpgradableCollectionItem is { } hasUpgradable)
+        {
             UpdateCollectionButtonUpgradeArrow(hasUpgradable());
+        }
 
         gameEvent.onApplyCurrentUpgradesAndCollectionBuffs?.Invoke();
         gameEvent.onSaveCollectionHolder?.Invoke();
@@ -96,9 +104,13 @@ public sealed class CollectionUISystem(CollectionSaveData saveData, Advertizemen
     private void UpdateCollectionButtonUpgradeArrow(bool canUpgrade)
     {
         if (canUpgrade)
+        {
             component?.canvas.ShowUpgradeArrow();
+        }
         else
+        {
             component?.canvas.HideUpgradeArrow();
+        }
     }
 
     private void OnCollectionButtonClicked()
@@ -111,7 +123,9 @@ public sealed class CollectionUISystem(CollectionSaveData saveData, Advertizemen
     {
         // Opened over another panel, the book leaves the screen as that one arranged it.
         if (gameStat.currentOpenUI is not null)
+        {
             return;
+        }
 
         gameStat.currentOpenUI = component?.owner.gameObject;
         BeginModal(CurrencySystem.ShowCurrencyUIsMode.None);
@@ -136,14 +150,18 @@ public sealed class CollectionUISystem(CollectionSaveData saveData, Advertizemen
     private void ShowNewCollectionItemPanel(CollectionItem item)
     {
         if (component is null)
+        {
             return;
+        }
 
         var data = ConvertCollectionItemToCollectionUIData(item, newCollectionItems.Contains(item));
         component.canvas.ShowNewCollectionPanel(data, () => ShowAdsThenGiveItem(item));
         gameEvent.onChangePlayable?.Invoke(false);
         gameStat.currentOpenUI = component.owner.gameObject;
         if (!HasItem(item))
+        {
             newCollectionItems.Add(item);
+        }
     }
 
     private void OnNewCollectionPanelHidden()

@@ -56,7 +56,9 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
         newLabel.SetActive(isFirstCopy);
         count.animator.SceneObject.SetActive(!isFirstCopy);
         if (isFirstCopy)
+        {
             return;
+        }
 
         // The count as it read before this copy, and then with it.
         ShowCount(count, data.CurrentCountDisplay - 1, data.MaxCountDisplay);
@@ -74,7 +76,9 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
     public void ClickOkButton()
     {
         if (!takesTaps)
+        {
             return;
+        }
 
         OnOkButtonClicked?.Invoke();
         okButton.PlayClick();
@@ -84,7 +88,9 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
     public void ClickRewardButton()
     {
         if (!takesTaps)
+        {
             return;
+        }
 
         OnRewardButtonClicked?.Invoke();
         rewardButton.PlayClick();
@@ -97,7 +103,9 @@ public sealed class NewCollectionPanel : Behaviour, IAnimationEventReceiver
     public void OnAnimationEvent(string name, string text)
     {
         if (name == nameof(PlaySE))
+        {
             PlaySE();
+        }
     }
 
     /// <summary>Waits some seconds of game time, then runs an action.</summary>

@@ -87,7 +87,9 @@ public sealed partial class FloorButton : Behaviour
     public void Unselect()
     {
         if (currentMode == FloorButtonMode.Selected)
+        {
             SetMode(FloorButtonMode.Unselected);
+        }
     }
 
     public void Click()

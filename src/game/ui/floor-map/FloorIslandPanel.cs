@@ -20,15 +20,21 @@ public sealed partial class FloorIslandPanel : APanel
         Action? onPlaySE_Click)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (OnCloseButtonClicked, OnPlaySE_Click) = (onCloseButtonClicked, onPlaySE_Click);
         foreach (var button in islandButtons)
         {
             if (datas.Find(data => data.FloorGroup == button.FloorGroup) is { } data)
+            {
                 button.SetupUI(data, ClickIsland);
+            }
             else
+            {
                 button.SetupUIDisabled();
+            }
         }
 
         SetPositionYouAreHerePanel(datas, islandButtons);
@@ -36,7 +42,9 @@ public sealed partial class FloorIslandPanel : APanel
         void ClickIsland(FloorIslandUIData data)
         {
             if (!IsShowing)
+            {
                 return;
+            }
 
             onIslandButtonClicked?.Invoke(data);
             OnPlaySE_Click?.Invoke();
@@ -58,7 +66,9 @@ public sealed partial class FloorIslandPanel : APanel
     {
         if (datas.Find(data => data.IsSelected) is { } selected
             && buttons.Find(button => button.FloorGroup == selected.FloorGroup) is { } island)
+        {
             youAreHerePanel.SceneObject.Position = island.HoleSetImage.SceneObject.Position;
+        }
     }
 
     protected override void OnCreate() => closeButton.Clicked += () => ClickCloseButton(closeButton);

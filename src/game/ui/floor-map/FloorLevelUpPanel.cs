@@ -34,7 +34,9 @@ public sealed partial class FloorLevelUpPanel : APanel
         FloorLevelUpUIData data, Action? onLetsGoButtonClicked, Action? onPlaySE_Click, Action? onPlaySE_LevelUp)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (OnPlaySE_Click, OnPlaySE_LevelUp, OnLetsGoButtonClicked) = (onPlaySE_Click, onPlaySE_LevelUp, onLetsGoButtonClicked);
         currentLevelImage.SetupUI(data.CurrentLevelDisplay);
@@ -46,7 +48,9 @@ public sealed partial class FloorLevelUpPanel : APanel
     public void HideUI()
     {
         if (!isLevelingUp)
+        {
             TryHide();
+        }
     }
 
     /// <summary>The length of the first clip of the object's animator, if it has one.</summary>
@@ -56,7 +60,9 @@ public sealed partial class FloorLevelUpPanel : APanel
     public void ClickLetsGoButton()
     {
         if (!IsShowing || isLevelingUp)
+        {
             return;
+        }
 
         isLevelingUp = true;
         OnPlaySE_Click?.Invoke();
@@ -65,7 +71,9 @@ public sealed partial class FloorLevelUpPanel : APanel
         effect.Get<AnimationEventBroadcaster>()?.OnEvent += name =>
         {
             if (name == EVENT_NAME_SE)
+            {
                 OnPlaySE_LevelUp?.Invoke();
+            }
         };
         StartRoutine(FinishLevelUp(GetFirstClipLength(effect, LEVELED_UP_EFFECT_DURATION)));
     }
@@ -73,7 +81,9 @@ public sealed partial class FloorLevelUpPanel : APanel
     public void ClickCloseButton(Button button)
     {
         if (isLevelingUp)
+        {
             return;
+        }
 
         button.PlayClick();
         HideUI();
@@ -84,13 +94,18 @@ public sealed partial class FloorLevelUpPanel : APanel
     {
         rewardPanelParent.DestroyChildren();
         foreach (var reward in rewards)
+        {
             rewardPanelPrefab.Instantiate(rewardPanelParent).SetupUI(reward.Icon, reward.Count);
+        }
     }
 
     protected override void OnCreate()
     {
         foreach (var button in closeButtons)
+        {
             button.Clicked += () => ClickCloseButton(button);
+        }
+
         letsGoButton.Clicked += ClickLetsGoButton;
     }
 

@@ -50,11 +50,16 @@ public sealed class FloorMapPanel : APanel
         Action<FloorGroup>? onLevelUpButtonClicked, Action? onCloseButtonClicked, Action? onPlaySE_Click)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         floorButtonParent.SceneObject.DestroyChildren();
         foreach (var title in titleTexts)
+        {
             title.Text = islandData.Title;
+        }
+
         levelStar.SetupUI(islandData.LevelDisplay);
 
         OnGoButtonClicked = onGoButtonClicked;
@@ -75,12 +80,16 @@ public sealed class FloorMapPanel : APanel
     public static int GetLastUnlockedFloorIndex(IReadOnlyList<FloorButtonUIData> datas)
     {
         if (datas.Count == 1)
+        {
             return 0;
+        }
 
         for (var i = 0; i < datas.Count; i++)
         {
             if (!datas[i].IsUnlocked)
+            {
                 return i - 1;
+            }
         }
 
         return datas.Count - 1;
@@ -89,7 +98,10 @@ public sealed class FloorMapPanel : APanel
     protected override void OnCreate()
     {
         foreach (var button in closeButtons)
+        {
             button.Clicked += () => ClickCloseButton(button);
+        }
+
         goButton.Clicked += ClickGoButton;
         levelUpButton.Clicked += ClickLevelUpButton;
     }
@@ -117,7 +129,10 @@ public sealed class FloorMapPanel : APanel
         var row = floorButtonPrefab.Instantiate(floorButtonParent.SceneObject);
         row.SetupUI(data, () => OnFloorButtonClicked(row, data, playSE: true));
         if (data.IsSelected)
+        {
             OnFloorButtonClicked(row, data, playSE: false);
+        }
+
         return row;
     }
 
@@ -127,18 +142,25 @@ public sealed class FloorMapPanel : APanel
         goButtonFloorNameText.Text = data.FloorDefinition.DisplayName;
         goButton.SceneObject.Get<Animator>()?.Play(UIAnimation.Show);
         if (playSE)
+        {
             OnPlaySE_Click?.Invoke();
+        }
+
         foreach (var other in floorButtons)
         {
             if (other != row)
+            {
                 other.Unselect();
+            }
         }
     }
 
     private void SetupRopeFillAndDrill(List<FloorButtonUIData> datas, List<FloorButton> rows)
     {
         if (rows.Count == 0)
+        {
             return;
+        }
 
         var k = Math.Max(GetLastUnlockedFloorIndex(datas), 0);
         var (h, n) = (rows[k].RectTransform.Height, rows.Count);
@@ -163,9 +185,13 @@ public sealed class FloorMapPanel : APanel
         var h = rows[i].RectTransform.Height;
         SetupScrollViewContent(i, h);
         if (datas[i].IsPlayerHere)
+        {
             SetupYouAreHerePanel(i, rows[i]);
+        }
         else
+        {
             DisableYouAreHerePanel();
+        }
     }
 
     private void SetupScrollViewContent(int i, float h) => scrollViewContent.AnchoredPosition = new(0, i * h);
@@ -187,7 +213,9 @@ public sealed class FloorMapPanel : APanel
     private void ClickGoButton()
     {
         if (selectedFloorUIData is null)
+        {
             return;
+        }
 
         goButton.PlayClick();
         HideUI();

@@ -59,7 +59,9 @@ public sealed partial class FloorMapSystem
     public List<FloorButtonUIData> GetFloorUIData(FloorGroup group, string? currentFloorID)
     {
         if (RecordOf(group) is not { } record)
+        {
             return [];
+        }
 
         var clearCount = record.floors.Count(floor => floor.isClear);
         List<FloorButtonUIData> floors = [];
@@ -73,7 +75,10 @@ public sealed partial class FloorMapSystem
         }
 
         if (!floors.Any(floor => floor.IsSelected))
+        {
             floors.FindLast(floor => floor.IsUnlocked)?.Select();
+        }
+
         return floors;
     }
 

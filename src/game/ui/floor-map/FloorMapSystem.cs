@@ -32,18 +32,28 @@ public sealed partial class FloorMapSystem : AUISystem<FloorMapComponent>
     {
         var groups = floorGroupListSaveDatas.floorGroups;
         if (groups.Count > 0 && groups[0].floors.All(floor => floor.isClear))
+        {
             return true;
+        }
+
         if (groups.Any(group => group.level > 1))
+        {
             return true;
+        }
+
         return groups.Count >= 2 && groups[1].floors.Any(floor => floor.isClear);
     }
 
     private void ShowFloorMap()
     {
         if (IsSecondMapUnlocked())
+        {
             ShowFloorIslandPanel();
+        }
         else
+        {
             ShowFloorMapPanel();
+        }
     }
 
     /// <summary>
@@ -52,13 +62,17 @@ public sealed partial class FloorMapSystem : AUISystem<FloorMapComponent>
     private void HideFloorMap()
     {
         if (component?.canvas.HideAllPanels() == true)
+        {
             gameEvent.onShowCurrencyUIs?.Invoke(ShowCurrencyUIsMode.All);
+        }
     }
 
     private void ShowFloorIslandPanel()
     {
         if (component is null)
+        {
             return;
+        }
 
         OpenModal();
         component.canvas.ShowFloorIslandPanel(
@@ -71,7 +85,9 @@ public sealed partial class FloorMapSystem : AUISystem<FloorMapComponent>
         var record = floorGroupListSaveDatas.floorGroups.Find(
             group => group.floors.Any(floor => floor.id == floorGroupListSaveDatas.currentFloorID));
         if (component is null || record is null || floorGroups.Find(group => group.ID == record.id) is not { } group)
+        {
             return;
+        }
 
         OpenModal();
         component.canvas.ShowFloorMapPanel(
@@ -90,7 +106,9 @@ public sealed partial class FloorMapSystem : AUISystem<FloorMapComponent>
     private void ChangeFloor(FloorDefinition floor)
     {
         if (floor.ID != floorGroupListSaveDatas.currentFloorID)
+        {
             gameEvent.onChangeFloor?.Invoke(floor.ID);
+        }
     }
 
     private void LevelUpFloorGroup(FloorGroup group) => gameEvent.onLevelUpFloorGroup?.Invoke(group);

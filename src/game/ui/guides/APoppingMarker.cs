@@ -16,7 +16,9 @@ public abstract class APoppingMarker : Behaviour
     public void HideAndDestroyUI()
     {
         if (isDestroying || !SceneObject.IsActiveInScene)
+        {
             return;
+        }
 
         isDestroying = true;
         scaling = this.RestartCoroutine(Scale(from: 1, to: 0), scaling);
@@ -32,6 +34,8 @@ public abstract class APoppingMarker : Behaviour
 
         SceneObject.LocalScale = new(to);
         if (isDestroying)
+        {
             SceneObject.Destroy();
+        }
     }
 }

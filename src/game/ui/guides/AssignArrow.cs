@@ -19,6 +19,8 @@ public sealed class AssignArrow : APoppingMarker, IEveryFrame
         arrow.AnchoredPosition = arrow.AnchoredPosition with { Y = curve.Evaluate(curveTime) };
         curveTime += deltaTime;
         if (curveTime > 1)
+        {
             curveTime = 0;
+        }
     }
 }

@@ -13,11 +13,16 @@ public sealed class HealthBar : APoppingMarker
     public void UpdateUI(int currentHealth, int maxHealth)
     {
         if (!SceneObject.IsActiveInScene)
+        {
             return;
+        }
 
         fillBar.Fill = Maths.Clamp01((float)currentHealth / maxHealth);
         if (currentHealth <= 0)
+        {
             HideAndDestroyUI();
+        }
+
         trail = this.RestartCoroutine(Trail(), trail);
     }
 

@@ -32,7 +32,9 @@ public sealed class TutorialArrow : Behaviour, IEveryFrame
     public void OnFrame(float deltaTime)
     {
         if (!origin.IsAlive() || !Target.IsAlive())
+        {
             return;
+        }
 
         var way = Target.Position - origin.Position;
         SceneObject.Position = origin.Position;
@@ -59,22 +61,30 @@ public sealed class TutorialArrow : Behaviour, IEveryFrame
     public void BeVisible()
     {
         if (!SceneObject.IsActiveInScene || isForceInvisble)
+        {
             return;
+        }
 
         fade?.Stop();
         if (Alpha != initialColorAlpha)
+        {
             fade = StartRoutine(Fade(from: 0, to: initialColorAlpha, onFinished: null));
+        }
     }
 
     /// <summary>Fades the arrow out; one that is invisible already does not report finishing.</summary>
     public void BeInvisible(Action? onFinished)
     {
         if (!SceneObject.IsActiveInScene)
+        {
             return;
+        }
 
         fade?.Stop();
         if (Alpha >= InvisibleAlpha)
+        {
             fade = StartRoutine(Fade(from: initialColorAlpha, to: 0, onFinished));
+        }
     }
 
     private IEnumerator Fade(float from, float to, Action? onFinished)

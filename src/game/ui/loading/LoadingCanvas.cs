@@ -24,7 +24,9 @@ public sealed class LoadingCanvas : Behaviour
     {
         SetSlider(0);
         if (fakeLoadingDuration > 0)
+        {
             StartRoutine(FakeFill());
+        }
     }
 
     /// <summary>Fills the bar over the duration, stopping short of full; the screen leaves before it would be.</summary>

@@ -22,16 +22,24 @@ public sealed class LoadingCanvasSceneLoader : Behaviour
     {
         var loading = Stage.LoadAsync(toLoad, additive: true);
         while (!loading.IsCompleted)
+        {
             yield return null;
+        }
 
         Stage.Active = loading.Result;
         if (Stage.Find<GameMain>() is not { } presenter)
+        {
             yield break;
+        }
 
         if (presenter.IsFinishedLoading)
+        {
             StartRoutine(UnloadScene(toUnload));
+        }
         else
+        {
             presenter.OnFinishedLoading += () => StartRoutine(UnloadScene(toUnload));
+        }
     }
 
     public IEnumerator UnloadScene(string name)
@@ -39,12 +47,16 @@ public sealed class LoadingCanvasSceneLoader : Behaviour
         OnStartUnloading?.Invoke();
         yield return Wait.Seconds(delayUnload);
         if (Stage.Scenes.FirstOrDefault(scene => scene.Name == name) is { } scene)
+        {
             _ = Stage.UnloadAsync(scene);
+        }
     }
 
     protected override void OnStart()
     {
         if (loadOnStart)
+        {
             StartRoutine(LoadScene(sceneNameToLoad, thisSceneName));
+        }
     }
 }

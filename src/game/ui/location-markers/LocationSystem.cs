@@ -10,7 +10,9 @@ public sealed class LocationSystem : AGameSystem
         entityManager.Foreach<LocationComponentGroup>(group =>
         {
             if (group.data1.id == id)
+            {
                 found = group.data1;
+            }
         });
         return found;
     }

@@ -38,7 +38,10 @@ public sealed class LocationUIComponent : Component
         locationProperties = [];
         var children = owner.transform.Children;
         for (var i = children.Count - 1; i >= 0; i--)
+        {
             children[i].Destroy();
+        }
+
         player = null;
     }
 

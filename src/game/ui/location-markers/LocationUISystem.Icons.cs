@@ -11,7 +11,9 @@ public sealed partial class LocationUISystem
     public static void ShowIcon(LocationIconComponent icon)
     {
         if (!icon.isForcedToHide)
+        {
             icon.animator.SetBool(UIAnimation.Show, true);
+        }
     }
 
     public static void HideIcon(LocationIconComponent icon) => icon.animator.SetBool(UIAnimation.Show, false);

@@ -16,7 +16,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
         gameEvent.onSpawnedEntity += entity =>
         {
             if (component is null && entity.TryGetComponent<LocationUIComponent>(out var view))
+            {
                 component = view;
+            }
         };
         gameEvent.onShowLocationIcon += id => IfBound(canvas => ShowIconByID(canvas, id));
         gameEvent.onHideLocationIcon += id => IfBound(canvas => HideIconByID(canvas, id));
@@ -31,7 +33,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         if (component is null || Camera.Main is not { } camera)
+        {
             return;
+        }
 
         component.player ??= entityManager.GetFirst<PlayerGroup>();
         byDistance.Clear();
@@ -46,14 +50,22 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
             RotateIconTo(icon, seen, deltaTime, outside, behind: seen.Z < 0);
             var radius = place.overrideIconCloseDistance > 0 ? place.overrideIconCloseDistance : ICON_CLOSE_DISTANCE;
             if (outside)
+            {
                 MinimizeIcon(icon);
+            }
             else
+            {
                 MaximizeIcon(icon);
+            }
 
             if (radius > metres)
+            {
                 HideIcon(icon);
+            }
             else
+            {
                 ShowIcon(icon);
+            }
         }
 
         DrawNearestInFront();
@@ -63,7 +75,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
     private static void ShowDistance(LocationIconComponent icon, int metres)
     {
         if (icon.shownMetres == metres)
+        {
             return;
+        }
 
         icon.shownMetres = metres;
         icon.distanceText.Text = metres + DISTANCE_PREFIX;
@@ -94,7 +108,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
         entityManager.Foreach<LocationComponentGroup>(group =>
         {
             if (group.data1.isInitialShow)
+            {
                 places.Add(group.data1);
+            }
         });
         canvas.locationProperties = MakeLocationIconPropertiesList(canvas, places);
     }
@@ -123,7 +139,9 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
     private void DestroyLocationIcon(LocationUIComponent canvas, LocationComponent place)
     {
         if (!TryGetLocationProperties(canvas, place, out var marker))
+        {
             return;
+        }
 
         ForceHideIcon(marker.icon);
         StartTween(TweenSystem.Delay(2, () =>
@@ -137,6 +155,8 @@ public sealed partial class LocationUISystem : AGameSystem, IUpdateSystem
     private void IfBound(Action<LocationUIComponent> action)
     {
         if (component is not null)
+        {
             action(component);
+        }
     }
 }

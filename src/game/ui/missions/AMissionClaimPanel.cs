@@ -56,11 +56,17 @@ public abstract class AMissionClaimPanel : Behaviour
         PanelAnimator?.SetBool(Completed, isComplete);
         PanelAnimator?.SetBool(RewardClaimed, isRewardClaimed);
         if (isRewardClaimed)
+        {
             DisableGetButton(CLAIMED);
+        }
         else if (isComplete)
+        {
             EnableGetButton(onClaim);
+        }
         else
+        {
             DisableGetButton(GET);
+        }
     }
 
     protected static void SetFill(Picture fill, int count, int maxCount) =>
@@ -78,6 +84,8 @@ public abstract class AMissionClaimPanel : Behaviour
     private void SetButtonText(string text)
     {
         if (getButton.SceneObject.FindAllInChildren<Label>().FirstOrDefault(label => label.SceneObject.IsActiveInScene) is { } label)
+        {
             label.Text = text;
+        }
     }
 }

@@ -22,9 +22,13 @@ public sealed partial class MissionCanvas : Behaviour
     public void SetupUI(bool showButton, Callbacks callbacks)
     {
         if (showButton)
+        {
             ShowButton();
+        }
         else
+        {
             HideButton();
+        }
 
         this.callbacks = callbacks;
     }
@@ -32,7 +36,9 @@ public sealed partial class MissionCanvas : Behaviour
     public void ShowButton()
     {
         if (button.SceneObject.IsActive)
+        {
             return;
+        }
 
         button.SceneObject.SetActive(true);
         button.SceneObject.Get<Animator>()?.Play(ShowState);
@@ -61,7 +67,9 @@ public sealed partial class MissionCanvas : Behaviour
     private void ShowPanel()
     {
         if (callbacks is null)
+        {
             return;
+        }
 
         callbacks.OnQuestPanelShowed();
         SetSortingOrder(UISystem.SORTING_ORDER_FRONT);
@@ -78,7 +86,9 @@ public sealed partial class MissionCanvas : Behaviour
     private void HideRedBadgeIfAllClaimed()
     {
         if (callbacks?.CanHideRedBadge() == true)
+        {
             HideRedBadge();
+        }
     }
 
     private void SetSortingOrder(int order) => canvas?.SortingOrder = order;

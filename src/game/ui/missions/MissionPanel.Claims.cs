@@ -34,18 +34,24 @@ public sealed partial class MissionPanel
     {
         allClearPanel.SceneObject.SetActive(false);
         if (allClearPanel.SceneObject.Get<AnimationEventBroadcaster>() is { } broadcaster)
+        {
             broadcaster.OnEvent += name =>
             {
                 if (name == EVENT_NAME_SE)
+                {
                     callbacks?.OnPlaySE_AllClear();
+                }
             };
+        }
     }
 
     private void SetCompletionistPanel(TabData? data)
     {
         completionistPanel.SceneObject.SetActive(true);
         if (data is null)
+        {
             return;
+        }
 
         var completed = data.Rows.Count(row => row.CurrentCount >= row.MaxCount);
         completionistPanel.SetupUI(data.Bar, completed, () => ClaimCompletionist(data.Bar));
@@ -94,7 +100,9 @@ public sealed partial class MissionPanel
     {
         questItemPanelsParent.DestroyChildren();
         foreach (var row in rows)
+        {
             CreateQuestItemPanel(row);
+        }
     }
 
     private void CreateQuestItemPanel(QuestUIData data)

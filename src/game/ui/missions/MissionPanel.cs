@@ -55,7 +55,9 @@ public sealed partial class MissionPanel : APanel
     protected override void OnCreate()
     {
         foreach (var button in closeButtons)
+        {
             button.Clicked += ClickCloseButton;
+        }
 
         foreach (var (tab, mode) in TabButtons.Zip([TabMode.Daily, TabMode.Weekly, TabMode.Achievement]))
         {
@@ -71,7 +73,9 @@ public sealed partial class MissionPanel : APanel
     public void ShowUI(Callbacks callbacks, Action onCloseButtonClicked)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         (this.callbacks, OnCloseButtonClicked) = (callbacks, onCloseButtonClicked);
         tabMode = TabMode.Daily;
@@ -83,7 +87,9 @@ public sealed partial class MissionPanel : APanel
     public void HideUI()
     {
         if (!TryHide())
+        {
             return;
+        }
 
         // Nothing that was started in the window outlives it: what the player claimed is paid at once.
         MakePendingGrants();
@@ -112,7 +118,9 @@ public sealed partial class MissionPanel : APanel
             case TabMode.Daily or TabMode.Weekly:
                 var isDaily = mode == TabMode.Daily;
                 if (callbacks is null)
+                {
                     return;
+                }
 
                 var data = isDaily ? callbacks.GetDailyQuestData() : callbacks.GetWeeklyQuestData();
                 SetTitles(isDaily ? DAILY : WEEKLY);
@@ -171,7 +179,9 @@ public sealed partial class MissionPanel : APanel
     private void ShowOrHideTabRedBadges()
     {
         if (callbacks is null)
+        {
             return;
+        }
 
         dailyButton.redBadge.SetActive(!callbacks.CanHideDailyTabRedBadge());
         weeklyButton.redBadge.SetActive(!callbacks.CanHideWeeklyTabRedBadge());
@@ -181,7 +191,9 @@ public sealed partial class MissionPanel : APanel
     private void ClickTabButton(TabMode mode, Button tab)
     {
         if (mode == tabMode)
+        {
             return;
+        }
 
         tabMode = mode;
         SwitchTabTo(mode);

@@ -42,7 +42,9 @@ public sealed partial class MissionUISystem(FloorGroupListSaveData floorGroupLis
             PlaySE_QuestClear,
             PlaySE_AllClear));
         if (!HasClaimedAllClaimableRewards())
+        {
             Canvas?.ShowRedBadge();
+        }
     }
 
     /// <summary>Closes the window at midnight, when the missions are drawn anew under it.</summary>
@@ -72,7 +74,9 @@ public sealed partial class MissionUISystem(FloorGroupListSaveData floorGroupLis
     {
         var joined = Join(set).ToList();
         if (joined.Any(pair => IsComplete(pair) && !pair.Record.hasGot))
+        {
             return false;
+        }
 
         return joined.Count(IsComplete) < set.Definitions.allCompleteRewardGoalCount || set.HasGotCompletionist;
     }
@@ -110,7 +114,9 @@ public sealed partial class MissionUISystem(FloorGroupListSaveData floorGroupLis
     private void TryShowButton(int currentQuestIndex)
     {
         if (CanShowButton(currentQuestIndex + 1))
+        {
             Canvas?.ShowButton();
+        }
     }
 
     private void HidePanel()
@@ -120,6 +126,8 @@ public sealed partial class MissionUISystem(FloorGroupListSaveData floorGroupLis
 
         // A panel that opens without choosing counters, as the shop does, would leave the coin counter hidden.
         if (wasShowing)
+        {
             gameEvent.onShowCurrencyUIs?.Invoke(CurrencySystem.ShowCurrencyUIsMode.All);
+        }
     }
 }

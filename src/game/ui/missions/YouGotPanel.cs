@@ -29,7 +29,9 @@ public sealed class YouGotPanel : APanel
     public void ShowUI(string text, Sprite? icon, Action onReward, Action onGet)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         descTexts.ForEach(label => label.Text = text);
         iconImage.Sprite = icon;
@@ -40,7 +42,9 @@ public sealed class YouGotPanel : APanel
     public void HideUI()
     {
         if (TryHide())
+        {
             SetRewardButtonBeating(false);
+        }
     }
 
     /// <summary>Takes the pop-up away at once, with nothing paid, when its window closes under it.</summary>
@@ -53,7 +57,9 @@ public sealed class YouGotPanel : APanel
     public void ClickRewardButton()
     {
         if (!IsShowing)
+        {
             return;
+        }
 
         SetRewardButtonBeating(false);
         rewardButton.PlayClick();
@@ -64,7 +70,9 @@ public sealed class YouGotPanel : APanel
     public void ClickGetButton()
     {
         if (!IsShowing)
+        {
             return;
+        }
 
         getButton.PlayClick();
         HideUI();

@@ -21,7 +21,9 @@ public sealed class OperatorPresentPanel : APanel
     public void ShowUI(List<OperatorPresentUIData> presents, Action onGet, Action onHidden)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         canvas.SortingOrder = UISystem.SORTING_ORDER_FRONT;
         CreateRewardSubPanels(presents);
@@ -31,13 +33,17 @@ public sealed class OperatorPresentPanel : APanel
     public void HideUI()
     {
         if (TryHide())
+        {
             OnHidden?.Invoke();
+        }
     }
 
     public void ClickGetButton()
     {
         if (!IsShowing)
+        {
             return;
+        }
 
         getButton.PlayClick();
         OnClickGetButton?.Invoke();
@@ -56,6 +62,8 @@ public sealed class OperatorPresentPanel : APanel
         rewardItemParent.DestroyChildren();
         var kinds = presents.SelectMany(present => present.Items).GroupBy(item => item.ID);
         foreach (var kind in kinds)
+        {
             rewardSubPanel.Instantiate(rewardItemParent).SetData(kind.First().Icon, kind.Sum(item => item.Count));
+        }
     }
 }

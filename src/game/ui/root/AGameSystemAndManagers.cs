@@ -8,7 +8,9 @@ public abstract class AGameSystemAndManagers : AGameSystem
     public override void SetupGameStat()
     {
         foreach (var manager in subManagers)
+        {
             manager.gameStat = gameStat;
+        }
     }
 
     public override void SetupEvents()
@@ -23,7 +25,9 @@ public abstract class AGameSystemAndManagers : AGameSystem
     public override void SystemSetupBeforeStart()
     {
         foreach (var manager in subManagers)
+        {
             manager.OtherSetup();
+        }
     }
 
     protected void SetupSubManagers(ASystemSubManager[] managers)
@@ -36,12 +40,16 @@ public abstract class AGameSystemAndManagers : AGameSystem
     protected void SubSystemUpdate(float deltaTime)
     {
         for (var i = subUpdateManagers.Count - 1; i >= 0; i--)
+        {
             subUpdateManagers[i].OnUpdate(deltaTime);
+        }
     }
 
     protected void SubSystemLoad()
     {
         for (var i = systemUseSaveDatas.Count - 1; i >= 0; i--)
+        {
             systemUseSaveDatas[i].Load();
+        }
     }
 }

@@ -30,7 +30,9 @@ public abstract class APanel : Behaviour
     protected bool TryShow()
     {
         if (isShowing)
+        {
             return false;
+        }
 
         isShowing = true;
         deactivation?.Stop();
@@ -44,15 +46,22 @@ public abstract class APanel : Behaviour
     protected bool TryHide()
     {
         if (!isShowing)
+        {
             return false;
+        }
 
         isShowing = false;
         OrderedCanvas?.SortingOrder = UISystem.SORTING_ORDER_DEFAULT;
         PanelAnimator.SetBool(UIAnimation.Show, false);
         if (SceneObject.IsActiveInScene)
+        {
             deactivation = StartRoutine(DeactivateLater());
+        }
         else
+        {
             Deactivate();
+        }
+
         return true;
     }
 

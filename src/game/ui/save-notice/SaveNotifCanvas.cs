@@ -24,12 +24,18 @@ public sealed class SaveNotifCanvas : Behaviour
         notifPanel.Clicked += ClickNotifPanel;
         notifPanel.SceneObject.SetActive(false);
         if (Stage.Find<GameMain>() is not { } presenter)
+        {
             return;
+        }
 
         if (presenter.IsFinishedLoading)
+        {
             Subscribe(presenter.SaveData);
+        }
         else
+        {
             presenter.OnFinishedLoading += () => Subscribe(presenter.SaveData);
+        }
     }
 
     protected override void OnDestroy() => OnDestroyCallback?.Invoke();

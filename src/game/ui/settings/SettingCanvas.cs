@@ -26,7 +26,9 @@ public sealed class SettingCanvas : APanel
         canvas = SceneObject.Get<Canvas>();
         settingButton.Clicked += ClickSettingButton;
         foreach (var button in closeButtons)
+        {
             button.Clicked += ClickCloseButton;
+        }
 
         bgmSlider.Changed += ChangeBGMSlider;
         seSlider.Changed += ChangeSESlider;
@@ -49,7 +51,9 @@ public sealed class SettingCanvas : APanel
     public void ShowSettingPanel()
     {
         if (!TryShow() || callbacks is null)
+        {
             return;
+        }
 
         vibrationToggle.SetOn(callbacks.OnGetVibrationToggle(), raiseEvent: false);
         callbacks.OnSettingPanelShowed();
@@ -58,7 +62,9 @@ public sealed class SettingCanvas : APanel
     public void HideSettingPanel()
     {
         if (TryHide())
+        {
             callbacks?.OnSettingPanelHidden();
+        }
     }
 
     private static PointerArea HighlightWhileHeld(Slider slider)

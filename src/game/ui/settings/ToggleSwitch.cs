@@ -18,12 +18,16 @@ public sealed class ToggleSwitch : Behaviour
         isOn = value;
         UpdateAnimation();
         if (raiseEvent)
+        {
             OnValueChanged?.Invoke(value);
+        }
     }
 
     public void UpdateAnimation()
     {
         if (SceneObject.IsActiveInScene)
+        {
             animator.SetBool(On, isOn);
+        }
     }
 }

@@ -15,7 +15,9 @@ public abstract class AShopPanel : APanel
     public void HideUI()
     {
         if (!IsShowing)
+        {
             return;
+        }
 
         reportsClosing = true;
         OnHiding();
@@ -40,6 +42,8 @@ public abstract class AShopPanel : APanel
     {
         base.Deactivate();
         if (reportsClosing)
+        {
             OnCloseButtonClicked?.Invoke();
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed partial class ShopCanvas : Behaviour
     public void ShowButton()
     {
         if (button is null)
+        {
             return;
+        }
 
         button.SceneObject.SetActive(true);
         UpdateRedBadge();
@@ -44,7 +46,9 @@ public sealed partial class ShopCanvas : Behaviour
     {
         shopPanel.SetPositionY(sectionIndex);
         if (button is { SceneObject.IsActive: false })
+        {
             ShowButton();
+        }
     }
 
     public void HidePanel()
@@ -99,8 +103,12 @@ public sealed partial class ShopCanvas : Behaviour
     private void UpdateRedBadge()
     {
         if (shopPanel.IsRemainDailyOffer())
+        {
             ShowRedBadge();
+        }
         else
+        {
             HideRedBadge();
+        }
     }
 }

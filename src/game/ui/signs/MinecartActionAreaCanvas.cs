@@ -36,7 +36,9 @@ public sealed class MinecartActionAreaCanvas : Behaviour
     public void Face(FaceMode faceMode)
     {
         if (!Enum.IsDefined(faceMode))
+        {
             return;
+        }
 
         float turn = 90 * (int)faceMode;
         SceneObject.LocalRotation = Rotations.Euler(90, 0, (360 - turn) % 360);

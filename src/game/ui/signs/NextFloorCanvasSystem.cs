@@ -17,7 +17,9 @@ public sealed class NextFloorCanvasSystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (!entity.TryGetComponent<NextFloorCanvasComponent>(out var sign))
+        {
             return;
+        }
 
         sign.triggerListener.owner = entity;
         sign.triggerListener.onTriggerEnter += OnEnterNextFloorCanvas;
@@ -44,14 +46,18 @@ public sealed class NextFloorCanvasSystem : AGameSystem
     {
         if (thisEntity.TryGetComponent<NextFloorCanvasComponent>(out var sign)
             && other.PlayerInput() is { } player && sign.enteredPlayer != player.owner)
+        {
             SetupCanvas(sign, player);
+        }
     }
 
     private void OnExitNextFloorCanvas(Entity thisEntity, Shape other)
     {
         if (thisEntity.TryGetComponent<NextFloorCanvasComponent>(out var sign)
             && other.PlayerInput() is { } player && sign.enteredPlayer == player.owner)
+        {
             ResetCanvas(sign);
+        }
     }
 
     private void SetupCanvas(NextFloorCanvasComponent sign, PlayerInputCompoennt player)
@@ -71,7 +77,9 @@ public sealed class NextFloorCanvasSystem : AGameSystem
     private void TryGoNextFloor(NextFloorCanvasComponent sign)
     {
         if (sign.enteredPlayer is null || sign.isChangingNextScene || sign.nextMode == NextMode.ComingSoon)
+        {
             return;
+        }
 
         if (sign.nextMode == NextMode.NextMap)
         {

@@ -36,14 +36,18 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public virtual void OnFrame(float deltaTime)
     {
         if (!isTrulyHidden && Camera.Main is { } camera)
+        {
             LookAtReverse(SceneObject, camera.SceneObject);
+        }
     }
 
     /// <summary>Opens the sign. A sign that is showing keeps its form until it has been told to hide.</summary>
     public bool TryShowUI()
     {
         if (isShowing)
+        {
             return false;
+        }
 
         isShowing = true;
         isTrulyHidden = false;
@@ -56,7 +60,9 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public virtual void ShowUIDisabled()
     {
         if (TryShowUI())
+        {
             SetForm(startButton: false, timerPanel: false);
+        }
     }
 
     public virtual void ShowUIPreStart(Action onStartRepairButtonClicked)
@@ -100,13 +106,17 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public void UpdateUI(RepairUIData data)
     {
         if (isShowing)
+        {
             repairPanel.UpdateUI(data);
+        }
     }
 
     public virtual void HideUI(float delay)
     {
         if (!isShowing)
+        {
             return;
+        }
 
         isShowing = false;
         delayedHide?.Stop();
@@ -148,7 +158,9 @@ public class RepairCanvas : Behaviour, IEveryFrame
     public void SpawnVFXAllClearOnCamera()
     {
         if (Camera.Main is { } camera)
+        {
             vfxAllClearPrefab.Instantiate(camera.SceneObject).Destroy(CHECK_PANEL_ANIMATION_DURATION);
+        }
     }
 
     private void SetForm(bool startButton, bool timerPanel)

@@ -30,7 +30,9 @@ public sealed class RepairPanel : Behaviour
 
         var figures = ((int)data.RemainingTime, data.TokenPrice);
         if (shown == figures)
+        {
             return;
+        }
 
         shown = figures;
         timerText.Text = MathUtility.SecondsToTimeString(data.RemainingTime);

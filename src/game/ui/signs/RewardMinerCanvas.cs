@@ -29,7 +29,9 @@ public sealed class RewardMinerCanvas : Behaviour
     public void ShowUI(RewardMinerUIData data, Action onTokenButtonClicked, Action onRewardButtonClicked)
     {
         if (isShowing)
+        {
             return;
+        }
 
         SceneObject.SetActive(true);
         SetShowing(true);
@@ -47,7 +49,9 @@ public sealed class RewardMinerCanvas : Behaviour
     public void HideUI()
     {
         if (!isShowing)
+        {
             return;
+        }
 
         SetShowing(false);
         delayedHide = StartRoutine(After(HIDE_ANIMATION_DURATION, () => SceneObject.SetActive(false)));
@@ -60,13 +64,17 @@ public sealed class RewardMinerCanvas : Behaviour
     public void PlayAddedAnimation()
     {
         if (isShowing)
+        {
             animator.Play("added");
+        }
     }
 
     public void PlayAddedAnimationThenHide()
     {
         if (!isShowing)
+        {
             return;
+        }
 
         PlayAddedAnimation();
         StartRoutine(After(ADDED_ANIMATION_DURATION, HideUI));

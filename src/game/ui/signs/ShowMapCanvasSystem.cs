@@ -6,7 +6,9 @@ public sealed class ShowMapCanvasSystem : AGameSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (!entity.TryGetComponent<ShowMapCanvasComponent>(out var sign))
+        {
             return;
+        }
 
         sign.triggerListener.owner = entity;
         sign.triggerListener.onTriggerEnter += OnEnter;
@@ -18,7 +20,9 @@ public sealed class ShowMapCanvasSystem : AGameSystem
     {
         if (!thisEntity.TryGetComponent<ShowMapCanvasComponent>(out var sign)
             || other.PlayerInput() is not { } player || sign.enteredPlayer == player.owner)
+        {
             return;
+        }
 
         sign.enteredPlayer = player.owner;
         sign.canvas.PlayAnimation(ShowMapCanvas.AnimationMode.Enter);
@@ -29,13 +33,17 @@ public sealed class ShowMapCanvasSystem : AGameSystem
     {
         if (thisEntity.TryGetComponent<ShowMapCanvasComponent>(out var sign)
             && other.PlayerInput() is { } player && sign.enteredPlayer == player.owner)
+        {
             Reset(sign);
+        }
     }
 
     private void TryShowFloorMap(ShowMapCanvasComponent sign)
     {
         if (sign.enteredPlayer is null)
+        {
             return;
+        }
 
         Reset(sign);
         gameEvent.onShowFloorMap?.Invoke();

@@ -12,7 +12,9 @@ public sealed class SwipeToMoveUISystem(TutorialSaveData saveData) : AUISystem<S
     private void ShowUI(SwipeToMoveCanvas hint)
     {
         if (saveData.hasMovedOnce)
+        {
             return;
+        }
 
         hint.SceneObject.SetActive(true);
         hint.ShowUI();

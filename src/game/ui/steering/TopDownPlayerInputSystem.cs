@@ -19,9 +19,14 @@ public sealed class TopDownPlayerInputSystem(TutorialSaveData saveData) : AGameS
     private void MoveInput(Vector3 position)
     {
         if (!saveData.hasMovedOnce)
+        {
             gameEvent.onHideSwipeToMoveUI?.Invoke();
+        }
+
         if (Camera.Main?.SceneObject is not { } camera)
+        {
             return;
+        }
 
         var drag = (position - touchPos).Normalized();
         var forward = (camera.Forward * GroundMask).Normalized();
@@ -33,9 +38,13 @@ public sealed class TopDownPlayerInputSystem(TutorialSaveData saveData) : AGameS
     private void SetDirection(Vector3 direction)
     {
         if (!gameStat.playable)
+        {
             return;
+        }
 
         foreach (var player in entityManager.Each<MovePlayerGroup>())
+        {
             player.data2.direction = direction;
+        }
     }
 }

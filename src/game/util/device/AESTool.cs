@@ -39,7 +39,7 @@ public static class AESTool
 
     private static byte[] ReadKey()
     {
-        string text = Platform.Current.Setting(KeySetting) is { Length: > 0 } setting ? setting : DefaultKey;
+        var text = Platform.Current.Setting(KeySetting) is { Length: > 0 } setting ? setting : DefaultKey;
         return text.Length == DefaultKey.Length && text.All(char.IsAsciiDigit)
             ? Encoding.UTF8.GetBytes(text)
             : throw new FormatException($"{KeySetting} must be exactly {DefaultKey.Length} digits.");

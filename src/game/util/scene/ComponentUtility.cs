@@ -21,7 +21,7 @@ public static partial class ComponentUtility
     /// <summary>Destroys the present children at the end of the frame; until then they still count.</summary>
     public static void DestroyChildren(this SceneObject parent)
     {
-        for (int i = parent.Children.Count - 1; i >= 0; i--)
+        for (var i = parent.Children.Count - 1; i >= 0; i--)
         {
             parent.Children[i].Destroy();
         }
@@ -29,7 +29,7 @@ public static partial class ComponentUtility
 
     public static void DestroyImmediateChildren(this SceneObject parent)
     {
-        for (int i = parent.Children.Count - 1; i >= 0; i--)
+        for (var i = parent.Children.Count - 1; i >= 0; i--)
         {
             parent.Children[i].DestroyNow();
         }

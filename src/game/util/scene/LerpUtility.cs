@@ -3,7 +3,7 @@ public static class LerpUtility
 {
     public static IEnumerator LerpFillBar(Picture fillImage, float targetAmount, float duration)
     {
-        foreach (float amount in Approach(fillImage.FillAmount, targetAmount, duration))
+        foreach (var amount in Approach(fillImage.FillAmount, targetAmount, duration))
         {
             fillImage.FillAmount = amount;
             yield return null;
@@ -16,15 +16,15 @@ public static class LerpUtility
     public static IEnumerator LerpIntText(
         Label text, int targetAmount, int maxAmount, string? separator, string? suffix, float duration)
     {
-        if (!int.TryParse(text.Text.Split(separator)[0], out int start))
+        if (!int.TryParse(text.Text.Split(separator)[0], out var start))
         {
             yield break;
         }
 
         // Without a separator the maximum would run into the count ("510" for 5 of 10), so a blank one shows the
         // count alone, as the last frame does.
-        string outOf = string.IsNullOrWhiteSpace(separator) ? "" : $"{separator}{maxAmount}";
-        foreach (float amount in Approach(start, targetAmount, duration))
+        var outOf = string.IsNullOrWhiteSpace(separator) ? "" : $"{separator}{maxAmount}";
+        foreach (var amount in Approach(start, targetAmount, duration))
         {
             text.Text = $"{(int)amount}{outOf}";
             yield return null;
@@ -38,7 +38,7 @@ public static class LerpUtility
     {
         for (float time = 0; time < duration;)
         {
-            float value = start + time / duration * (target - start);
+            var value = start + time / duration * (target - start);
             time += Clock.Delta;
             yield return value;
         }

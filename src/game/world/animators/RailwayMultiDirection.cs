@@ -43,6 +43,8 @@ public sealed class RailwayMultiDirection : Behaviour
     private void Turn(int quarters)
     {
         if (quarters is >= 0 and < 4)
+        {
             SceneObject.LocalRotation = Rotations.Euler(0, 90 * quarters, 0);
+        }
     }
 }

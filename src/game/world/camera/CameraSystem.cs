@@ -34,7 +34,9 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         foreach (var group in entityManager.Each<CameraFollowerGroup>())
+        {
             CameraMoveFunc_FollowTarget(group.data1);
+        }
     }
 
     public static float GetFocusMoveDuration(Vector3 offset, SceneObject target)
@@ -53,7 +55,9 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     private void SetCamera(CameraFollowerComponent follower, Camera camera)
     {
         foreach (var group in entityManager.Each<CameraFollowerGroup>())
+        {
             (group.data1.followCamera, group.data1.followCameraTransform) = (null, null);
+        }
 
         follower.followCamera = camera;
         follower.followCameraTransform = camera.SceneObject;
@@ -64,7 +68,9 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     private void CameraMoveFunc_FollowTarget(CameraFollowerComponent follower)
     {
         if (!isEffect && !isForce)
+        {
             follower.followCameraTransform?.Position = follower.owner.transform.Position + follower.offset;
+        }
     }
 
     private void FocusCamera(

@@ -26,16 +26,22 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         if (!isUpdate)
+        {
             return;
+        }
 
         foreach (var group in entityManager.Each<CollectorColliderGroup>())
+        {
             UpdateNearResource(group.data1);
+        }
     }
 
     private void SetupCollectorCollider(Entity entity)
     {
         if (!entity.TryGetComponent<CollectorColliderComponent>(out var sensor) || sensor.listener.owner == entity)
+        {
             return;
+        }
 
         sensor.listener.owner = entity;
         sensor.listener.onTriggerEnter += InNaturalResource;
@@ -51,18 +57,24 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
             || !figure.TryGetComponent<CollectorColliderComponent>(out var sensor)
             || !figure.TryGetComponent<NaturalResourceCollectorComponent>(out var collector)
             || sensor.HitResourceList.Contains(stone))
+        {
             return;
+        }
 
         sensor.HitResourceList.Add(stone);
         if (figure.GetComponent<PorterComponent>() is { followingList.Count: > 0 }
             && (sensor.HitResourceList.Count < CrowdedCount || Distance(sensor, stone) < Resources.assignRange))
+        {
             gameEvent.onAssignCollector?.Invoke(collector, stone);
+        }
     }
 
     private static void OutNaturalResource(Entity figure, Shape other)
     {
         if (StoneOf(other) is { } stone)
+        {
             figure.GetComponent<CollectorColliderComponent>()?.HitResourceList.Remove(stone);
+        }
     }
 
     private void UpdateNearResource(CollectorColliderComponent sensor)
@@ -91,7 +103,9 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
         {
             var distance = Distance(sensor, stone);
             if (distance < best)
+            {
                 (nearest, best) = (stone, distance);
+            }
         }
 
         return nearest;
@@ -104,11 +118,15 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
         {
             var stone = stones[i];
             if (Distance(sensor, stone) < FarDistance)
+            {
                 continue;
+            }
 
             stones.RemoveAt(i--);
             if (stone.assignPoints.Exists(static spot => spot.collectors.Count > 0))
+            {
                 return;
+            }
 
             stone.state = NaturalResourceComponent.State.Idle;
         }
@@ -117,7 +135,9 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
     private NaturalResourceComponent? GetNearNaturalResourceComponent(Entity figure)
     {
         if (figure.GetComponent<CollectorColliderComponent>()?.nearResource is not { } stone)
+        {
             return null;
+        }
 
         MoveArrowTo(stone);
         isUpdate = false;
@@ -127,15 +147,22 @@ public sealed class CollectorColliderSystem : AGameSystem, IUpdateSystem
     private void RemoveCollectResource(Entity entity)
     {
         if (!entity.TryGetComponent<NaturalResourceComponent>(out var stone))
+        {
             return;
+        }
 
         foreach (var group in entityManager.Each<CollectorColliderGroup>())
         {
             var sensor = group.data1;
             if (sensor.nearResource == stone)
+            {
                 sensor.nearResource = null;
+            }
+
             if (sensor.HitResourceList.Remove(stone))
+            {
                 gameEvent.onRemoveAssignArrow?.Invoke();
+            }
         }
     }
 

@@ -20,7 +20,9 @@ public sealed partial class NaturalResourceCollectorSystem
             || !leader.canGetFromStorage
             || !leader.owner.TryGetComponent<PorterComponent>(out var porter)
             || GetNearAssignPoint(leader, stone) is not { } spot)
+        {
             return;
+        }
 
         var room = spot.Room;
         spot.collectors.AddRange(porter.GetFollowingFreeCollectors(room));
@@ -54,7 +56,9 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         StartTween(FinishCollectIntervalIE(stone));
         if (stone.playerCollector is not null)
+        {
             gameEvent.onFinishPlayerCollect?.Invoke();
+        }
     }
 
     private IEnumerator FinishCollectIntervalIE(NaturalResourceComponent stone)
@@ -69,7 +73,9 @@ public sealed partial class NaturalResourceCollectorSystem
         {
             spot.collectMinions.ForEach(miner => miner.state = PicManComponent.State.Effect);
             for (var i = spot.collectMinions.Count - 1; i >= 0; i--)
+            {
                 ReturnToChain(spot.collectMinions[i], spot.collectors[i]);
+            }
 
             spot.collectors.Clear();
             spot.collectMinions.Clear();
@@ -81,19 +87,25 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         collector.releasePoint = null;
         if (gameEvent.onSearchNearSpawner(miner.owner.transform.Position) is { } tent)
+        {
             miner.owner.Require<MoveComponent>().targetPosition = tent.picManMovePoint.Position;
+        }
 
         var playersStone = entityManager.Player<NaturalResourceCollectorComponent>()?.naturalResource;
         var isNext = playersStone is not null && playersStone != collector.AssignedStone;
         gameEvent.onResetMinion?.Invoke(miner);
         if (entityManager.Player<PorterComponent>() is { } porter)
+        {
             gameEvent.getPicman?.Invoke(porter, miner, isNext);
+        }
     }
 
     private static void ResetCollector(PicManComponent miner)
     {
         if (!miner.owner.TryGetComponent<NaturalResourceCollectorComponent>(out var collector))
+        {
             return;
+        }
 
         collector.stockingResources.Clear();
         collector.dropItems.Clear();
@@ -107,7 +119,9 @@ public sealed partial class NaturalResourceCollectorSystem
         foreach (var collector in Collectors())
         {
             if (collector is { naturalResource: null, AssignedStone: { } stone })
+            {
                 Abandon(stone);
+            }
         }
     }
 

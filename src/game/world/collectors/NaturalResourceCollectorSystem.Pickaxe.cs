@@ -13,7 +13,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private void ChangePickaxe(bool isSpecial, FieldItemPickaxeData data)
     {
         if (entityManager.Player<NaturalResourceCollectorComponent>() is not { } collector)
+        {
             return;
+        }
 
         if (collector.isSpecialPickaxe)
         {
@@ -31,7 +33,9 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         if (collector.isSpecialPickaxe
             && fieldItemsSaveData.RecordOf(Resources.purchaseGoldPickaxe.id)?.HasEnded() == true)
+        {
             PutOffSpecialPickaxe(collector);
+        }
     }
 
     private void PutOffSpecialPickaxe(NaturalResourceCollectorComponent collector)
@@ -57,7 +61,9 @@ public sealed partial class NaturalResourceCollectorSystem
     {
         collector.normalPickaxeModel?.SetActive(model is null);
         if (collector.otherPickaxePos is not { } hand)
+        {
             return;
+        }
 
         hand.DestroyChildren();
         model?.Instantiate(hand).ResetLocalPose();
@@ -69,7 +75,9 @@ public sealed partial class NaturalResourceCollectorSystem
         foreach (var collector in Collectors().Where(collector => collector.isSpecialPickaxe))
         {
             if (collector.currentPickaxeID is not { } id || fieldItemsSaveData.RecordOf(id) is not { } record)
+            {
                 continue;
+            }
 
             var watched = Clock.Now - adStartTime;
             LogExtension(record, watched);

@@ -23,18 +23,26 @@ public sealed partial class NaturalResourceCollectorSystem
     public static Vector3 GetStockPointByIndex(IReadOnlyList<DropItemComponent?> drops, int index)
     {
         if (index < 0)
+        {
             return Vector3.Zero;
+        }
 
         var point = Vector3.Zero;
         for (var i = 0; i < index; i++)
         {
             if (drops[i] is not { } below)
+            {
                 continue;
+            }
 
             if ((i + 1) % MAX_HEIGHT == 0)
+            {
                 point = new(0, 0, ColumnSpacing * ((i + 1) / MAX_HEIGHT));
+            }
             else
+            {
                 point.Y += below.attribute.PileSize.Y;
+            }
         }
 
         point.Y += (drops[index]?.attribute.PileSize.Y ?? 0) / 2;
@@ -47,7 +55,9 @@ public sealed partial class NaturalResourceCollectorSystem
         collector.bender.DeleteSlots();
         collector.bender.SetMaxCount(collector.currentItemCapacity, collector.dropItemBaseScaleDefault);
         if (collector is not { collectCollider: not null, collectDropItemListener: { } listener })
+        {
             return;
+        }
 
         listener.owner = collector.owner;
         listener.onTriggerEnter -= HitDropItem;
@@ -57,7 +67,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private static void SwayStack(MoveComponent mover, float speed)
     {
         if (mover.owner.GetComponent<NaturalResourceCollectorComponent>()?.bender is not { } bender)
+        {
             return;
+        }
 
         if (speed > FullSpeed)
         {
@@ -77,27 +89,39 @@ public sealed partial class NaturalResourceCollectorSystem
             || carrier.GetComponent<NaturalResourceCollectorComponent>() is not { } collector
             || collector is not { canGetFromStorage: true, IsPlayer: true }
             || other.SceneObject.EntityPart<DropItemComponent>() is not { } drop)
+        {
             return;
+        }
 
         if (IsFull(collector) && !IsToken(drop))
+        {
             ShowFull();
+        }
         else
+        {
             CollectDropItem(collector, drop);
+        }
     }
 
     private void CollectDropItem(NaturalResourceCollectorComponent collector, DropItemComponent drop)
     {
         if (!gameStat.playable || collector.isRelease || drop.isCaptured || collector.dropItems.Contains(drop))
+        {
             return;
+        }
 
         drop.isCaptured = true;
         if (!IsToken(drop))
+        {
             collector.dropItems.Add(drop);
+        }
 
         gameEvent.onCollectDropItem?.Invoke(drop, collector, GetStockPoint(collector, drop));
         ShowCarriedCount(collector);
         if (IsFull(collector))
+        {
             ShowFull();
+        }
 
         gameEvent.onVibrate?.Invoke(HapticsType.Light);
         gameEvent.onPlaySE(Resources.popSoundClip);
@@ -106,7 +130,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private void CheckIsFirstGetDropItem(DropItemComponent drop)
     {
         if (saveData.knownItems.Contains(drop.attribute.id))
+        {
             return;
+        }
 
         saveData.knownItems.Add(drop.attribute.id);
         gameEvent.onFirstGetStone?.Invoke(drop.attribute);
@@ -133,7 +159,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private void ChangeCoal()
     {
         if (entityManager.Player<NaturalResourceCollectorComponent>() is not { } collector)
+        {
             return;
+        }
 
         var coal = collector.dropItems.FindAll(drop => drop.attribute.dropItemType == DropItemType.Coal);
 

@@ -15,7 +15,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private void SetUpMinion(Entity entity)
     {
         if (entity.TryGetComponent<NaturalResourceCollectorComponent>(out var collector))
+        {
             ApplyCurrentUpgradeMinerPower(collector);
+        }
     }
 
     /// <summary>Works every collector's values out afresh from upgrades, abilities and the collection.</summary>
@@ -28,7 +30,9 @@ public sealed partial class NaturalResourceCollectorSystem
 
         // The bag stays hidden until the first drop has been found.
         if (saveData.knownItems.Count > 0 && entityManager.Player<NaturalResourceCollectorComponent>() is { } player)
+        {
             ShowCarriedCount(player);
+        }
     }
 
     private void ResetBuffs()
@@ -57,11 +61,17 @@ public sealed partial class NaturalResourceCollectorSystem
         foreach (var collector in Collectors())
         {
             if (type.id == UpgradeType.PlayerPickaxeId)
+            {
                 ApplyCurrentUpgradePlayerPower(collector);
+            }
             else if (type.id == UpgradeType.PlayerCapacityId)
+            {
                 ApplyCurrenUpgradePlayerCapacity(collector);
+            }
             else if (type.id == UpgradeType.MinerPickaxeId)
+            {
                 ApplyCurrentUpgradeMinerPower(collector);
+            }
 
             var isImproved = type.id == UpgradeType.MinerPickaxeId ? collector.IsMiner : collector.IsPlayer;
             if (isImproved && type.upgradeEffectComponent is { } template)
@@ -84,14 +94,18 @@ public sealed partial class NaturalResourceCollectorSystem
     private void ApplyCurrentUpgradePlayerPower(NaturalResourceCollectorComponent collector)
     {
         if (collector.IsPlayer && UpgradeValue(UpgradeType.PlayerPickaxeId) is { } power)
+        {
             collector.currentCollectEfficiency =
                 collector.specialEfficiency * (collector.upgradeCollectEfficiency + power);
+        }
     }
 
     private void ApplyCurrenUpgradePlayerCapacity(NaturalResourceCollectorComponent collector)
     {
         if (!collector.IsPlayer || UpgradeValue(UpgradeType.PlayerCapacityId) is not { } capacity)
+        {
             return;
+        }
 
         collector.currentItemCapacity = collector.upgradeItemCapacity + capacity + debugCapacity;
         collector.bender.SetMaxCount(collector.currentItemCapacity, collector.dropItemBaseScaleDefault);
@@ -101,7 +115,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private void ApplyCurrentUpgradeMinerPower(NaturalResourceCollectorComponent collector)
     {
         if (collector.IsMiner && UpgradeValue(UpgradeType.MinerPickaxeId) is { } power)
+        {
             collector.currentCollectEfficiency = collector.upgradeCollectEfficiency + power;
+        }
     }
 
     private static void ApplyCurrentUpgradeCollectSpeed(NaturalResourceCollectorComponent collector)
@@ -113,7 +129,9 @@ public sealed partial class NaturalResourceCollectorSystem
     private static void ApplyCurrentUpgradeCollectRange(NaturalResourceCollectorComponent collector)
     {
         if (collector.collectCollider is not { } trigger)
+        {
             return;
+        }
 
         collector.currentCollectRange = collector.initialCollectRange + collector.upgradeCollectRange;
         trigger.Radius = collector.currentCollectRange;

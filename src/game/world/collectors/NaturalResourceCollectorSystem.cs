@@ -47,14 +47,19 @@ public sealed partial class NaturalResourceCollectorSystem(
     {
         List<NaturalResourceCollectorComponent> collectors = [];
         foreach (var group in entityManager.Each<NaturalResourceCollectorGroup>())
+        {
             collectors.Add(group.data1);
+        }
+
         return collectors;
     }
 
     private void WireCollector(Entity entity)
     {
         if (!entity.TryGetComponent<NaturalResourceCollectorComponent>(out var collector))
+        {
             return;
+        }
 
         SetupResourceCollector(collector);
         SetUpAnimationEventListener(collector);
@@ -73,20 +78,28 @@ public sealed partial class NaturalResourceCollectorSystem(
     private void CheckPlayerCollectStart(NaturalResourceCollectorComponent collector)
     {
         if (!collector.IsPlayer || !collector.owner.TryGetComponent<MoveComponent>(out var move))
+        {
             return;
+        }
 
         var isStill = move.direction.Length() < StillDirection;
         if (collector.isCollecting && !isStill)
+        {
             WalkAwayFromStone(collector);
+        }
         else if (!collector.isCollecting && isStill && gameStat.playable)
+        {
             StartOnNearestStone(collector);
+        }
     }
 
     private void StartOnNearestStone(NaturalResourceCollectorComponent collector)
     {
         collector.naturalResource = gameEvent.getNearResource(collector.owner);
         if (collector.naturalResource is not { } stone)
+        {
             return;
+        }
 
         stone.playerCollector = collector;
         var figure = collector.owner.transform;
@@ -106,7 +119,9 @@ public sealed partial class NaturalResourceCollectorSystem(
     private void PlayerCollectResource(NaturalResourceCollectorComponent collector, NaturalResourceComponent stone)
     {
         if (!gameStat.playable)
+        {
             return;
+        }
 
         stone.playerCollector = collector;
         gameEvent.onStartCollectResource?.Invoke(stone);
@@ -122,7 +137,9 @@ public sealed partial class NaturalResourceCollectorSystem(
     private static void OutCollectResource(NaturalResourceComponent stone)
     {
         if (stone.playerCollector is not { } collector)
+        {
             return;
+        }
 
         stone.state = NaturalResourceComponent.State.Idle;
         SetCollecting(collector, false);
@@ -133,14 +150,18 @@ public sealed partial class NaturalResourceCollectorSystem(
     private void OperateCollectAnimation(bool playable)
     {
         foreach (var collector in Collectors().Where(collector => collector.isCollecting))
+        {
             AnimatorOf(collector)?.SetBool(parameter_isMining, playable);
+        }
     }
 
     private void PlayHitEffect(Entity figure)
     {
         if (!figure.TryGetComponent<NaturalResourceCollectorComponent>(out var collector)
             || (collector.naturalResource ?? collector.AssignedStone) is not { } stone)
+        {
             return;
+        }
 
         collector.hitDebrisPlayer.Play(stone.resourceColor);
         gameEvent.onCollectHit?.Invoke(collector);

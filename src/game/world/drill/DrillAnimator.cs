@@ -91,10 +91,16 @@ public sealed class DrillAnimator : Behaviour
     private void OnAnimationEvent(string name)
     {
         if (name == PlayDebrisEvent)
+        {
             PlayVFXDebris();
+        }
         else if (name == StopDebrisEvent)
+        {
             StopVFXDebris();
+        }
         else if (name == PlaySmokeEvent)
+        {
             PlayVFXSmoke();
+        }
     }
 }

@@ -28,7 +28,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void SetUpDrill(Entity entity)
     {
         if (!entity.TryGetComponent<FuelTankComponent>(out var tank))
+        {
             return;
+        }
 
         tank.fuelAmount = floorSaveData.insertedCoal;
         if (gameEvent.getCurrentFloorDefinition() is { } floor)
@@ -37,13 +39,17 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
 
             // A new player first sees the bar with the first delivery.
             if (GroupTotal > 0 || floorGroupSaveData.level > 1 || gameEvent.getCurrentFloorGroupIndex() > 0)
+            {
                 gameEvent.onChangeDrillBarAmount?.Invoke(tank.fuelAmount, tank.maxFuelAmount, GroupTotal);
+            }
         }
 
         tank.depthMonitorAnimator.UpdateUI(GroupTotal);
         UpdateSign(tank);
         if (tank.IsFull && entity.TryGetComponent<CoalReleasePointComponent>(out var releasePoint))
+        {
             gameEvent.onRemoveCoalReleaseArea?.Invoke(releasePoint);
+        }
 
         tank.drillAnimator.SetAnimationDrillMode(tank.fuelAmount, tank.maxFuelAmount);
         tank.drillAnimator.SetBrokenGroundTier(tank.fuelAmount, tank.maxFuelAmount);
@@ -53,7 +59,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void UpdateSign(FuelTankComponent tank)
     {
         if (!tank.owner.TryGetComponent<NextFloorCanvasComponent>(out var sign))
+        {
             return;
+        }
 
         if (!floorSaveData.isClear && !tank.IsFull)
         {
@@ -70,7 +78,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void Charge(FuelTankComponent tank, int amount)
     {
         if (!tank.IsFull && tank.fuelAmount + amount >= tank.maxFuelAmount)
+        {
             gameEvent.onFloorClear?.Invoke();
+        }
 
         tank.beforeAmount = tank.fuelAmount;
         tank.fuelAmount += amount;
@@ -82,9 +92,13 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void StartRun(FuelTankComponent tank)
     {
         if (tank.IsFull)
+        {
             Focus(tank, FinalRun(tank));
+        }
         else
+        {
             StartTween(Run(tank, isFinal: false));
+        }
     }
 
     private IEnumerator Run(FuelTankComponent tank, bool isFinal)
@@ -96,7 +110,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         gameEvent.onUseFuelEffect?.Invoke(tank.fuelAmount, seconds);
         gameEvent.onPlaySE(Resources.drillSoundClip, tank.owner.gameObject, seconds, isFade: true, isEnforce: true);
         if (isFinal)
+        {
             gameEvent.onStartShakeCamera?.Invoke(seconds);
+        }
 
         var sinceRumble = 0f;
         yield return TweenSystem.Tween(seconds, progress =>
@@ -136,11 +152,15 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void HideUntilTutorial(FuelTankComponent tank)
     {
         if (floorSaveData.isClear)
+        {
             return;
+        }
 
         isClearQuest = gameEvent.onIsClearQuest(Resources.deliverCoalFirstQuest);
         if (isClearQuest)
+        {
             return;
+        }
 
         tank.popObjectScales = [.. tank.tutorialPopObjects.Select(part => (part, part.LocalScale))];
         tank.tutorialPopObjects.ForEach(part => part.LocalScale = Vector3.Zero);
@@ -149,7 +169,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
     private void LookAtDrill(bool isUseTutorialArrow)
     {
         if (entityManager.Player() is not { } player || entityManager.GetFirst<FuelTankGroup>() is not { } drill)
+        {
             return;
+        }
 
         var tank = drill.Require<FuelTankComponent>();
         Focus(tank, isClearQuest ? TweenSystem.WaitTime(TutorialLookSeconds) : PopIn(tank));
@@ -166,13 +188,17 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         yield return TweenSystem.Tween(PopInSeconds, progress =>
         {
             foreach (var (part, scale) in tank.popObjectScales)
+            {
                 part.LocalScale = scale * Resources.easeDefinition.PopIn(progress);
+            }
         });
     }
 
     private void Focus(FuelTankComponent tank, IEnumerator whileLooking)
     {
         if (entityManager.Player<CameraFollowerComponent>() is { } follower)
+        {
             gameEvent.onFocusCamera?.Invoke(follower, tank.owner.gameObject, whileLooking, null);
+        }
     }
 }

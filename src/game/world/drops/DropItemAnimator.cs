@@ -36,7 +36,10 @@ public sealed class DropItemAnimator : Behaviour
     protected override void OnCreate()
     {
         if (useParentTransform && SceneObject.Parent is { } parent)
+        {
             animatedTransform = parent;
+        }
+
         initialLocalScale = animatedTransform.LocalScale.X;
     }
 

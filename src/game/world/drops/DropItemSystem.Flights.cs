@@ -34,9 +34,14 @@ public sealed partial class DropItemSystem
     {
         var piece = drop.owner.transform;
         while (!drop.dropItemAnimator.isFinishedBouncing)
+        {
             yield return null;
+        }
+
         if (piece.Parent != collector.stockingPoint)
+        {
             yield break;
+        }
 
         collector.bender.TryInsertToSlot(piece, resetTransform: false);
         var (slot, position, rotation) = (piece.Parent, piece.LocalPosition, piece.LocalRotation);
@@ -50,10 +55,15 @@ public sealed partial class DropItemSystem
         while (flight.MoveNext())
         {
             if (collector.isRelease)
+            {
                 yield break;
+            }
+
             yield return null;
             if (piece.Parent != slot)
+            {
                 yield break;
+            }
         }
 
         piece.ResetLocalPose();
@@ -62,13 +72,17 @@ public sealed partial class DropItemSystem
     private void CollectToken(DropItemComponent token, SceneObject target)
     {
         if (Resources.currencyDefinitions.Find(currency => currency.id == CurrencyDefinition.TokenId) is { } tokens)
+        {
             StartTween(CollectTokenIE(token, target, tokens));
+        }
     }
 
     private IEnumerator CollectTokenIE(DropItemComponent token, SceneObject target, CurrencyDefinition currency)
     {
         while (!token.dropItemAnimator.isFinishedBouncing)
+        {
             yield return null;
+        }
 
         var piece = token.owner.transform;
         Vector3 End() => target.LocalPosition + Vector3.Up * EFFECT_HEIGHT_OFFSET;
@@ -76,7 +90,9 @@ public sealed partial class DropItemSystem
         var flight = TokenFlight.Fly(piece, aim, End, Vector3.Zero, inParent: true, turn: progress =>
             piece.LocalRotation = Rotations.Euler(Vector3.Lerp(piece.LocalRotation.ToEuler(), Vector3.Zero, progress)));
         while (flight.MoveNext() && piece.LocalScale.X > TokenVanishScale)
+        {
             yield return null;
+        }
 
         Log.Info("Token collected2");
         piece.LocalScale = Vector3.Zero;
@@ -103,7 +119,9 @@ public sealed partial class DropItemSystem
         var endScale = isRemain ? Vector3.One : Vector3.Zero;
         yield return Fly(drop.owner.transform, DrillFlight, () => drill.Position, endScale);
         if (!isRemain)
+        {
             Retire(drop);
+        }
     }
 
     private static void Launch(DropItemComponent drop, SceneObject start)

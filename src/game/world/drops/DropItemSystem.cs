@@ -41,7 +41,9 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     private void LoadDropItem(NaturalResourceComponent stone, int count)
     {
         if (count > 0)
+        {
             StartTween(BounceOutOneByOne(Source.Of(stone), count));
+        }
     }
 
     private IEnumerator BounceOutOneByOne(Source source, int count)
@@ -49,7 +51,9 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
         for (var i = 0; i < count; i++)
         {
             if (source.Kind.dropItemType == DropItemType.Coal && coalReplacement is not null)
+            {
                 source = source with { Kind = coalReplacement };
+            }
 
             BounceOut(source, hitter: null);
             yield return TweenSystem.WaitTime(SecondsBetweenLoadedDrops);
@@ -59,7 +63,9 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     private void BounceOut(Source source, SceneObject? hitter)
     {
         if (GenerateDropItem(source.Kind, source.PopPoint) is not { } drop)
+        {
             return;
+        }
 
         drop.parentResourceID = source.Id;
         SetLyingFree(drop, true);
@@ -74,7 +80,9 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     private DropItemComponent? GenerateDropItem(DropItemAttribute kind, Vector3 position)
     {
         if (kind.dropItemPrefab is null)
+        {
             return null;
+        }
 
         var drop = gameFunction.onSpawnEntityFromPool(kind.dropItemPrefab).Require<DropItemComponent>();
         drop.attribute = kind;
@@ -93,10 +101,14 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     private void EnforceSpawnDropItem(string id, int count)
     {
         if (Resources.dropItemAttributes.Find(kind => kind.id == id) is not { } kind)
+        {
             return;
+        }
 
         for (var i = 0; i < count; i++)
+        {
             GenerateDropItem(kind, PlayerPosition)?.collider.Enabled = true;
+        }
     }
 
     private void RandomDrop(SceneObject centre)
@@ -110,14 +122,18 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
     {
         coalReplacement = newKind;
         foreach (var group in entityManager.Each<DropItemGroup>())
+        {
             ExchangeDropItem(group.data1, newKind);
+        }
     }
 
     /// <summary>Lays a drop of the new kind on the floor for a piece of coal, even a carried one.</summary>
     private void ExchangeDropItem(DropItemComponent coal, DropItemAttribute newKind)
     {
         if (coal.attribute.dropItemType != DropItemType.Coal || saveData.StoneAt(coal.parentResourceID) is null)
+        {
             return;
+        }
 
         if (GenerateDropItem(newKind, coal.owner.transform.Position with { Y = 0 }) is { } drop)
         {
@@ -126,7 +142,10 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
         }
 
         if (coal.isCaptured)
+        {
             ChangeHeldCount(coal.attribute, -1);
+        }
+
         Retire(coal);
     }
 

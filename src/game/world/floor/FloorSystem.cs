@@ -17,7 +17,9 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData f
     public override void SystemSetupBeforeStart()
     {
         if (floorSaveData.isClear)
+        {
             gameEvent.onFloorCleared?.Invoke();
+        }
 
         var coin = gameEvent.getCurrentFloorGroup().CoinCurrency;
         gameEvent.onSetCurrencyCoinUI?.Invoke(coin);
@@ -30,7 +32,9 @@ public sealed class FloorSystem(FloorDefinition floorDefinition, FloorSaveData f
     private void BindFloor(Entity entity)
     {
         if (!entity.TryGetComponent<FloorComponent>(out var floor))
+        {
             return;
+        }
 
         floor.floorDefinition = floorDefinition;
 

@@ -12,7 +12,9 @@ public sealed class GiftThresholdSystem(FloorSaveData floorSaveData) : AGameSyst
     private void BindGifts(Entity entity)
     {
         if (component is not null || !entity.TryGetComponent(out component))
+        {
             return;
+        }
 
         var floor = gameEvent.getCurrentFloorDefinition();
         component.giftRuntimeDatas = floor.GiftThreshold.Gifts.ConvertAll(gift =>
@@ -23,13 +25,17 @@ public sealed class GiftThresholdSystem(FloorSaveData floorSaveData) : AGameSyst
     private void GiveDueGifts(int current, int max)
     {
         if (component is null || entityManager.Player() is not { } player)
+        {
             return;
+        }
 
         foreach (var (index, record) in component.giftRuntimeDatas.Index())
         {
             var gift = record.gift;
             if (record.isReceived || current < gift.GetThresholdCount(max))
+            {
                 continue;
+            }
 
             record.isReceived = true;
             var item = gameEvent.onEnforceSpawnFieldItem(gift.FieldItem, player.transform.Position);

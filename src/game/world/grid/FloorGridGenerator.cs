@@ -79,7 +79,9 @@ public sealed class FloorGridGenerator : Behaviour
     public void DestroyAllGrids()
     {
         foreach (var parent in new[] { groundGridParent, surfaceGridParent, mainGridParent, minecartRootParent })
+        {
             parent.DestroyImmediateChildren();
+        }
     }
 
     /// <summary>A point on an edge is outside.</summary>

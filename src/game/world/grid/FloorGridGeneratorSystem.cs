@@ -22,11 +22,15 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         if (component?.cameraPos is null)
+        {
             return;
+        }
 
         var position = GetGeneratePos(component);
         if (Vector3.Distance(position, component.lastGeneratePos) > component.generateAfterDistance)
+        {
             GenerateUnspawnedProxyGrid(position);
+        }
     }
 
     /// <summary>The point on the floor that the camera is looking at.</summary>
@@ -39,13 +43,19 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (component is not null || !entity.TryGetComponent(out component))
+        {
             return;
+        }
 
         if (entity.TryGetComponent<FloorComponent>(out var floor))
+        {
             component.floorGrid = floor.floorDefinition?.FloorGrid;
+        }
 
         if (component.floorGrid is { } grid)
+        {
             Setup(grid);
+        }
     }
 
     private void Setup(FloorGrid grid)
@@ -81,7 +91,9 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
     private void PlacePlayer(FloorGrid grid)
     {
         if (!Generator.TryGeneratePlayerInMainProxyGrid(grid, out var figure) || figure.AsEntity() is not { } player)
+        {
             return;
+        }
 
         Floor.player = player;
         if (player.TryGetComponent<CameraFollowerComponent>(out var follower))
@@ -113,7 +125,9 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
         foreach (var cell in cells)
         {
             if (cell.spawnedGO?.AsEntity() is not { } entity)
+            {
                 continue;
+            }
 
             WritePersistentId(entity, cell.gridPos);
             Announce(entity);
@@ -123,15 +137,25 @@ public sealed class FloorGridGeneratorSystem : AGameSystem, IUpdateSystem
     private static void WritePersistentId(Entity entity, Int2 id)
     {
         if (entity.TryGetComponent<NaturalResourceComponent>(out var stone))
+        {
             stone.id = id;
+        }
         else if (entity.TryGetComponent<TreasureChestComponent>(out var chest))
+        {
             chest.id = id;
+        }
         else if (entity.TryGetComponent<BridgeComponent>(out var bridge))
+        {
             bridge.id = id;
+        }
         else if (entity.TryGetComponent<RewardMinerComponent>(out var miner))
+        {
             miner.id = id;
+        }
         else if (entity.TryGetComponent<ExplosiveBarrelComponent>(out var barrel))
+        {
             barrel.id = id;
+        }
     }
 
     private void Announce(Entity entity) => gameEvent.onSpawnedEntity?.Invoke(entity);

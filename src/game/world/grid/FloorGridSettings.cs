@@ -18,7 +18,9 @@ public sealed class FloorGridSettings
     {
         prefab = null;
         if (ignoreIDs.Contains(id))
+        {
             return false;
+        }
 
         if (prefabIDs.Find(entry => entry.id == id) is not { } found)
         {
@@ -41,7 +43,9 @@ public sealed class FloorGridSettings
     public void OnValidate()
     {
         foreach (var entry in prefabIDs.Where(entry => entry.prefab is null))
+        {
             Log.Warning($"PrefabIDsの  <color=yellow>{entry.id}</color>  のプレハブがNULL at {name}");
+        }
     }
 
     /// <summary>A cell kind and its template.</summary>

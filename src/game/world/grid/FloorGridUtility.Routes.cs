@@ -11,11 +11,17 @@ public static partial class FloorGridUtility
         foreach (var cell in cells)
         {
             if (cell.id == settings.startID)
+            {
                 starts.Add(cell);
+            }
             else if (cell.id == settings.goalID)
+            {
                 goals.Add(cell);
+            }
             else if (cell.id == settings.railID || cell.id == settings.railWaterID)
+            {
                 rails.Add(cell);
+            }
         }
 
         return (starts, rails, goals);
@@ -54,7 +60,9 @@ public static partial class FloorGridUtility
         AdjustRailModel(goal, track);
         var railway = railwayPrefab.Instantiate();
         if (railway.TryGetComponentRaw<RailwayComponent>(out var railwayData))
+        {
             railwayData.railwayPoints = track.ToInstances();
+        }
 
         var minecart = minecartPrefab.Instantiate();
         minecart.SceneObject.Position = lastRail.Position;
@@ -64,7 +72,9 @@ public static partial class FloorGridUtility
             cart.railwayComponent = railway;
             cart.id = start.gridPos;
             if (railwayData?.splineContainer is { } spline)
+            {
                 cart.splineAnimate.Spline = spline;
+            }
         }
 
         BindActionArea(startArea, minecart, isFarSide: false, GetAdjacent(start.gridPos, track[0].gridPos));
@@ -95,17 +105,25 @@ public static partial class FloorGridUtility
             || RailOf(newRail) is not { } newModel
             || RailOf(last) is not { } lastModel
             || RailOf(previous) is not { } previousModel)
+        {
             return;
+        }
 
         var (heading, corner, previousHeading) = Bend(previous.gridPos, last.gridPos, newRail.gridPos);
         newModel.Face(heading);
         if (corner is { } bend)
+        {
             lastModel.SetCornerModel(bend);
+        }
         else
+        {
             lastModel.Face(heading);
+        }
 
         if (!previousModel.IsCorner)
+        {
             previousModel.Face(previousHeading);
+        }
     }
 
     private static (Face Heading, Corner? Corner, Face PreviousHeading) Bend(Int2 previous, Int2 last, Int2 next)
@@ -136,7 +154,9 @@ public static partial class FloorGridUtility
     private static void BindActionArea(EntityComponent area, EntityComponent minecart, bool isFarSide, Adjacent rail)
     {
         if (!area.TryGetComponentRaw<MinecartActionAreaComponent>(out var pad))
+        {
             return;
+        }
 
         pad.minecartComponent = minecart;
         pad.isFarSide = isFarSide;

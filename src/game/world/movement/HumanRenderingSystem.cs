@@ -30,7 +30,9 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
     public void OnUpdate(float deltaTime)
     {
         foreach (var group in entityManager.Each<HumanGroup>())
+        {
             group.data1.animator.SetFloat(PARAMETERHASH_MOVESPEED, group.data2.currentAnimMoveSpeed);
+        }
     }
 
     private static void Carry(BuggageHolderComponent holder) =>
@@ -39,13 +41,17 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
     private static void MarkMinersFinished(NaturalResourceComponent stone)
     {
         foreach (var miner in stone.assignPoints.SelectMany(spot => spot.collectMinions))
+        {
             AnimatorOf(miner)?.SetBool(FinishCollectParameter, true);
+        }
     }
 
     private void JumpForJoy(Component figure)
     {
         if (AnimatorOf(figure) is null)
+        {
             return;
+        }
 
         var body = figure.owner.Require<MoveComponent>().rigidbody;
         body.IsKinematic = true;
@@ -56,7 +62,9 @@ public sealed class HumanRenderingSystem : AGameSystem, IUpdateSystem
     private static void CrossFade(Component figure, string state, float blend)
     {
         if (AnimatorOf(figure) is { } animator)
+        {
             animator.CrossFade(state, blend * animator.Current.Length);
+        }
     }
 
     private static Animator? AnimatorOf(Component figure) => figure.owner.GetComponent<HumanComponent>()?.animator;

@@ -22,14 +22,20 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
         {
             var move = group.data1;
             if (!move.enable)
+            {
                 continue;
+            }
 
             move.currentAnimMoveSpeed = move.currentMoveSpeed * Resources.animationSpeedRatio;
             gameEvent.onCurrentMoveSpeedChanged?.Invoke(move, move.currentMoveSpeed);
             if (move.direction.LengthSquared() > 0)
+            {
                 Walk(move, deltaTime);
+            }
             else
+            {
                 Stand(move);
+            }
         }
     }
 
@@ -41,10 +47,14 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     {
         move.currentMoveSpeed = 0;
         if (!move.rigidbody.IsKinematic)
+        {
             move.rigidbody.Velocity = Vector3.Zero;
+        }
 
         if (vehicleAudioSource is not null && IsPlayer(move.owner))
+        {
             StopRidingSound();
+        }
     }
 
     private void Walk(MoveComponent move, float deltaTime)
@@ -54,17 +64,23 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
         move.rigidbody.Velocity = move.direction * move.moveSpeed * move.currentMoveSpeed;
 
         if (move.isRiding)
+        {
             vehicleAudioSource ??=
                 gameEvent.onPlaySE(Resources.ridingSoundClip, isLoop: true, isFade: true, isEnforce: true);
+        }
 
         if (!move.fixLocation)
+        {
             move.owner.transform.LookAt(move.owner.transform.Position + move.direction);
+        }
     }
 
     private static void StartRiding(RiderComponent rider, FieldItem_Vehicle vehicle)
     {
         if (!rider.owner.TryGetComponent<MoveComponent>(out var move))
+        {
             return;
+        }
 
         SetFactor(move, vehicle.GetBuffSpeed(move.baseSpeed));
         move.isRiding = true;
@@ -73,7 +89,9 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     private void StopRiding(RiderComponent rider)
     {
         if (!rider.owner.TryGetComponent<MoveComponent>(out var move))
+        {
             return;
+        }
 
         SetFactor(move, 1);
         StopRidingSound();
@@ -98,7 +116,9 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     private void ListenForFootsteps(Entity entity)
     {
         if (!entity.TryGetComponent<MoveComponent>(out var move))
+        {
             return;
+        }
 
         move.animationEventListener.owner = entity;
         move.animationEventListener.onAnimationEventActivate2 += PlayFootstep;
@@ -107,7 +127,9 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     private void PlayFootstep(Entity figure)
     {
         if (!IsPlayer(figure))
+        {
             return;
+        }
 
         var clip = footStepsCount == 0 ? Resources.footstepsFirstSoundClip : Resources.footstepsSecondSoundClip;
         gameEvent.onPlaySE(clip, figure.gameObject, isEnforce: true);
@@ -117,7 +139,9 @@ public sealed class MoveSystem : AGameSystem, IUpdateSystem
     private void ChangePlayerCollider(bool enable)
     {
         if (entityManager.Player<MoveComponent>() is not { } move)
+        {
             return;
+        }
 
         move.boxCollider?.IsTrigger = !enable;
         move.rigidbody.UsesGravity = enable;

@@ -37,7 +37,9 @@ public class Bender : Behaviour
     protected override void OnStart()
     {
         if (createSlotsAtStart)
+        {
             SetMaxCount(MaxCount);
+        }
     }
 
     /// <summary>Makes slots up to a number; those beyond it are kept.</summary>
@@ -53,11 +55,16 @@ public class Bender : Behaviour
     public bool TryInsertToSlot(SceneObject target, bool resetTransform)
     {
         if (slots.Find(slot => slot.Children.Count == 0) is not { } empty)
+        {
             return false;
+        }
 
         target.SetParent(empty);
         if (resetTransform)
+        {
             target.ResetLocalPose();
+        }
+
         return true;
     }
 
@@ -94,7 +101,10 @@ public class Bender : Behaviour
     public static void DeleteSlots(List<SceneObject> itemSlots)
     {
         for (var i = itemSlots.Count - 1; i >= 0; i--)
+        {
             itemSlots[i].Destroy();
+        }
+
         itemSlots.Clear();
     }
 

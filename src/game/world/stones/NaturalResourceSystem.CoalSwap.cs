@@ -23,10 +23,14 @@ public sealed partial class NaturalResourceSystem
     private void SwapAllCoal()
     {
         if (FindRock() is not var (_, rock))
+        {
             return;
+        }
 
         foreach (var coal in StonesInPlay().Where(IsCoal))
+        {
             TrySwap(coal, isSpawning: false);
+        }
 
         gameEvent.onExchangeDropItems?.Invoke(rock.dropItemAttribute);
         isNormaClear = true;
@@ -50,7 +54,9 @@ public sealed partial class NaturalResourceSystem
     private bool TrySwap(NaturalResourceComponent coal, bool isSpawning)
     {
         if (FindRock() is not var (template, rockData))
+        {
             return false;
+        }
 
         var exchanged = ExchangeRecord(coal, rockData);
         var rock = TakeRock(template, coal);
@@ -61,11 +67,15 @@ public sealed partial class NaturalResourceSystem
         if (exchanged is not null)
         {
             if (rock.durability > 0 && rock.durability < rock.maxDurability)
+            {
                 UpdateHealthBar(rock);
+            }
 
             // The drops of a stone that was in play are in play too, and are exchanged one for one.
             for (var i = 0; isSpawning && i < exchanged.unpickedDropCount; i++)
+            {
                 gameEvent.onEnforceGenerateDropItem?.Invoke(rock);
+            }
         }
 
         DismissViews(coal);
@@ -78,7 +88,9 @@ public sealed partial class NaturalResourceSystem
     private NaturalResourceSaveData? ExchangeRecord(NaturalResourceComponent coal, NaturalResourceData rock)
     {
         if (saveData.StoneAt(coal.id)?.dropItemID == rock.dropItemAttribute.id)
+        {
             return null;
+        }
 
         var record = RecordOf(coal);
         var coalMax = MaxDurabilityOf(coal.naturalResourceData);

@@ -13,17 +13,23 @@ public sealed partial class NaturalResourceSystem
     private void OnSpawnedEntity(Entity entity)
     {
         if (!entity.TryGetComponent<NaturalResourceComponent>(out var stone))
+        {
             return;
+        }
 
         if (IsCoal(stone) && (isNormaClear || gameEvent.getIsNormalClear()) && TrySwap(stone, isSpawning: true))
+        {
             return;
+        }
 
         Restore(stone);
         SetUpWorkSpots(stone);
 
         var animatedStone = stone.naturalResourceData.stoneAnimatorPrefab;
         if (stone.durability > 0 && animatedStone.Prototype.IsHealthLessThanFirstMeshHealthHealth(stone.HealthRatio))
+        {
             ShowDamage(stone);
+        }
     }
 
     private void Restore(NaturalResourceComponent stone)
@@ -35,16 +41,22 @@ public sealed partial class NaturalResourceSystem
 
         if (stone.durability > 0 && stone.durability != data.durability
             && stone.durability < DamagedShare * stone.maxDurability)
+        {
             UpdateHealthBar(stone);
+        }
 
         if (stone != rockBeingExchanged)
+        {
             gameEvent.onLoadDropItem?.Invoke(stone, record.unpickedDropCount);
+        }
 
         var consumed = data.resourceDropCount - RemainingDrops(stone) - record.unpickedDropCount;
         gameStat.CountHandedOver(stone.Kind, consumed);
 
         if (stone.durability <= 0)
+        {
             gameEvent.onRemovedEntity?.Invoke(stone.owner);
+        }
     }
 
     private void SetUpWorkSpots(NaturalResourceComponent stone)
@@ -53,9 +65,14 @@ public sealed partial class NaturalResourceSystem
         foreach (var child in stone.assignPointRoot.Children)
         {
             if (child.AsEntity() is not { } entity)
+            {
                 continue;
+            }
+
             if (!entity.TryGetComponent<MinionAssignPointComponent>(out var spot))
+            {
                 return;
+            }
 
             stone.assignPoints.Add(spot);
             gameEvent.onSpawnedEntity?.Invoke(entity);
@@ -69,10 +86,14 @@ public sealed partial class NaturalResourceSystem
     {
         var record = saveData.StoneAt(stone.id);
         if (record?.dropItemID == stone.Kind.id)
+        {
             return record;
+        }
 
         if (record is not null)
+        {
             saveData.naturalResources.Remove(record);
+        }
 
         record = new(stone.id, stone.Kind.id, MaxDurabilityOf(stone.naturalResourceData));
         saveData.naturalResources.Add(record);
@@ -85,12 +106,16 @@ public sealed partial class NaturalResourceSystem
     private void SaveFloorInfo(FloorSaveData target)
     {
         if (target.naturalResources == saveData.naturalResources)
+        {
             return;
+        }
 
         foreach (var own in saveData.naturalResources)
         {
             if (target.StoneAt(own.posID) is not { } copy)
+            {
                 target.naturalResources.Add(copy = new() { posID = own.posID });
+            }
 
             copy.dropItemID = own.dropItemID;
             copy.currentDurability = own.currentDurability;

@@ -4,7 +4,9 @@ public sealed partial class NaturalResourceSystem
     private StoneAnimator AnimatorOf(NaturalResourceComponent stone)
     {
         if (stone.stoneAnimator is { } animator)
+        {
             return animator;
+        }
 
         var template = stone.naturalResourceData.stoneAnimatorPrefab;
         var copy = gameFunction.onSpawnGameObjectFromPool(template, null);

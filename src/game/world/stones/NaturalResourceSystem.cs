@@ -35,7 +35,9 @@ public sealed partial class NaturalResourceSystem(
     public static int GetRemainDropCount(NaturalResourceData data, int durability, int maxDurability)
     {
         if (durability <= 0 || data.resourceDropCount == 0)
+        {
             return 0;
+        }
 
         var given = data.DropThreshold == 0 ? 0 : (maxDurability - durability) / data.DropThreshold;
         return data.resourceDropCount - given;
@@ -53,14 +55,20 @@ public sealed partial class NaturalResourceSystem(
     private void PrepareCollect(NaturalResourceComponent stone)
     {
         if (stone.durability <= 0)
+        {
             return;
+        }
 
         var animator = AnimatorOf(stone);
         if (stone.playerCollector is null)
+        {
             animator.PlayPredictAnimation();
+        }
 
         if (stone.state == State.Collecting)
+        {
             return;
+        }
 
         stone.state = State.Collecting;
         HealthBarOf(stone).SceneObject.SetActive(true);
@@ -71,19 +79,25 @@ public sealed partial class NaturalResourceSystem(
         stone.state = State.Idle;
         stone.stoneAnimator?.FinishPredictAnimation();
         if (stone.durability >= stone.maxDurability)
+        {
             stone.healthBar?.SceneObject.SetActive(false);
+        }
     }
 
     private void Collect(NaturalResourceCollectorComponent collector)
     {
         if ((collector.AssignedStone ?? collector.naturalResource) is { state: State.Collecting } stone)
+        {
             Hit(stone, collector.currentCollectEfficiency, collector.owner.gameObject);
+        }
     }
 
     private void Hit(NaturalResourceComponent stone, int efficiency, SceneObject? hitterObject)
     {
         if (stone.durability <= 0)
+        {
             return;
+        }
 
         var hitter = hitterObject?.AsEntity();
         var owedBefore = RemainingDrops(stone);
@@ -92,12 +106,16 @@ public sealed partial class NaturalResourceSystem(
         record.currentDurability = stone.durability;
 
         if (stone.Kind.dropItemPrefab is not null)
+        {
             ReleaseDrops(stone, record, owedBefore - RemainingDrops(stone), hitter);
+        }
 
         ShowDamage(stone).PlayBeat();
         UpdateHealthBar(stone);
         if (stone.durability <= 0)
+        {
             Break(stone, hitter);
+        }
     }
 
     private void ReleaseDrops(NaturalResourceComponent stone, NaturalResourceSaveData record, int count, Entity? hitter)
@@ -125,18 +143,24 @@ public sealed partial class NaturalResourceSystem(
 
         if (entityManager.Player<NaturalResourceCollectorComponent>() is { } player
             && (player.naturalResource == stone || player.stockingResources.Contains(stone)))
+        {
             gameEvent.onVibrate?.Invoke(HapticsType.Medium);
+        }
     }
 
     private void PointAtNearestStone(DropItemAttribute kind, bool useArrow, bool useCameraFocus)
     {
         if (entityManager.Player() is not { } player)
+        {
             return;
+        }
 
         var target = StonesInPlay().Where(stone => stone.Kind == kind).Select(stone => stone.owner.gameObject)
             .MinBy(stone => Vector3.Distance(stone.Position, player.transform.Position));
         if (target is null)
+        {
             return;
+        }
 
         if (useCameraFocus)
         {
@@ -145,14 +169,19 @@ public sealed partial class NaturalResourceSystem(
         }
 
         if (useArrow)
+        {
             gameEvent.onGenerateTutorialArrow?.Invoke(player.transform, target);
+        }
     }
 
     private List<NaturalResourceComponent> StonesInPlay()
     {
         List<NaturalResourceComponent> stones = [];
         foreach (var group in entityManager.Each<NaturalResourceGroup>())
+        {
             stones.Add(group.data1);
+        }
+
         return stones;
     }
 

@@ -47,25 +47,35 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
     protected override void OnCreate()
     {
         foreach (var set in materialSets)
+        {
             set.mrs.ForEach(view => view.Material = set.material);
+        }
 
         SetGlow(hitColorMinIntensity);
         foreach (var part in buldges.OfType<SceneObject>())
+        {
             buldgeTransforms.Add(new(part, part.LocalScale, part.LocalPosition));
+        }
     }
 
     protected override void OnEnable()
     {
         if (meshHealthSets is [var whole, ..])
+        {
             SetMeshByHealth(whole);
+        }
     }
 
     public void OnFrame(float deltaTime)
     {
         if (isPlayingPredictAnimation)
+        {
             Blink(deltaTime);
+        }
         else
+        {
             RecoverFromHit(deltaTime);
+        }
     }
 
     public void PlayBeat()
@@ -78,7 +88,9 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
     public void PlayPredictAnimation()
     {
         if (isPlayingPredictAnimation)
+        {
             return;
+        }
 
         isPlayingPredictAnimation = true;
         predictColorTimer = 0;
@@ -93,17 +105,23 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
     public void SetMeshByHealth(float healthRatio)
     {
         if (meshHealthSets is [.., var last])
+        {
             SetMeshByHealth(meshHealthSets.Find(step => step.healthRatio < healthRatio) ?? last);
+        }
     }
 
     public void SetMeshByHealth(MeshHealthSet step)
     {
         meshFilter.Mesh = step.mesh;
         if (step.isOverrideRotation)
+        {
             meshFilter.SceneObject.LocalRotation = Rotations.Euler(step.overrideRotation);
+        }
 
         foreach (var buldge in buldgeTransforms)
+        {
             buldge.transform.LocalScale = buldge.initialScale * step.buldgeScaleMultiplier;
+        }
     }
 
     /// <summary>Whether a stone of this health looks different from a whole one.</summary>
@@ -128,11 +146,17 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
     private void RecoverFromHit(float deltaTime)
     {
         if (currentHitColorIntensity >= hitColorMinIntensity)
+        {
             currentHitColorIntensity -= hitColorSpeed * deltaTime;
+        }
+
         SetGlow(MathF.Max(currentHitColorIntensity, hitColorMinIntensity));
 
         if (currentScale > 1)
+        {
             currentScale -= hitScaleSpeed * deltaTime;
+        }
+
         model.LocalScale = new(MathF.Max(currentScale, 1));
     }
 
@@ -141,7 +165,9 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
         foreach (var set in materialSets)
         {
             foreach (var view in set.mrs)
+            {
                 view.SetColor(COLOR, GetWhiteColorByIntensity(percent));
+            }
         }
     }
 
@@ -150,7 +176,9 @@ public sealed class StoneAnimator : Behaviour, IEveryFrame
         foreach (var set in materialSets)
         {
             foreach (var view in set.mrs)
+            {
                 view.SetColor(ALBEDO, color);
+            }
         }
     }
 

@@ -126,7 +126,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void AFailedSaveIsAnnouncedAndCanBeCopied()
     {
-        string blocker = Path.Combine(game.DataFolder, "SaveData", "Ads.dat");
+        var blocker = Path.Combine(game.DataFolder, "SaveData", "Ads.dat");
         game.ExpectFault("Ads.dat");
         game.Wait(6);
         File.Delete(blocker);

@@ -126,9 +126,14 @@ public sealed class MissionWindowTests : IDisposable
         Claim("Watch 2 ads");
         game.Wait(0.1f);
         if (byItsButton)
+        {
             game.Tap(Window.closeButtons[0]);
+        }
         else
+        {
             game.Tap(game.The<TokenUIComponent>().canvas.addButton);
+        }
+
         game.Wait(1.5f);
 
         Assert.Equal(6, game.Tokens);
@@ -223,7 +228,10 @@ public sealed class MissionWindowTests : IDisposable
     {
         ShowButton();
         if (at is { } time)
+        {
             game.WallClock.Now = time;
+        }
+
         game.Tap(Canvas.button);
         game.Wait(at is null ? 0.7f : 0.1f);
     }
@@ -244,12 +252,16 @@ public sealed class MissionWindowTests : IDisposable
     private void WatchAds(int count)
     {
         for (var i = 0; i < count; i++)
+        {
             game.Hub.onWatchedAds?.Invoke();
+        }
     }
 
     private void CompleteFiveDailyMissions()
     {
         for (var i = 0; i < 5; i++)
+        {
             game.Hub.onForceClearDailyMission?.Invoke();
+        }
     }
 }

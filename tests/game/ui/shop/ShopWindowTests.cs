@@ -146,7 +146,9 @@ public sealed class ShopWindowTests
         Platform.Current.Reachability = Reachability.None;
         game.Step();
         foreach (var card in new[] { shop.token200Panel, shop.tntFreePanel, shop.dailyOffer2Panel })
+        {
             game.TapCard(card);
+        }
 
         Assert.True(game is { Ad: null, StoreSheet: null } && shop.dailyOffer1Panel.buyButton.Interactable);
 

@@ -14,7 +14,7 @@ public sealed class Debug_AddToken : IDebugCommand_ValueInt
             return;
         }
 
-        foreach (string id in (string[])["Token", "Potion"])
+        foreach (var id in (string[])["Token", "Potion"])
         {
             if (resources.currencyDefinitions.Find(currency => currency.id == id) is { } currency)
             {

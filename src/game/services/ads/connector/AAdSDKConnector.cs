@@ -14,7 +14,9 @@ public abstract class AAdSDKConnector : Behaviour
     public void Init(AdSetting setting)
     {
         if (isInitialized)
+        {
             return;
+        }
 
         adSetting = setting;
         Init();

@@ -13,19 +13,25 @@ public sealed partial class MediationSdkConnector : IAdSDKManagerUsingBanner
     public void ShowBanner()
     {
         if (BannerUnit.Length > 0)
+        {
             ShowBannerOnceInitialized().Forget();
+        }
     }
 
     public void HideBanner()
     {
         if (Serves(BannerUnit))
+        {
             Mediation.HideBanner(BannerUnit);
+        }
     }
 
     private async Task ShowBannerOnceInitialized()
     {
         while (!isInitialized)
+        {
             await Frames.Next();
+        }
 
         Mediation.ShowBanner(BannerUnit);
     }
@@ -54,8 +60,12 @@ public sealed partial class MediationSdkConnector : IAdSDKManagerUsingBanner
         };
 
         if (Serves(BannerUnit))
+        {
             Mediation.CreateBanner(BannerUnit);
+        }
         else
+        {
             cbLoadedBannerAd?.Invoke(false);
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class MediationSdkConnector : IAdSDKManagerUsingInterstiti
     public void LoadInterstitial()
     {
         if (Serves(InterstitialUnit) && !Mediation.IsReady(InterstitialUnit))
+        {
             Mediation.Load(AdFormat.Interstitial, InterstitialUnit);
+        }
     }
 
     public void ShowInterstitial()

@@ -17,7 +17,9 @@ public sealed partial class MediationSdkConnector : IAdSDKManagerUsingReward
     public void LoadRewardedAd()
     {
         if (Serves(RewardedUnit))
+        {
             Mediation.Load(AdFormat.Rewarded, RewardedUnit);
+        }
     }
 
     public void ShowRewardedAd()

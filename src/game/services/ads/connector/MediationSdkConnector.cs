@@ -16,20 +16,28 @@ public sealed partial class MediationSdkConnector : AAdSDKConnector
     {
         settings = adSetting?.useAdConnector.item as MediationSdkSettings;
         if (settings is not null)
+        {
             InitMediation(settings.sdkKey, settings.androidUnits);
+        }
         else if (DebugLogSettingsProvider.IsDebugSDK)
+        {
             Log.Error("[MediationSdkConnector] The connector settings are missing.");
+        }
     }
 
     private void InitMediation(string sdkKey, MediationAdUnits units)
     {
         if (isInitialized)
+        {
             return;
+        }
 
         adUnits = units;
         Mediation.Initialized += SetUpRoles;
         if (sdkKey.Length == 0)
+        {
             return;
+        }
 
         Mediation.Initialize(sdkKey);
         isInitialized = true;

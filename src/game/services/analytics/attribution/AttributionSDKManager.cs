@@ -21,7 +21,9 @@ public sealed class AttributionSDKManager : Behaviour, IAnalyticsSDKManager
         attributionObject = Stage.Find<IAttributionService>()
             ?? attributionOptions?.attributionObjectTemplate.Instantiate().Get<IAttributionService>();
         if (attributionObject is Behaviour behaviour)
+        {
             Stage.Keep(behaviour.SceneObject);
+        }
 
         InitMasterData(attributionOptions?.attributionEventMaster ?? "");
         ConnectAds(settings);
@@ -60,7 +62,9 @@ public sealed class AttributionSDKManager : Behaviour, IAnalyticsSDKManager
         foreach (var row in CSVReader.LoadCSV(csv).Skip(1))
         {
             if (row is [var name, var token, ..])
+            {
                 attributionEventMasterData.TryAdd(name, token);
+            }
         }
     }
 
@@ -74,7 +78,9 @@ public sealed class AttributionSDKManager : Behaviour, IAnalyticsSDKManager
 
         // Disabled ads never report themselves initialised, and start-up would wait for ever.
         if (ads.IsDisabled)
+        {
             return;
+        }
 
         connectTasks.Add(ConnectAdsAsync(ads));
         ServiceLog.Framework("[AttributionSDKManager] Ads are connected.");

@@ -34,7 +34,9 @@ public sealed partial class GameAnalyticsBridgeSystem
             }
 
             foreach (var (format, name, _) in Formats)
+            {
                 OutsideServices.AdMediation.Notices(format).RevenuePaid += ad => runCallback(name, ad, callback);
+            }
 
             _subscribed.Value.Value = true;
         }

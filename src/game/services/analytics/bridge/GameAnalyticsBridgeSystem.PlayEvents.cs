@@ -45,7 +45,9 @@ public sealed partial class GameAnalyticsBridgeSystem
     private static void SendEventLog(LogEntry entry)
     {
         if (!entry.IsFault)
+        {
             return;
+        }
 
         var type = entry.Type == LogType.Assertion ? "Assert" : $"{entry.Type}";
         Analytics.TrackEvent(EVENT_LOG, ("condition", entry.Message), ("stackTrace", entry.StackTrace), ("type", type));
@@ -63,7 +65,9 @@ public sealed partial class GameAnalyticsBridgeSystem
     private void SendEventUpgrade(UpgradeStatus upgrade)
     {
         if (upgrade.level % LevelsBetweenUpgradeEvents == 0)
+        {
             SendWithPlayTime(EVENT_UPGRADE, [Floor, ("type", upgrade.upgradeType.id), ("level", $"{upgrade.level}")]);
+        }
     }
 
     private void SendEventFloorCleared(string floorId, int level, int floorPlayTime) =>
@@ -96,6 +100,8 @@ public sealed partial class GameAnalyticsBridgeSystem
         string name, ReadOnlySpan<(string, string)> before, params ReadOnlySpan<(string, string)> after)
     {
         if (saveData.GetSaveData<PlayerInfoSaveData>() is { } player)
+        {
             Analytics.TrackEvent(name, [.. before, ("playTime", $"{player.playTime}"), .. after]);
+        }
     }
 }

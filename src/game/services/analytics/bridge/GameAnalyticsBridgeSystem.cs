@@ -31,7 +31,9 @@ public sealed partial class GameAnalyticsBridgeSystem(SaveData saveData, Adverti
     private void Initialize()
     {
         if (isInitialize || !Analytics.IsInitialized)
+        {
             return;
+        }
 
         SendEventGameStart();
         InitializeRemoteConfigs();
@@ -61,7 +63,9 @@ public sealed partial class GameAnalyticsBridgeSystem(SaveData saveData, Adverti
     private void UpdateRemoteConfigs()
     {
         if (isUpdate || !RemoteConfig.IsReceived)
+        {
             return;
+        }
 
         ApplyRemoteConfigs();
         isUpdate = true;
@@ -93,7 +97,9 @@ public sealed partial class GameAnalyticsBridgeSystem(SaveData saveData, Adverti
         gameEvent.onCallCheckQuestClear?.Invoke();
 
         if (values.ShowsShopButton)
+        {
             EarnShopButton();
+        }
     }
 
     private void EarnShopButton()

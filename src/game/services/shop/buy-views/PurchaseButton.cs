@@ -24,7 +24,9 @@ public sealed class PurchaseButton : APurchaseView
     public override void RenewPriceOffRemainCountText()
     {
         if (priceOffData is null)
+        {
             return;
+        }
 
         var (minutes, seconds) = Math.DivRem(priceOffData.endTime - (int)priceOffData.ElapsedSeconds, 60);
         priceOffRemainText.Text = $"{minutes:00}:{seconds:00}";

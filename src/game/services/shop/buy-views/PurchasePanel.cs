@@ -31,10 +31,14 @@ public sealed class PurchasePanel : APurchaseView
         base.SetupPriceOff(sale);
         isSale = sale is not null;
         if (!isSale)
+        {
             return;
+        }
 
         if (!isConnectInternet)
+        {
             CheckConnectInternet(false);
+        }
 
         saleRatioPriceText.Text = $"{purchaseUtility?.GetSaleRatio(targetProduct)}%";
         originalPriceText.Text = PriceTextOf(targetProduct.productID_prod);
@@ -45,14 +49,18 @@ public sealed class PurchasePanel : APurchaseView
         ShowBuyable(isConnect);
         isConnectInternet = isConnect;
         if (isSale || !isConnect)
+        {
             priceOffRoot.SetActive(isConnect);
+        }
     }
 
     /// <summary>Shows or hides the panel, if its product's first grant has this id.</summary>
     public void DisplayPanel(string id, bool isActive)
     {
         if (targetProduct.GoodsKind == id)
+        {
             SceneObject.SetActive(isActive);
+        }
     }
 
     public void EnforcePriceOffFinish() =>

@@ -10,7 +10,9 @@ public abstract class AGrantModule<T> : IGrantModule where T : AGrantType
     public virtual void Grant(GameEvent gameEvent)
     {
         if (grantData is not null)
+        {
             Apply(grantData, gameEvent);
+        }
     }
 
     protected abstract void Apply(T grant, GameEvent gameEvent);

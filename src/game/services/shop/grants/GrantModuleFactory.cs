@@ -28,7 +28,9 @@ public sealed class GrantModuleFactory(CoreSettingsInstance coreSettingsInstance
     private object? ResolveMasterData(Type type)
     {
         if (!type.IsSubclassOf(typeof(AMasterData)))
+        {
             return null;
+        }
 
         ServiceLog.Framework($"[GrantModuleFactory] Master data: {type.Name}");
         return coreSettingsInstance.masterDataContainer.GetData(type);

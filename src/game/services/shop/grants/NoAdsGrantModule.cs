@@ -13,12 +13,18 @@ public sealed class NoAdsGrantModule(AdvertizementUtility advertizementUtility, 
 
         // An end date would bring ads back to a player who owns no-ads without end.
         if (isAdFreeForGood)
+        {
             return;
+        }
 
         if (grant.amount == 0)
+        {
             RemoveEnd(gameEvent);
+        }
         else
+        {
             ExtendEnd(grant, gameEvent);
+        }
     }
 
     private void ExtendEnd(GrantType_NoAds grant, GameEvent gameEvent)
@@ -32,7 +38,9 @@ public sealed class NoAdsGrantModule(AdvertizementUtility advertizementUtility, 
     private void RemoveEnd(GameEvent gameEvent)
     {
         if (adsSaveData.noAdsDepriveDate == 0)
+        {
             return;
+        }
 
         gameEvent.onStopCountDownUI?.Invoke(GrantType_NoAds.ChipId);
         adsSaveData.noAdsDepriveDate = 0;

@@ -23,7 +23,9 @@ public sealed class ShopFreeItemSystem(
     private void InitializeDailyOfferSaveData()
     {
         foreach (var offer in OffersOnCards())
+        {
             EnsureRecord(offer);
+        }
 
         gameEvent.onSetupDailyOfferPanel?.Invoke(dailyOffersSaveData.dailyOffers);
     }
@@ -47,7 +49,9 @@ public sealed class ShopFreeItemSystem(
     private DailyOfferSaveData EnsureRecord(DailyOfferAttribute offer)
     {
         if (FindRecord(offer.id) is { } existing)
+        {
             return existing;
+        }
 
         var record = new DailyOfferSaveData(offer.id, offer.isFirstFree, offer.oneDayPlayCount);
         dailyOffersSaveData.dailyOffers.Add(record);
@@ -57,10 +61,14 @@ public sealed class ShopFreeItemSystem(
     private void RewardFreeItem(string id)
     {
         if (GetRewardFreeItemAttribute(id) is not { } offer || !CanPay(offer))
+        {
             return;
+        }
 
         if (offer.currencyDefinition is { } currency)
+        {
             gameEvent.onDecreaseCurrency?.Invoke(currency, offer.costCount);
+        }
 
         ApplyReward(offer.rewardItemAttribute.item);
     }
@@ -68,7 +76,9 @@ public sealed class ShopFreeItemSystem(
     private void RewardFreeItem(string id, int placement, Action? onSucceed)
     {
         if (GetRewardFreeItemAttribute(id) is not { } offer)
+        {
             return;
+        }
 
         advertizementUtility.ShowRewardAd(() =>
         {
@@ -81,7 +91,9 @@ public sealed class ShopFreeItemSystem(
     private void RewardDailyOfferItem(string rewardId, string dailyOfferId, int placement, Action? onSucceed)
     {
         if (FindRecord(dailyOfferId) is not { } record || GetDailyOfferAttribute(rewardId) is not { } offer)
+        {
             return;
+        }
 
         if (record.isRestFree)
         {
@@ -118,7 +130,9 @@ public sealed class ShopFreeItemSystem(
         foreach (var id in ids)
         {
             if (GetRewardFreeItemAttribute(id) is { } offer)
+            {
                 affordable[id] = CanPay(offer);
+            }
         }
 
         return affordable;

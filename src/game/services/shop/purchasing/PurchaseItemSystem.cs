@@ -56,7 +56,9 @@ public sealed class PurchaseItemSystem(
     {
         var record = purchaseItemsSaveData.items.Find(item => item.id == id);
         if (record is null)
+        {
             purchaseItemsSaveData.items.Add(record = new PurchaseItemSaveData { id = id });
+        }
 
         record.effectTime = seconds;
         record.finishTime = new DateTimeRaw(Clock.Now.AddSeconds(seconds));
@@ -66,7 +68,9 @@ public sealed class PurchaseItemSystem(
     private void RemoveSaveData(string id)
     {
         if (purchaseItemsSaveData.items.RemoveAll(item => item.id == id) > 0)
+        {
             purchaseUtility.FinishItemTimer(id);
+        }
     }
 
     private void RemoveNoAdsRecord() => RemoveSaveData(GrantType_NoAds.RecordId);
@@ -74,14 +78,18 @@ public sealed class PurchaseItemSystem(
     private void LoadAdsSaveData()
     {
         if (IsNoAdsCountingDown)
+        {
             gameEvent.onShowTimerUI?.Invoke(GrantType_NoAds.ChipId, NoAdsSecondsLeft, Resources.noAdsIcon);
+        }
     }
 
     /// <summary>Time spent watching a rewarded ad does not count against no-ads.</summary>
     private void ExtendEffectTime(DateTime adStart)
     {
         if (!IsNoAdsCountingDown || adStart == DateTime.MinValue)
+        {
             return;
+        }
 
         adsSaveData.noAdsDepriveDate = (NoAdsEnd + (Clock.Now - adStart)).ToBinary();
         gameEvent.onOverrideTimerUI?.Invoke(GrantType_NoAds.ChipId, NoAdsSecondsLeft);
@@ -90,7 +98,9 @@ public sealed class PurchaseItemSystem(
     private void StartNoAdsPriceOff()
     {
         if (isInstOnes)
+        {
             return;
+        }
 
         StartTween(TweenSystem.Delay(NoAdsSaleDelay, () =>
         {
@@ -105,16 +115,22 @@ public sealed class PurchaseItemSystem(
         var sales = purchasingSaveData.priceOffStatus;
         if (sales.ContainsKey(id) || sales.Count >= MostSalesAtOnce
             || purchasingSaveData.priceOffIntervalStatus.ContainsKey(id))
+        {
             return;
+        }
 
         purchaseUtility.StartPriceOff(offer.productDefinition, offer.time);
         if (sales.ContainsKey(id))
+        {
             gameEvent.onCreateSaleButton?.Invoke(offer, true);
+        }
     }
 
     private void SendAttributionEvent(StoreProduct product, bool isRestore)
     {
         if (!isRestore)
+        {
             analyticsUtility.attribution?.SendEvent(PurchaseAttributionEvent, product);
+        }
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class PurchaseUtility
         }
 
         if (gameEvent is null || grantModuleFactory is null)
+        {
             throw new InvalidOperationException("[PurchaseUtility] There is no game to grant a purchase to.");
+        }
 
         foreach (var grant in definition.Grants)
         {
@@ -26,7 +28,9 @@ public sealed partial class PurchaseUtility
             Store.GetPrice(definition.productID_prod), definition.GoodsKind);
 
         if (product.Id.Contains(PurchaseSettings.SaleTag, StringComparison.Ordinal))
+        {
             FinishPriceOff(definition.uniqueID, isUpdateButton: false);
+        }
 
         FindPanel(definition.uniqueID)?.UpdateState(purchasingSaveData, !Store.HasBought(product.Id));
         OpenPurchaseSuccessWindow(definition);
@@ -37,15 +41,21 @@ public sealed partial class PurchaseUtility
     public void OnFailedPurchasing(StoreProduct product)
     {
         if (FindPanel(purchaseSetting.GetDefintion(product)?.uniqueID) is { } panel)
+        {
             panel.UpdateState(purchasingSaveData, true);
+        }
         else
+        {
             Log.Error("[PurchaseUtility] Can`t find target panel!");
+        }
     }
 
     public void OpenPurchaseSuccessWindow(ProductDefinition definition)
     {
         if (commonWindowUtility is not { } windows)
+        {
             return;
+        }
 
         var window = windows.OpenWindow<PurchaseSuccessWindow>();
         window.contentRoot.SetContent(definition);

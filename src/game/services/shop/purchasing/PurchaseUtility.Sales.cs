@@ -9,7 +9,9 @@ public sealed partial class PurchaseUtility
     public void StartPriceOff(ProductDefinition targetProduct, int durationSecond)
     {
         if (targetProduct.priceOffProduct is not { } twin || HasBought(twin))
+        {
             return;
+        }
 
         purchasingSaveData.priceOffStatus.Add(targetProduct.uniqueID, new PriceOffData(durationSecond));
         UpdateViews(targetProduct.uniqueID);
@@ -21,7 +23,9 @@ public sealed partial class PurchaseUtility
         purchasingSaveData.priceOffStatus.RemoveKey(productUniqueID);
         purchasingSaveData.priceOffIntervalStatus.Add(productUniqueID, new PriceOffData(PRICEOFF_INTERVAL));
         if (isUpdateButton)
+        {
             UpdateViews(productUniqueID);
+        }
     }
 
     public void CheckPriceOffEnd()
@@ -31,7 +35,9 @@ public sealed partial class PurchaseUtility
         {
             var sale = sales[i];
             if (!sale.value.HasRunOut)
+            {
                 continue;
+            }
 
             FinishPriceOff(sale.key, isUpdateButton: true);
             purchaseEvents.onFinishedPriceOff?.Invoke(sale.key);
@@ -46,7 +52,9 @@ public sealed partial class PurchaseUtility
     {
         var normalPrice = Store.GetPrice(product.productID_prod);
         if (normalPrice == 0 || product.priceOffProduct is not { } twin)
+        {
             return 0;
+        }
 
         var percent = (1 - Store.GetPrice(twin.productID_prod) / normalPrice) * 100;
         return (int)Math.Round((double)percent, MidpointRounding.ToEven);

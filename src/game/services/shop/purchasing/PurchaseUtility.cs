@@ -40,7 +40,9 @@ public sealed partial class PurchaseUtility(PurchaseSettings purchaseSetting) : 
     {
         timeCounter += deltaTime;
         if (timeCounter < SecondsBetweenChecks)
+        {
             return;
+        }
 
         timeCounter -= SecondsBetweenChecks;
         CheckPriceOffEnd();
@@ -57,7 +59,9 @@ public sealed partial class PurchaseUtility(PurchaseSettings purchaseSetting) : 
     public void AddManagePanel(PurchasePanel panel)
     {
         if (!managePanels.Contains(panel))
+        {
             managePanels.Add(panel);
+        }
 
         panel.Initialize(purchaseSetting, purchasingSaveData, Store, this, !HasBought(panel.targetProduct));
     }
@@ -65,7 +69,9 @@ public sealed partial class PurchaseUtility(PurchaseSettings purchaseSetting) : 
     public void AddManageButton(PurchaseButton button)
     {
         if (!manageButtons.Contains(button))
+        {
             manageButtons.Add(button);
+        }
 
         button.Initialize(purchaseSetting, purchasingSaveData, Store, !HasBought(button.targetProduct));
     }
@@ -102,7 +108,9 @@ public sealed partial class PurchaseUtility(PurchaseSettings purchaseSetting) : 
     private void UpdatePurchaseButtons()
     {
         foreach (var button in manageButtons)
+        {
             button.OnUpdate();
+        }
     }
 
     private void OnDisposedPresenter()

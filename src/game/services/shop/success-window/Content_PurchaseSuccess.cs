@@ -19,6 +19,8 @@ public sealed class Content_PurchaseSuccess : AWindowContent
 
         productImage.Sprite = product.icon;
         foreach (var text in descTexts)
+        {
             text.Text = product.successUIDesc;
+        }
     }
 }

@@ -15,6 +15,8 @@ public sealed class ThankYouPanel : Behaviour
     protected override void OnCreate()
     {
         if (SceneObject.Get<Animator>()?.FindClip(ANIMATION_SHOW) is { } clip)
+        {
             animationDuration = clip.Length - ANIMATION_SHOW_DURATION_DECREMENT;
+        }
     }
 }

@@ -55,7 +55,9 @@ public sealed class AdCard : ASystemScreen, IEveryFrame
         Progress.Value = 1 - secondsLeft / length;
         var seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds == shownSeconds)
+        {
             return;
+        }
 
         shownSeconds = seconds;
         Skip.SceneObject.SetActive(IsRewarded && !IsWatched);

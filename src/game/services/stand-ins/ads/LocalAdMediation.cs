@@ -36,7 +36,9 @@ public sealed class LocalAdMediation(StandInSettings standIns) : IAdMediation
         {
             // A unit that was ready needs no second ad, even if it has been shown since.
             if (!wasReady)
+            {
                 readyUnits.Add(unitId);
+            }
 
             notices[format].Loaded?.Invoke();
         });
@@ -75,7 +77,9 @@ public sealed class LocalAdMediation(StandInSettings standIns) : IAdMediation
     public void ShowBanner(string unitId)
     {
         if (banners.GetValueOrDefault(unitId) is not { SceneObject.IsActive: false } banner)
+        {
             return;
+        }
 
         banner.Show(Display(AdFormat.Banner, unitId));
     }
@@ -111,7 +115,9 @@ public sealed class LocalAdMediation(StandInSettings standIns) : IAdMediation
     {
         isCardUp = false;
         if (hasEarnedReward)
+        {
             Log.Guard(notices[format].RewardReceived);
+        }
 
         notices[format].Hidden?.Invoke();
     }

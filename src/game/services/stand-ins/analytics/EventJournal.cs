@@ -19,7 +19,9 @@ public sealed class EventJournal(string name)
     {
         var line = new JsonObject { ["time"] = Clock.Now.ToString("s", CultureInfo.InvariantCulture), ["kind"] = kind };
         foreach (var (key, value) in fields)
+        {
             line[key] = value;
+        }
 
         try
         {
@@ -29,7 +31,9 @@ public sealed class EventJournal(string name)
         {
             // Only a warning, and only once: an error would come straight back here as an event.
             if (!hasFailed)
+            {
                 Log.Warning($"[EventJournal] Cannot write {name}: {exception.Message}");
+            }
 
             hasFailed = true;
         }
@@ -40,7 +44,9 @@ public sealed class EventJournal(string name)
         var file = new FileInfo(FilePath);
         file.Directory?.Create();
         if (file is { Exists: true, Length: >= MaxBytes })
+        {
             File.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.jsonl"), overwrite: true);
+        }
 
         File.AppendAllText(FilePath, line + "\n");
     }

@@ -17,7 +17,9 @@ public sealed class LocalAnalytics : IAnalyticsService
     {
         var map = new JsonObject();
         foreach (var (key, value) in parameters)
+        {
             map[key] = value;
+        }
 
         journal.Append("event", ("name", name), ("parameters", map));
     }

@@ -50,7 +50,9 @@ public sealed class LocalNotificationService : Behaviour, INotificationService, 
     public void CancelAllScheduled()
     {
         if (scheduled.Count > 0)
+        {
             Log.Info($"[Notifications] Cancelled all {scheduled.Count}.");
+        }
 
         scheduled.Clear();
     }
@@ -67,14 +69,18 @@ public sealed class LocalNotificationService : Behaviour, INotificationService, 
     public void OnFrame(float deltaTime)
     {
         if (scheduled.Count == 0)
+        {
             return;
+        }
 
         var now = Clock.Now;
         for (var i = scheduled.Count - 1; i >= 0; i--)
         {
             var (id, notification) = scheduled[i];
             if (notification.FireTime > now)
+            {
                 continue;
+            }
 
             scheduled.RemoveAt(i);
             delivered.Add(id);

@@ -37,7 +37,9 @@ public sealed class LocalStore(StandInSettings standIns) : IStore
     public void Buy(string storeId)
     {
         if (saveData.nowProcessingPurchasesList.Contains(storeId))
+        {
             return;
+        }
 
         var product = new StoreProduct(storeId, standIns.Prices.GetValueOrDefault(storeId), CurrencyCode);
         if (HasBought(storeId) || settings.GetDefintion(product) is not { } definition)
@@ -64,7 +66,9 @@ public sealed class LocalStore(StandInSettings standIns) : IStore
         }
 
         if (definition.type != ProductKind.Consumable)
+        {
             saveData.completedPurchaseList.Add(product.Id);
+        }
 
         Completed?.Invoke(product with { TransactionId = $"local-{Guid.NewGuid():N}" }, false);
     }

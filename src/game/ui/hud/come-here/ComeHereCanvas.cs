@@ -14,9 +14,14 @@ public sealed class ComeHereCanvas : Behaviour
     public void SetupUI(bool show, Action onClick)
     {
         if (show)
+        {
             ShowUI();
+        }
         else
+        {
             HideUI();
+        }
+
         OnClickComeHereButton += onClick;
     }
 

@@ -38,16 +38,22 @@ public abstract class ACounterCanvas : Behaviour
     {
         corLerpText?.Stop();
         if (isLerp)
+        {
             corLerpText = StartRoutine(Count(initialCount, newCount));
+        }
         else
+        {
             SetText(newCount, playBeat);
+        }
     }
 
     public void SetText(int count, bool playBeat)
     {
         countText.Text = ViewBaseCalculator.TranslateShortAmountFloor(count);
         if (playBeat)
+        {
             panelAnimator.Play(UIAnimation.Beat);
+        }
     }
 
     public void PlayAnimationIncrease(int increment)

@@ -14,7 +14,9 @@ public abstract class ACounterUISystem<TView> : AUISystem<TView> where TView : c
     protected void ShowUIIfHasSaveData(List<(CurrencyDefinition Currency, int Count)> balances)
     {
         if (component is { } view && balances.Exists(balance => balance.Currency.ID == view.Currency.ID))
+        {
             view.Counter.ShowUI();
+        }
     }
 
     protected void HideUI() => component?.Counter.HideUI();
@@ -22,7 +24,9 @@ public abstract class ACounterUISystem<TView> : AUISystem<TView> where TView : c
     private void UpdateUI(CurrencyDefinition currency, int initialCount, int newCount, bool useEffect)
     {
         if (component is null || currency != component.Currency)
+        {
             return;
+        }
 
         component.Counter.ShowUI();
         component.Counter.UpdateUI(initialCount, newCount, playBeat: useEffect, isLerp: useEffect);

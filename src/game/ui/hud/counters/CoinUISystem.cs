@@ -12,7 +12,9 @@ public sealed class CoinUISystem : ACounterUISystem<CoinUIComponent>
     private void SetCoinCurrency(CurrencyDefinition currency)
     {
         if (component is null)
+        {
             return;
+        }
 
         component.currency = currency;
         component.canvas.Icon.Sprite = currency.IconBlackOutline;

@@ -45,9 +45,14 @@ public sealed class DrillBarCanvas : Behaviour
         fillBar.FillAmount = FillOf(current, max);
         drillIcon.SceneObject.SetActive(current < max);
         if (current < max)
+        {
             MoveDrill(fillBar.FillAmount);
+        }
+
         foreach (var line in giftLines)
+        {
             line.Animator.SetBool(Got, current >= line.GetAtAmount);
+        }
     }
 
     public void UpdateUILerp(int current, int max)

@@ -10,9 +10,13 @@ public sealed class TimerCanvas : Behaviour
     public void ShowUI(string id, float seconds, Sprite? icon)
     {
         if (FindRunning(id) is { } running)
+        {
             running.AddTime(seconds);
+        }
         else
+        {
             TakeFreeChip().Setup(id, seconds, icon);
+        }
     }
 
     public void AddTime(string id, float seconds) => Find(id)?.AddTime(seconds);
@@ -26,7 +30,9 @@ public sealed class TimerCanvas : Behaviour
         foreach (var chip in timerList)
         {
             if (chip.IsCounting)
+            {
                 chip.UpdateTimer();
+            }
         }
     }
 

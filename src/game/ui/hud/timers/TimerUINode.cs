@@ -36,7 +36,9 @@ public sealed class TimerUINode : Behaviour
     public void AddTime(float seconds)
     {
         if (!IsCounting)
+        {
             return;
+        }
 
         finishTime = finishTime.AddSeconds(seconds);
         SetTimerText(Remaining);
@@ -64,14 +66,18 @@ public sealed class TimerUINode : Behaviour
 
         SetTimerText(Remaining);
         if (finishTime <= Clock.Now)
+        {
             SceneObject.SetActive(false);
+        }
     }
 
     private void SetTimerText(float remaining)
     {
         var whole = (int)MathF.Max(remaining, 0);
         if (whole == shownSeconds)
+        {
             return;
+        }
 
         shownSeconds = whole;
         var (hours, minutes, seconds) = (whole / 3600, whole % 3600 / 60, whole % 60);

@@ -19,9 +19,13 @@ public sealed class PopUpCanvas : Behaviour
     public void ShowUI(Parameter parameter)
     {
         if (parameter.Delay > 0)
+        {
             this.StartDelay(parameter.Delay, () => ShowUIModule(parameter));
+        }
         else
+        {
             ShowUIModule(parameter);
+        }
     }
 
     private void ShowUIModule(Parameter parameter)

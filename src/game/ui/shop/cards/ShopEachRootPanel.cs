@@ -11,16 +11,22 @@ public sealed class ShopEachRootPanel : Behaviour
     public void SetupPurchasePanel(PurchaseUtility utility)
     {
         foreach (var card in GoodsCards)
+        {
             card.Setup();
+        }
 
         foreach (var card in PurchaseCards)
+        {
             utility.AddManagePanel(card);
+        }
     }
 
     public void SetupPanelButtonSE(Action onPlaySE)
     {
         foreach (var card in GoodsCards)
+        {
             card.SetupClickSE(onPlaySE);
+        }
     }
 
     /// <summary>Shows or hides the cards whose products the given one replaces, and ends their sales.</summary>
@@ -40,13 +46,17 @@ public sealed class ShopEachRootPanel : Behaviour
         foreach (var group in shopEachRoots)
         {
             if (group.purchasePanels.Exists(card => card.currentTargetProductID != productID))
+            {
                 return;
+            }
 
             SetGoodsActive(group, isActive);
         }
 
         if (!isActive && PurchaseCards.LastOrDefault() is { } bought)
+        {
             SetPurchasePanelActive(bought.targetProduct, false);
+        }
     }
 
     /// <summary>Shows or hides the groups that sell a kind of goods.</summary>
@@ -55,18 +65,24 @@ public sealed class ShopEachRootPanel : Behaviour
         foreach (var group in shopEachRoots)
         {
             if (!group.purchasePanels.Exists(card => card.targetProduct.GoodsKind == goodsKind))
+            {
                 continue;
+            }
 
             SetGoodsActive(group, isActive);
             if (!isActive)
+            {
                 CheckAllPanelDisable();
+            }
         }
     }
 
     public void CheckAllPanelDisable()
     {
         foreach (var group in shopEachRoots.Where(group => !group.IsAlive))
+        {
             group.shopGoodsPanels.SetActive(false);
+        }
 
         SetPanelActive(SceneObject, shopEachRoots.Exists(group => group.IsAlive));
     }
@@ -91,7 +107,9 @@ public sealed class ShopEachRootPanel : Behaviour
     {
         var isOutranked = other.rank < bought.rank;
         if (other.GoodsKind != bought.GoodsKind || (other.isRepeatable && !isOutranked))
+        {
             return false;
+        }
 
         return other.uniqueID == bought.uniqueID || other.rank == 0 || isOutranked;
     }
@@ -100,6 +118,8 @@ public sealed class ShopEachRootPanel : Behaviour
     {
         group.shopGoodsPanels.SetActive(isActive);
         if (isActive)
+        {
             SceneObject.SetActive(true);
+        }
     }
 }

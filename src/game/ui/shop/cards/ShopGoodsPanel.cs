@@ -52,7 +52,9 @@ public class ShopGoodsPanel : Behaviour
         wifiXImage.SetActive(isOffline);
         priceTexts.SetActive(!isOffline);
         if (!isOffline)
+        {
             priceTexts.Write(isAvailable ? data.Price : BoughtText);
+        }
     }
 
     public void SetupClickSE(Action onPlaySE) => OnPlaySE = onPlaySE;
@@ -64,7 +66,9 @@ public class ShopGoodsPanel : Behaviour
     public void ClickBuyButton()
     {
         if (!isCanBuy)
+        {
             return;
+        }
 
         PlayClick();
         OnPlaySE?.Invoke();
@@ -100,7 +104,9 @@ public class ShopGoodsPanel : Behaviour
     private void Dim(bool isDimmed)
     {
         if (SceneObject.IsActiveInScene)
+        {
             animator.SetBool(DimmedParameter, isDimmed);
+        }
     }
 
     /// <summary>What a card says, and whether it can be bought.</summary>

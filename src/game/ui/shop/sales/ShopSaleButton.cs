@@ -18,7 +18,9 @@ public sealed class ShopSaleButton : Behaviour
         OnClicked = onClicked;
         timer = this.RestartCoroutine(UpdateTimer(), timer);
         if (!isShowPanel)
+        {
             return;
+        }
 
         Click();
         onShowPanelSE?.Invoke();

@@ -27,7 +27,9 @@ public sealed class ShopSalePanel : AShopPanel
         ShopSaleUIData data, Func<string>? getTimer, Action<string> onBuy, Action? onClose, Action? onPlayCloseSE)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         GetTimer = getTimer;
         OnBuyButtonClicked = () => onBuy(data.ID);
@@ -60,7 +62,9 @@ public sealed class ShopSalePanel : AShopPanel
     {
         buyButton.Clicked += ClickBuyButton;
         foreach (var hideButton in hideButtons)
+        {
             hideButton.Clicked += ClickHideButton;
+        }
     }
 
     private static void FillSlots<TSlot, TValue>(List<TSlot> slots, List<TValue> values, Action<TSlot, TValue> fill)
@@ -70,7 +74,9 @@ public sealed class ShopSalePanel : AShopPanel
         {
             slot.SceneObject.SetActive(index < values.Count);
             if (index < values.Count)
+            {
                 fill(slot, values[index]);
+            }
         }
     }
 
@@ -98,7 +104,9 @@ public sealed class ShopSalePanel : AShopPanel
     private void ShowTimeLeft()
     {
         if (GetTimer is not null)
+        {
             timerText.Text = GetTimer();
+        }
     }
 
     /// <summary>A sale as the player reads it. The id is the unique id of the product on sale.</summary>

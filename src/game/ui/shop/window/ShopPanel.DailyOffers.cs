@@ -21,7 +21,9 @@ public sealed partial class ShopPanel : IEveryFrame
     {
         var left = GetTimeUntilTomorrow();
         if (!IsShowing || left == shownResetTime)
+        {
             return;
+        }
 
         shownResetTime = left;
         dailyOfferResetTimeText.Text = $"Reset: {left.Hours}h {left.Minutes}m {left.Seconds}s";
@@ -37,7 +39,9 @@ public sealed partial class ShopPanel : IEveryFrame
         foreach (var card in DailyCards)
         {
             if (records.Find(record => record.id == card.dailyOfferAttribute.id) is { } record)
+            {
                 card.Setup(new(AmountOf(card), FreePrice, GetButtonMode(), record), playClick => Claim(card, playClick));
+            }
         }
     }
 
@@ -53,7 +57,9 @@ public sealed partial class ShopPanel : IEveryFrame
     private void Claim(ShopGoodsPanel_DailyOffer card, Action playClick)
     {
         if (!card.CanClickButton())
+        {
             return;
+        }
 
         playClick();
         OnClickDailyOfferButton?.Invoke(

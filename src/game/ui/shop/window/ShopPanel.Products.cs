@@ -29,10 +29,14 @@ public sealed partial class ShopPanel
     public void LoadPurchaseButtonDisplay(AdsSaveData ads, PurchasingSaveData purchases, PurchaseItemsSaveData items)
     {
         foreach (var id in purchases.completedPurchaseList.Concat(items.items.Select(item => item.id)))
+        {
             shopEachRootPanels.ForEach(section => section.SetPanelActiveToProductID(id, false));
+        }
 
         if (ads is { isShowBanner: true, isShowInterstitial: true } or { noAdsDepriveDate: not 0 })
+        {
             return;
+        }
 
         noAdsOneDayPanel.SceneObject.SetActive(false);
         noAdsForeverPanel.SceneObject.SetActive(false);

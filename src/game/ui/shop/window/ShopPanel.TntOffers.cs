@@ -33,12 +33,18 @@ public sealed partial class ShopPanel
     public void CheckBuyEnoughToken(string id, bool isEnough)
     {
         if (Array.Find(TokenOfferCards, card => card.itemId == id) is not { } offerCard)
+        {
             return;
+        }
 
         if (IsShowing)
+        {
             offerCard.CanBuyEnoughToken(isEnough);
+        }
         else
+        {
             offerCard.isCanBuy = isEnough;
+        }
     }
 
     private void SetupTokenOffer(ShopGoodsPanel card, string title, string price) =>
@@ -47,7 +53,9 @@ public sealed partial class ShopPanel
     private void BuyTokenOffer(ShopGoodsPanel card)
     {
         if (!card.isCanBuy)
+        {
             return;
+        }
 
         OnClickFreeTokenButton?.Invoke(card.itemId);
         ShowGoodsOf(card);

@@ -22,7 +22,9 @@ public sealed partial class ShopPanel : AShopPanel
     {
         youGotPanel.SceneObject.SetActive(false);
         foreach (var closeButton in closeButtons)
+        {
             closeButton.Clicked += ClickCloseButton;
+        }
     }
 
     /// <summary>Sets the sound of closing the window.</summary>
@@ -36,7 +38,9 @@ public sealed partial class ShopPanel : AShopPanel
     public void ShowUI()
     {
         if (TryShow())
+        {
             SetButtonEnable();
+        }
     }
 
     public void ClickCloseButton() => HideUI();
@@ -65,6 +69,8 @@ public sealed partial class ShopPanel : AShopPanel
     private void SetButtonEnable()
     {
         foreach (var card in TokenOfferCards.Concat(DailyCards))
+        {
             card.OpenPanel();
+        }
     }
 }

@@ -13,7 +13,9 @@ public sealed class ShopYouGotPanel : APanel
     public void ShowUI(Sprite? icon, string text)
     {
         if (!TryShow())
+        {
             return;
+        }
 
         iconImage.Sprite = icon;
         descTexts.Write(text);
