@@ -5,14 +5,14 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
 {
     private static readonly PerRun<List<PadMark>> Active = new(() => []);
 
-    /// <summary>The pads that show on the screen, as they are seen.</summary>
-    public static IEnumerable<Area> Seen(Camera camera)
+    /// <summary>Adds the pads that show on the screen, as they are seen, to a list that the caller keeps.</summary>
+    public static void CollectSeen(Camera camera, List<Area> into)
     {
         foreach (var pad in Active.Value)
         {
             if (pad.SeenBy(camera) is { } area)
             {
-                yield return area;
+                into.Add(area);
             }
         }
     }

@@ -17,6 +17,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     private const float Gap = 8;
 
     private readonly List<Placed> placed = [];
+
+    /// <summary>Every marker's record so far, kept from frame to frame so that laying them out allocates nothing.</summary>
+    private readonly List<Placed> records = [];
     private readonly List<Area> kept = [];
 
     public void OnLateFrame(float deltaTime)
@@ -39,14 +42,21 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var seen = camera.WorldToScreen(place.Pos);
             var isOverPlace = seen.Z > 0 && Vector2.Distance(seen.AsVector2(), anchor) < 1;
             var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
-            placed.Add(new Placed(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
-                icon.shownMetres ?? int.MaxValue));
+            if (records.Count == placed.Count)
+            {
+                records.Add(new Placed());
+            }
+
+            var record = records[placed.Count];
+            record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
+                icon.shownMetres ?? int.MaxValue);
+            placed.Add(record);
         }
 
         placed.Sort((a, b) => a.Metres.CompareTo(b.Metres));
         kept.Clear();
-        kept.AddRange(PadMark.Seen(camera));
-        kept.AddRange(ReadableSign.Shown);
+        PadMark.CollectSeen(camera, kept);
+        ReadableSign.CollectShown(kept);
         foreach (var marker in placed)
         {
             KeepOffFrame(marker);
@@ -98,7 +108,18 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         return false;
     }
 
-    private static bool IsClear(Area area, List<Area> taken) => taken.TrueForAll(other => Overlap(other, area) is null);
+    private static bool IsClear(Area area, List<Area> taken)
+    {
+        foreach (var other in taken)
+        {
+            if (Overlap(other, area) is not null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Keeps a marker in the world's middle, off the HUD's columns and rows.</summary>
     private static void KeepOffFrame(Placed marker) => marker.Offset += Hud.IntoMiddle(marker.Area, Gap);
@@ -114,21 +135,28 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>A marker of this frame, and where its drawing has been moved so far.</summary>
-    private sealed class Placed(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres)
+    private sealed class Placed
     {
-        public SceneObject Lift => lift;
+        private Vector2 anchor;
+        private Area body;
 
-        public Vector2 Anchor => anchor;
+        public SceneObject Lift { get; private set; } = null!;
 
-        public Vector2 Offset { get; set; } = offset;
+        public Vector2 Offset { get; set; }
 
-        public bool IsShown => isShown;
+        public bool IsShown { get; private set; }
 
         /// <summary>Whether it found a spot clear of everything it must leave in sight.</summary>
-        public bool IsRoomy { get; set; } = true;
+        public bool IsRoomy { get; set; }
 
-        public int Metres => metres;
+        public int Metres { get; private set; }
 
         public Area Area => new(anchor + Offset + body.Min, anchor + Offset + body.Max);
+
+        public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres)
+        {
+            (Lift, this.anchor, this.body, Offset, IsShown, Metres) = (lift, anchor, body, offset, isShown, metres);
+            IsRoomy = true;
+        }
     }
 }

@@ -12,6 +12,9 @@ internal sealed class ClearOfPads : Behaviour, ILateFrame
     /// <summary>How fast the chips fade either way, in alpha a second.</summary>
     private const float Speed = 4;
 
+    /// <summary>The pads of this frame, kept between frames so that looking allocates nothing.</summary>
+    private readonly List<Area> pads = [];
+
     private UiGroup Group => field ??= UiGroup.Of(SceneObject);
 
     public void OnLateFrame(float deltaTime)
@@ -23,16 +26,19 @@ internal sealed class ClearOfPads : Behaviour, ILateFrame
     private bool MeetsPad(Camera camera)
     {
         var middle = Hud.Middle(0);
-        foreach (var pad in PadMark.Seen(camera))
+        var chips = SceneObject.Children;
+        pads.Clear();
+        PadMark.CollectSeen(camera, pads);
+        foreach (var pad in pads)
         {
             if (!middle.Contains(pad.Centre))
             {
                 continue;
             }
 
-            foreach (var chip in SceneObject.Children)
+            for (var i = 0; i < chips.Count; i++)
             {
-                if (chip.IsActive && UiRect.Of(chip).ScreenArea.Overlaps(pad))
+                if (chips[i].IsActive && UiRect.Of(chips[i]).ScreenArea.Overlaps(pad))
                 {
                     return true;
                 }

@@ -12,8 +12,7 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
     private int Row => row;
 
     /// <summary>A column of sale buttons counts only while it holds one.</summary>
-    private bool IsShown =>
-        SceneObject.IsActive && (SceneObject.Get<StackLayout>() is null || SceneObject.Children.Any(child => child.IsActive));
+    private bool IsShown => SceneObject.IsActive && (SceneObject.Get<StackLayout>() is null || HoldsOneShown());
 
     public void OnLateFrame(float deltaTime) => Arrange();
 
@@ -43,12 +42,31 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
 
     private void TakeRow()
     {
-        var above = Members.Value.Count(other => other.Row < row && other.IsShown);
+        var above = 0;
+        foreach (var other in Members.Value)
+        {
+            above += other.Row < row && other.IsShown ? 1 : 0;
+        }
+
         var rect = UiRect.Of(SceneObject);
         var centre = new Vector2(Hud.FeatureX, -(Hud.FeatureTop(above) + rect.Size.Y / 2));
         if (rect.AnchoredPosition != centre)
         {
             rect.Pin(Anchor.TopLeft, centre);
         }
+    }
+
+    private bool HoldsOneShown()
+    {
+        var children = SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsActive)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -16,8 +16,17 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     private readonly List<CanvasItem> items = [];
     private Vector3? home;
 
-    /// <summary>Where the signs on the screen were drawn in the last frame, for markers to keep clear of.</summary>
-    public static IEnumerable<Area> Shown => Active.Value.Select(sign => sign.shown).OfType<Area>();
+    /// <summary>Adds where the signs on the screen were drawn in the last frame to a list, for markers to keep clear of.</summary>
+    public static void CollectShown(List<Area> into)
+    {
+        foreach (var sign in Active.Value)
+        {
+            if (sign.shown is { } area)
+            {
+                into.Add(area);
+            }
+        }
+    }
 
     private Area? shown;
 
@@ -68,8 +77,18 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         shown = null;
     }
 
-    private bool MeetsAnother(Area area) =>
-        Active.Value.Exists(other => other != this && other.shown is { } seen && seen.Overlaps(area));
+    private bool MeetsAnother(Area area)
+    {
+        foreach (var other in Active.Value)
+        {
+            if (other != this && other.shown is { } seen && seen.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>What the sign shows, on the screen.</summary>
     private Area? ScreenArea(Canvas canvas)
