@@ -14,7 +14,7 @@ internal sealed class FeatureColumn(int row) : Behaviour, ILateFrame
     /// <summary>A column of sale buttons counts only while it holds one.</summary>
     private bool IsShown => SceneObject.IsActive && (SceneObject.Get<StackLayout>() is null || HoldsOneShown());
 
-    public void OnLateFrame(float deltaTime) => Arrange();
+    public void OnLateFrame(float deltaTime) => TakeRow();
 
     protected override void OnEnable()
     {
