@@ -19,12 +19,13 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws into an area of the window, whose depth is left for signs to be tested against.</summary>
     public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area)
     {
-        list.Gather(camera, atmosphere);
+        shadows.Aim(camera, atmosphere);
+        list.Gather(camera, atmosphere, shadows.WorldToClip);
         meshes.BeginFrame(list.Instances);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        DrawShadows(camera, atmosphere);
+        DrawShadows();
 
         area.DrawHere();
         shadows.Bind();
@@ -48,9 +49,9 @@ internal sealed class WorldRenderer : IDisposable
         Array.ForEach(ColorShaders, shader => shader.Dispose());
     }
 
-    private void DrawShadows(Camera camera, Atmosphere atmosphere)
+    private void DrawShadows()
     {
-        shadows.Begin(camera, atmosphere);
+        shadows.Begin();
         depthOnly.Use();
         depthOnly.Set("worldToClip", shadows.WorldToClip);
         foreach (var batch in list.Solids)
