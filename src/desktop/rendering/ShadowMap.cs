@@ -36,9 +36,6 @@ internal sealed unsafe class ShadowMap : IDisposable
         CompareWhenSampled();
     }
 
-    /// <summary>How far aside, in texture coordinates, the samples that soften an edge are taken.</summary>
-    public static Vector2 Blur => new(0.6f / Width, -0.45f / Height);
-
     public Matrix4x4 WorldToClip { get; private set; }
 
     /// <summary>How far along x and z a shadow falls for each unit of height.</summary>
