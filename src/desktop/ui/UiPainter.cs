@@ -19,9 +19,9 @@ internal sealed class UiPainter : IDisposable
     private readonly GraphicPainter painter;
     private float windowScale;
 
-    public UiPainter()
+    /// <param name="typeface">From <see cref="Rasteriser.Prepare"/>.</param>
+    public UiPainter(SystemTypeface typeface)
     {
-        var typeface = new SystemTypeface();
         Typeface.Current = typeface;
         rasteriser = new Rasteriser(typeface);
         painter = new GraphicPainter(brush, rasteriser);

@@ -26,9 +26,11 @@ public sealed class GameWindow : IDisposable
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
     public GameWindow(int? height = null)
     {
+        // The lettering needs no window, so it gets ready while the window opens.
+        var lettering = Task.Run(Rasteriser.Prepare);
         Open(height);
         world = new WorldRenderer();
-        ui = new UiPainter();
+        ui = new UiPainter(lettering.GetAwaiter().GetResult());
     }
 
     public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
