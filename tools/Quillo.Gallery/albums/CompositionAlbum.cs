@@ -2,7 +2,7 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
-/// place, both sales running, and the tent by the edge of the view.
+/// place, both sales running, the tent by the edge of the view, the drill bar beside a pad and pads under the counters.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -31,7 +31,38 @@ public sealed class CompositionAlbum : IAlbum
         }),
         InCamp("composition-tent-at-edge", game => game.WalkTo((5, 5))),
         InCamp("composition-marker-on-screen", game => game.WalkTo((9, 8))),
+        InCamp("composition-drill-bar-by-pad", game =>
+        {
+            game.Hub.onChangeDrillBarAmount?.Invoke(10, 40, 10);
+            game.WalkTo((7, 5));
+            game.Player.transform.Position += new Vector3(1.1f, 0, 0);
+        }),
+        new("composition-pads-under-counters", () =>
+        {
+            var game = Play.NewGame(UnderTheCamp);
+            game.Earn(Currencies.Coin, 25);
+            game.Earn(Currencies.Token, 12);
+            game.Earn(Currencies.Potion, 3);
+            game.Wait(1);
+            return game;
+        }),
     ];
+
+    /// <summary>A camp far up the screen from the player, so that its pads lie under the counters.</summary>
+    private const string UnderTheCamp = """
+        ####################
+        #T,,L..D..H,,,,,,.T#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #.......P..........#
+        ####################
+        """;
 
     /// <summary>The lift, the drill and the tent in a row, with coins and tokens enough that every price shows.</summary>
     private static Shot InCamp(string name, Action<Play> act) => EconomyAlbum.Show(name, game =>

@@ -1,7 +1,10 @@
 namespace Quillo.Assets;
 
-/// <summary>Tells the markers of far places where a pad lies, so that none is drawn over it.</summary>
-internal sealed class PadMark(Bounds footprint) : Behaviour
+/// <summary>
+/// Tells the HUD where a pad and its icon lie, so that no marker is drawn over the pad and no chip over its icon.
+/// </summary>
+/// <param name="iconSize">The side of the square in the pad's middle that its icon takes or would take.</param>
+internal sealed class PadMark(Bounds footprint, float iconSize) : Behaviour
 {
     private static readonly PerRun<List<PadMark>> Active = new(() => []);
 
@@ -10,9 +13,22 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
     {
         foreach (var pad in Active.Value)
         {
-            if (pad.SeenBy(camera) is { } area)
+            if (pad.SeenBy(camera, whole: true) is { } area)
             {
                 into.Add(area);
+            }
+        }
+    }
+
+    /// <summary>Adds the icons of the pads in the world's middle, between the HUD's columns and rows, as seen.</summary>
+    public static void CollectIconsInMiddle(Camera camera, List<Area> into)
+    {
+        var middle = Hud.Middle(0);
+        foreach (var pad in Active.Value)
+        {
+            if (pad.SeenBy(camera, whole: false) is { } icon && middle.Contains(icon.Centre))
+            {
+                into.Add(icon);
             }
         }
     }
@@ -21,22 +37,9 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
 
     protected override void OnDisable() => Active.Value.Remove(this);
 
-    private Area? SeenBy(Camera camera)
+    private Area? SeenBy(Camera camera, bool whole)
     {
-        var box = footprint.Transform(SceneObject.Matrix);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector3>)[box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)])
-        {
-            var seen = camera.WorldToScreen(corner);
-            if (seen.Z < camera.Near)
-            {
-                return null;
-            }
-
-            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
-        }
-
-        var area = new Area(min, max);
-        return area.Overlaps(new Area(Vector2.Zero, Screen.Size)) ? area : null;
+        var box = whole ? footprint : footprint with { Extent = new(iconSize / 2, footprint.Extent.Y, iconSize / 2) };
+        return ScreenBox.Of(camera, box.Transform(SceneObject.Matrix));
     }
 }

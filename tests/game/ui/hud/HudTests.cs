@@ -166,7 +166,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheSalesLetAPadByTheEdgeShowThroughAndStandSolidOnceItHasGone()
+    public void TheSalesStandSolidOverAPadsRimAndLetOnlyItsIconShowThrough()
     {
         using var camp = Play.NewGame(floor: ".......\n...H...\n.......\n.......\n.P.....\n.......");
         foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
@@ -175,14 +175,39 @@ public sealed class HudTests : IDisposable
             camp.CloseSale();
         }
 
+        // The tent's pad reaches under the sales by its rim, its icon clear of them.
         camp.Wait(0.5f);
         var column = UiGroup.Of(camp.Shop.saleButtonsParent);
-        Assert.InRange(column.Alpha, 0, 0.5f);
+        Assert.Equal(1, column.Alpha);
+
+        // A step to the left brings its icon under them: they fade enough to let it show, and still take taps.
+        camp.Player.transform.Position += new Vector3(-0.4f, 0, 0);
+        camp.Wait(1);
+        Assert.InRange(column.Alpha, 0.5f, 0.6f);
         Assert.True(camp.CanReach(camp.Shop.saleButtonsParent.FindAllInChildren<ShopSaleButton>().Last().button));
 
         camp.WalkTo((3, 4));
         camp.Wait(0.5f);
         Assert.Equal(1, column.Alpha);
+    }
+
+    [Fact]
+    public void TheLongestDepthReadsWholeAndApartFromTheTimerChips()
+    {
+        game.Hub.onChangeDrillBarAmount?.Invoke(45, 100, int.MaxValue);
+        game.Hub.onShowTimerUI?.Invoke("pickaxe", 3599, Icons.GoldenPickaxe);
+        game.Step();
+
+        var depth = game.The<DrillBarUIManagerComponent>().canvas.countText;
+        var chip = game.The<TimerUICompnent>().timerCanvas.timerRoot.FindInChildren<TimerUINode>()!;
+        Assert.Equal("2147.4Mm", depth.Text);
+        Assert.InRange(depth.ShownSize, 29.5f, 40);
+
+        var plate = UiRect.Of(depth.SceneObject.Parent!).ScreenArea;
+        var backing = UiRect.Of(chip.SceneObject).ScreenArea;
+        var (chipLeft, chipTop) = (MathF.Min(chip.icon.Rect.ScreenArea.Min.X, backing.Min.X), backing.Max.Y);
+        Assert.True(chipTop > plate.Min.Y, "the first chip stands beside the depth");
+        Assert.InRange(chipLeft - plate.Max.X, 40, 120);
     }
 
     [Theory]
