@@ -1,8 +1,8 @@
 namespace Quillo.Assets;
 
 /// <summary>
-/// Tells the markers of far places where a building's body lies on the screen, so that none is drawn over it. The body
-/// is what its models hold as it is built, less its pads and what is put away.
+/// Tells the markers of far places where the body of a building, or of the hero, lies on the screen, so that none is
+/// drawn over it. The body is what its models hold as it is built, less its pads and what is put away.
 /// </summary>
 public sealed class BodyMark : Behaviour
 {
