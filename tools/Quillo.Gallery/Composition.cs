@@ -87,11 +87,11 @@ internal static class Composition
                 }
             }
 
-            // A chip from a column may lie over a pad's rim, but not over the icon of a pad in the world's middle.
+            // A pad whose icon reaches under the HUD's columns and rows lies by the screen's edge, and a chip may cover it
+            // there as the HUD covers the world; but none may hide the icon of a pad out in the world's middle.
             if (element.IsChip && element.Alpha >= SolidAlpha)
             {
-                var middle = Hud.Middle(0);
-                foreach (var pad in pads.Where(pad => middle.Contains(pad.Icon.Centre) && Meet(pad.Icon, element.Area)))
+                foreach (var pad in pads.Where(pad => Hud.IntoMiddle(pad.Icon, 0) == Vector2.Zero && Meet(pad.Icon, element.Area)))
                 {
                     faults.Add($"{element.Name} over the icon of {pad.Name}");
                 }

@@ -19,16 +19,8 @@ public sealed class CompositionAlbum : IAlbum
             game.OpenShop();
         }),
         InCamp("composition-markers-one-edge", game => game.WalkTo((18, 6))),
-        InCamp("composition-two-sales", game =>
-        {
-            foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
-            {
-                game.Hub.onStartPriceOff?.Invoke(sale);
-                game.CloseSale();
-            }
-
-            game.WalkTo((7, 5));
-        }),
+        InCamp("composition-two-sales", game => WithTwoSales(game, 0)),
+        InCamp("composition-two-sales-over-an-icon", game => WithTwoSales(game, -0.45f)),
         InCamp("composition-tent-at-edge", game => game.WalkTo((5, 5))),
         InCamp("composition-marker-on-screen", game => game.WalkTo((9, 8))),
         InCamp("composition-drill-bar-by-pad", game =>
@@ -47,6 +39,19 @@ public sealed class CompositionAlbum : IAlbum
             return game;
         }),
     ];
+
+    /// <summary>Both sales running, with the tent's pad under them by its rim, or a step to the left by its icon.</summary>
+    private static void WithTwoSales(Play game, float stepRight)
+    {
+        foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
+        {
+            game.Hub.onStartPriceOff?.Invoke(sale);
+            game.CloseSale();
+        }
+
+        game.WalkTo((7, 5));
+        game.Player.transform.Position += new Vector3(stepRight, 0, 0);
+    }
 
     /// <summary>A camp far up the screen from the player, so that its pads lie under the counters.</summary>
     private const string UnderTheCamp = """

@@ -1,10 +1,7 @@
 namespace Quillo.Assets;
 
-/// <summary>
-/// Tells the HUD where a pad and its icon lie, so that no marker is drawn over the pad and no chip over its icon.
-/// </summary>
-/// <param name="iconSize">The side of the square in the pad's middle that its icon takes or would take.</param>
-internal sealed class PadMark(Bounds footprint, float iconSize) : Behaviour
+/// <summary>Tells the markers of far places where a pad lies, so that none is drawn over it.</summary>
+internal sealed class PadMark(Bounds footprint) : Behaviour
 {
     private static readonly PerRun<List<PadMark>> Active = new(() => []);
 
@@ -13,22 +10,9 @@ internal sealed class PadMark(Bounds footprint, float iconSize) : Behaviour
     {
         foreach (var pad in Active.Value)
         {
-            if (pad.SeenBy(camera, whole: true) is { } area)
+            if (pad.SeenBy(camera) is { } area)
             {
                 into.Add(area);
-            }
-        }
-    }
-
-    /// <summary>Adds the icons of the pads in the world's middle, between the HUD's columns and rows, as seen.</summary>
-    public static void CollectIconsInMiddle(Camera camera, List<Area> into)
-    {
-        var middle = Hud.Middle(0);
-        foreach (var pad in Active.Value)
-        {
-            if (pad.SeenBy(camera, whole: false) is { } icon && middle.Contains(icon.Centre))
-            {
-                into.Add(icon);
             }
         }
     }
@@ -37,9 +21,5 @@ internal sealed class PadMark(Bounds footprint, float iconSize) : Behaviour
 
     protected override void OnDisable() => Active.Value.Remove(this);
 
-    private Area? SeenBy(Camera camera, bool whole)
-    {
-        var box = whole ? footprint : footprint with { Extent = new(iconSize / 2, footprint.Extent.Y, iconSize / 2) };
-        return ScreenBox.Of(camera, box.Transform(SceneObject.Matrix));
-    }
+    private Area? SeenBy(Camera camera) => ScreenBox.Of(camera, footprint.Transform(SceneObject.Matrix));
 }

@@ -21,7 +21,7 @@ public static class Pads
     {
         var mesh = Meshes.GetOrAdd((size, color), key => Shape(key.Size, key.Color));
         var pad = parent.AddModel("Pad", mesh, at, material: Material.Floor);
-        pad.SceneObject.Add(new PadMark(mesh.Geometry.Bounds, MathF.Min(size.X, size.Y) * IconShare));
+        pad.SceneObject.Add(new PadMark(mesh.Geometry.Bounds));
         if (icon is not null)
         {
             var holder = pad.SceneObject.AddChild("Icon", new(0f, Top + 0.02f, 0f));

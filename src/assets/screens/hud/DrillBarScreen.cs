@@ -7,7 +7,7 @@ public static class DrillBarScreen
 {
     /// <summary>
     /// How far left of the slot's middle the shaft and the next floor stand, and how far right of the shaft the gifts
-    /// hang: held near the edge, they leave room before a pad that lies just inside the world's middle.
+    /// hang: held near the edge, within the left column, they leave room before a pad just inside the world's middle.
     /// </summary>
     private const float ShaftLeft = 28;
 
@@ -36,7 +36,6 @@ public static class DrillBarScreen
             Plate(Shapes.Glass, 188, 64, depth = Caption("0m", 34, 170)).At(Anchor.Top, 13, 0),
             Plate(Shapes.Outlined(Theme.Cream, radius: 50), 100, 100, nextFloor = Icon(null, 78))
                 .At(Anchor.Bottom, -ShaftLeft, 0));
-        panel.SceneObject.Add(new ClearOfPads());
 
         return Overlay(panel).SceneObject.Add(new DrillBarCanvas
         {

@@ -165,8 +165,10 @@ public sealed class HudTests : IDisposable
         Assert.True(game.CanReach(sales[^1]) && game.CanReach(presents));
     }
 
-    [Fact]
-    public void TheSalesStandSolidOverAPadsRimAndLetOnlyItsIconShowThrough()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.4f)]
+    public void TheSalesStandSolidInTheirColumnBesideAPadByTheEdge(float stepRight)
     {
         using var camp = Play.NewGame(floor: ".......\n...H...\n.......\n.......\n.P.....\n.......");
         foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
@@ -175,20 +177,18 @@ public sealed class HudTests : IDisposable
             camp.CloseSale();
         }
 
-        // The tent's pad reaches under the sales by its rim, its icon clear of them.
-        camp.Wait(0.5f);
-        var column = UiGroup.Of(camp.Shop.saleButtonsParent);
-        Assert.Equal(1, column.Alpha);
-
-        // A step to the left brings its icon under them: they fade enough to let it show, and still take taps.
-        camp.Player.transform.Position += new Vector3(-0.4f, 0, 0);
+        // The tent's pad reaches under the sales by its rim, or a step to the left by its icon too.
+        camp.Player.transform.Position += new Vector3(stepRight, 0, 0);
         camp.Wait(1);
-        Assert.InRange(column.Alpha, 0.5f, 0.6f);
-        Assert.True(camp.CanReach(camp.Shop.saleButtonsParent.FindAllInChildren<ShopSaleButton>().Last().button));
 
-        camp.WalkTo((3, 4));
-        camp.Wait(0.5f);
-        Assert.Equal(1, column.Alpha);
+        List<CanvasItem> items = [];
+        var column = camp.Shop.saleButtonsParent;
+        column.FindInParents<Canvas>()!.Collect(items);
+        var drawn = items.Where(item => item.Graphic is not null && item.Rect.SceneObject.IsWithin(column)).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, item => Assert.Equal(1, item.Alpha));
+        Assert.InRange(UiRect.Of(column).ScreenArea.Min.X, Hud.RightColumnFrom, Screen.Width);
+        Assert.True(camp.CanReach(column.FindAllInChildren<ShopSaleButton>().Last().button));
     }
 
     [Fact]
