@@ -170,7 +170,7 @@ public sealed class WindowTests : IDisposable
         end();
         var (exitCode, errors) = game.Outcome();
 
-        Assert.Equal(expectedExitCode, exitCode);
+        Assert.True(exitCode == expectedExitCode, $"The game ended with {exitCode}, not {expectedExitCode}:\n{string.Join('\n', errors)}");
         save.Refresh();
         Assert.True(save.LastWriteTimeUtc > lastWritten, "The game did not save on its way out.");
         return errors;
