@@ -21,8 +21,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
 
         while (!isAskedToEnd && !DisplayLoss.HasHappened && !Raylib.WindowShouldClose())
         {
-            // Until the window appears, each step gets its picture: catching up would only hold the first one back.
-            Step(window.IsShown ? AwaitSteps() : Math.Min(AwaitSteps(), 1));
+            Step(AwaitSteps());
             speakers?.Update();
             if (!Raylib.IsWindowMinimized())
             {
@@ -58,7 +57,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
     private void Step(int steps)
     {
         var frame = input.Poll();
-        runtime.SetFocus(window.HasFocus);
+        runtime.SetFocus(Raylib.IsWindowFocused());
         for (var i = 0; i < steps; i++)
         {
             runtime.Step(Runtime.FrameTime, frame);

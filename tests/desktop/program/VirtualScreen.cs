@@ -14,9 +14,7 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        // A white root, which no picture of the game is, shows where no window has appeared yet.
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-wr"];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
         server = new Process { StartInfo = new("Xvfb", arguments) { RedirectStandardOutput = true } };
         server.Start();
         Display = $":{server.StandardOutput.ReadLine()}";
