@@ -5,8 +5,8 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
-/// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
-/// frame or over a pad, a building's body or a sign, a chip over a sign, over the icon of a pad in the world's middle or
+/// where they must not: a sign or a marker over a screen canvas, sign over sign, a sign over another building's body,
+/// marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over a sign, over the icon of a pad in the world's middle or
 /// out in the middle itself, a see-through backing over a pad, and text cut by its frame.
 /// </summary>
 internal static class Composition
@@ -74,6 +74,17 @@ internal static class Composition
             if (element.Layer == Layer.Marker)
             {
                 foreach (var body in bodies.Where(body => Meet(body.Area, element.Area)))
+                {
+                    faults.Add($"{element.Name} over {body.Name}");
+                }
+            }
+
+            // Its own building is what a sign speaks of; over another one, it would read as that building's. The light
+            // that bursts round a cheer says nothing, and may spill over what stands by.
+            if (element.Layer == Layer.Sign && !element.IsGlow)
+            {
+                var own = BodyMark.Above(element.Canvas.SceneObject);
+                foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {body.Name}");
                 }
@@ -198,7 +209,8 @@ internal static class Composition
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas),
+                    IsGlow: graphic is Picture { Sprite: var drawn } && drawn == Icons.Rays, Alpha: item.Alpha,
                     Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
                         ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
                         : null));
@@ -386,8 +398,8 @@ internal static class Composition
         return new Area(flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
     }
 
-    /// <summary>The bodies of the buildings, as far as they show.</summary>
-    private static IEnumerable<(string Name, Area Area)> Bodies()
+    /// <summary>The bodies of the buildings and the hero, as far as they show.</summary>
+    private static IEnumerable<(string Name, Area Area, BodyMark Mark, bool IsHero)> Bodies()
     {
         if (Camera.Main is not { } camera)
         {
@@ -398,12 +410,13 @@ internal static class Composition
         {
             if (mark.SeenBy(camera) is { } area)
             {
-                yield return ($"the body of {mark.SceneObject.Name}", area);
+                var isHero = mark.SceneObject.Get<EntityComponent>()?.components.OfType<PlayerInputCompoennt>().Any() == true;
+                yield return ($"the body of {mark.SceneObject.Name}", area, mark, isHero);
             }
         }
     }
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        float Alpha, float? Opacity);
+        bool IsGlow, float Alpha, float? Opacity);
 }

@@ -23,6 +23,37 @@ public sealed class BodyMark : Behaviour
         }
     }
 
+    /// <summary>
+    /// Whether something moved from one area of the screen to another would come over a body that shows, other than the
+    /// one given, which it did not lie over before.
+    /// </summary>
+    public static bool AnyOtherMetOnTheWay(Camera camera, Area from, Area to, BodyMark? except)
+    {
+        foreach (var mark in Active.Value)
+        {
+            if (mark != except && mark.SeenBy(camera) is { } body && body.Overlaps(to) && !body.Overlaps(from))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The body of the building that a part of it belongs to; none for a part of no building.</summary>
+    public static BodyMark? Above(SceneObject part)
+    {
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            if (above.Get<BodyMark>() is { } mark)
+            {
+                return mark;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Where the body lies on the screen; none while it is off it.</summary>
     public Area? SeenBy(Camera camera) =>
         body.Extent == Vector3.Zero ? null : ScreenBox.Of(camera, body.Transform(SceneObject.Matrix));
