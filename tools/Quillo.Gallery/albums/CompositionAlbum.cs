@@ -24,7 +24,7 @@ public sealed class CompositionAlbum : IAlbum
         InCamp("composition-two-sales-over-an-icon", game => WithTwoSales(game, -0.45f)),
         InCamp("composition-tent-at-edge", game => game.WalkTo((5, 5))),
         InCamp("composition-tent-under-column-by-drill", game => game.WalkTo((6, 5))),
-        InCamp("composition-marker-on-screen", game => game.WalkTo((9, 8))),
+        InCamp("composition-marker-on-screen", game => game.WalkTo((3, 8))),
         InCamp("composition-drill-bar-by-pad", game =>
         {
             game.Hub.onChangeDrillBarAmount?.Invoke(10, 40, 10);

@@ -89,12 +89,13 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>
-    /// The ways along the edge at which the rules hold a marker of a place beyond it: up and down beside a column, across
-    /// under the top rows or over the foot rows. None for a marker over its place or of a place behind the camera.
+    /// The ways along the edge at which the rules hold a marker of a place beyond it: up and down beside a column, even
+    /// for a place beyond a corner, and across under the top rows or over the foot rows. None for a marker over its place
+    /// or of a place behind the camera.
     /// </summary>
     private static Vector2[] Along(Vector2 towardPlace) =>
         towardPlace.LengthSquared() < 1 ? []
-        : MathF.Abs(towardPlace.X) >= MathF.Abs(towardPlace.Y) ? UpAndDown : Across;
+        : MathF.Abs(towardPlace.X) >= 1 ? UpAndDown : Across;
 
     /// <summary>
     /// Moves a marker off what it must leave in sight: the pads, the buildings, the signs and the markers of nearer
