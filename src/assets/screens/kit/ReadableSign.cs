@@ -2,8 +2,8 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Slides a sign in the world out from under the HUD's columns and rows, across the view, so that a building near the
-/// screen's edge still shows what it says. The sign stays by its own building: one whose place is far under the HUD, or
-/// that would leave its building or come over another building or the hero, stays where it is, unseen.
+/// screen's edge still shows what it says. A building's sign stays by that building: one whose place is far under the
+/// HUD, or that would leave its building or come over another building or the hero, stays where it is, unseen.
 /// </summary>
 internal sealed class ReadableSign : Behaviour, ILateFrame
 {
@@ -80,23 +80,18 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     }
 
     /// <summary>
-    /// Whether sliding would take a sign away from its building's body, farther than it stood by more than a gap, or onto
-    /// another building or the hero, where it would read as theirs.
+    /// Whether sliding would take a building's sign away from its body, farther than it stood by more than a gap, or onto
+    /// another building or the hero, where it would read as theirs. A sign of a site that is no building, such as a
+    /// repair's, is what the hero has come to use where he stands, and may slide over him.
     /// </summary>
     private bool Strays(Camera camera, Area home, Area slid)
     {
-        var building = BodyMark.Above(SceneObject);
-        if (BodyMark.AnyOtherMetOnTheWay(camera, home, slid, building))
-        {
-            return true;
-        }
-
-        if (building is null)
+        if (BodyMark.Above(SceneObject) is not { } building)
         {
             return false;
         }
 
-        if (building.SeenBy(camera) is not { } body)
+        if (BodyMark.AnyOtherMetOnTheWay(camera, home, slid, building) || building.SeenBy(camera) is not { } body)
         {
             return true;
         }
