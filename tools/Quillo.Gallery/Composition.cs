@@ -5,9 +5,10 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
-/// where they must not: a sign or a marker over a screen canvas, sign over sign, a sign over another building's body,
-/// marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over a sign, over the icon of a pad in the world's middle or
-/// out in the middle itself, a see-through backing over a pad, and text cut by its frame.
+/// where they must not: a sign or a marker over a screen canvas, sign over sign, a building's sign over another
+/// building's body, marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over
+/// a sign, over the icon of a pad in the world's middle or out in the middle itself, a see-through backing over a pad, and
+/// text cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -79,11 +80,9 @@ internal static class Composition
                 }
             }
 
-            // Its own building is what a sign speaks of; over another one, it would read as that building's. The light
-            // that bursts round a cheer says nothing, and may spill over what stands by.
-            if (element.Layer == Layer.Sign && !element.IsGlow)
+            // Its own building is what a building's sign speaks of; over another one, it would read as that building's.
+            if (element.Layer == Layer.Sign && BodyMark.Above(element.Canvas.SceneObject) is { } own)
             {
-                var own = BodyMark.Above(element.Canvas.SceneObject);
                 foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {body.Name}");
@@ -209,8 +208,7 @@ internal static class Composition
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas),
-                    IsGlow: graphic is Picture { Sprite: var drawn } && drawn == Icons.Rays, Alpha: item.Alpha,
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
                     Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
                         ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
                         : null));
@@ -410,13 +408,12 @@ internal static class Composition
         {
             if (mark.SeenBy(camera) is { } area)
             {
-                var isHero = mark.SceneObject.Get<EntityComponent>()?.components.OfType<PlayerInputCompoennt>().Any() == true;
-                yield return ($"the body of {mark.SceneObject.Name}", area, mark, isHero);
+                yield return ($"the body of {mark.SceneObject.Name}", area, mark, mark.IsHero);
             }
         }
     }
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        bool IsGlow, float Alpha, float? Opacity);
+        float Alpha, float? Opacity);
 }

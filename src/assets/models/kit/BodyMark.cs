@@ -8,6 +8,9 @@ public sealed class BodyMark : Behaviour
 {
     private static readonly PerRun<List<BodyMark>> Active = new(() => []);
 
+    /// <summary>Whether the body is the hero's, who walks up to the signs of the sites that he comes to use.</summary>
+    public bool IsHero { get; init; }
+
     /// <summary>The body in the building's own space, measured as it enters the scene, before anyone comes in.</summary>
     private Bounds body;
 

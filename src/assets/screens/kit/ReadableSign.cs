@@ -59,7 +59,7 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
         var slid = new Area(area.Min + shift, area.Max + shift);
         if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid)
-            || Strays(camera, area, slid))
+            || Strays(camera, seen.AsVector2(), area, slid))
         {
             (Fade.Alpha, shown) = (0, null);
             return;
@@ -80,15 +80,15 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     }
 
     /// <summary>
-    /// Whether sliding would take a building's sign away from its body, farther than it stood by more than a gap, or onto
-    /// another building or the hero, where it would read as theirs. A sign of a site that is no building, such as a
-    /// repair's, is what the hero has come to use where he stands, and may slide over him.
+    /// Whether sliding would take a sign away from what it belongs to. A building's sign may get no farther from its body
+    /// than it stood, by more than a gap, nor come over another building or the hero, where it would read as theirs. The
+    /// sign of a site that is no building, such as a repair's, keeps across its own place, where the hero comes to use it.
     /// </summary>
-    private bool Strays(Camera camera, Area home, Area slid)
+    private bool Strays(Camera camera, Vector2 place, Area home, Area slid)
     {
         if (BodyMark.Above(SceneObject) is not { } building)
         {
-            return false;
+            return place.X < slid.Min.X - Gap || place.X > slid.Max.X + Gap;
         }
 
         if (BodyMark.AnyOtherMetOnTheWay(camera, home, slid, building) || building.SeenBy(camera) is not { } body)

@@ -211,7 +211,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6.5f, 0)]
+    [InlineData(4.2f, 0)]
     [InlineData(0, 12)]
     public void ASignByTheEdgeSlidesOutFromUnderTheHudAndAFarOneStaysPut(float right, float up)
     {
