@@ -5,9 +5,10 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
-/// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
-/// frame or over a pad, a building's body or a sign, a chip over a sign, over the icon of a pad in the world's middle or
-/// out in the middle itself, a see-through backing over a pad, and text cut by its frame.
+/// where they must not: a sign or a marker over a screen canvas, sign over sign, a building's sign over another
+/// building's body, marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over
+/// a sign, over the icon of a pad in the world's middle or out in the middle itself, a see-through backing over a pad, and
+/// text cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -74,6 +75,15 @@ internal static class Composition
             if (element.Layer == Layer.Marker)
             {
                 foreach (var body in bodies.Where(body => Meet(body.Area, element.Area)))
+                {
+                    faults.Add($"{element.Name} over {body.Name}");
+                }
+            }
+
+            // Its own building is what a building's sign speaks of; over another one, it would read as that building's.
+            if (element.Layer == Layer.Sign && BodyMark.Above(element.Canvas.SceneObject) is { } own)
+            {
+                foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {body.Name}");
                 }
@@ -386,8 +396,8 @@ internal static class Composition
         return new Area(flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
     }
 
-    /// <summary>The bodies of the buildings, as far as they show.</summary>
-    private static IEnumerable<(string Name, Area Area)> Bodies()
+    /// <summary>The bodies of the buildings and the hero, as far as they show.</summary>
+    private static IEnumerable<(string Name, Area Area, BodyMark Mark, bool IsHero)> Bodies()
     {
         if (Camera.Main is not { } camera)
         {
@@ -398,7 +408,7 @@ internal static class Composition
         {
             if (mark.SeenBy(camera) is { } area)
             {
-                yield return ($"the body of {mark.SceneObject.Name}", area);
+                yield return ($"the body of {mark.SceneObject.Name}", area, mark, mark.IsHero);
             }
         }
     }

@@ -111,7 +111,7 @@ public sealed class RepairTests
         var bridge = Site<BridgeComponent>(game, (6, 4));
         var beyond = Play.PositionOf((10, 4));
 
-        game.WalkTo((3, 4));
+        game.WalkTo((4, 4));
         game.Wait(seconds: 0.5f);
         Assert.True(game.Shows(bridge.repairCanvas.labelOnlyPanel));
         game.WalkTo((5, 4));

@@ -2,7 +2,8 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
-/// place, both sales running, the tent by the edge of the view, the drill bar beside a pad and pads under the counters.
+/// place, both sales running, the tent by the edge of the view or under the right column beside the drill, the drill bar
+/// beside a pad and pads under the counters.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -22,7 +23,8 @@ public sealed class CompositionAlbum : IAlbum
         InCamp("composition-two-sales", game => WithTwoSales(game, 0)),
         InCamp("composition-two-sales-over-an-icon", game => WithTwoSales(game, -0.45f)),
         InCamp("composition-tent-at-edge", game => game.WalkTo((5, 5))),
-        InCamp("composition-marker-on-screen", game => game.WalkTo((9, 8))),
+        InCamp("composition-tent-under-column-by-drill", game => game.WalkTo((6, 5))),
+        InCamp("composition-marker-on-screen", game => game.WalkTo((3, 8))),
         InCamp("composition-drill-bar-by-pad", game =>
         {
             game.Hub.onChangeDrillBarAmount?.Invoke(10, 40, 10);

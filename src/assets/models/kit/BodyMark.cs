@@ -8,6 +8,9 @@ public sealed class BodyMark : Behaviour
 {
     private static readonly PerRun<List<BodyMark>> Active = new(() => []);
 
+    /// <summary>Whether the body is the hero's, who walks up to the signs of the sites that he comes to use.</summary>
+    public bool IsHero { get; init; }
+
     /// <summary>The body in the building's own space, measured as it enters the scene, before anyone comes in.</summary>
     private Bounds body;
 
@@ -21,6 +24,37 @@ public sealed class BodyMark : Behaviour
                 into.Add(area);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether something moved from one area of the screen to another would come over a body that shows, other than the
+    /// one given, which it did not lie over before.
+    /// </summary>
+    public static bool AnyOtherMetOnTheWay(Camera camera, Area from, Area to, BodyMark? except)
+    {
+        foreach (var mark in Active.Value)
+        {
+            if (mark != except && mark.SeenBy(camera) is { } body && body.Overlaps(to) && !body.Overlaps(from))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The body of the building that a part of it belongs to; none for a part of no building.</summary>
+    public static BodyMark? Above(SceneObject part)
+    {
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            if (above.Get<BodyMark>() is { } mark)
+            {
+                return mark;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Where the body lies on the screen; none while it is off it.</summary>

@@ -17,6 +17,11 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
     private const float Gap = 8;
 
+    /// <summary>The ways that a marker may move to get clear, in the order in which they are tried.</summary>
+    private static readonly Vector2[] Around = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
+    private static readonly Vector2[] UpAndDown = [new(0, 1), new(0, -1)];
+    private static readonly Vector2[] Across = [new(-1, 0), new(1, 0)];
+
     private readonly List<Placed> placed = [];
 
     /// <summary>Every marker's record so far, kept from frame to frame so that laying them out allocates nothing.</summary>
@@ -43,6 +48,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var seen = camera.WorldToScreen(place.Pos);
             var isOverPlace = seen.Z > 0 && Vector2.Distance(seen.AsVector2(), anchor) < 1;
             var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
+            var towardPlace = seen.Z > 0 && !isOverPlace ? seen.AsVector2() - anchor : Vector2.Zero;
             if (records.Count == placed.Count)
             {
                 records.Add(new Placed());
@@ -50,7 +56,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
             var record = records[placed.Count];
             record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
-                icon.shownMetres ?? int.MaxValue);
+                icon.shownMetres ?? int.MaxValue, Along(towardPlace));
             placed.Add(record);
         }
 
@@ -83,21 +89,29 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>
-    /// Moves a marker off what it must leave in sight: the pads, the buildings, the signs and the markers of nearer
-    /// places. It takes the nearest spot, in steps of half its size, that leaves it clear of them and in the middle;
-    /// false if there is none.
+    /// The ways along the edge at which the rules hold a marker of a place beyond it: up and down beside a column, even
+    /// for a place beyond a corner, and across under the top rows or over the foot rows. None for a marker over its place
+    /// or of a place behind the camera.
     /// </summary>
-    private static bool GiveWay(Placed marker, List<Area> taken)
-    {
-        if (IsClear(marker.Area, taken))
-        {
-            return true;
-        }
+    private static Vector2[] Along(Vector2 towardPlace) =>
+        towardPlace.LengthSquared() < 1 ? []
+        : MathF.Abs(towardPlace.X) >= 1 ? UpAndDown : Across;
 
+    /// <summary>
+    /// Moves a marker off what it must leave in sight: the pads, the buildings, the signs and the markers of nearer
+    /// places. It takes the nearest spot, in steps of half its size, that leaves it clear of them and in the middle,
+    /// first along its edge, so that it still stands by the way to its place, and only then out into the middle; false
+    /// if there is none.
+    /// </summary>
+    private static bool GiveWay(Placed marker, List<Area> taken) =>
+        IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
+
+    private static bool TryWays(Placed marker, List<Area> taken, Vector2[] ways)
+    {
         var step = marker.Area.Size / 2 + new Vector2(Gap);
-        for (var steps = 1; steps <= Tries; steps++)
+        for (var steps = 1; steps <= Tries && ways.Length > 0; steps++)
         {
-            foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, -1), new(-1, 0), new(1, 0)])
+            foreach (var way in ways)
             {
                 var move = way * step * steps;
                 if (Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
@@ -154,11 +168,14 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
         public int Metres { get; private set; }
 
+        /// <summary>The ways along the edge that it stands at, to try before the others.</summary>
+        public Vector2[] Along { get; private set; } = [];
+
         public Area Area => new(anchor + Offset + body.Min, anchor + Offset + body.Max);
 
-        public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres)
+        public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres, Vector2[] along)
         {
-            (Lift, this.anchor, this.body, Offset, IsShown, Metres) = (lift, anchor, body, offset, isShown, metres);
+            (Lift, this.anchor, this.body, Offset, IsShown, Metres, Along) = (lift, anchor, body, offset, isShown, metres, along);
             IsRoomy = true;
         }
     }

@@ -19,21 +19,8 @@ public static class MarkerScreens
 
     private const float KeptClearAtFoot = 250;
 
-    private const float SideGap = 12;
-
     /// <summary>The pin once it has shrunk to its look at an edge.</summary>
     private const float MinimisedScale = 0.7f;
-
-    /// <summary>
-    /// How far the drill bar on the left and the feature buttons on the right reach in from the sides.
-    /// </summary>
-    private static readonly float SideColumn = MathF.Max(Hud.LeftColumnWidth, Screen.Width - Hud.RightColumnFrom);
-
-    /// <summary>
-    /// A marker is wider than its pin, which stands in the middle: as a marker is held its own width from a side edge,
-    /// this keeps the pin beside those columns instead of under them.
-    /// </summary>
-    private static readonly float Width = 2 * (SideColumn + SideGap + PinSize / 2 * MinimisedScale);
 
     public static readonly Template<EntityComponent> Marker = new("Marker", () =>
     {
@@ -48,7 +35,9 @@ public static class MarkerScreens
 
         // Popping and shrinking scale different objects, so that neither undoes the other.
         var shrinking = Box(PinSize, PinSize, body).Named(Shrinking);
-        var marker = Box(Width, PinSize, Box(PinSize, PinSize, shrinking).Named(Lift)).Named("Marker");
+        // The marker is the size of its pin, which its distance hangs under, so that the rules hold it at the screen's
+        // true edge and count a place as off the screen only near that edge; the layout then moves its drawing off the HUD.
+        var marker = Box(PinSize, PinSize, Box(PinSize, PinSize, shrinking).Named(Lift)).Named("Marker");
         var animator = marker.Animated(
             Motion.Pop(body, fading: marker),
             Motion.ShowAndHide(LocationIconComponent.Minimized, [], (progress, _) =>

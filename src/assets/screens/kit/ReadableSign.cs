@@ -2,7 +2,8 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Slides a sign in the world out from under the HUD's columns and rows, across the view, so that a building near the
-/// screen's edge still shows what it says. A sign whose place is far under the HUD stays where it is, unseen.
+/// screen's edge still shows what it says. A building's sign stays by that building: one whose place is far under the
+/// HUD, or that would leave its building or come over another building or the hero, stays where it is, unseen.
 /// </summary>
 internal sealed class ReadableSign : Behaviour, ILateFrame
 {
@@ -57,7 +58,8 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
 
         // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
         var slid = new Area(area.Min + shift, area.Max + shift);
-        if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid))
+        if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid)
+            || Strays(camera, seen.AsVector2(), area, slid))
         {
             (Fade.Alpha, shown) = (0, null);
             return;
@@ -76,6 +78,30 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
         Active.Value.Remove(this);
         shown = null;
     }
+
+    /// <summary>
+    /// Whether sliding would take a sign away from what it belongs to. A building's sign may get no farther from its body
+    /// than it stood, by more than a gap, nor come over another building or the hero, where it would read as theirs. The
+    /// sign of a site that is no building, such as a repair's, keeps across its own place, where the hero comes to use it.
+    /// </summary>
+    private bool Strays(Camera camera, Vector2 place, Area home, Area slid)
+    {
+        if (BodyMark.Above(SceneObject) is not { } building)
+        {
+            return place.X < slid.Min.X - Gap || place.X > slid.Max.X + Gap;
+        }
+
+        if (BodyMark.AnyOtherMetOnTheWay(camera, home, slid, building) || building.SeenBy(camera) is not { } body)
+        {
+            return true;
+        }
+
+        var (before, after) = (Apart(home, body), Apart(slid, body));
+        return after.X > before.X + Gap || after.Y > before.Y + Gap;
+    }
+
+    /// <summary>The space between two areas across and up; none along a way in which they overlap.</summary>
+    private static Vector2 Apart(Area a, Area b) => Vector2.Max(Vector2.Zero, Vector2.Max(b.Min - a.Max, a.Min - b.Max));
 
     private bool MeetsAnother(Area area)
     {

@@ -211,7 +211,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6.5f, 0)]
+    [InlineData(4.2f, 0)]
     [InlineData(0, 12)]
     public void ASignByTheEdgeSlidesOutFromUnderTheHudAndAFarOneStaysPut(float right, float up)
     {
@@ -227,6 +227,30 @@ public sealed class HudTests : IDisposable
         Assert.DoesNotContain(Hud.Frame, zone => zone.Area.Overlaps(seen));
         Assert.True(seen.Max.X > Screen.Width / 2 + 100 || seen.Max.Y > Screen.Height / 2 + 300);
         Assert.False(game.Shows("41"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ATentsSignUnderTheRightColumnStaysByTheTentAndNeverLandsOnTheDrill(float stepRight)
+    {
+        using var camp = Play.NewGame(floor: "..........\n..D..H....\n..........\n..........\n...P......\n..........");
+        camp.Player.transform.Position += new Vector3(stepRight, 0, 0);
+        camp.Wait(1);
+
+        var tent = camp.The<MinionIncreaseAreaComponent>().upgradeMinerTentCanvas;
+        var (tentBody, drillBody) = (BodyOf(tent.SceneObject), BodyOf(camp.The<FuelTankComponent>().owner.transform));
+        Assert.True(tentBody.Max.X > Hud.RightColumnFrom && drillBody.Max.X < Hud.RightColumnFrom, "the tent stands under the column");
+
+        // Slid out from under the column, it would read as the drill's price; it shows only where it touches its tent.
+        if (camp.Shows(tent.coinText))
+        {
+            var seen = ScreenArea(tent.SceneObject.Get<Canvas>()!);
+            Assert.False(seen.Overlaps(drillBody), $"the tent's sign {seen} lies on the drill {drillBody}");
+            Assert.True(seen.Max.X >= tentBody.Min.X - 8, $"the tent's sign {seen} has left the tent {tentBody}");
+        }
+
+        Area BodyOf(SceneObject part) => BodyMark.Above(part)!.SeenBy(Camera.Main!)!.Value;
     }
 
     private static Area ScreenArea(Canvas sign)

@@ -28,25 +28,57 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(60, 90)]
-    [InlineData(-60, -90)]
-    public void AMarkerOffTheScreenWaitsAtTheEdgeBesideTheHudAndTurnsItsPinToThePlace(float metres, float angle)
+    [InlineData(60, 0, 90)]
+    [InlineData(-60, 0, -90)]
+    [InlineData(0, 60, 180)]
+    [InlineData(0, -60, 0)]
+    public void AMarkerOffTheScreenWaitsAtTheEdgeBesideTheHudAndTurnsItsPinToThePlace(float across, float up, float angle)
     {
-        var (_, marker) = AddPlace(new(metres, 0, 0));
+        var (_, marker) = AddPlace(new(across, 0, up));
         game.Step();
         var firstTurn = marker.gpsIcon.SceneObject.LocalAngles.Z;
         game.Wait(1);
 
-        var edge = metres > 0 ? Screen.Width - marker.Size.X / 2 : marker.Size.X / 2;
-        Assert.Equal(edge, marker.rt.SceneObject.Position.X, tolerance: 0.5f);
         Assert.True(marker.animator.GetBool(LocationIconComponent.Minimized));
-        Assert.InRange(MathF.Abs(Angle(firstTurn)), 1, 45);
-        Assert.Equal(angle, Angle(marker.gpsIcon.SceneObject.LocalAngles.Z), tolerance: 8);
+        Assert.InRange(MathF.Abs(Angle(marker.gpsIcon.SceneObject.LocalAngles.Z - angle)), 0, 8);
+        Assert.InRange(MathF.Abs(Angle(firstTurn)), angle == 0 ? 0 : 1, 45);
 
-        // The drill bar holds the left side and the feature buttons the right: the pin stands beside them.
+        // The rules hold it at the true edge, under the drill bar or the feature buttons; its drawing stands beside them.
         var pin = marker.gpsIcon.Rect.ScreenArea;
-        Assert.InRange(pin.Min.X, Hud.DrillBar.X + Hud.DrillBar.Width / 2, Screen.Width);
-        Assert.InRange(pin.Max.X, 0, Hud.Settings.X - Hud.Settings.Width / 2);
+        var held = marker.rt.SceneObject.Position.X;
+        if (across != 0)
+        {
+            Assert.InRange(MathF.Min(held, Screen.Width - held), 0, pin.Size.X);
+        }
+
+        var drawn = Drawn(marker);
+        var apart = (across, up) switch
+        {
+            ( > 0, _) => Hud.RightColumnFrom - drawn.Max.X,
+            ( < 0, _) => drawn.Min.X - Hud.LeftColumnWidth,
+            (_, > 0) => Screen.Height - Hud.TopRowsDepth - drawn.Max.Y,
+            _ => drawn.Min.Y - (Screen.Height - Hud.FootRowsFrom),
+        };
+        Assert.InRange(apart, 0, 60);
+        Assert.DoesNotContain(Hud.Frame, zone => zone.Area.Overlaps(drawn));
+    }
+
+    [Fact]
+    public void APlaceWellOnTheScreenGetsItsFullMarkerOverIt()
+    {
+        var (place, marker) = AddPlace(new(3, 0, 3), closeDistance: 2);
+        game.Wait(1);
+
+        var seen = Camera.Main!.WorldToScreen(place.Pos).AsVector2();
+        Assert.Equal(seen, marker.rt.SceneObject.Position.AsVector2());
+        Assert.False(marker.animator.GetBool(LocationIconComponent.Minimized));
+        Assert.Equal(0, marker.gpsIcon.SceneObject.LocalAngles.Z, tolerance: 0.5f);
+
+        // Drawn at its full size, standing above the place, clear of its pad.
+        var pin = marker.gpsIcon.Rect.ScreenArea;
+        Assert.Equal(marker.Size.X, pin.Size.X, tolerance: 1);
+        Assert.InRange(Drawn(marker).Min.Y, seen.Y + 60, seen.Y + 200);
+        Assert.InRange(pin.Centre.X, seen.X - 1, seen.X + 1);
     }
 
     [Fact]
@@ -83,30 +115,40 @@ public sealed class MarkerTests : IDisposable
         Assert.InRange(drawn[2].Min.Y, place.Y + 60, place.Y + 200);
     }
 
-    [Fact]
-    public void AMarkerHeldBesideTheDrillBarIsDrawnOffTheBuildingThere()
+    [Theory]
+    [InlineData(10, 5, "Lift")]
+    [InlineData(12, 8, "Lift", "Upgrade")]
+    public void MarkersHeldBesideTheDrillBarAreDrawnDownItsSideOffTheBuildingsThere(int x, int y, params string[] names)
     {
         using var camp = Play.NewGame();
-        camp.Wait(1);
+        camp.WalkTo((x, y));
+        camp.Wait(1.5f);
 
         var bodies = Stage.FindAll<BodyMark>().Select(mark => mark.SeenBy(Camera.Main!)).OfType<Area>().ToList();
-        var lift = camp.The<LocationUIComponent>().locationProperties
-            .Single(marker => marker.location.id.DisplayName == "Lift").icon;
-        var drawn = Drawn(lift);
-        var placed = Area.Around(lift.rt.SceneObject.Position.AsVector2(), drawn.Size);
+        var markers = camp.The<LocationUIComponent>().locationProperties
+            .Where(marker => names.Contains(marker.location.id.DisplayName)).Select(marker => marker.icon).ToList();
+        var drawn = markers.ConvertAll(Drawn);
+        var besideTheBar = markers.ConvertAll(marker => Area.Around(
+            new(Hud.Middle(0).Min.X + drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size));
 
-        // The rules hold the lift's marker at the left edge, on the drill's hopper; it is drawn beside it instead.
-        Assert.Contains(bodies, body => body.Overlaps(placed));
-        Assert.True(camp.Shows(lift.icon));
-        Assert.DoesNotContain(bodies, body => body.Overlaps(drawn));
+        // The rules hold these markers at the left edge, under the drill bar; beside the bar at that height the first
+        // would lie on the drill's hopper. They are drawn off it, and off each other, down the bar's side.
+        Assert.Contains(bodies, body => body.Overlaps(besideTheBar[0]));
+        Assert.All(markers, marker => Assert.True(camp.Shows(marker.icon)));
+        Assert.All(drawn, area =>
+        {
+            Assert.DoesNotContain(bodies, body => body.Overlaps(area));
+            Assert.InRange(area.Min.X - Hud.LeftColumnWidth, 0, 60);
+        });
+        Assert.False(drawn.Count > 1 && drawn[0].Overlaps(drawn[1]));
     }
 
     [Theory]
     [InlineData(500, 900, 10, 500, 900)]
-    [InlineData(2000, 900, 10, 815.5f, 900)]
-    [InlineData(-50, 10, 10, 264.5f, 250)]
+    [InlineData(2000, 900, 10, 1005, 900)]
+    [InlineData(-50, 10, 10, 75, 250)]
     [InlineData(500, 5000, 10, 500, 1515)]
-    [InlineData(300, 400, -5, 515.5f, 1115)]
+    [InlineData(300, 400, -5, 705, 1115)]
     public void AMarkerIsKeptOnTheScreenAndAPlaceBehindTheCameraIsMirrored(
         float x, float y, float depth, float markerX, float markerY)
     {
