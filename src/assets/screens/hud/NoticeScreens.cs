@@ -26,7 +26,7 @@ public static class NoticeScreens
             row.Rect.AnchoredPosition = new(0, 70 * Ease.Out(p.Progress));
         });
 
-        // Over an open panel too, since a toast answers what was done in it.
+        // A gain shows over an open panel too, since it answers what was done in it; a word about the bag stays with the HUD.
         var canvas = Overlay(Hud.Toast.Box(panel));
         canvas.SortingOrder = Layers.PopUps;
         return canvas.SceneObject.Add(new PopUpCanvas
@@ -37,6 +37,8 @@ public static class NoticeScreens
             icon = icon,
             layoutGroup = row,
             layoutPaddingLeftWithIcon = 0,
+            sortingOrderWithIcon = Layers.PopUps,
+            sortingOrderWithoutIcon = Layers.Hud + 1,
         });
     }
 
