@@ -1,10 +1,13 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Quillo.Gallery;
 
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, marker over marker, a marker on the HUD's
-/// frame or over a pad or a sign, a chip over a sign, over a pad in the world's middle or out in the middle itself, and text
-/// cut by its frame.
+/// frame or over a pad, a building's body or a sign, a chip over a sign, over the icon of a pad in the world's middle or
+/// out in the middle itself, a see-through backing over a pad, and text cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -16,7 +19,13 @@ internal static class Composition
     /// <summary>Below this, a chip lets what lies under it show through.</summary>
     private const float SolidAlpha = 0.6f;
 
+    /// <summary>A see-through backing over the world must cover at least this much, lest a pad ghost through it.</summary>
+    private const float OpaqueBacking = 0.85f;
+
     private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
+
+    /// <summary>The corners of a square of side 2 about its middle.</summary>
+    private static readonly Vector2[] Square = [new(-1, -1), new(1, 1), new(-1, 1), new(1, -1)];
 
     /// <summary>From back to front: the order in which the layers must be drawn where they meet.</summary>
     private enum Layer
@@ -32,6 +41,7 @@ internal static class Composition
     {
         var elements = Elements();
         var pads = Pads().ToList();
+        var bodies = Bodies().ToList();
         HashSet<string> faults = [];
         for (var back = 0; back < elements.Count; back++)
         {
@@ -61,13 +71,37 @@ internal static class Composition
                 faults.Add($"{element.Name} over the HUD's {zone}");
             }
 
-            if (element.Layer == Layer.Marker || element.IsChip && element.Alpha >= SolidAlpha)
+            if (element.Layer == Layer.Marker)
             {
-                // A chip in its column may lie over the rim of a pad that is itself under the HUD's frame.
-                var middle = Hud.Middle(0);
-                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area) && (!element.IsChip || middle.Contains(pad.Area.Centre))))
+                foreach (var body in bodies.Where(body => Meet(body.Area, element.Area)))
+                {
+                    faults.Add($"{element.Name} over {body.Name}");
+                }
+            }
+
+            if (element.Layer == Layer.Marker)
+            {
+                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {pad.Name}");
+                }
+            }
+
+            // A pad whose icon reaches under the HUD's columns and rows lies by the screen's edge, and a chip may cover it
+            // there as the HUD covers the world; but none may hide the icon of a pad out in the world's middle.
+            if (element.IsChip && element.Alpha >= SolidAlpha)
+            {
+                foreach (var pad in pads.Where(pad => Hud.IntoMiddle(pad.Icon, 0) == Vector2.Zero && Meet(pad.Icon, element.Area)))
+                {
+                    faults.Add($"{element.Name} over the icon of {pad.Name}");
+                }
+            }
+
+            if (element.IsChip && element.Opacity is > SeenAlpha and < OpaqueBacking)
+            {
+                foreach (var pad in pads.Where(pad => Meet(pad.Area, element.Area)))
+                {
+                    faults.Add($"{element.Name} lets {pad.Name} show through its backing");
                 }
             }
         }
@@ -164,7 +198,10 @@ internal static class Composition
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
-                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha));
+                    IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
+                    Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
+                        ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
+                        : null));
             }
         }
 
@@ -294,8 +331,16 @@ internal static class Composition
         return place?.Name ?? part.Name;
     }
 
-    /// <summary>The pads of the places to stand, as far as they show.</summary>
-    private static IEnumerable<(string Name, Area Area)> Pads()
+    /// <summary>How much a see-through picture covers, by the opacity written into it; none for a picture drawn solid.</summary>
+    private static float? OpacityOf(Sprite sprite)
+    {
+        var written = Regex.Matches(sprite.Svg, "opacity='([0-9.]+)'")
+            .Select(match => float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)).ToList();
+        return written.Count > 0 && written.Max() < 1 ? written.Max() : null;
+    }
+
+    /// <summary>The pads of the places to stand, with their icons, as far as they show.</summary>
+    private static IEnumerable<(string Name, Area Area, Area Icon)> Pads()
     {
         if (Camera.Main is not { } camera)
         {
@@ -310,22 +355,55 @@ internal static class Composition
             }
 
             var box = mesh.Geometry.Bounds.Transform(view.SceneObject.Matrix);
-            Vector3[] corners = [box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)];
-            var seen = Array.ConvertAll(corners, corner => camera.WorldToScreen(corner));
-            if (seen.Any(point => point.Z < camera.Near))
+            Vector3[] corners =
+                [box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)];
+            if (Seen(camera, corners) is not { } area || !Meet(area, Whole))
             {
                 continue;
             }
 
-            var area = new Area(seen.Select(point => point.AsVector2()).Aggregate(Vector2.Min), seen.Select(point => point.AsVector2()).Aggregate(Vector2.Max));
-            if (Meet(area, Whole))
+            // A pad without an icon reads by its middle all the same.
+            var icon = view.SceneObject.FindInChildren<WorldSprite>() is { } sprite
+                ? Seen(camera, Array.ConvertAll(Square, corner => OnSprite(sprite, corner)))
+                : Area.Around(area.Centre, area.Size / 2);
+            yield return ($"the pad of {PlaceOf(view.SceneObject)}", area, icon ?? area);
+        }
+    }
+
+    private static Vector3 OnSprite(WorldSprite sprite, Vector2 corner) =>
+        sprite.SceneObject.ToWorld(new(corner * sprite.Size / 2, 0));
+
+    /// <summary>Where points of the world lie on the screen, around them all; none if one lies behind the camera.</summary>
+    private static Area? Seen(Camera camera, Vector3[] points)
+    {
+        var seen = Array.ConvertAll(points, point => camera.WorldToScreen(point));
+        if (seen.Any(point => point.Z < camera.Near))
+        {
+            return null;
+        }
+
+        var flat = Array.ConvertAll(seen, point => point.AsVector2());
+        return new Area(flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The bodies of the buildings, as far as they show.</summary>
+    private static IEnumerable<(string Name, Area Area)> Bodies()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            yield break;
+        }
+
+        foreach (var mark in Stage.FindAll<BodyMark>())
+        {
+            if (mark.SeenBy(camera) is { } area)
             {
-                yield return ($"the pad of {PlaceOf(view.SceneObject)}", area);
+                yield return ($"the body of {mark.SceneObject.Name}", area);
             }
         }
     }
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        float Alpha);
+        float Alpha, float? Opacity);
 }

@@ -2,7 +2,7 @@ namespace Quillo.Gallery;
 
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
-/// place, both sales running, and the tent by the edge of the view.
+/// place, both sales running, the tent by the edge of the view, the drill bar beside a pad and pads under the counters.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -19,19 +19,55 @@ public sealed class CompositionAlbum : IAlbum
             game.OpenShop();
         }),
         InCamp("composition-markers-one-edge", game => game.WalkTo((18, 6))),
-        InCamp("composition-two-sales", game =>
-        {
-            foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
-            {
-                game.Hub.onStartPriceOff?.Invoke(sale);
-                game.CloseSale();
-            }
-
-            game.WalkTo((7, 5));
-        }),
+        InCamp("composition-two-sales", game => WithTwoSales(game, 0)),
+        InCamp("composition-two-sales-over-an-icon", game => WithTwoSales(game, -0.45f)),
         InCamp("composition-tent-at-edge", game => game.WalkTo((5, 5))),
         InCamp("composition-marker-on-screen", game => game.WalkTo((9, 8))),
+        InCamp("composition-drill-bar-by-pad", game =>
+        {
+            game.Hub.onChangeDrillBarAmount?.Invoke(10, 40, 10);
+            game.WalkTo((7, 5));
+            game.Player.transform.Position += new Vector3(1.1f, 0, 0);
+        }),
+        new("composition-pads-under-counters", () =>
+        {
+            var game = Play.NewGame(UnderTheCamp);
+            game.Earn(Currencies.Coin, 25);
+            game.Earn(Currencies.Token, 12);
+            game.Earn(Currencies.Potion, 3);
+            game.Wait(1);
+            return game;
+        }),
     ];
+
+    /// <summary>Both sales running, with the tent's pad under them by its rim, or a step to the left by its icon.</summary>
+    private static void WithTwoSales(Play game, float stepRight)
+    {
+        foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
+        {
+            game.Hub.onStartPriceOff?.Invoke(sale);
+            game.CloseSale();
+        }
+
+        game.WalkTo((7, 5));
+        game.Player.transform.Position += new Vector3(stepRight, 0, 0);
+    }
+
+    /// <summary>A camp far up the screen from the player, so that its pads lie under the counters.</summary>
+    private const string UnderTheCamp = """
+        ####################
+        #T,,L..D..H,,,,,,.T#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #..................#
+        #.......P..........#
+        ####################
+        """;
 
     /// <summary>The lift, the drill and the tent in a row, with coins and tokens enough that every price shows.</summary>
     private static Shot InCamp(string name, Action<Play> act) => EconomyAlbum.Show(name, game =>

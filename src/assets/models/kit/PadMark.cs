@@ -21,22 +21,5 @@ internal sealed class PadMark(Bounds footprint) : Behaviour
 
     protected override void OnDisable() => Active.Value.Remove(this);
 
-    private Area? SeenBy(Camera camera)
-    {
-        var box = footprint.Transform(SceneObject.Matrix);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector3>)[box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z)])
-        {
-            var seen = camera.WorldToScreen(corner);
-            if (seen.Z < camera.Near)
-            {
-                return null;
-            }
-
-            (min, max) = (Vector2.Min(min, seen.AsVector2()), Vector2.Max(max, seen.AsVector2()));
-        }
-
-        var area = new Area(min, max);
-        return area.Overlaps(new Area(Vector2.Zero, Screen.Size)) ? area : null;
-    }
+    private Area? SeenBy(Camera camera) => ScreenBox.Of(camera, footprint.Transform(SceneObject.Matrix));
 }

@@ -2,8 +2,9 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Where each marker is drawn, once the rules have put it on its place or at an edge: a marker over its own place stands
-/// above it, so that the pad shows; none lies on the HUD's columns and rows; and where two would meet, the farther place's
-/// marker gives way. Only the drawing moves: the marker itself stays where the rules put it.
+/// above it, so that the pad shows; none lies on the HUD's columns and rows, on a pad, a sign or a building's body; and
+/// where two would meet, the farther place's marker gives way. Only the drawing moves: the marker itself stays where the
+/// rules put it.
 /// </summary>
 internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
 {
@@ -56,6 +57,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         placed.Sort((a, b) => a.Metres.CompareTo(b.Metres));
         kept.Clear();
         PadMark.CollectSeen(camera, kept);
+        BodyMark.CollectSeen(camera, kept);
         ReadableSign.CollectShown(kept);
         foreach (var marker in placed)
         {
@@ -81,8 +83,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>
-    /// Moves a marker off what it must leave in sight: the pads, the signs and the markers of nearer places. It takes the
-    /// nearest spot, in steps of half its size, that leaves it clear of them and in the middle; false if there is none.
+    /// Moves a marker off what it must leave in sight: the pads, the buildings, the signs and the markers of nearer
+    /// places. It takes the nearest spot, in steps of half its size, that leaves it clear of them and in the middle;
+    /// false if there is none.
     /// </summary>
     private static bool GiveWay(Placed marker, List<Area> taken)
     {

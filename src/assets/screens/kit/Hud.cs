@@ -25,8 +25,8 @@ public static class Hud
     public static readonly HudSlot Potions = new(756, 72, 248, 84);
     public static readonly HudSlot Quest = new(500, 218, 720, 150);
 
-    /// <summary>A column of chips.</summary>
-    public static readonly HudSlot Timers = new(345, 430, 290, 240);
+    /// <summary>A column of chips, held off the drill bar's depth so that neither crowds the other.</summary>
+    public static readonly HudSlot Timers = new(385, 430, 290, 240);
 
     /// <summary>The shaft, with the gifts that hang beside it.</summary>
     public static readonly HudSlot DrillBar = new(85, 700, 190, 760);

@@ -21,8 +21,8 @@ public static class Shapes
     /// <summary>A row or cell that lies on a card or in a well.</summary>
     public static Sprite Tile => Outlined(Color.Hex(0xFFFCF2), radius: 28, lip: 8);
 
-    /// <summary>The dark glass behind white text over the world.</summary>
-    public static Sprite Glass => Flat(Theme.Ink.WithAlpha(0.72f), radius: 30);
+    /// <summary>The dark glass behind white text over the world, dark enough that no pad ghosts through it.</summary>
+    public static Sprite Glass => Flat(Theme.Ink.WithAlpha(0.9f), radius: 30);
 
     /// <summary>The tip under a speech bubble.</summary>
     public static Sprite Tail { get; } = new("tail", () => Svg(64, 46,

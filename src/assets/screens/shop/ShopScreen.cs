@@ -10,7 +10,6 @@ public static class ShopScreen
         var badge = Badge();
         var button = Hud.Shop.Holding(FeatureButton(Icons.Shop, "Shop").With(badge));
         var saleButtons = Hud.Sales.Holding(Column().Sized(Hud.Sales.Width, Hud.Sales.Height).Aligned(Anchor.Top));
-        saleButtons.SceneObject.Add(new ClearOfPads());
 
         // Beside the window and not in it, so that it can finish closing when the window is replaced.
         var youGot = YouGot();

@@ -49,6 +49,7 @@ public static class Lift
                 storageSize = new(3, 1, 3),
             },
             new LocationComponent { id = Marker, locationPos = trigger.SceneObject }));
+        root.Add(new BodyMark());
     }
 
     private static Animator Winch(SceneObject shaft, SceneObject cage)

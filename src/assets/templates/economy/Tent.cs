@@ -48,5 +48,6 @@ public static class Tent
                 upgradeMinerTentCanvas = TentSign.Add(tent, TentModels.PoleTop + 0.3f),
             },
             new LocationComponent { id = Marker, locationPos = trigger.SceneObject }));
+        root.Add(new BodyMark());
     }
 }

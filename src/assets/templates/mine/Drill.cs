@@ -45,6 +45,7 @@ public static class Drill
             new GiftThresholdComponent(),
             new LocationComponent { id = Marker, locationPos = marking },
             AddExit(root)));
+        root.Add(new BodyMark());
     });
 
     private static DepthMonitorAnimator AddDepthMonitor(SceneObject engine)

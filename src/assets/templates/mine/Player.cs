@@ -77,6 +77,7 @@ public static partial class Player
         ];
         AddProgressionParts(root, figure, components);
         root.Add(new EntityComponent(components));
+        root.Add(new BodyMark());
     }
 
     private static (CapsuleShape Shape, ColliderTriggerListener Listener) AddTrigger(

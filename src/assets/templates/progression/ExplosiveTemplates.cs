@@ -61,6 +61,7 @@ public static class ExplosiveTemplates
             listener = root.AddPadZone(PadSize, PadCentre).Listener,
             canvas = AddTapHint(root.AddChild("Sign", new(0f, 2.9f, 0f)), pad),
         }));
+        root.Add(new BodyMark());
     });
 
     private static Template Burning(string name, Mesh mesh, Vector3 fuseTip) => new(name, root =>

@@ -35,6 +35,7 @@ public static class UpgradeTemplates
                 upgradeableTypesInThisArea = [Upgrades.PlayerPickaxe, Upgrades.PlayerCapacity, Upgrades.MinerPickaxe],
             },
             new LocationComponent { id = Marker, locationPos = zone.Shape.SceneObject }));
+        root.Add(new BodyMark());
     });
 
     private static void AddHammer(SceneObject root)

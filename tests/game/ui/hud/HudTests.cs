@@ -182,8 +182,10 @@ public sealed class HudTests : IDisposable
         Assert.True(game.CanReach(sales[^1]) && game.CanReach(presents));
     }
 
-    [Fact]
-    public void TheSalesLetAPadByTheEdgeShowThroughAndStandSolidOnceItHasGone()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.4f)]
+    public void TheSalesStandSolidInTheirColumnBesideAPadByTheEdge(float stepRight)
     {
         using var camp = Play.NewGame(floor: ".......\n...H...\n.......\n.......\n.P.....\n.......");
         foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
@@ -192,14 +194,37 @@ public sealed class HudTests : IDisposable
             camp.CloseSale();
         }
 
-        camp.Wait(0.5f);
-        var column = UiGroup.Of(camp.Shop.saleButtonsParent);
-        Assert.InRange(column.Alpha, 0, 0.5f);
-        Assert.True(camp.CanReach(camp.Shop.saleButtonsParent.FindAllInChildren<ShopSaleButton>().Last().button));
+        // The tent's pad reaches under the sales by its rim, or a step to the left by its icon too.
+        camp.Player.transform.Position += new Vector3(stepRight, 0, 0);
+        camp.Wait(1);
 
-        camp.WalkTo((3, 4));
-        camp.Wait(0.5f);
-        Assert.Equal(1, column.Alpha);
+        List<CanvasItem> items = [];
+        var column = camp.Shop.saleButtonsParent;
+        column.FindInParents<Canvas>()!.Collect(items);
+        var drawn = items.Where(item => item.Graphic is not null && item.Rect.SceneObject.IsWithin(column)).ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, item => Assert.Equal(1, item.Alpha));
+        Assert.InRange(UiRect.Of(column).ScreenArea.Min.X, Hud.RightColumnFrom, Screen.Width);
+        Assert.True(camp.CanReach(column.FindAllInChildren<ShopSaleButton>().Last().button));
+    }
+
+    [Fact]
+    public void TheLongestDepthReadsWholeAndApartFromTheTimerChips()
+    {
+        game.Hub.onChangeDrillBarAmount?.Invoke(45, 100, int.MaxValue);
+        game.Hub.onShowTimerUI?.Invoke("pickaxe", 3599, Icons.GoldenPickaxe);
+        game.Step();
+
+        var depth = game.The<DrillBarUIManagerComponent>().canvas.countText;
+        var chip = game.The<TimerUICompnent>().timerCanvas.timerRoot.FindInChildren<TimerUINode>()!;
+        Assert.Equal("2147.4Mm", depth.Text);
+        Assert.InRange(depth.ShownSize, 29.5f, 40);
+
+        var plate = UiRect.Of(depth.SceneObject.Parent!).ScreenArea;
+        var backing = UiRect.Of(chip.SceneObject).ScreenArea;
+        var (chipLeft, chipTop) = (MathF.Min(chip.icon.Rect.ScreenArea.Min.X, backing.Min.X), backing.Max.Y);
+        Assert.True(chipTop > plate.Min.Y, "the first chip stands beside the depth");
+        Assert.InRange(chipLeft - plate.Max.X, 40, 120);
     }
 
     [Theory]

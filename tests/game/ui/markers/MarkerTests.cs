@@ -83,6 +83,24 @@ public sealed class MarkerTests : IDisposable
         Assert.InRange(drawn[2].Min.Y, place.Y + 60, place.Y + 200);
     }
 
+    [Fact]
+    public void AMarkerHeldBesideTheDrillBarIsDrawnOffTheBuildingThere()
+    {
+        using var camp = Play.NewGame();
+        camp.Wait(1);
+
+        var bodies = Stage.FindAll<BodyMark>().Select(mark => mark.SeenBy(Camera.Main!)).OfType<Area>().ToList();
+        var lift = camp.The<LocationUIComponent>().locationProperties
+            .Single(marker => marker.location.id.DisplayName == "Lift").icon;
+        var drawn = Drawn(lift);
+        var placed = Area.Around(lift.rt.SceneObject.Position.AsVector2(), drawn.Size);
+
+        // The rules hold the lift's marker at the left edge, on the drill's hopper; it is drawn beside it instead.
+        Assert.Contains(bodies, body => body.Overlaps(placed));
+        Assert.True(camp.Shows(lift.icon));
+        Assert.DoesNotContain(bodies, body => body.Overlaps(drawn));
+    }
+
     [Theory]
     [InlineData(500, 900, 10, 500, 900)]
     [InlineData(2000, 900, 10, 815.5f, 900)]

@@ -1,0 +1,70 @@
+namespace Quillo.Assets;
+
+/// <summary>
+/// Tells the markers of far places where the body of a building, or of the hero, lies on the screen, so that none is
+/// drawn over it. The body is what its models hold as it is built, less its pads and what is put away.
+/// </summary>
+public sealed class BodyMark : Behaviour
+{
+    private static readonly PerRun<List<BodyMark>> Active = new(() => []);
+
+    /// <summary>The body in the building's own space, measured as it enters the scene, before anyone comes in.</summary>
+    private Bounds body;
+
+    /// <summary>Adds the bodies that show on the screen, as they are seen, to a list that the caller keeps.</summary>
+    public static void CollectSeen(Camera camera, List<Area> into)
+    {
+        foreach (var mark in Active.Value)
+        {
+            if (mark.SeenBy(camera) is { } area)
+            {
+                into.Add(area);
+            }
+        }
+    }
+
+    /// <summary>Where the body lies on the screen; none while it is off it.</summary>
+    public Area? SeenBy(Camera camera) =>
+        body.Extent == Vector3.Zero ? null : ScreenBox.Of(camera, body.Transform(SceneObject.Matrix));
+
+    protected override void OnCreate() => body = Measure();
+
+    protected override void OnEnable() => Active.Value.Add(this);
+
+    protected override void OnDisable() => Active.Value.Remove(this);
+
+    private Bounds Measure()
+    {
+        if (!Matrix4x4.Invert(SceneObject.Matrix, out var toOwn))
+        {
+            return default;
+        }
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var view in SceneObject.FindAllInChildren<MeshView>())
+        {
+            if (view.Mesh is not { } mesh || IsPad(view.SceneObject))
+            {
+                continue;
+            }
+
+            var box = mesh.Geometry.Bounds.Transform(view.SceneObject.Matrix * toOwn);
+            (min, max) = (Vector3.Min(min, box.Min), Vector3.Max(max, box.Max));
+        }
+
+        return min.X > max.X ? default : Bounds.Between(min, max);
+    }
+
+    private bool IsPad(SceneObject part)
+    {
+        for (var above = part; above is not null && above != SceneObject; above = above.Parent)
+        {
+            if (above.Get<PadMark>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
