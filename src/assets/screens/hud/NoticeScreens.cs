@@ -26,9 +26,8 @@ public static class NoticeScreens
             row.Rect.AnchoredPosition = new(0, 70 * Ease.Out(p.Progress));
         });
 
-        // A gain shows over an open panel too, since it answers what was done in it; a word about the bag stays with the HUD.
         var canvas = Overlay(Hud.Toast.Box(panel));
-        canvas.SortingOrder = Layers.PopUps;
+        canvas.SortingOrder = Layers.Toasts;
         return canvas.SceneObject.Add(new PopUpCanvas
         {
             panelAnimator = panel.Animated(new AnimationLayer(new AnimationClip("hidden", 0, _ => group.Alpha = 0), rise)),
@@ -37,8 +36,6 @@ public static class NoticeScreens
             icon = icon,
             layoutGroup = row,
             layoutPaddingLeftWithIcon = 0,
-            sortingOrderWithIcon = Layers.PopUps,
-            sortingOrderWithoutIcon = Layers.Hud + 1,
         });
     }
 

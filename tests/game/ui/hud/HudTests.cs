@@ -46,7 +46,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void AFullBagToastGoesUnderAPanelThatOpensWhileAGainInThePanelShowsOverIt()
+    public void AToastGoesUnderAPanelThatOpensWhileItRisesAndUnderOneAlreadyOpen()
     {
         var toast = game.The<PopUpUIComponent>().canvas.SceneObject.Get<Canvas>()!;
         game.Give(Drops.Coal, 20);
@@ -59,7 +59,7 @@ public sealed class HudTests : IDisposable
         game.Earn(Currencies.Coin, 5);
         game.Wait(0.4f);
         Assert.True(game.Shows("+5"));
-        Assert.True(toast.SortingOrder > panel, $"the toast at {toast.SortingOrder} under the panel at {panel}");
+        Assert.True(toast.SortingOrder < panel, $"the toast at {toast.SortingOrder} over the panel at {panel}");
     }
 
     [Fact]

@@ -16,19 +16,6 @@ public sealed class PopUpCanvas : Behaviour
     /// <summary>The left padding of a toast that has both.</summary>
     public int layoutPaddingLeftWithIcon = -64;
 
-    /// <summary>The canvas's sorting order for a toast with an icon: a gain, which may answer a tap in an open panel.</summary>
-    public int sortingOrderWithIcon;
-
-    /// <summary>
-    /// The canvas's sorting order for a word alone, such as the full bag: it tells of the world, so a panel or pop-up
-    /// that opens while it rises covers it rather than having it printed over its middle.
-    /// </summary>
-    public int sortingOrderWithoutIcon;
-
-    private Canvas? canvas;
-
-    protected override void OnCreate() => canvas = SceneObject.Get<Canvas>();
-
     public void ShowUI(Parameter parameter)
     {
         if (parameter.Delay > 0)
@@ -56,7 +43,6 @@ public sealed class PopUpCanvas : Behaviour
         layoutGroup.Padding = layoutGroup.Padding with { Left = left };
         panel.AnchoredPosition = parameter.Pos;
         panel.SceneObject.LocalScale = new Vector3(parameter.Scale, parameter.Scale, 0);
-        canvas?.SortingOrder = hasIcon ? sortingOrderWithIcon : sortingOrderWithoutIcon;
         panelAnimator.Play(Show);
     }
 
