@@ -13,6 +13,7 @@ internal sealed class DrawList : IDrawList
     private readonly List<Batch> seeThrough = [];
     private readonly List<Batch> shadowsOnly = [];
     private View view;
+    private View shadowView;
     private Vector3 shadowPerHeight;
 
     /// <summary>The layers of a picture, in the order in which they are drawn.</summary>
@@ -37,9 +38,11 @@ internal sealed class DrawList : IDrawList
     /// <summary>What casts a shadow into the view from outside it, which only the shadow map needs.</summary>
     public ReadOnlySpan<Batch> ShadowsOnly => CollectionsMarshal.AsSpan(shadowsOnly);
 
-    public void Gather(Camera camera, Atmosphere atmosphere)
+    /// <param name="shadowToClip">Where the shadow map lies, so that nothing is drawn into it outside it.</param>
+    public void Gather(Camera camera, Atmosphere atmosphere, in Matrix4x4 shadowToClip)
     {
         view = new View(camera);
+        shadowView = new View(shadowToClip);
         shadowPerHeight = ShadowMap.Slant(atmosphere).AtHeight(-1f);
         entries.Clear();
         keys.Clear();
@@ -65,8 +68,8 @@ internal sealed class DrawList : IDrawList
             : Layer.Floor;
         if (!view.Sees(bounds.Centre, bounds.Extent))
         {
-            // Only a solid thing's shadow can show without the thing itself.
-            if (layer != Layer.Standing)
+            // Only a solid thing's shadow can show without the thing itself, and only where the map reaches.
+            if (layer != Layer.Standing || !shadowView.Sees(bounds.Centre, bounds.Extent))
             {
                 return;
             }

@@ -36,16 +36,24 @@ internal sealed unsafe class ShadowMap : IDisposable
         CompareWhenSampled();
     }
 
-    /// <summary>How far aside, in texture coordinates, the samples that soften an edge are taken.</summary>
-    public static Vector2 Blur => new(0.6f / Width, -0.45f / Height);
-
     public Matrix4x4 WorldToClip { get; private set; }
 
     /// <summary>How far along x and z a shadow falls for each unit of height.</summary>
     public static Vector2 Slant(Atmosphere atmosphere) => atmosphere.SunDirection.XZ() / -atmosphere.SunDirection.Y;
 
-    /// <summary>Lays the map over what the camera sees, and makes it the empty target of drawing.</summary>
-    public void Begin(Camera camera, Atmosphere atmosphere)
+    /// <summary>Lays the map over what the camera sees.</summary>
+    public void Aim(Camera camera, Atmosphere atmosphere) => WorldToClip = Over(camera, atmosphere);
+
+    /// <summary>Makes the map the empty target of drawing.</summary>
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Width, Height);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>From the world to the clip space of a map laid over what the camera sees.</summary>
+    public static Matrix4x4 Over(Camera camera, Atmosphere atmosphere)
     {
         var slant = Slant(atmosphere);
         var (min, max) = Footprint(camera, slant);
@@ -55,15 +63,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         var texel = size / new Vector2(Width, Height);
         var centre = Vector2.Round((min + max) / 2f / texel) * texel;
         var scale = new Vector2(2f) / size;
-        WorldToClip = new Matrix4x4(
+        return new Matrix4x4(
             scale.X, 0f, 0f, 0f,
             slant.X * scale.X, slant.Y * scale.Y, -1f / Reach, 0f,
             0f, scale.Y, 0f, 0f,
             -centre.X * scale.X, -centre.Y * scale.Y, 0f, 1f);
-
-        Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, Width, Height);
-        Rlgl.ClearScreenBuffers();
     }
 
     public void Bind()

@@ -9,24 +9,18 @@ internal readonly struct View
     private readonly Vector4 sidesOffset;
 
     public View(Camera camera)
+        : this(ThroughCamera(camera))
     {
         Eye = camera.SceneObject.Position;
         Forward = camera.SceneObject.Forward;
-        var (near, far) = (camera.Near, camera.Far);
-        var lens = new Matrix4x4
-        {
-            M11 = camera.FocalLength / Screen.Centre.X,
-            M22 = camera.FocalLength / Screen.Centre.Y,
-            M33 = (far + near) / (far - near),
-            M34 = 1f,
-            M43 = -2f * far * near / (far - near),
-        };
-        WorldToClip = Matrix4x4.CreateTranslation(-Eye)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.SceneObject.Rotation))
-            * lens;
+    }
 
-        (sidesX, sidesY) = (Sides(WorldToClip.X), Sides(WorldToClip.Y));
-        (sidesZ, sidesOffset) = (Sides(WorldToClip.Z), Sides(WorldToClip.W));
+    /// <summary>What a projection with no eye sees, such as the shadow map's.</summary>
+    public View(Matrix4x4 worldToClip)
+    {
+        WorldToClip = worldToClip;
+        (sidesX, sidesY) = (Sides(worldToClip.X), Sides(worldToClip.Y));
+        (sidesZ, sidesOffset) = (Sides(worldToClip.Z), Sides(worldToClip.W));
     }
 
     public Vector3 Eye { get; }
@@ -41,6 +35,23 @@ internal readonly struct View
         var distances = sidesX * centre.X + sidesY * centre.Y + sidesZ * centre.Z + sidesOffset;
         var reach = Vector4.Abs(sidesX) * extent.X + Vector4.Abs(sidesY) * extent.Y + Vector4.Abs(sidesZ) * extent.Z;
         return Vector4.GreaterThanOrEqualAll(distances + reach, Vector4.Zero);
+    }
+
+    /// <summary>From the world to clip space through a camera's lens.</summary>
+    private static Matrix4x4 ThroughCamera(Camera camera)
+    {
+        var (near, far) = (camera.Near, camera.Far);
+        var lens = new Matrix4x4
+        {
+            M11 = camera.FocalLength / Screen.Centre.X,
+            M22 = camera.FocalLength / Screen.Centre.Y,
+            M33 = (far + near) / (far - near),
+            M34 = 1f,
+            M43 = -2f * far * near / (far - near),
+        };
+        return Matrix4x4.CreateTranslation(-camera.SceneObject.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.SceneObject.Rotation))
+            * lens;
     }
 
     /// <summary>One coefficient of the left, right, bottom and top planes, from one row of the matrix.</summary>

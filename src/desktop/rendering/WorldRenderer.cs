@@ -9,22 +9,22 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshStore meshes = new();
     private readonly ShadowMap shadows = new();
     private readonly SurfaceShader depthOnly = new("DEPTH");
-    private readonly SurfaceShader standing = new("STANDING");
-    private readonly SurfaceShader floor = new("FLOOR");
+    private readonly SurfaceShader lit = new("LIT");
     private readonly SurfaceShader unlit = new("UNLIT");
     private readonly SurfaceShader liquid = new("LIQUID");
 
-    private SurfaceShader[] ColorShaders => field ??= [standing, floor, unlit, liquid];
+    private SurfaceShader[] ColorShaders => field ??= [lit, unlit, liquid];
 
     /// <summary>Draws into an area of the window, whose depth is left for signs to be tested against.</summary>
     public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area)
     {
-        list.Gather(camera, atmosphere);
+        shadows.Aim(camera, atmosphere);
+        list.Gather(camera, atmosphere, shadows.WorldToClip);
         meshes.BeginFrame(list.Instances);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        DrawShadows(camera, atmosphere);
+        DrawShadows();
 
         area.DrawHere();
         shadows.Bind();
@@ -48,9 +48,9 @@ internal sealed class WorldRenderer : IDisposable
         Array.ForEach(ColorShaders, shader => shader.Dispose());
     }
 
-    private void DrawShadows(Camera camera, Atmosphere atmosphere)
+    private void DrawShadows()
     {
-        shadows.Begin(camera, atmosphere);
+        shadows.Begin();
         depthOnly.Use();
         depthOnly.Set("worldToClip", shadows.WorldToClip);
         foreach (var batch in list.Solids)
@@ -94,8 +94,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             { Shading: Shading.Unlit } => unlit,
             { Shading: Shading.Liquid } => liquid,
-            { CastsShadow: true } => standing,
-            _ => floor,
+            _ => lit,
         };
         shader.Use();
         meshes.Draw(batch);
@@ -106,7 +105,6 @@ internal sealed class WorldRenderer : IDisposable
         shader.Use();
         shader.Set("worldToClip", view.WorldToClip);
         shader.Set("worldToShadow", shadows.WorldToClip);
-        shader.Set("shadowBlur", ShadowMap.Blur);
         shader.Set("time", Clock.Time);
         shader.Set("toEye", -view.Forward);
         shader.Set("toSun", -atmosphere.SunDirection);

@@ -4,20 +4,15 @@ in vec3 shadowPlace;
 in vec2 floorPlace;
 
 uniform sampler2DShadow shadowMap;
-uniform vec2 shadowBlur;
 uniform float time;
 
 out vec4 pixel;
 
-// On software GL every sample costs a tenth of the frame, so only floors, where edges show most, get two.
+// On software GL every sample costs a tenth of the frame, so each surface takes one. Filtered, it softens an edge
+// over a texel of the map, which is about a pixel of the screen.
 float sunlight()
 {
-#ifdef FLOOR
-    vec3 aside = vec3(shadowBlur, 0.0);
-    return (texture(shadowMap, shadowPlace - aside) + texture(shadowMap, shadowPlace + aside)) * 0.5;
-#else
     return texture(shadowMap, shadowPlace);
-#endif
 }
 
 // Pale streaks that drift over the surface, and foam that laps at the shore.
