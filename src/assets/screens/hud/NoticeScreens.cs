@@ -26,9 +26,8 @@ public static class NoticeScreens
             row.Rect.AnchoredPosition = new(0, 70 * Ease.Out(p.Progress));
         });
 
-        // Over an open panel too, since a toast answers what was done in it.
         var canvas = Overlay(Hud.Toast.Box(panel));
-        canvas.SortingOrder = Layers.PopUps;
+        canvas.SortingOrder = Layers.Toasts;
         return canvas.SceneObject.Add(new PopUpCanvas
         {
             panelAnimator = panel.Animated(new AnimationLayer(new AnimationClip("hidden", 0, _ => group.Alpha = 0), rise)),

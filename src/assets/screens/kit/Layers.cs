@@ -11,14 +11,17 @@ public static class Layers
 
     public const int Hud = UISystem.SORTING_ORDER_DEFAULT;
 
+    /// <summary>
+    /// Toasts rise from the middle of the world, where a panel's or a pop-up's card lies: one that opens while a toast
+    /// rises covers it, and the counters kept over its dim show the gain instead.
+    /// </summary>
+    public const int Toasts = Hud + 1;
+
     /// <summary>A panel while it is open, with the dim that it lays over the world and the HUD.</summary>
     public const int Panels = UISystem.SORTING_ORDER_FRONT;
 
     /// <summary>The counters that a panel keeps in sight, over its dim.</summary>
     public const int CountersOverPanels = UISystem.SORTING_ORDER_MOST_FRONT;
-
-    /// <summary>Toasts that answer what the player did, also in a panel.</summary>
-    public const int PopUps = 10;
 
     public const int Notices = 20;
 

@@ -88,7 +88,7 @@ public static partial class FloorMapScreen
         go = Button(Tone.Confirm, 560, 150, goCaption);
         go.AlsoAnimated(Motion.Throb(goCaption, UIAnimation.Show, swell: 0.12f));
         levelUp = Button(Theme.Violet, 560, ButtonHeight, Row(Icon(Icons.Star, 76), Caption("LEVEL UP", Theme.Large * 0.9f, 380)).Spaced(12));
-        var list = Scroller(CardInterior, ListHeight, content).On(Shapes.Well);
+        var list = Scroller(CardInterior, ListHeight, content).FadingInto(Theme.Sand).On(Shapes.Well);
         list.SceneObject.Add(new ShrinksToContent(ListHeight));
         var panel = Modal(Card(ribbon,
             list,

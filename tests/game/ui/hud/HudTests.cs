@@ -46,6 +46,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void AToastGoesUnderAPanelThatOpensWhileItRisesAndUnderOneAlreadyOpen()
+    {
+        var toast = game.The<PopUpUIComponent>().canvas.SceneObject.Get<Canvas>()!;
+        game.Give(Drops.Coal, 20);
+        game.Tap(Settings.settingButton);
+        game.Wait(0.4f);
+        var panel = Settings.SceneObject.Get<Canvas>()!.SortingOrder;
+        Assert.True(game.Shows("FULL"));
+        Assert.True(toast.SortingOrder < panel, $"the toast at {toast.SortingOrder} over the panel at {panel}");
+
+        game.Earn(Currencies.Coin, 5);
+        game.Wait(0.4f);
+        Assert.True(game.Shows("+5"));
+        Assert.True(toast.SortingOrder < panel, $"the toast at {toast.SortingOrder} over the panel at {panel}");
+    }
+
+    [Fact]
     public void TheSettingsTakeTheScreenAndKeepTheirChanges()
     {
         game.Earn(Currencies.Coin, 5);

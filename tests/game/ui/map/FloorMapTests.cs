@@ -207,6 +207,25 @@ public sealed class FloorMapTests : IDisposable
         Assert.True(game.Shows(game.The<CoinUIComponent>().canvas));
     }
 
+    [Fact]
+    public void ALongFloorListFadesOnlyAtAnEdgePastWhichItGoesOn()
+    {
+        using var game = NewGame(amberFloors: 8);
+        game.WalkTo(game.The<ShowMapCanvasComponent>().owner.transform.Position);
+        game.Wait(0.5f);
+        var rows = game.The<FloorMapComponent>().canvas.floorMapPanel.FloorButtons;
+        var list = rows[0].SceneObject.FindInParents<ScrollView>()!;
+        var fades = list.SceneObject.Children.Where(part => part.Get<Picture>() is { Sprite.Name: "fade" }).Select(UiGroup.Of).ToList();
+        Assert.Equal(2, fades.Count);
+
+        foreach (var (row, top, bottom) in (ReadOnlySpan<(FloorButton, float, float)>)[(rows[0], 0, 1), (rows[^1], 1, 0)])
+        {
+            game.ScrollTo(UiRect.Of(row.SceneObject));
+            game.Wait(0.5f);
+            Assert.Equal((top, bottom), (fades[0].Alpha, fades[1].Alpha));
+        }
+    }
+
     private static Play NewGame(int amberFloors) => Play.NewGame(
     [
         Island.AmberQuarry.Group([.. Enumerable.Repeat(Plan, amberFloors)]),
