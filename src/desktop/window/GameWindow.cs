@@ -15,18 +15,34 @@ public sealed class GameWindow : IDisposable
     /// <summary>Leaves room for a title bar and a task bar.</summary>
     private const float MonitorShare = 0.9f;
 
+    /// <summary>A window that has had nothing but plain colour to show for this many pictures appears all the same.</summary>
+    private const int MostPlainPictures = 30;
+
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
+    private bool isPlain;
+    private int plainPictures;
 
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
     public GameWindow(int? height = null)
     {
+        // The lettering needs no window, so it gets ready while the window opens.
+        var lettering = Task.Run(Rasteriser.Prepare);
         Open(height);
         world = new WorldRenderer();
-        ui = new UiPainter();
+        ui = new UiPainter(lettering.GetAwaiter().GetResult());
     }
 
     public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// Whether the window is on the screen. It opens hidden, and appears with the first picture that is more than a
+    /// plain colour, so that a player never sees it black.
+    /// </summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>A window that has not yet appeared has lost nothing.</summary>
+    public bool HasFocus => !IsShown || Raylib.IsWindowFocused();
 
     /// <summary>Draws the running game, to be shown by <see cref="Show"/>.</summary>
     public void Draw()
@@ -34,14 +50,28 @@ public sealed class GameWindow : IDisposable
         var area = Area;
         var atmosphere = AtmosphereVolume.Current;
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
-        if (Camera.Main is { } camera)
+
+        // Until the window appears, what a cover hides waits: the first picture comes sooner, and the pictures after
+        // it, while the cover is still up, get the rest ready.
+        var cover = IsShown ? null : ui.FindCover(area);
+        if (cover is null && Camera.Main is { } camera)
         {
             world.Draw(camera, atmosphere, area);
         }
-        ui.Draw(Camera.Main, area);
+        ui.Draw(Camera.Main, area, cover);
+        isPlain = cover is { IsPlain: true };
+        plainPictures += isPlain ? 1 : 0;
     }
 
-    public void Show() => Raylib.SwapScreenBuffer();
+    public void Show()
+    {
+        if (!IsShown && (!isPlain || plainPictures > MostPlainPictures))
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            IsShown = true;
+        }
+        Raylib.SwapScreenBuffer();
+    }
 
     public void Dispose()
     {
@@ -74,7 +104,6 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
