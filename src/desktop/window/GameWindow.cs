@@ -18,6 +18,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window that has had nothing but plain colour to show for this many pictures appears all the same.</summary>
     private const int MostPlainPictures = 30;
 
+    /// <summary>The lettering's preparation, which an exit for want of a window lets finish first.</summary>
+    private static Task? preparing;
+
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
     private bool isPlain;
@@ -28,6 +31,7 @@ public sealed class GameWindow : IDisposable
     {
         // The lettering needs no window, so it gets ready while the window opens.
         var lettering = Task.Run(Rasteriser.Prepare);
+        preparing = lettering;
         Open(height);
         world = new WorldRenderer();
         ui = new UiPainter(lettering.GetAwaiter().GetResult());
@@ -51,10 +55,11 @@ public sealed class GameWindow : IDisposable
         var atmosphere = AtmosphereVolume.Current;
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
 
-        // Until the window appears, what a cover hides waits: the first picture comes sooner, and the pictures after
-        // it, while the cover is still up, get the rest ready.
+        // Until the window appears, the lettering and sprites that a cover hides wait, so the first picture comes
+        // sooner. The world is drawn all the same: first drawn only once the window had appeared, it left the GL
+        // driver corrupting memory on its way out after another client destroyed the window.
         var cover = IsShown ? null : ui.FindCover(area);
-        if (cover is null && Camera.Main is { } camera)
+        if (Camera.Main is { } camera)
         {
             world.Draw(camera, atmosphere, area);
         }
@@ -115,6 +120,9 @@ public sealed class GameWindow : IDisposable
         if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
+
+            // The process must not end under the lettering's native code.
+            preparing?.Wait(TimeSpan.FromSeconds(5));
             Environment.Exit(1);
         }
     }
