@@ -21,7 +21,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
 
         while (!isAskedToEnd && !DisplayLoss.HasHappened && !Raylib.WindowShouldClose())
         {
-            Step(AwaitSteps());
+            // Until the window appears, each step gets its picture: catching up would only hold the first one back.
+            Step(window.IsShown ? AwaitSteps() : Math.Min(AwaitSteps(), 1));
             speakers?.Update();
             if (!Raylib.IsWindowMinimized())
             {
@@ -57,7 +58,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
     private void Step(int steps)
     {
         var frame = input.Poll();
-        runtime.SetFocus(Raylib.IsWindowFocused());
+        runtime.SetFocus(window.HasFocus);
         for (var i = 0; i < steps; i++)
         {
             runtime.Step(Runtime.FrameTime, frame);

@@ -22,6 +22,9 @@ internal static class Program
     private static void Play()
     {
         using var folder = new DataFolder(Setting("QUILLO_DATA_DIR"));
+
+        // The game's content needs no window, so it is made while the window opens.
+        var application = Task.Run(() => GameApplication.Create());
         using var window = new GameWindow(WindowHeight());
         using var speakers = Speakers.Open();
         var platform = new Platform
@@ -32,7 +35,7 @@ internal static class Program
             Clipboard = new WindowClipboard(),
             Notifier = new DesktopNotifier(),
         };
-        using var runtime = new Runtime(GameApplication.Create(), platform);
+        using var runtime = new Runtime(application.GetAwaiter().GetResult(), platform);
         new GameLoop(runtime, window, speakers).Run();
     }
 

@@ -25,7 +25,8 @@ internal static class Program
     private static readonly string[] Names =
     [
         "step_ms_p50", "step_ms_p99", "step_ratio_miners", "step_ratio_floor", "idle_bytes_per_frame",
-        "frame_ms_p50", "frame_ms_p99", "save_ms_max", "start_s", "floor_change_s", "peak_mb", "growth_ratio",
+        "frame_ms_p50", "frame_ms_p99", "save_ms_max", "first_picture_s", "start_s", "floor_change_s", "peak_mb",
+        "growth_ratio",
     ];
 
     private static readonly Dictionary<string, double> Figures = [];
@@ -46,9 +47,15 @@ internal static class Program
             return 2;
         }
 
+        // As the game does, the content is made while the window opens.
+        var installed = Task.Run(() => Play.Installed().WithoutAdBreaks());
         using var window = new GameWindow(WindowHeight);
         var memory = new MemoryWatch();
-        WindowFigures(window, memory);
+        using (var game = installed.GetAwaiter().GetResult())
+        {
+            WindowFigures(window, memory, game);
+        }
+
         HeadlessFigures();
         Set("peak_mb", memory.PeakMegabytes);
         Set("growth_ratio", GrowthRatio());
@@ -60,13 +67,12 @@ internal static class Program
         return 0;
     }
 
-    private static void WindowFigures(GameWindow window, MemoryWatch memory)
+    private static void WindowFigures(GameWindow window, MemoryWatch memory, Play game)
     {
         var shown = new ShownGame(window, memory);
-        using var game = Play.Installed().WithoutAdBreaks();
         game.Launch();
         shown.PlayUntil(game, () => game.IsPlaying);
-        var start = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var start = ShownGame.ProcessAge;
 
         List<double> changes = [];
         foreach (var floor in (string[])["amber_2", "amber_1", BusyPlay.BusiestFloor])
@@ -96,6 +102,7 @@ internal static class Program
 
         Set("frame_ms_p50", Percentile(frames, 50));
         Set("frame_ms_p99", Percentile(frames, 99));
+        Set("first_picture_s", shown.FirstPictureAt?.TotalSeconds ?? double.NaN);
         Set("start_s", start.TotalSeconds);
         Set("floor_change_s", Percentile(changes, 50));
     }

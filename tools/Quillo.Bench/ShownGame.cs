@@ -3,10 +3,18 @@ using Quillo.Desktop;
 
 namespace Quillo.Bench;
 
-/// <summary>Plays a game in the window as the desktop's loop does: whole steps for the real time passed, one picture after them.</summary>
+/// <summary>
+/// Plays a game in the window as the desktop's loop does: whole steps for the real time passed, one picture after them,
+/// and a single step for each picture until the window has appeared.
+/// </summary>
 public sealed class ShownGame(GameWindow window, MemoryWatch memory)
 {
     private const double LimitSeconds = 60;
+
+    public static TimeSpan ProcessAge => DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+    /// <summary>The process's age when the window appeared with its first picture; none while it is hidden.</summary>
+    public TimeSpan? FirstPictureAt { get; private set; }
 
     /// <summary>Plays in real time until a condition holds after a picture.</summary>
     public void PlayUntil(Play game, Func<bool> condition)
@@ -25,7 +33,7 @@ public sealed class ShownGame(GameWindow window, MemoryWatch memory)
                 continue;
             }
 
-            game.Step(steps);
+            game.Step(window.IsShown ? steps : 1);
             Draw();
             memory.Sample();
             if (condition())
@@ -53,5 +61,9 @@ public sealed class ShownGame(GameWindow window, MemoryWatch memory)
     {
         window.Draw();
         window.Show();
+        if (window.IsShown)
+        {
+            FirstPictureAt ??= ProcessAge;
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -44,7 +45,8 @@ internal sealed unsafe class Atlas : IDisposable
         var textureSize = isLarge ? new Vector2(padded.X, padded.Y) : new Vector2(PageSize);
         var bottomLeft = new Vector2(corner.X + Margin, corner.Y + Margin + height);
         var topRight = bottomLeft + new Vector2(width, -height);
-        return new Stamp(texture, new Area(bottomLeft / textureSize, topRight / textureSize), new Vector2(width, height));
+        var place = new Area(bottomLeft / textureSize, topRight / textureSize);
+        return new Stamp(texture, place, new Vector2(width, height), IsOpaque(bitmap, width, height));
     }
 
     /// <summary>Makes every stamp given out so far void.</summary>
@@ -56,6 +58,25 @@ internal sealed unsafe class Atlas : IDisposable
     }
 
     public void Dispose() => Clear();
+
+    /// <summary>Most pictures have a clear pixel in their first corner, so this seldom looks far.</summary>
+    private static bool IsOpaque(SKBitmap bitmap, int width, int height)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var stride = bitmap.RowBytes / sizeof(uint);
+        for (var y = Margin; y < Margin + height; y++)
+        {
+            foreach (var pixel in pixels.Slice(y * stride + Margin, width))
+            {
+                if (pixel >> 24 != byte.MaxValue)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 
     private Int2 FindRoom(Int2 size)
     {

@@ -11,9 +11,7 @@ internal sealed class GraphicPainter(Brush brush, Rasteriser rasteriser)
             return;
         }
 
-        var fit = area.Size / sprite.Size;
-        var scale = sprite.Border is null ? MathF.Min(fit.X, fit.Y) : 1f;
-        var shown = sprite.Border is null ? Area.Around(area.Centre, sprite.Size * scale) : area;
+        var (scale, shown) = Fit(sprite, area);
         var stamp = rasteriser.Get(sprite, density * scale, isGrey);
         if (amount >= 1f)
         {
@@ -33,6 +31,26 @@ internal sealed class GraphicPainter(Brush brush, Rasteriser rasteriser)
         }
     }
 
+    /// <summary>Whether a sprite drawn whole over an area would hide each of these points of the area's plane.</summary>
+    public bool Hides(Sprite sprite, Area area, float density, bool isGrey, ReadOnlySpan<Vector2> points)
+    {
+        if (area.Size.X <= 0f || area.Size.Y <= 0f)
+        {
+            return false;
+        }
+
+        var (scale, shown) = Fit(sprite, area);
+        foreach (var point in points)
+        {
+            if (!shown.Contains(point))
+            {
+                return false;
+            }
+        }
+
+        return rasteriser.Get(sprite, density * scale, isGrey).IsOpaque;
+    }
+
     /// <summary>Draws all the letters, or all their outlines, in the brush's colour.</summary>
     public void DrawLetters(ReadOnlySpan<Glyph> glyphs, float density, bool outlines)
     {
@@ -45,6 +63,14 @@ internal sealed class GraphicPainter(Brush brush, Rasteriser rasteriser)
                 brush.Draw(stamp.Texture, stamp.Place, area);
             }
         }
+    }
+
+    /// <summary>Where a sprite shows in an area, and at what scale: one with margins fills it, any other keeps its shape.</summary>
+    private static (float Scale, Area Shown) Fit(Sprite sprite, Area area)
+    {
+        var fit = area.Size / sprite.Size;
+        var scale = sprite.Border is null ? MathF.Min(fit.X, fit.Y) : 1f;
+        return (scale, sprite.Border is null ? Area.Around(area.Centre, sprite.Size * scale) : area);
     }
 
     private static Vector3 FillLine(Area area, FillDirection fill, float amount) => fill switch

@@ -29,6 +29,22 @@ internal sealed class Rasteriser(SystemTypeface typeface) : IDisposable
     private readonly Dictionary<(Sprite Sprite, int Side, bool IsGrey), Stamp> sprites = [];
     private readonly Dictionary<(char Character, bool IsBold, int Size, bool IsOutline), Letter> letters = [];
 
+    /// <summary>
+    /// Finds the typeface, and lets the libraries of vectors and letters draw for the first time, which costs more than
+    /// all of the loading screen's drawing but needs no window.
+    /// </summary>
+    public static SystemTypeface Prepare()
+    {
+        var typeface = new SystemTypeface();
+        using var bitmap = new SKBitmap(8, 8, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Paint(canvas, Picture.Solid, new Vector2(8), isGrey: false);
+        using var letter = typeface.Shape('Q', isBold: false, size: 8);
+        using var paint = new SKPaint { IsAntialias = true };
+        canvas.DrawPath(letter, paint);
+        return typeface;
+    }
+
     /// <param name="density">Window pixels for each unit of the sprite's view box.</param>
     public Stamp Get(Sprite sprite, float density, bool isGrey)
     {
@@ -76,13 +92,15 @@ internal sealed class Rasteriser(SystemTypeface typeface) : IDisposable
     {
         var shape = sprite.Size / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var pixels = Vector2.Max(Vector2.Round(shape * longerSide), Vector2.One);
-        return atlas.Add((int)pixels.X, (int)pixels.Y, canvas =>
-        {
-            using var svg = new SKSvg();
-            var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException($"The sprite {sprite} is not SVG.");
-            canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture, isGrey ? Greying : null);
-        });
+        return atlas.Add((int)pixels.X, (int)pixels.Y, canvas => Paint(canvas, sprite, pixels, isGrey));
+    }
+
+    private static void Paint(SKCanvas canvas, Sprite sprite, Vector2 pixels, bool isGrey)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException($"The sprite {sprite} is not SVG.");
+        canvas.Scale(pixels.X / picture.CullRect.Width, pixels.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture, isGrey ? Greying : null);
     }
 
     private Letter Draw(Glyph glyph, int size, bool isOutline)

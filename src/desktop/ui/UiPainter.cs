@@ -19,15 +19,40 @@ internal sealed class UiPainter : IDisposable
     private readonly GraphicPainter painter;
     private float windowScale;
 
-    public UiPainter()
+    /// <param name="typeface">From <see cref="Rasteriser.Prepare"/>.</param>
+    public UiPainter(SystemTypeface typeface)
     {
-        var typeface = new SystemTypeface();
         Typeface.Current = typeface;
         rasteriser = new Rasteriser(typeface);
         painter = new GraphicPainter(brush, rasteriser);
     }
 
-    public void Draw(Camera? camera, PortraitArea area)
+    /// <summary>The frontmost picture that hides the whole screen, if there is one.</summary>
+    public Cover? FindCover(PortraitArea area)
+    {
+        windowScale = area.Scale;
+        rasteriser.Tidy();
+        var canvases = Canvas.BackToFront;
+        var isAnythingInFront = false;
+        for (var i = canvases.Length - 1; i >= 0 && canvases[i].Space == CanvasSpace.Overlay; i--)
+        {
+            canvases[i].Collect(items);
+            for (var item = items.Count - 1; item >= 0; item--)
+            {
+                if (HidesScreen(canvases[i], items[item]) is { } sprite)
+                {
+                    return new Cover(canvases[i], item, IsPlain: sprite == Picture.Solid && !isAnythingInFront);
+                }
+
+                isAnythingInFront |= items[item].Graphic is not null;
+            }
+        }
+
+        return null;
+    }
+
+    /// <param name="cover">Given, only it and what is in front of it are drawn.</param>
+    public void Draw(Camera? camera, PortraitArea area, Cover? cover = null)
     {
         windowScale = area.Scale;
         rasteriser.Tidy();
@@ -38,12 +63,12 @@ internal sealed class UiPainter : IDisposable
         Rlgl.DisableDepthMask();
         try
         {
-            if (camera is not null)
+            if (camera is not null && cover is null)
             {
                 DrawInWorld(camera);
             }
             BeginLayer(ScreenToClip, isHiddenByScenery: false);
-            DrawCanvases(CanvasSpace.Overlay, camera: null);
+            DrawCanvases(CanvasSpace.Overlay, camera: null, cover);
         }
         finally
         {
@@ -127,20 +152,47 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private void DrawCanvases(CanvasSpace space, Camera? camera)
+    private void DrawCanvases(CanvasSpace space, Camera? camera, Cover? cover = null)
     {
+        var isHidden = cover is not null;
         foreach (var canvas in Canvas.BackToFront)
         {
-            if (canvas.Space == space && (camera is null ? windowScale : DensityOf(canvas.ToWorld, camera)) is { } density)
+            isHidden &= canvas != cover?.Canvas;
+            if (!isHidden && canvas.Space == space
+                && (camera is null ? windowScale : DensityOf(canvas.ToWorld, camera)) is { } density)
             {
                 canvas.Collect(items);
                 brush.ToWorld = canvas.ToWorld;
-                foreach (var item in items)
+                for (var i = canvas == cover?.Canvas ? cover.Value.Item : 0; i < items.Count; i++)
                 {
-                    DrawItem(item, density * RoughScale(item.ToCanvas));
+                    DrawItem(items[i], density * RoughScale(items[i].ToCanvas));
                 }
             }
         }
+    }
+
+    /// <summary>The sprite of an item that hides every corner of the screen behind it, if it does.</summary>
+    private Sprite? HidesScreen(Canvas canvas, in CanvasItem item)
+    {
+        if (item is not { Alpha: >= 1f, Graphic: Picture { Sprite: { } sprite, FillAmount: >= 1f } picture }
+            || (picture.Color * picture.Tint).A < 1f || !Matrix3x2.Invert(item.ToCanvas, out var toItem))
+        {
+            return null;
+        }
+
+        Span<Vector2> corners = [Vector2.Zero, new(Screen.Width, 0f), new(0f, Screen.Height), Screen.Size];
+        foreach (ref var corner in corners)
+        {
+            if (canvas.FromScreen(corner) is not { } onCanvas || !item.Clip.Contains(onCanvas))
+            {
+                return null;
+            }
+
+            corner = Vector2.Transform(onCanvas, toItem);
+        }
+
+        var density = windowScale * RoughScale(item.ToCanvas);
+        return painter.Hides(sprite, item.Rect.Area, density, item.IsGrey, corners) ? sprite : null;
     }
 
     /// <summary>Window pixels for each unit of a plane in the world; none if it is far out of sight.</summary>

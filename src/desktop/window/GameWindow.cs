@@ -15,18 +15,38 @@ public sealed class GameWindow : IDisposable
     /// <summary>Leaves room for a title bar and a task bar.</summary>
     private const float MonitorShare = 0.9f;
 
+    /// <summary>A window that has had nothing but plain colour to show for this many pictures appears all the same.</summary>
+    private const int MostPlainPictures = 30;
+
+    /// <summary>The lettering's preparation, which an exit for want of a window lets finish first.</summary>
+    private static Task? preparing;
+
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
+    private bool isPlain;
+    private int plainPictures;
 
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
     public GameWindow(int? height = null)
     {
+        // The lettering needs no window, so it gets ready while the window opens.
+        var lettering = Task.Run(Rasteriser.Prepare);
+        preparing = lettering;
         Open(height);
         world = new WorldRenderer();
-        ui = new UiPainter();
+        ui = new UiPainter(lettering.GetAwaiter().GetResult());
     }
 
     public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>
+    /// Whether the window is on the screen. It opens hidden, and appears with the first picture that is more than a
+    /// plain colour, so that a player never sees it black.
+    /// </summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>A window that has not yet appeared has lost nothing.</summary>
+    public bool HasFocus => !IsShown || Raylib.IsWindowFocused();
 
     /// <summary>Draws the running game, to be shown by <see cref="Show"/>.</summary>
     public void Draw()
@@ -34,14 +54,29 @@ public sealed class GameWindow : IDisposable
         var area = Area;
         var atmosphere = AtmosphereVolume.Current;
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
+
+        // Until the window appears, the lettering and sprites that a cover hides wait, so the first picture comes
+        // sooner. The world is drawn all the same: first drawn only once the window had appeared, it left the GL
+        // driver corrupting memory on its way out after another client destroyed the window.
+        var cover = IsShown ? null : ui.FindCover(area);
         if (Camera.Main is { } camera)
         {
             world.Draw(camera, atmosphere, area);
         }
-        ui.Draw(Camera.Main, area);
+        ui.Draw(Camera.Main, area, cover);
+        isPlain = cover is { IsPlain: true };
+        plainPictures += isPlain ? 1 : 0;
     }
 
-    public void Show() => Raylib.SwapScreenBuffer();
+    public void Show()
+    {
+        if (!IsShown && (!isPlain || plainPictures > MostPlainPictures))
+        {
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+            IsShown = true;
+        }
+        Raylib.SwapScreenBuffer();
+    }
 
     public void Dispose()
     {
@@ -74,7 +109,6 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
@@ -86,6 +120,9 @@ public sealed class GameWindow : IDisposable
         if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
+
+            // The process must not end under the lettering's native code.
+            preparing?.Wait(TimeSpan.FromSeconds(5));
             Environment.Exit(1);
         }
     }

@@ -14,7 +14,9 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset"];
+        // A white root, which no picture of the game is, shows where no window has appeared yet.
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-wr"];
         server = new Process { StartInfo = new("Xvfb", arguments) { RedirectStandardOutput = true } };
         server.Start();
         Display = $":{server.StandardOutput.ReadLine()}";

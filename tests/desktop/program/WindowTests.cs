@@ -13,6 +13,7 @@ public sealed class WindowTests : IDisposable
     private static readonly Area HardHat = Area.Around(new(540, 860), new(80, 50));
     private static readonly Area Middle = Area.Around(new(540, 960), new(600, 600));
     private static readonly Area LeftBar = new(new(-300, 0), new(-6, 1900));
+    private static readonly Area TitleLetters = Area.Around(new(540, 465), new(600, 250));
 
     private readonly string folder = Directory.CreateTempSubdirectory("quillo-").FullName;
     private readonly VirtualScreen screen = new();
@@ -46,6 +47,20 @@ public sealed class WindowTests : IDisposable
         Await("the settings card", () => Share(Middle, Palette.Cream, tolerance: 0.22f) > 0.4f);
 
         AssertSavesOn("TERM");
+    }
+
+    [Fact]
+    public void TheWindowAppearsWithTheLoadingScreen_NeverBlack()
+    {
+        var hasShownTheTitle = false;
+        Await("the hero on sand", () =>
+        {
+            Assert.True(Share(Middle, Color.Black, tolerance: 0.1f) < 0.5f, "The window showed black.");
+            hasShownTheTitle |= Share(TitleLetters, Palette.Amber) > 0.2f;
+            return ShowsTheMine();
+        }, pause: TimeSpan.Zero);
+
+        Assert.True(hasShownTheTitle, "The loading screen never showed.");
     }
 
     [Fact]
@@ -133,14 +148,15 @@ public sealed class WindowTests : IDisposable
         return (float)pixels.Count(pixel => Vector3.Distance(pixel, wanted) < tolerance) / pixels.Length;
     }
 
-    private void Await(string what, Func<bool> isShown)
+    /// <param name="pause">Between two looks.</param>
+    private void Await(string what, Func<bool> isShown, TimeSpan? pause = null)
     {
         var waited = Stopwatch.StartNew();
         while (!isShown())
         {
             Assert.False(game.HasEnded, $"The game ended before showing {what}.");
             Assert.True(waited.Elapsed < RunningGame.Patience, $"The window never showed {what}.");
-            Thread.Sleep(100);
+            Thread.Sleep(pause ?? TimeSpan.FromMilliseconds(100));
         }
     }
 
