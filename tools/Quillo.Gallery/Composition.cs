@@ -6,9 +6,9 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, a building's sign over another
-/// building's body, marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over
-/// a sign, over the icon of a pad in the world's middle or out in the middle itself, a see-through backing over a pad, and
-/// text cut by its frame.
+/// building's body, a site's sign over a building, marker over marker, a marker on the HUD's frame or over a pad, a
+/// building's body or a sign, a full marker whose pin points away from its place, a chip over a sign, over the icon of a
+/// pad in the world's middle or out in the middle itself, a see-through backing over a pad, and text cut by its frame.
 /// </summary>
 internal static class Composition
 {
@@ -22,6 +22,9 @@ internal static class Composition
 
     /// <summary>A see-through backing over the world must cover at least this much, lest a pad ghost through it.</summary>
     private const float OpaqueBacking = 0.85f;
+
+    /// <summary>How far, in degrees, the pin of a full marker may point beside its place.</summary>
+    private const float PinAim = 30;
 
     private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
 
@@ -81,8 +84,10 @@ internal static class Composition
             }
 
             // Its own building is what a building's sign speaks of; over another one, it would read as that building's.
-            if (element.Layer == Layer.Sign && BodyMark.Above(element.Canvas.SceneObject) is { } own)
+            // A site's sign speaks of the ground that it stands over, and over a building it would read as the building's.
+            if (element.Layer == Layer.Sign)
             {
+                var own = BodyMark.Above(element.Canvas.SceneObject);
                 foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {body.Name}");
@@ -116,7 +121,61 @@ internal static class Composition
             }
         }
 
+        foreach (var fault in PinsAwayFromTheirPlaces())
+        {
+            faults.Add(fault);
+        }
+
         return [.. faults.Order()];
+    }
+
+    /// <summary>The full markers whose pins, as they are drawn, point elsewhere than at their places on the screen.</summary>
+    private static IEnumerable<string> PinsAwayFromTheirPlaces()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            yield break;
+        }
+
+        foreach (var markers in Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>()))
+        {
+            foreach (var (place, icon) in markers.locationProperties)
+            {
+                var seen = camera.WorldToScreen(place.Pos);
+                if (!icon.owner.transform.IsActive || icon.animator.GetBool(LocationIconComponent.Minimized) || seen.Z <= 0
+                    || !Whole.Contains(seen.AsVector2()) || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha)
+                {
+                    continue;
+                }
+
+                // At rest a pin points straight down.
+                var pin = icon.gpsIcon.SceneObject.Children is [{ Name: "Turning" } drawn, ..] ? drawn : icon.gpsIcon.SceneObject;
+                var turn = -90f;
+                for (var part = pin; part is not null && part.Get<Canvas>() is null; part = part.Parent)
+                {
+                    turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
+                }
+
+                var toward = seen.AsVector2() - icon.gpsIcon.Rect.ScreenArea.Centre;
+                var aim = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI;
+                if (MathF.Abs(((aim - turn) % 360 + 540) % 360 - 180) > PinAim)
+                {
+                    yield return $"the marker of {place.id.DisplayName} points away from its place";
+                }
+            }
+        }
+    }
+
+    /// <summary>How much of a part shows through the groups that hold it.</summary>
+    private static float AlphaOf(SceneObject part)
+    {
+        var alpha = 1f;
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            alpha *= above.Get<UiGroup>()?.Alpha ?? 1;
+        }
+
+        return alpha;
     }
 
     private static string? Fault(Element back, Element front)
@@ -166,7 +225,7 @@ internal static class Composition
     }
 
     private static bool InFrame(Area area) =>
-        Hud.Frame.Any(zone => zone.Area.Contains(Shrunk(area))) || area.Intersect(Whole).Size is { X: <= 0 } or { Y: <= 0 };
+        Hud.Reserve.Any(zone => zone.Area.Contains(Shrunk(area))) || area.Intersect(Whole).Size is { X: <= 0 } or { Y: <= 0 };
 
     private static Area Shrunk(Area area) => new(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack));
 
@@ -275,6 +334,9 @@ internal static class Composition
     private static Layer? LayerOf(Canvas canvas) => canvas.Space switch
     {
         CanvasSpace.FacingCamera => Layer.Sign,
+
+        // A board that the player stands by to act on reads as a button, and must show whole where it shows.
+        CanvasSpace.World when canvas.SceneObject.FindInParents<ShowMapCanvas>() is not null => Layer.Sign,
         CanvasSpace.World => null,
         _ when canvas.SceneObject.Get<EntityComponent>()?.components.OfType<LocationUIComponent>().Any() == true => Layer.Marker,
         _ => canvas.SortingOrder switch
@@ -333,7 +395,7 @@ internal static class Composition
     private static string PlaceOf(SceneObject part)
     {
         var place = part.Parent;
-        while (place is { Name: "Area" or "Pad" or "Sign" or "Model" or "Trigger", Parent: not null })
+        while (place is { Name: "Area" or "Pad" or "Sign" or "Face" or "Model" or "Trigger", Parent: not null })
         {
             place = place.Parent;
         }

@@ -17,6 +17,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
     private const float Gap = 8;
 
+    /// <summary>How fast the drawing of a pin turns toward its place, as the rules turn the pin of a marker at an edge.</summary>
+    private const float TurnSpeed = 5;
+
     /// <summary>The ways that a marker may move to get clear, in the order in which they are tried.</summary>
     private static readonly Vector2[] Around = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
     private static readonly Vector2[] UpAndDown = [new(0, 1), new(0, -1)];
@@ -49,6 +52,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var isOverPlace = seen.Z > 0 && Vector2.Distance(seen.AsVector2(), anchor) < 1;
             var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
             var towardPlace = seen.Z > 0 && !isOverPlace ? seen.AsVector2() - anchor : Vector2.Zero;
+            var isFull = !icon.animator.GetBool(LocationIconComponent.Minimized);
             if (records.Count == placed.Count)
             {
                 records.Add(new Placed());
@@ -57,6 +61,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var record = records[placed.Count];
             record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
                 icon.shownMetres ?? int.MaxValue, Along(towardPlace));
+            record.Aim(MarkerScreens.PinOf(icon), icon.gpsIcon.Color, isFull && seen.Z > 0 ? seen.AsVector2() : null);
             placed.Add(record);
         }
 
@@ -85,6 +90,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         {
             marker.Lift.LocalPosition = new Vector3(marker.Offset, 0);
             UiGroup.Of(marker.Lift).Alpha = marker.IsRoomy ? 1 : 0;
+            marker.TurnToPlace(deltaTime * TurnSpeed);
         }
     }
 
@@ -172,6 +178,39 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         public Vector2[] Along { get; private set; } = [];
 
         public Area Area => new(anchor + Offset + body.Min, anchor + Offset + body.Max);
+
+        /// <summary>The pin drawn in its arrow, and where its place is seen while it shows at its full size.</summary>
+        private Picture? pin;
+        private Vector2? place;
+
+        public void Aim(Picture? pin, Color tint, Vector2? place)
+        {
+            (this.pin, this.place) = (pin, place);
+            pin?.Color = tint;
+        }
+
+        /// <summary>
+        /// Turns the pin of a full marker toward its place, by a share of the way: one that stands above its place
+        /// points down at it, and one held off it, as under the top rows, points the way to it as an edge marker would.
+        /// </summary>
+        public void TurnToPlace(float share)
+        {
+            if (pin?.SceneObject is not { } turning)
+            {
+                return;
+            }
+
+            var target = 0f;
+            if (place is { } seen && seen - (anchor + Offset) is var toward && toward.LengthSquared() > 1)
+            {
+                target = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI + 90;
+            }
+
+            // Read from the rotation itself, which a half turn leaves ambiguous in angles.
+            var now = float.RadiansToDegrees(2 * MathF.Atan2(turning.LocalRotation.Z, turning.LocalRotation.W));
+            var turn = ((target - now) % 360 + 540) % 360 - 180;
+            turning.LocalAngles = new Vector3(0, 0, now + turn * Math.Clamp(share, 0, 1));
+        }
 
         public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres, Vector2[] along)
         {
