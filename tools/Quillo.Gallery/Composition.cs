@@ -23,6 +23,9 @@ internal static class Composition
     /// <summary>A see-through backing over the world must cover at least this much, lest a pad ghost through it.</summary>
     private const float OpaqueBacking = 0.85f;
 
+    /// <summary>How far a marker at an edge may stand in from the HUD beside it, or from the edge, in logical pixels.</summary>
+    private const float EdgeGap = 40;
+
     /// <summary>How far, in degrees, the pin of a full marker may point beside its place.</summary>
     private const float PinAim = 30;
 
@@ -85,7 +88,8 @@ internal static class Composition
 
             // Its own building is what a building's sign speaks of; over another one, it would read as that building's.
             // A site's sign speaks of the ground that it stands over, and over a building it would read as the building's.
-            if (element.Layer == Layer.Sign)
+            // The rays of light about a cheer are no part of what it says.
+            if (element.Layer == Layer.Sign && !element.IsLight)
             {
                 var own = BodyMark.Above(element.Canvas.SceneObject);
                 foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
@@ -121,7 +125,8 @@ internal static class Composition
             }
         }
 
-        foreach (var fault in PinsAwayFromTheirPlaces())
+        List<Area> taken = [.. pads.Select(pad => pad.Area), .. bodies.Select(body => body.Area)];
+        foreach (var fault in PinsAwayFromTheirPlaces().Concat(EdgeMarkersOutInTheWorld(elements, taken)))
         {
             faults.Add(fault);
         }
@@ -137,34 +142,68 @@ internal static class Composition
             yield break;
         }
 
-        foreach (var markers in Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>()))
+        foreach (var (place, icon) in Markers())
         {
-            foreach (var (place, icon) in markers.locationProperties)
+            var seen = camera.WorldToScreen(place.Pos);
+            if (!icon.owner.transform.IsActive || icon.animator.GetBool(LocationIconComponent.Minimized) || seen.Z <= 0
+                || !Whole.Contains(seen.AsVector2()) || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha)
             {
-                var seen = camera.WorldToScreen(place.Pos);
-                if (!icon.owner.transform.IsActive || icon.animator.GetBool(LocationIconComponent.Minimized) || seen.Z <= 0
-                    || !Whole.Contains(seen.AsVector2()) || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha)
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                // At rest a pin points straight down.
-                var pin = icon.gpsIcon.SceneObject.Children is [{ Name: "Turning" } drawn, ..] ? drawn : icon.gpsIcon.SceneObject;
-                var turn = -90f;
-                for (var part = pin; part is not null && part.Get<Canvas>() is null; part = part.Parent)
-                {
-                    turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
-                }
+            // At rest a pin points straight down.
+            var pin = icon.gpsIcon.SceneObject.Children is [{ Name: "Turning" } drawn, ..] ? drawn : icon.gpsIcon.SceneObject;
+            var turn = -90f;
+            for (var part = pin; part is not null && part.Get<Canvas>() is null; part = part.Parent)
+            {
+                turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
+            }
 
-                var toward = seen.AsVector2() - icon.gpsIcon.Rect.ScreenArea.Centre;
-                var aim = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI;
-                if (MathF.Abs(((aim - turn) % 360 + 540) % 360 - 180) > PinAim)
-                {
-                    yield return $"the marker of {place.id.DisplayName} points away from its place";
-                }
+            var toward = seen.AsVector2() - icon.gpsIcon.Rect.ScreenArea.Centre;
+            var aim = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI;
+            if (MathF.Abs(((aim - turn) % 360 + 540) % 360 - 180) > PinAim)
+            {
+                yield return $"the marker of {place.id.DisplayName} points away from its place";
             }
         }
     }
+
+    /// <summary>
+    /// The markers that the rules hold at the left or right edge whose drawing stands farther into the world than the HUD
+    /// beside it needs, past the widgets at its height by more than a gap, or past the screen's edge where there are none,
+    /// although nearer the edge it would meet no other marker, pad or body.
+    /// </summary>
+    private static IEnumerable<string> EdgeMarkersOutInTheWorld(List<Element> elements, List<Area> taken)
+    {
+        foreach (var (place, icon) in Markers())
+        {
+            var held = icon.rt.SceneObject.Position.X;
+            var half = icon.rt.Size.X / 2;
+            if (!icon.owner.transform.IsActive || !icon.animator.GetBool(LocationIconComponent.Minimized)
+                || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha || held > half + 1 && held < Screen.Width - half - 1)
+            {
+                continue;
+            }
+
+            var (pin, label) = (icon.gpsIcon.Rect.ScreenArea, icon.distanceText.Rect.ScreenArea);
+            var drawn = new Area(Vector2.Min(pin.Min, label.Min), Vector2.Max(pin.Max, label.Max));
+            var beside = elements.Where(element => element.IsChip && element.Area.Min.Y < drawn.Max.Y && drawn.Min.Y < element.Area.Max.Y);
+            var (side, apart) = held < Screen.Width / 2
+                ? ("left", drawn.Min.X - beside.Where(element => element.Area.Centre.X < Screen.Width / 2).Select(element => element.Area.Max.X).DefaultIfEmpty(0).Max())
+                : ("right", beside.Where(element => element.Area.Centre.X > Screen.Width / 2).Select(element => element.Area.Min.X).DefaultIfEmpty(Screen.Width).Min() - drawn.Max.X);
+            var nearer = new Area(drawn.Min + new Vector2(side == "left" ? -apart : apart, 0), drawn.Max + new Vector2(side == "left" ? -apart : apart, 0));
+            var isFree = !taken.Any(area => Meet(area, nearer))
+                && !elements.Any(element => element.Layer == Layer.Marker && !element.Widget.IsWithin(icon.rt.SceneObject) && Meet(element.Area, nearer));
+            if (apart > EdgeGap && isFree)
+            {
+                yield return $"the marker of {place.id.DisplayName} stands {apart:0} px in from the HUD at the {side} edge";
+            }
+        }
+    }
+
+    private static IEnumerable<(LocationComponent Place, LocationIconComponent Icon)> Markers() =>
+        Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>())
+            .SelectMany(markers => markers.locationProperties.Select(marker => (marker.location, marker.icon)));
 
     /// <summary>How much of a part shows through the groups that hold it.</summary>
     private static float AlphaOf(SceneObject part)
@@ -211,6 +250,12 @@ internal static class Composition
         }
 
         if (back.Layer == Layer.Marker && front.Layer == Layer.Hud && front.IsChip)
+        {
+            return $"{front.Name} over {back.Name}";
+        }
+
+        // Each widget of the HUD has a slot of its own; one drawn over another's is out of its place.
+        if (back.IsChip && front.IsChip)
         {
             return $"{front.Name} over {back.Name}";
         }
@@ -268,6 +313,7 @@ internal static class Composition
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
                     IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
+                    IsLight: graphic is Picture { Sprite.Name: "rays" },
                     Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
                         ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
                         : null));
@@ -477,5 +523,5 @@ internal static class Composition
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        float Alpha, float? Opacity);
+        float Alpha, bool IsLight, float? Opacity);
 }

@@ -69,13 +69,13 @@ public static class Hud
     /// </summary>
     public static HudZone[] Frame => HudFrame.Zones;
 
-    /// <summary>The world's middle, between the HUD's columns and rows as they reach now, less a gap.</summary>
+    /// <summary>The world between the HUD's top and foot rows as they reach now, less a gap from them and the sides.</summary>
     public static Area Middle(float gap) => HudFrame.Middle(gap);
 
     /// <summary>
-    /// The least move that takes an area of the screen into the world's middle and off the notches that stand out into
-    /// it, such as the timer chips under the top rows, keeping a gap from them all. Getting off a notch, it stays in the
-    /// middle where it can.
+    /// The least move that takes an area of the screen into the world between the top and foot rows and off the columns
+    /// and notches that stand out into it, such as the drill bar or the timer chips under the top rows, keeping a gap from
+    /// them all. Getting off a column or a notch, it stays between the rows where it can.
     /// </summary>
     public static Vector2 IntoMiddle(Area area, float gap)
     {
@@ -89,7 +89,7 @@ public static class Hud
         return move;
     }
 
-    /// <summary>The least move up, down or across that takes an area off a notch, into the middle if one does.</summary>
+    /// <summary>The least move up, down or across that takes an area off a column or notch, between the rows if one does.</summary>
     private static Vector2 OffNotch(Area area, Area notch, Area middle, float gap)
     {
         if (notch.Size.X <= 0 || !area.Overlaps(new(notch.Min - new Vector2(gap), notch.Max + new Vector2(gap))))

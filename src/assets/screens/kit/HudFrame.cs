@@ -1,9 +1,9 @@
 namespace Quillo.Assets;
 
 /// <summary>
-/// The HUD's frame as it stands now: each band reaches into the world only as far as the widgets that show in it, so
-/// that what keeps clear of the HUD can stand near the screen's true edge while a column is short or empty. It is
-/// measured once a frame, from what the widgets draw.
+/// The HUD's frame as it stands now: each row and column reaches into the world only as far as the widgets that show in
+/// it, and a column only as far down the side as they do, so that what keeps clear of the HUD can stand near the screen's
+/// true edge beside a column that is short or empty. It is measured once a frame, from what the widgets draw.
 /// </summary>
 internal sealed class HudFrame
 {
@@ -16,25 +16,27 @@ internal sealed class HudFrame
     private readonly HudZone[] zones = new HudZone[6];
     private int measuredAt = -1;
 
-    /// <summary>How far each band reaches into the screen from its edge, in logical pixels.</summary>
-    private float top, left, right, foot;
+    /// <summary>How far the rows reach into the screen from the top and the foot, in logical pixels.</summary>
+    private float top, foot;
 
-    private Area timers, call;
+    /// <summary>What the columns and the notches hold, on the screen.</summary>
+    private Area left, right, timers, call;
 
-    /// <summary>The bands and notches of the frame, as far as they reach in this frame.</summary>
+    /// <summary>The rows, columns and notches of the frame, as far as they reach in this frame.</summary>
     public static HudZone[] Zones => Current.Value.Measured().zones;
 
-    /// <summary>The world's middle, between the bands, less a gap.</summary>
+    /// <summary>The world between the top and foot rows, less a gap from them and from the screen's sides.</summary>
     public static Area Middle(float gap)
     {
         var frame = Current.Value.Measured();
-        return new(
-            new(frame.left + gap, frame.foot + gap),
-            new(Screen.Width - frame.right - gap, Screen.Height - frame.top - gap));
+        return new(new(gap, frame.foot + gap), new(Screen.Width - gap, Screen.Height - frame.top - gap));
     }
 
-    /// <summary>The widgets that stand out of the bands into the world, as they are drawn in this frame.</summary>
-    public static ReadOnlySpan<HudZone> Notches => Current.Value.Measured().zones.AsSpan(4);
+    /// <summary>
+    /// What stands out of the rows into the world, as it is drawn in this frame: the columns down the sides, as far
+    /// down them as they reach, and the notches.
+    /// </summary>
+    public static ReadOnlySpan<HudZone> Notches => Current.Value.Measured().zones.AsSpan(2);
 
     public static void Join(HudMember member)
     {
@@ -62,8 +64,8 @@ internal sealed class HudFrame
         }
 
         measuredAt = Clock.FrameCount;
-        (top, left, right, foot) = (0, 0, 0, 0);
-        (timers, call) = (default, default);
+        (top, foot) = (0, 0);
+        (left, right, timers, call) = (default, default, default, default);
         foreach (var member in members)
         {
             if (Drawn(member.SceneObject) is { } area)
@@ -73,9 +75,9 @@ internal sealed class HudFrame
         }
 
         zones[0] = new("top rows", new(new(0, Screen.Height - top), Screen.Size));
-        zones[1] = new("left column", new(Vector2.Zero, new(left, Screen.Height)));
-        zones[2] = new("right column", new(new(Screen.Width - right, 0), Screen.Size));
-        zones[3] = new("foot rows", new(Vector2.Zero, new(Screen.Width, foot)));
+        zones[1] = new("foot rows", new(Vector2.Zero, new(Screen.Width, foot)));
+        zones[2] = new("left column", left.Size == Vector2.Zero ? default : new(left.Min with { X = 0 }, left.Max));
+        zones[3] = new("right column", right.Size == Vector2.Zero ? default : new(right.Min, right.Max with { X = Screen.Width }));
         zones[4] = new("timer chips", timers);
         zones[5] = new("call button", call);
         return this;
@@ -89,10 +91,10 @@ internal sealed class HudFrame
                 top = MathF.Max(top, Screen.Height - area.Min.Y);
                 break;
             case HudBand.Left:
-                left = MathF.Max(left, area.Max.X);
+                left = Joined(left, area);
                 break;
             case HudBand.Right:
-                right = MathF.Max(right, Screen.Width - area.Min.X);
+                right = Joined(right, area);
                 break;
             case HudBand.Foot:
                 foot = MathF.Max(foot, area.Max.Y);

@@ -261,10 +261,12 @@ public sealed class HudTests : IDisposable
         Assert.True(middle.Contains(moved), $"{moved} left the middle {middle}");
         Assert.False(moved.Overlaps(chip));
 
-        // No drill bar shows here, and the right column holds only the settings button.
+        // No drill bar shows here, and the right column holds only its top buttons, as wide as they are.
         var button = UiRect.Of(Settings.settingButton.SceneObject).ScreenArea;
-        Assert.Equal(0, Hud.Middle(0).Min.X, tolerance: 0.5f);
-        Assert.Equal(button.Min.X, Hud.Middle(0).Max.X, tolerance: 8);
+        Assert.Equal(default, Hud.Frame.Single(zone => zone.Name == "left column").Area);
+        var column = Hud.Frame.Single(zone => zone.Name == "right column").Area;
+        Assert.Equal(button.Min.X, column.Min.X, tolerance: 8);
+        Assert.InRange(column.Min.Y, Screen.Height * 3 / 4, button.Min.Y);
     }
 
     [Fact]

@@ -55,8 +55,8 @@ public sealed class MarkerTests : IDisposable
         var drawn = Drawn(marker);
         var apart = (across, up) switch
         {
-            ( > 0, _) => Hud.Middle(0).Max.X - drawn.Max.X,
-            ( < 0, _) => drawn.Min.X - Hud.Middle(0).Min.X,
+            ( > 0, _) => Beside(drawn).Right - drawn.Max.X,
+            ( < 0, _) => drawn.Min.X - Beside(drawn).Left,
             (_, > 0) => MathF.Min(Hud.Middle(0).Max.Y - drawn.Max.Y, MathF.Abs(pin.Centre.Y - marker.rt.SceneObject.Position.Y)),
             _ => MathF.Min(drawn.Min.Y - Hud.Middle(0).Min.Y, MathF.Abs(pin.Centre.Y - marker.rt.SceneObject.Position.Y)),
         };
@@ -158,7 +158,7 @@ public sealed class MarkerTests : IDisposable
             .Where(marker => names.Contains(marker.location.id.DisplayName)).Select(marker => marker.icon).ToList();
         var drawn = markers.ConvertAll(Drawn);
         var besideTheBar = markers.ConvertAll(marker => Area.Around(
-            new(Hud.Middle(0).Min.X + drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size));
+            new(LeftColumn.Max.X + drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size));
 
         // The rules hold these markers at the left edge, under the drill bar; beside the bar at that height the first
         // would lie on the drill's hopper. They are drawn off it, and off each other, down the bar's side.
@@ -167,7 +167,7 @@ public sealed class MarkerTests : IDisposable
         Assert.All(drawn, area =>
         {
             Assert.DoesNotContain(bodies, body => body.Overlaps(area));
-            Assert.InRange(area.Min.X - Hud.Middle(0).Min.X, 0, 60);
+            Assert.InRange(area.Min.X - LeftColumn.Max.X, 0, 60);
         });
         Assert.False(drawn.Count > 1 && drawn[0].Overlaps(drawn[1]));
     }
@@ -238,6 +238,17 @@ public sealed class MarkerTests : IDisposable
         game.Wait(1.6f);
         Assert.Empty(Canvas.locationProperties);
         Assert.False(marker.owner.transform.IsActive);
+    }
+
+    private static Area LeftColumn => Hud.Frame.Single(zone => zone.Name == "left column").Area;
+
+    /// <summary>How far in from each side the HUD reaches at the height of an area: to its columns there, else to the edge.</summary>
+    private static (float Left, float Right) Beside(Area area)
+    {
+        var level = Hud.Frame.Where(zone => zone.Area.Size.X > 0 && zone.Area.Min.Y < area.Max.Y && area.Min.Y < zone.Area.Max.Y)
+            .Select(zone => zone.Area).ToList();
+        return (level.Where(zone => zone.Centre.X < Screen.Width / 2).Select(zone => zone.Max.X).DefaultIfEmpty(0).Max(),
+            level.Where(zone => zone.Centre.X > Screen.Width / 2).Select(zone => zone.Min.X).DefaultIfEmpty(Screen.Width).Min());
     }
 
     /// <summary>The pin and the distance of a marker, where they are drawn.</summary>
