@@ -26,6 +26,12 @@ internal static class Composition
     /// <summary>How far a marker at an edge may stand in from the HUD beside it, or from the edge, in logical pixels.</summary>
     private const float EdgeGap = 40;
 
+    /// <summary>The size of a marker at rest at an edge, to its full size.</summary>
+    private const float EdgeScale = 0.7f;
+
+    /// <summary>What a marker keeps free about its drawing, for its pin to turn in and a gap, in logical pixels.</summary>
+    private const float MarkerRoom = 32;
+
     /// <summary>How far, in degrees, the pin of a full marker may point beside its place.</summary>
     private const float PinAim = 30;
 
@@ -126,6 +132,7 @@ internal static class Composition
         }
 
         List<Area> taken = [.. pads.Select(pad => pad.Area), .. bodies.Select(body => body.Area)];
+
         foreach (var fault in PinsAwayFromTheirPlaces().Concat(EdgeMarkersOutInTheWorld(elements, taken)))
         {
             faults.Add(fault);
@@ -185,21 +192,38 @@ internal static class Composition
                 continue;
             }
 
-            var (pin, label) = (icon.gpsIcon.Rect.ScreenArea, icon.distanceText.Rect.ScreenArea);
-            var drawn = new Area(Vector2.Min(pin.Min, label.Min), Vector2.Max(pin.Max, label.Max));
+            // A marker still popping in or shrinking to the edge is judged once it has come to rest.
+            var drawn = DrawnOf(icon);
+            var label = icon.distanceText.Rect;
+            if (MathF.Abs(label.ScreenArea.Size.Y / label.Size.Y - EdgeScale) > 0.02f)
+            {
+                continue;
+            }
+
             var beside = elements.Where(element => element.IsChip && element.Area.Min.Y < drawn.Max.Y && drawn.Min.Y < element.Area.Max.Y);
             var (side, apart) = held < Screen.Width / 2
                 ? ("left", drawn.Min.X - beside.Where(element => element.Area.Centre.X < Screen.Width / 2).Select(element => element.Area.Max.X).DefaultIfEmpty(0).Max())
                 : ("right", beside.Where(element => element.Area.Centre.X > Screen.Width / 2).Select(element => element.Area.Min.X).DefaultIfEmpty(Screen.Width).Min() - drawn.Max.X);
             var nearer = new Area(drawn.Min + new Vector2(side == "left" ? -apart : apart, 0), drawn.Max + new Vector2(side == "left" ? -apart : apart, 0));
             var isFree = !taken.Any(area => Meet(area, nearer))
-                && !elements.Any(element => element.Layer == Layer.Marker && !element.Widget.IsWithin(icon.rt.SceneObject) && Meet(element.Area, nearer));
+                && !elements.Any(element => element.Layer == Layer.Sign && Meet(element.Area, nearer))
+                && !Markers().Any(other => other.Icon != icon && other.Icon.owner.transform.IsActive
+                    && other.Icon.animator.GetBool(UIAnimation.Show) && Meet(Around(DrawnOf(other.Icon), MarkerRoom), nearer));
             if (apart > EdgeGap && isFree)
             {
                 yield return $"the marker of {place.id.DisplayName} stands {apart:0} px in from the HUD at the {side} edge";
             }
         }
     }
+
+    /// <summary>The pin and the distance of a marker, where they are drawn, however much they show yet.</summary>
+    private static Area DrawnOf(LocationIconComponent icon)
+    {
+        var (pin, label) = (icon.gpsIcon.Rect.ScreenArea, icon.distanceText.Rect.ScreenArea);
+        return new Area(Vector2.Min(pin.Min, label.Min), Vector2.Max(pin.Max, label.Max));
+    }
+
+    private static Area Around(Area area, float room) => new(area.Min - new Vector2(room), area.Max + new Vector2(room));
 
     private static IEnumerable<(LocationComponent Place, LocationIconComponent Icon)> Markers() =>
         Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>())

@@ -17,8 +17,11 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
     private const float Gap = 8;
 
-    /// <summary>How fast the drawing of a pin turns toward its place, as the rules turn the pin of a marker at an edge.</summary>
-    private const float TurnSpeed = 5;
+    /// <summary>
+    /// How fast the drawing of a pin turns toward its place: quicker than the rules turn the arrow of a marker at an edge,
+    /// as the drawing jumps when it gives way.
+    /// </summary>
+    private const float TurnSpeed = 12;
 
     /// <summary>The ways that a marker may move to get clear, in the order in which they are tried.</summary>
     private static readonly Vector2[] Around = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
@@ -110,7 +113,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// if there is none.
     /// </summary>
     private static bool GiveWay(Placed marker, List<Area> taken) =>
-        IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
+        Fits(marker.Area) && IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
 
     private static bool TryWays(Placed marker, List<Area> taken, Vector2[] ways)
     {
@@ -119,11 +122,17 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         {
             foreach (var way in ways)
             {
+                // Moved past what it was kept off, as the end of a column, it goes back toward its edge as far as it may.
                 var move = way * step * steps;
-                if (Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
+                var nearer = move - marker.KeptOff;
+                nearer += Hud.IntoMiddle(Moved(marker.Area, nearer), Gap);
+                foreach (var candidate in (ReadOnlySpan<Vector2>)[nearer, move])
                 {
-                    marker.Offset += move;
-                    return true;
+                    if (Fits(Moved(marker.Area, candidate)) && IsClear(Moved(marker.Area, candidate), taken))
+                    {
+                        marker.Offset += candidate;
+                        return true;
+                    }
                 }
             }
         }
@@ -145,7 +154,11 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>Keeps a marker in the world's middle, off the HUD's columns and rows.</summary>
-    private static void KeepOffFrame(Placed marker) => marker.Offset += Hud.IntoMiddle(marker.Area, Gap);
+    private static void KeepOffFrame(Placed marker)
+    {
+        marker.KeptOff = Hud.IntoMiddle(marker.Area, Gap);
+        marker.Offset += marker.KeptOff;
+    }
 
     private static bool Fits(Area area) => Hud.IntoMiddle(area, Gap).LengthSquared() < 0.01f;
 
@@ -166,6 +179,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         public SceneObject Lift { get; private set; } = null!;
 
         public Vector2 Offset { get; set; }
+
+        /// <summary>How far it was moved to keep off the HUD, before it gave way to anything.</summary>
+        public Vector2 KeptOff { get; set; }
 
         public bool IsShown { get; private set; }
 

@@ -84,9 +84,11 @@ public static class MarkerScreens
     internal static Picture? PinOf(LocationIconComponent marker) =>
         marker.gpsIcon.SceneObject.Children is [{ Name: Turning } pin, ..] ? pin.Get<Picture>() : null;
 
-    /// <summary>How far a marker has shrunk toward its look at an edge.</summary>
+    /// <summary>How large a marker is drawn: shrunk toward its look at an edge, and swelling as it pops in.</summary>
     internal static float ShrinkOf(SceneObject marker) =>
-        LiftOf(marker)?.Children is [{ Name: Shrinking } shrinking, ..] ? shrinking.LocalScale.X : 1;
+        LiftOf(marker)?.Children is [{ Name: Shrinking } shrinking, ..]
+            ? shrinking.LocalScale.X * (shrinking.Children is [{ } body, ..] ? MathF.Max(1, body.LocalScale.X) : 1)
+            : 1;
 
     /// <summary>What a marker of a scale draws about its centre: the pin, however it has turned, and the distance under it.</summary>
     internal static Area BodyArea(float scale)

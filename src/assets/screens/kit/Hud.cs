@@ -81,18 +81,31 @@ public static class Hud
     {
         var middle = Middle(gap);
         var move = Vector2.Max(middle.Min - area.Min, Vector2.Zero) + Vector2.Min(middle.Max - area.Max, Vector2.Zero);
-        foreach (var notch in HudFrame.Notches)
+        // Getting off one may bring it onto another, as from the drill bar's shaft under its depth: a few rounds settle it.
+        for (var round = 0; round < 3; round++)
         {
-            move += OffNotch(new(area.Min + move, area.Max + move), notch.Area, middle, gap);
+            var before = move;
+            foreach (var notch in HudFrame.Notches)
+            {
+                move += OffNotch(new(area.Min + move, area.Max + move), notch.Area, middle, gap);
+            }
+
+            if (move == before)
+            {
+                break;
+            }
         }
 
         return move;
     }
 
-    /// <summary>The least move up, down or across that takes an area off a column or notch, between the rows if one does.</summary>
+    /// <summary>
+    /// The least move up, down or across that takes an area off a column or notch: between the rows and off the others
+    /// if one does so, as between the drill bar and the timer chips, where there may be no room.
+    /// </summary>
     private static Vector2 OffNotch(Area area, Area notch, Area middle, float gap)
     {
-        if (notch.Size.X <= 0 || !area.Overlaps(new(notch.Min - new Vector2(gap), notch.Max + new Vector2(gap))))
+        if (!Meets(area, notch, gap))
         {
             return Vector2.Zero;
         }
@@ -107,7 +120,7 @@ public static class Hud
         var (best, bestFits) = (ways[0], false);
         foreach (var way in ways)
         {
-            var fits = middle.Contains(new Area(area.Min + way, area.Max + way));
+            var fits = middle.Contains(new Area(area.Min + way, area.Max + way)) && MeetsNone(new(area.Min + way, area.Max + way), gap);
             if (fits && !bestFits || fits == bestFits && way.LengthSquared() < best.LengthSquared())
             {
                 (best, bestFits) = (way, fits);
@@ -115,6 +128,22 @@ public static class Hud
         }
 
         return best;
+    }
+
+    private static bool Meets(Area area, Area notch, float gap) =>
+        notch.Size.X > 0 && area.Overlaps(new(notch.Min - new Vector2(gap), notch.Max + new Vector2(gap)));
+
+    private static bool MeetsNone(Area area, float gap)
+    {
+        foreach (var notch in HudFrame.Notches)
+        {
+            if (Meets(area, notch.Area, gap))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public static readonly HudSlot Banner = new(540, 1850, 1080, 140, Band: HudBand.Foot);

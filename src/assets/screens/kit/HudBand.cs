@@ -15,6 +15,9 @@ public enum HudBand
     /// <summary>The thumb's buttons and the banner along the foot.</summary>
     Foot,
 
+    /// <summary>The drill's depth over the drill bar, which stands out of the left column into the world.</summary>
+    Depth,
+
     /// <summary>The timer chips, which stand out of the top rows into the world.</summary>
     Chips,
 

@@ -13,14 +13,14 @@ internal sealed class HudFrame
 
     private readonly List<HudMember> members = [];
     private readonly List<CanvasItem> items = [];
-    private readonly HudZone[] zones = new HudZone[6];
+    private readonly HudZone[] zones = new HudZone[7];
     private int measuredAt = -1;
 
     /// <summary>How far the rows reach into the screen from the top and the foot, in logical pixels.</summary>
     private float top, foot;
 
     /// <summary>What the columns and the notches hold, on the screen.</summary>
-    private Area left, right, timers, call;
+    private Area left, right, depth, timers, call;
 
     /// <summary>The rows, columns and notches of the frame, as far as they reach in this frame.</summary>
     public static HudZone[] Zones => Current.Value.Measured().zones;
@@ -65,10 +65,10 @@ internal sealed class HudFrame
 
         measuredAt = Clock.FrameCount;
         (top, foot) = (0, 0);
-        (left, right, timers, call) = (default, default, default, default);
+        (left, right, depth, timers, call) = (default, default, default, default, default);
         foreach (var member in members)
         {
-            if (Drawn(member.SceneObject) is { } area)
+            if (Drawn(member) is { } area)
             {
                 Reach(member.Band, area);
             }
@@ -80,6 +80,7 @@ internal sealed class HudFrame
         zones[3] = new("right column", right.Size == Vector2.Zero ? default : new(right.Min, right.Max with { X = Screen.Width }));
         zones[4] = new("timer chips", timers);
         zones[5] = new("call button", call);
+        zones[6] = new("drill depth", depth);
         return this;
     }
 
@@ -99,6 +100,9 @@ internal sealed class HudFrame
             case HudBand.Foot:
                 foot = MathF.Max(foot, area.Max.Y);
                 break;
+            case HudBand.Depth:
+                depth = Joined(depth, area);
+                break;
             case HudBand.Chips:
                 timers = Joined(timers, area);
                 break;
@@ -108,9 +112,13 @@ internal sealed class HudFrame
         }
     }
 
-    /// <summary>What a widget draws on the screen now, around all its visible parts; none while it shows nothing.</summary>
-    private Area? Drawn(SceneObject widget)
+    /// <summary>
+    /// What a widget draws on the screen now, around all its visible parts but those that count in a band of their own;
+    /// none while it shows nothing.
+    /// </summary>
+    private Area? Drawn(HudMember member)
     {
+        var widget = member.SceneObject;
         if (!widget.IsActive || widget.FindInParents<Canvas>() is not { } canvas)
         {
             return null;
@@ -121,7 +129,7 @@ internal sealed class HudFrame
         foreach (var item in items)
         {
             if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha
-                || !item.Rect.SceneObject.IsWithin(widget))
+                || !item.Rect.SceneObject.IsWithin(widget) || MemberOf(item.Rect.SceneObject) != member)
             {
                 continue;
             }
@@ -133,6 +141,19 @@ internal sealed class HudFrame
         }
 
         return whole;
+    }
+
+    private static HudMember? MemberOf(SceneObject part)
+    {
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            if (above.Get<HudMember>() is { } member)
+            {
+                return member;
+            }
+        }
+
+        return null;
     }
 
     private static Area Joined(Area a, Area b) =>

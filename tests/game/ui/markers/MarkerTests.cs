@@ -157,17 +157,14 @@ public sealed class MarkerTests : IDisposable
         var markers = camp.The<LocationUIComponent>().locationProperties
             .Where(marker => names.Contains(marker.location.id.DisplayName)).Select(marker => marker.icon).ToList();
         var drawn = markers.ConvertAll(Drawn);
-        var besideTheBar = markers.ConvertAll(marker => Area.Around(
-            new(LeftColumn.Max.X + drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size));
 
-        // The rules hold these markers at the left edge, under the drill bar; beside the bar at that height the first
-        // would lie on the drill's hopper. They are drawn off it, and off each other, down the bar's side.
-        Assert.Contains(bodies, body => body.Overlaps(besideTheBar[0]));
+        // The rules hold these markers at the left edge, by the drill bar and the drill. They are drawn off the drill, and
+        // off each other, beside the bar or, below its foot, by the edge.
         Assert.All(markers, marker => Assert.True(camp.Shows(marker.icon)));
         Assert.All(drawn, area =>
         {
             Assert.DoesNotContain(bodies, body => body.Overlaps(area));
-            Assert.InRange(area.Min.X - LeftColumn.Max.X, 0, 60);
+            Assert.InRange(area.Min.X - Beside(area).Left, 0, 60);
         });
         Assert.False(drawn.Count > 1 && drawn[0].Overlaps(drawn[1]));
     }
@@ -239,8 +236,6 @@ public sealed class MarkerTests : IDisposable
         Assert.Empty(Canvas.locationProperties);
         Assert.False(marker.owner.transform.IsActive);
     }
-
-    private static Area LeftColumn => Hud.Frame.Single(zone => zone.Name == "left column").Area;
 
     /// <summary>How far in from each side the HUD reaches at the height of an area: to its columns there, else to the edge.</summary>
     private static (float Left, float Right) Beside(Area area)
