@@ -7,8 +7,9 @@ namespace Quillo.Gallery;
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, a building's sign over another
 /// building's body, a site's sign over a building, marker over marker, a marker on the HUD's frame or over a pad, a
-/// building's body or a sign, a full marker whose pin points away from its place, a chip over a sign, over the icon of a
-/// pad in the world's middle or out in the middle itself, a see-through backing over a pad, and text cut by its frame.
+/// building's body or a sign, a full marker whose pin points away from its place, a marker at an edge that stands in from
+/// the HUD with room nearer the edge, a chip over a sign, over another chip, over the icon of a pad in the world's middle
+/// or out in the middle itself, a see-through backing over a pad, and text cut by its frame.
 /// </summary>
 internal static class Composition
 {
