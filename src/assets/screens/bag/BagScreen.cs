@@ -50,7 +50,7 @@ public static class BagScreen
         var rows = Column().Spaced(14).Padded(Gap);
         var panel = Modal(Card("BAG",
             Row(Icon(Icons.Bag, 88), count = Text("", Theme.Large)),
-            Scroller(CardInterior, 690, rows).On(Shapes.Well),
+            Scroller(CardInterior, 690, rows).FadingInto(Theme.Sand).On(Shapes.Well),
             ok = Button("OK", Tone.Confirm),
             close = CloseButton()));
         return panel.SceneObject.Add(new StoneListPanel
