@@ -82,4 +82,23 @@ public class BagTests
             Assert.Equal((top, bottom), game.EdgeFadesOf(row));
         }
     }
+
+    [Fact]
+    public void ABagEmptySinceTheFloorLoadedSaysHowToFillIt()
+    {
+        using var game = Play.NewGame(floor: "P..");
+        game.Give(Ores.Copper.Drop, 3);
+        game.Restart();
+        var bag = game.The<StoneListUIComponent>().canvas;
+
+        foreach (var (drops, shown) in (ReadOnlySpan<(int, bool)>)[(0, true), (3, false)])
+        {
+            game.Give(Ores.Copper.Drop, drops);
+            game.Tap(bag.stoneListButton);
+            game.Wait(0.4f);
+            Assert.Equal(shown, game.Shows("Mine stones to fill your bag!"));
+            game.Tap("OK");
+            game.Wait(0.7f);
+        }
+    }
 }
