@@ -9,7 +9,8 @@ namespace Quillo.Gallery;
 /// building's body, a site's sign over a building, marker over marker, a marker on the HUD's frame or over a pad, a
 /// building's body or a sign, a full marker whose pin points away from its place, a marker at an edge that stands in from
 /// the HUD with room nearer the edge, a chip over a sign, over another chip, over the icon of a pad in the world's middle
-/// or out in the middle itself, a see-through backing over a pad, and text cut by its frame.
+/// or out in the middle itself, a text of the HUD half under a sheet, a see-through backing over a pad, and text cut by
+/// its frame.
 /// </summary>
 internal static class Composition
 {
@@ -132,6 +133,11 @@ internal static class Composition
             }
         }
 
+        foreach (var fault in HalfCoveredByASheet(elements))
+        {
+            faults.Add(fault);
+        }
+
         List<Area> taken = [.. pads.Select(pad => pad.Area), .. bodies.Select(body => body.Area)];
 
         foreach (var fault in PinsAwayFromTheirPlaces().Concat(EdgeMarkersOutInTheWorld(elements, taken)))
@@ -140,6 +146,24 @@ internal static class Composition
         }
 
         return [.. faults.Order()];
+    }
+
+    /// <summary>
+    /// The texts of the HUD that a panel without a dim, such as a sheet that rises while the player stands somewhere,
+    /// covers in part: what it lies over wholly is put away under it, but a text that shows around it is cut.
+    /// </summary>
+    private static IEnumerable<string> HalfCoveredByASheet(List<Element> elements)
+    {
+        var dimmed = elements.Where(element => element.IsDim).Select(element => element.Canvas).ToHashSet();
+        foreach (var text in elements.Where(element => element.IsChip && element.Text is not null))
+        {
+            var over = elements.Where(element => element.Layer == Layer.Panel && !dimmed.Contains(element.Canvas)
+                && Meet(element.Area, text.Area)).ToList();
+            if (over.Count > 0 && !over.Any(element => element.Area.Contains(Shrunk(text.Area))))
+            {
+                yield return $"{over[^1].Name} over part of {text.Name}";
+            }
+        }
     }
 
     /// <summary>The full markers whose pins, as they are drawn, point elsewhere than at their places on the screen.</summary>

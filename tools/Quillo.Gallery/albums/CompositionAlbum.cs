@@ -55,6 +55,7 @@ public sealed class CompositionAlbum : IAlbum
         {
             var game = Play.NewGame("#######\n#.U...#\n#.....#\n#.....#\n#..P..#\n#######");
             game.Earn(Currencies.Coin, 60);
+            game.Earn(Currencies.Potion, 3);
             game.Hub.onTryShowMissionButton?.Invoke(10);
             foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
             {
