@@ -59,6 +59,19 @@ public partial class Headless
         Scroll(PointOf(list), (PointOf(widget).Y - PointOf(list).Y) / ScrollView.WheelStep);
     }
 
+    /// <summary>
+    /// How far the fading edges of the list that holds a widget show, top first: 1 where the list goes on past that edge,
+    /// 0 where it ends, and none when the list has no fading edges.
+    /// </summary>
+    public (float Top, float Bottom)? EdgeFadesOf(Behaviour widget)
+    {
+        var list = widget.SceneObject.FindInParents<ScrollView>()
+            ?? throw new PlayFailedException($"\"{widget.SceneObject}\" is in no list.");
+        var fades = list.SceneObject.Children.Where(part => part.Get<Picture>() is { Sprite.Name: "fade" })
+            .Select(UiGroup.Of).ToList();
+        return fades.Count == 2 ? (fades[0].Alpha, fades[1].Alpha) : null;
+    }
+
     private static bool IsOnScreen(Vector2 point) => new Area(Vector2.Zero, Screen.Size).Contains(point);
 
     private static IEnumerable<Label> ShownLabels() => ShownGraphics().OfType<Label>().Where(label => label.Text != "");

@@ -1,6 +1,6 @@
 namespace Quillo.Gallery;
 
-/// <summary>The HUD as a new player finds it and at its fullest, a full bag, a failed save, the bag and the settings.</summary>
+/// <summary>The HUD as a new player finds it and at its fullest, a full bag, a failed save, the bag full and empty, and the settings.</summary>
 public sealed class HudAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
@@ -24,6 +24,14 @@ public sealed class HudAlbum : IAlbum
         {
             var game = Play.NewGame(floor: "...\n.P.\n...");
             foreach (var ore in (Ore[])[Ores.Coal, Ores.Copper, Ores.Turquoise, Ores.Amber, Ores.Rock]) { game.Give(ore.Drop, 4); } game.Tap(game.The<StoneListUIComponent>().canvas.stoneListButton);
+            return Settled(game);
+        }),
+        new("bag-empty", () =>
+        {
+            var game = Play.NewGame(floor: "...\n.P.\n...");
+            game.Give(Ores.Copper.Drop, 1);
+            game.Restart();
+            game.Tap(game.The<StoneListUIComponent>().canvas.stoneListButton);
             return Settled(game);
         }),
         new("bag-new-stone", () =>

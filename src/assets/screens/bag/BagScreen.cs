@@ -48,9 +48,13 @@ public static class BagScreen
         Label count;
         Button ok, close;
         var rows = Column().Spaced(14).Padded(Gap);
+        var empty = Text("Mine stones to fill your bag!", Theme.Body).Tinted(Theme.FaintInk);
+        var list = Scroller(CardInterior, 690, rows).FadingInto(Theme.Sand).On(Shapes.Well)
+            .With(empty.At(Anchor.Centre).Floating());
+        list.SceneObject.Add(new ShownWhileEmpty { Rows = rows.SceneObject, Note = empty.SceneObject });
         var panel = Modal(Card("BAG",
             Row(Icon(Icons.Bag, 88), count = Text("", Theme.Large)),
-            Scroller(CardInterior, 690, rows).On(Shapes.Well),
+            list,
             ok = Button("OK", Tone.Confirm),
             close = CloseButton()));
         return panel.SceneObject.Add(new StoneListPanel

@@ -33,7 +33,7 @@ public static partial class MissionScreen
         var countdown = Row(Icon(Icons.Clock, 52), resetTime).Spaced(10).Padded(new(20, 6, 26, 8)).On(Shapes.Glass);
         var completionist = MissionRows.Completionist();
         var rows = Column().Spaced(14).Padded(new(20, 20));
-        var list = Scroller(CardInterior, ListHeight, rows).On(Shapes.Well);
+        var list = Scroller(CardInterior, ListHeight, rows).FadingInto(Theme.Sand).On(Shapes.Well);
 
         // Each part keeps its room when ACHIEVEMENT hides it, so that the window keeps its size; the promise of
         // achievements then covers them all.

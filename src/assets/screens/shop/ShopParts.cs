@@ -14,8 +14,12 @@ internal static class ShopParts
         return prize;
     }
 
-    /// <summary>An amount behind a small "x".</summary>
-    public static StackLayout Times(Label amount) => Row(Caption("x", amount.FontSize * 0.8f), amount).Spaced(2);
+    /// <summary>
+    /// An amount behind a small "x", apart from it by the width of the amount's outline, so that the outline of its
+    /// first digit does not cut into the "x".
+    /// </summary>
+    public static StackLayout Times(Label amount) =>
+        Row(Caption("x", amount.FontSize * 0.8f), amount).Spaced(amount.FontSize * 0.1f);
 
     /// <summary>A price that no longer holds.</summary>
     public static Label Struck(this Label price)

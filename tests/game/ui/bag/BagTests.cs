@@ -61,4 +61,44 @@ public class BagTests
             Assert.True(game.Stat.playable);
         }
     }
+
+    [Fact]
+    public void AListOfManyKindsMeltsIntoItsWellOnlyWhereItGoesOn()
+    {
+        using var game = Play.NewGame(floor: "P..");
+        var bag = game.The<StoneListUIComponent>().canvas;
+        foreach (var ore in Ores.All.Take(6))
+        {
+            game.Give(ore.Drop, 2);
+        }
+
+        game.Tap(bag.stoneListButton);
+        game.Wait(0.4f);
+        var rows = bag.stoneListPanel.stoneListItemPanelsParent.Children.Select(UiRect.Of).ToList();
+        foreach (var (row, top, bottom) in (ReadOnlySpan<(UiRect, float, float)>)[(rows[0], 0, 1), (rows[^1], 1, 0)])
+        {
+            game.ScrollTo(row);
+            game.Wait(0.5f);
+            Assert.Equal((top, bottom), game.EdgeFadesOf(row));
+        }
+    }
+
+    [Fact]
+    public void ABagEmptySinceTheFloorLoadedSaysHowToFillIt()
+    {
+        using var game = Play.NewGame(floor: "P..");
+        game.Give(Ores.Copper.Drop, 3);
+        game.Restart();
+        var bag = game.The<StoneListUIComponent>().canvas;
+
+        foreach (var (drops, shown) in (ReadOnlySpan<(int, bool)>)[(0, true), (3, false)])
+        {
+            game.Give(Ores.Copper.Drop, drops);
+            game.Tap(bag.stoneListButton);
+            game.Wait(0.4f);
+            Assert.Equal(shown, game.Shows("Mine stones to fill your bag!"));
+            game.Tap("OK");
+            game.Wait(0.7f);
+        }
+    }
 }

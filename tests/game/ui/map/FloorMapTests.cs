@@ -214,15 +214,11 @@ public sealed class FloorMapTests : IDisposable
         game.WalkTo(game.The<ShowMapCanvasComponent>().owner.transform.Position);
         game.Wait(0.5f);
         var rows = game.The<FloorMapComponent>().canvas.floorMapPanel.FloorButtons;
-        var list = rows[0].SceneObject.FindInParents<ScrollView>()!;
-        var fades = list.SceneObject.Children.Where(part => part.Get<Picture>() is { Sprite.Name: "fade" }).Select(UiGroup.Of).ToList();
-        Assert.Equal(2, fades.Count);
-
         foreach (var (row, top, bottom) in (ReadOnlySpan<(FloorButton, float, float)>)[(rows[0], 0, 1), (rows[^1], 1, 0)])
         {
             game.ScrollTo(UiRect.Of(row.SceneObject));
             game.Wait(0.5f);
-            Assert.Equal((top, bottom), (fades[0].Alpha, fades[1].Alpha));
+            Assert.Equal((top, bottom), game.EdgeFadesOf(row));
         }
     }
 

@@ -216,6 +216,18 @@ public sealed class MissionWindowTests : IDisposable
         Assert.False(game.Shows(Canvas.redBadge));
     }
 
+    [Fact]
+    public void TheListMeltsIntoItsWellOnlyWhereItGoesOn()
+    {
+        Open();
+        foreach (var (row, top, bottom) in (ReadOnlySpan<(MissionItemPanel, float, float)>)[(Rows[0], 0, 1), (Rows[^1], 1, 0)])
+        {
+            game.ScrollTo(row);
+            game.Wait(0.5f);
+            Assert.Equal((top, bottom), game.EdgeFadesOf(row));
+        }
+    }
+
     private static bool IsFlyingIcon(Picture picture) => picture.Sprite == Icons.Token && picture.SceneObject.Name == "Reward";
 
     private void ShowButton()
