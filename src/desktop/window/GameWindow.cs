@@ -53,6 +53,9 @@ public sealed class GameWindow : IDisposable
     {
         var area = Area;
         var atmosphere = AtmosphereVolume.Current;
+
+        // Cleared before anything else: software GL then clears the window on its own threads while this thread makes
+        // the shadow map ready, whereas a clear after the map would fall into the world's own pass and slow it.
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
 
         // Until the window appears, the lettering and sprites that a cover hides wait, so the first picture comes
