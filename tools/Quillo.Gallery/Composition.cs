@@ -6,9 +6,11 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Reads a drawn screen as a player sees it and names each pair of elements that break the order of layers or overlap
 /// where they must not: a sign or a marker over a screen canvas, sign over sign, a building's sign over another
-/// building's body, marker over marker, a marker on the HUD's frame or over a pad, a building's body or a sign, a chip over
-/// a sign, over the icon of a pad in the world's middle or out in the middle itself, a see-through backing over a pad, and
-/// text cut by its frame.
+/// building's body, a site's sign over a building, marker over marker, a marker on the HUD's frame or over a pad, a
+/// building's body or a sign, a full marker whose pin points away from its place, a marker at an edge that stands in from
+/// the HUD with room nearer the edge, a chip over a sign, over another chip, over the icon of a pad in the world's middle
+/// or out in the middle itself, a text of the HUD half under a sheet, a see-through backing over a pad, and text cut by
+/// its frame.
 /// </summary>
 internal static class Composition
 {
@@ -22,6 +24,18 @@ internal static class Composition
 
     /// <summary>A see-through backing over the world must cover at least this much, lest a pad ghost through it.</summary>
     private const float OpaqueBacking = 0.85f;
+
+    /// <summary>How far a marker at an edge may stand in from the HUD beside it, or from the edge, in logical pixels.</summary>
+    private const float EdgeGap = 40;
+
+    /// <summary>The size of a marker at rest at an edge, to its full size.</summary>
+    private const float EdgeScale = 0.7f;
+
+    /// <summary>What a marker keeps free about its drawing, for its pin to turn in and a gap, in logical pixels.</summary>
+    private const float MarkerRoom = 32;
+
+    /// <summary>How far, in degrees, the pin of a full marker may point beside its place.</summary>
+    private const float PinAim = 30;
 
     private static readonly Area Whole = new(Vector2.Zero, Screen.Size);
 
@@ -81,8 +95,11 @@ internal static class Composition
             }
 
             // Its own building is what a building's sign speaks of; over another one, it would read as that building's.
-            if (element.Layer == Layer.Sign && BodyMark.Above(element.Canvas.SceneObject) is { } own)
+            // A site's sign speaks of the ground that it stands over, and over a building it would read as the building's.
+            // The rays of light about a cheer are no part of what it says.
+            if (element.Layer == Layer.Sign && !element.IsLight)
             {
+                var own = BodyMark.Above(element.Canvas.SceneObject);
                 foreach (var body in bodies.Where(body => body.Mark != own && !body.IsHero && Meet(body.Area, element.Area)))
                 {
                     faults.Add($"{element.Name} over {body.Name}");
@@ -116,7 +133,137 @@ internal static class Composition
             }
         }
 
+        foreach (var fault in HalfCoveredByASheet(elements))
+        {
+            faults.Add(fault);
+        }
+
+        List<Area> taken = [.. pads.Select(pad => pad.Area), .. bodies.Select(body => body.Area)];
+
+        foreach (var fault in PinsAwayFromTheirPlaces().Concat(EdgeMarkersOutInTheWorld(elements, taken)))
+        {
+            faults.Add(fault);
+        }
+
         return [.. faults.Order()];
+    }
+
+    /// <summary>
+    /// The texts of the HUD that a panel without a dim, such as a sheet that rises while the player stands somewhere,
+    /// covers in part: what it lies over wholly is put away under it, but a text that shows around it is cut.
+    /// </summary>
+    private static IEnumerable<string> HalfCoveredByASheet(List<Element> elements)
+    {
+        var dimmed = elements.Where(element => element.IsDim).Select(element => element.Canvas).ToHashSet();
+        foreach (var text in elements.Where(element => element.IsChip && element.Text is not null))
+        {
+            var over = elements.Where(element => element.Layer == Layer.Panel && !dimmed.Contains(element.Canvas)
+                && Meet(element.Area, text.Area)).ToList();
+            if (over.Count > 0 && !over.Any(element => element.Area.Contains(Shrunk(text.Area))))
+            {
+                yield return $"{over[^1].Name} over part of {text.Name}";
+            }
+        }
+    }
+
+    /// <summary>The full markers whose pins, as they are drawn, point elsewhere than at their places on the screen.</summary>
+    private static IEnumerable<string> PinsAwayFromTheirPlaces()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            yield break;
+        }
+
+        foreach (var (place, icon) in Markers())
+        {
+            var seen = camera.WorldToScreen(place.Pos);
+            if (!icon.owner.transform.IsActive || icon.animator.GetBool(LocationIconComponent.Minimized) || seen.Z <= 0
+                || !Whole.Contains(seen.AsVector2()) || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha)
+            {
+                continue;
+            }
+
+            // At rest a pin points straight down.
+            var pin = icon.gpsIcon.SceneObject.Children is [{ Name: "Turning" } drawn, ..] ? drawn : icon.gpsIcon.SceneObject;
+            var turn = -90f;
+            for (var part = pin; part is not null && part.Get<Canvas>() is null; part = part.Parent)
+            {
+                turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
+            }
+
+            var toward = seen.AsVector2() - icon.gpsIcon.Rect.ScreenArea.Centre;
+            var aim = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI;
+            if (MathF.Abs(((aim - turn) % 360 + 540) % 360 - 180) > PinAim)
+            {
+                yield return $"the marker of {place.id.DisplayName} points away from its place";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The markers that the rules hold at the left or right edge whose drawing stands farther into the world than the HUD
+    /// beside it needs, past the widgets at its height by more than a gap, or past the screen's edge where there are none,
+    /// although nearer the edge it would meet no other marker, pad or body.
+    /// </summary>
+    private static IEnumerable<string> EdgeMarkersOutInTheWorld(List<Element> elements, List<Area> taken)
+    {
+        foreach (var (place, icon) in Markers())
+        {
+            var held = icon.rt.SceneObject.Position.X;
+            var half = icon.rt.Size.X / 2;
+            if (!icon.owner.transform.IsActive || !icon.animator.GetBool(LocationIconComponent.Minimized)
+                || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha || held > half + 1 && held < Screen.Width - half - 1)
+            {
+                continue;
+            }
+
+            // A marker still popping in or shrinking to the edge is judged once it has come to rest.
+            var drawn = DrawnOf(icon);
+            var label = icon.distanceText.Rect;
+            if (MathF.Abs(label.ScreenArea.Size.Y / label.Size.Y - EdgeScale) > 0.02f)
+            {
+                continue;
+            }
+
+            var beside = elements.Where(element => element.IsChip && element.Area.Min.Y < drawn.Max.Y && drawn.Min.Y < element.Area.Max.Y);
+            var (side, apart) = held < Screen.Width / 2
+                ? ("left", drawn.Min.X - beside.Where(element => element.Area.Centre.X < Screen.Width / 2).Select(element => element.Area.Max.X).DefaultIfEmpty(0).Max())
+                : ("right", beside.Where(element => element.Area.Centre.X > Screen.Width / 2).Select(element => element.Area.Min.X).DefaultIfEmpty(Screen.Width).Min() - drawn.Max.X);
+            var nearer = new Area(drawn.Min + new Vector2(side == "left" ? -apart : apart, 0), drawn.Max + new Vector2(side == "left" ? -apart : apart, 0));
+            var isFree = !taken.Any(area => Meet(area, nearer))
+                && !elements.Any(element => element.Layer == Layer.Sign && Meet(element.Area, nearer))
+                && !Markers().Any(other => other.Icon != icon && other.Icon.owner.transform.IsActive
+                    && other.Icon.animator.GetBool(UIAnimation.Show) && Meet(Around(DrawnOf(other.Icon), MarkerRoom), nearer));
+            if (apart > EdgeGap && isFree)
+            {
+                yield return $"the marker of {place.id.DisplayName} stands {apart:0} px in from the HUD at the {side} edge";
+            }
+        }
+    }
+
+    /// <summary>The pin and the distance of a marker, where they are drawn, however much they show yet.</summary>
+    private static Area DrawnOf(LocationIconComponent icon)
+    {
+        var (pin, label) = (icon.gpsIcon.Rect.ScreenArea, icon.distanceText.Rect.ScreenArea);
+        return new Area(Vector2.Min(pin.Min, label.Min), Vector2.Max(pin.Max, label.Max));
+    }
+
+    private static Area Around(Area area, float room) => new(area.Min - new Vector2(room), area.Max + new Vector2(room));
+
+    private static IEnumerable<(LocationComponent Place, LocationIconComponent Icon)> Markers() =>
+        Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>())
+            .SelectMany(markers => markers.locationProperties.Select(marker => (marker.location, marker.icon)));
+
+    /// <summary>How much of a part shows through the groups that hold it.</summary>
+    private static float AlphaOf(SceneObject part)
+    {
+        var alpha = 1f;
+        for (var above = part; above is not null; above = above.Parent)
+        {
+            alpha *= above.Get<UiGroup>()?.Alpha ?? 1;
+        }
+
+        return alpha;
     }
 
     private static string? Fault(Element back, Element front)
@@ -156,6 +303,12 @@ internal static class Composition
             return $"{front.Name} over {back.Name}";
         }
 
+        // Each widget of the HUD has a slot of its own; one drawn over another's is out of its place.
+        if (back.IsChip && front.IsChip)
+        {
+            return $"{front.Name} over {back.Name}";
+        }
+
         return null;
     }
 
@@ -166,7 +319,7 @@ internal static class Composition
     }
 
     private static bool InFrame(Area area) =>
-        Hud.Frame.Any(zone => zone.Area.Contains(Shrunk(area))) || area.Intersect(Whole).Size is { X: <= 0 } or { Y: <= 0 };
+        Hud.Reserve.Any(zone => zone.Area.Contains(Shrunk(area))) || area.Intersect(Whole).Size is { X: <= 0 } or { Y: <= 0 };
 
     private static Area Shrunk(Area area) => new(area.Min + new Vector2(Slack), area.Max - new Vector2(Slack));
 
@@ -209,6 +362,7 @@ internal static class Composition
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
                     IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
                     IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
+                    IsLight: graphic is Picture { Sprite.Name: "rays" },
                     Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
                         ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
                         : null));
@@ -275,6 +429,9 @@ internal static class Composition
     private static Layer? LayerOf(Canvas canvas) => canvas.Space switch
     {
         CanvasSpace.FacingCamera => Layer.Sign,
+
+        // A board that the player stands by to act on reads as a button, and must show whole where it shows.
+        CanvasSpace.World when canvas.SceneObject.FindInParents<ShowMapCanvas>() is not null => Layer.Sign,
         CanvasSpace.World => null,
         _ when canvas.SceneObject.Get<EntityComponent>()?.components.OfType<LocationUIComponent>().Any() == true => Layer.Marker,
         _ => canvas.SortingOrder switch
@@ -333,7 +490,7 @@ internal static class Composition
     private static string PlaceOf(SceneObject part)
     {
         var place = part.Parent;
-        while (place is { Name: "Area" or "Pad" or "Sign" or "Model" or "Trigger", Parent: not null })
+        while (place is { Name: "Area" or "Pad" or "Sign" or "Face" or "Model" or "Trigger", Parent: not null })
         {
             place = place.Parent;
         }
@@ -415,5 +572,5 @@ internal static class Composition
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        float Alpha, float? Opacity);
+        float Alpha, bool IsLight, float? Opacity);
 }

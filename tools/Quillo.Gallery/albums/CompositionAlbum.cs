@@ -3,7 +3,8 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
 /// place, both sales running, the tent by the edge of the view or under the right column beside the drill, the drill bar
-/// beside a pad and pads under the counters.
+/// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, and the
+/// upgrade sheet under both sales.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -31,6 +32,41 @@ public sealed class CompositionAlbum : IAlbum
             game.WalkTo((7, 5));
             game.Player.transform.Position += new Vector3(1.1f, 0, 0);
         }),
+        new("composition-map-sign-under-column", () =>
+        {
+            var game = Play.NewGame(MapFarUp);
+            game.Hub.onTryShowMissionButton?.Invoke(10);
+            game.Hub.onStartPriceOff?.Invoke(Sales.Tnt);
+            game.CloseSale();
+            game.WalkTo((5, 2));
+            game.Wait(1);
+            return game;
+        }),
+        EconomyAlbum.Show("composition-tent-sign-by-a-chip", game =>
+        {
+            game.Earn(Currencies.Coin, 500);
+            game.Hub.onTryShowMissionButton?.Invoke(10);
+            game.Hub.onShowTimerUI?.Invoke("NoAds", 86000, Icons.NoAds);
+            game.WalkToTent();
+            game.Player.transform.Position += new Vector3(-1, 0, 0);
+            game.Wait(1);
+        }),
+        new("composition-upgrades-under-sales", () =>
+        {
+            var game = Play.NewGame("#######\n#.U...#\n#.....#\n#.....#\n#..P..#\n#######");
+            game.Earn(Currencies.Coin, 60);
+            game.Earn(Currencies.Potion, 3);
+            game.Hub.onTryShowMissionButton?.Invoke(10);
+            foreach (var sale in (PurchasePriceOff[])[Sales.Tnt, Sales.HoverboardHour])
+            {
+                game.Hub.onStartPriceOff?.Invoke(sale);
+                game.CloseSale();
+            }
+
+            game.WalkToAnvil();
+            game.Wait(1);
+            return game;
+        }),
         new("composition-pads-under-counters", () =>
         {
             var game = Play.NewGame(UnderTheCamp);
@@ -54,6 +90,19 @@ public sealed class CompositionAlbum : IAlbum
         game.WalkTo((7, 5));
         game.Player.transform.Position += new Vector3(stepRight, 0, 0);
     }
+
+    /// <summary>A map sign up by the right edge, far from the player.</summary>
+    private const string MapFarUp = """
+        ############
+        #......?...#
+        #..........#
+        #..........#
+        #..........#
+        #..........#
+        #..........#
+        #..P.......#
+        ############
+        """;
 
     /// <summary>A camp far up the screen from the player, so that its pads lie under the counters.</summary>
     private const string UnderTheCamp = """

@@ -28,13 +28,14 @@ public sealed class BodyMark : Behaviour
 
     /// <summary>
     /// Whether something moved from one area of the screen to another would come over a body that shows, other than the
-    /// one given, which it did not lie over before.
+    /// one given and, if asked, the hero's, which it did not lie over before.
     /// </summary>
-    public static bool AnyOtherMetOnTheWay(Camera camera, Area from, Area to, BodyMark? except)
+    public static bool AnyOtherMetOnTheWay(Camera camera, Area from, Area to, BodyMark? except, bool passingHeroes = false)
     {
         foreach (var mark in Active.Value)
         {
-            if (mark != except && mark.SeenBy(camera) is { } body && body.Overlaps(to) && !body.Overlaps(from))
+            if (mark != except && !(passingHeroes && mark.IsHero) && mark.SeenBy(camera) is { } body && body.Overlaps(to)
+                && !body.Overlaps(from))
             {
                 return true;
             }

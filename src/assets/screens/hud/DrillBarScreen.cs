@@ -31,9 +31,12 @@ public static class DrillBarScreen
         fill.Fill = FillDirection.Down;
         var gifts = Layer();
         var shaft = Layer(fill, gifts, drill = Icon(Icons.Drill, 92).CentredAt(Anchor.Top)).Stretched(10);
+        // Wider than the shaft, it counts apart, so that the column beside the shaft reaches no farther in than the shaft.
+        var plate = Plate(Shapes.Glass, 188, 64, depth = Caption("0m", 34, 170)).At(Anchor.Top, 13, 0);
+        plate.SceneObject.Add(new HudMember(HudBand.Depth));
         var panel = Hud.DrillBar.Box(
             Plate(Shapes.Outlined(Color.Hex(0x6B4A38), radius: 26), 56, 600, shaft).At(Anchor.Top, -ShaftLeft, -64),
-            Plate(Shapes.Glass, 188, 64, depth = Caption("0m", 34, 170)).At(Anchor.Top, 13, 0),
+            plate,
             Plate(Shapes.Outlined(Theme.Cream, radius: 50), 100, 100, nextFloor = Icon(null, 78))
                 .At(Anchor.Bottom, -ShaftLeft, 0));
 

@@ -17,6 +17,12 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
     private const float Gap = 8;
 
+    /// <summary>
+    /// How fast the drawing of a pin turns toward its place: quicker than the rules turn the arrow of a marker at an edge,
+    /// as the drawing jumps when it gives way.
+    /// </summary>
+    private const float TurnSpeed = 12;
+
     /// <summary>The ways that a marker may move to get clear, in the order in which they are tried.</summary>
     private static readonly Vector2[] Around = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
     private static readonly Vector2[] UpAndDown = [new(0, 1), new(0, -1)];
@@ -49,6 +55,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var isOverPlace = seen.Z > 0 && Vector2.Distance(seen.AsVector2(), anchor) < 1;
             var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
             var towardPlace = seen.Z > 0 && !isOverPlace ? seen.AsVector2() - anchor : Vector2.Zero;
+            var isFull = !icon.animator.GetBool(LocationIconComponent.Minimized);
             if (records.Count == placed.Count)
             {
                 records.Add(new Placed());
@@ -57,6 +64,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var record = records[placed.Count];
             record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
                 icon.shownMetres ?? int.MaxValue, Along(towardPlace));
+            record.Aim(MarkerScreens.PinOf(icon), icon.gpsIcon.Color, isFull && seen.Z > 0 ? seen.AsVector2() : null);
             placed.Add(record);
         }
 
@@ -85,6 +93,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         {
             marker.Lift.LocalPosition = new Vector3(marker.Offset, 0);
             UiGroup.Of(marker.Lift).Alpha = marker.IsRoomy ? 1 : 0;
+            marker.TurnToPlace(deltaTime * TurnSpeed);
         }
     }
 
@@ -104,7 +113,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// if there is none.
     /// </summary>
     private static bool GiveWay(Placed marker, List<Area> taken) =>
-        IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
+        Fits(marker.Area) && IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
 
     private static bool TryWays(Placed marker, List<Area> taken, Vector2[] ways)
     {
@@ -113,11 +122,17 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         {
             foreach (var way in ways)
             {
+                // Moved past what it was kept off, as the end of a column, it goes back toward its edge as far as it may.
                 var move = way * step * steps;
-                if (Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
+                var nearer = move - marker.KeptOff;
+                nearer += Hud.IntoMiddle(Moved(marker.Area, nearer), Gap);
+                foreach (var candidate in (ReadOnlySpan<Vector2>)[nearer, move])
                 {
-                    marker.Offset += move;
-                    return true;
+                    if (Fits(Moved(marker.Area, candidate)) && IsClear(Moved(marker.Area, candidate), taken))
+                    {
+                        marker.Offset += candidate;
+                        return true;
+                    }
                 }
             }
         }
@@ -139,7 +154,11 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>Keeps a marker in the world's middle, off the HUD's columns and rows.</summary>
-    private static void KeepOffFrame(Placed marker) => marker.Offset += Hud.IntoMiddle(marker.Area, Gap);
+    private static void KeepOffFrame(Placed marker)
+    {
+        marker.KeptOff = Hud.IntoMiddle(marker.Area, Gap);
+        marker.Offset += marker.KeptOff;
+    }
 
     private static bool Fits(Area area) => Hud.IntoMiddle(area, Gap).LengthSquared() < 0.01f;
 
@@ -161,6 +180,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
         public Vector2 Offset { get; set; }
 
+        /// <summary>How far it was moved to keep off the HUD, before it gave way to anything.</summary>
+        public Vector2 KeptOff { get; set; }
+
         public bool IsShown { get; private set; }
 
         /// <summary>Whether it found a spot clear of everything it must leave in sight.</summary>
@@ -172,6 +194,39 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         public Vector2[] Along { get; private set; } = [];
 
         public Area Area => new(anchor + Offset + body.Min, anchor + Offset + body.Max);
+
+        /// <summary>The pin drawn in its arrow, and where its place is seen while it shows at its full size.</summary>
+        private Picture? pin;
+        private Vector2? place;
+
+        public void Aim(Picture? pin, Color tint, Vector2? place)
+        {
+            (this.pin, this.place) = (pin, place);
+            pin?.Color = tint;
+        }
+
+        /// <summary>
+        /// Turns the pin of a full marker toward its place, by a share of the way: one that stands above its place
+        /// points down at it, and one held off it, as under the top rows, points the way to it as an edge marker would.
+        /// </summary>
+        public void TurnToPlace(float share)
+        {
+            if (pin?.SceneObject is not { } turning)
+            {
+                return;
+            }
+
+            var target = 0f;
+            if (place is { } seen && seen - (anchor + Offset) is var toward && toward.LengthSquared() > 1)
+            {
+                target = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI + 90;
+            }
+
+            // Read from the rotation itself, which a half turn leaves ambiguous in angles.
+            var now = float.RadiansToDegrees(2 * MathF.Atan2(turning.LocalRotation.Z, turning.LocalRotation.W));
+            var turn = ((target - now) % 360 + 540) % 360 - 180;
+            turning.LocalAngles = new Vector3(0, 0, now + turn * Math.Clamp(share, 0, 1));
+        }
 
         public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres, Vector2[] along)
         {

@@ -25,13 +25,16 @@ public static class MarkerScreens
     public static readonly Template<EntityComponent> Marker = new("Marker", () =>
     {
         var dot = Icon(Shapes.Flat(Color.White, radius: 14), 30).At(Anchor.Bottom, 0, -14);
-        var pin = Icon(Icons.MarkerPin, PinSize).With(dot);
+        // The rules tint and turn the arrow of a marker; the pin drawn in it takes its tint, and a full marker held off its
+        // place turns it on toward the place.
+        var pin = Icon(Icons.MarkerPin, PinSize).With(dot).Named(Turning);
+        var arrow = Icon(null, PinSize).With(pin);
         var background = Icon(Shapes.Flat(Color.White, radius: 40), 84);
         var icon = Icon(null, 66);
         var distance = Caption("", 54, 220);
         // Solid, unlike the usual glass: markers held at one edge can meet, and one distance must not show through another.
         var label = Plate(Shapes.Flat(Theme.Ink, radius: 30), PinSize, LabelHeight, distance).At(Anchor.Centre, 0, -LabelDrop);
-        var body = Box(PinSize, PinSize, pin, background, icon, label);
+        var body = Box(PinSize, PinSize, arrow, background, icon, label);
 
         // Popping and shrinking scale different objects, so that neither undoes the other.
         var shrinking = Box(PinSize, PinSize, body).Named(Shrinking);
@@ -48,7 +51,7 @@ public static class MarkerScreens
             animator = animator,
             icon = icon,
             iconBG = background,
-            gpsIcon = pin,
+            gpsIcon = arrow,
             dot = dot,
             distanceText = distance,
         }));
@@ -77,9 +80,15 @@ public static class MarkerScreens
     /// <summary>The part of a marker that its drawing is moved by, off its place and off other markers.</summary>
     internal static SceneObject? LiftOf(SceneObject marker) => marker.Children is [{ Name: Lift } lift, ..] ? lift : null;
 
-    /// <summary>How far a marker has shrunk toward its look at an edge.</summary>
+    /// <summary>The pin drawn in a marker's arrow, which turns beyond the turn that the rules give the arrow.</summary>
+    internal static Picture? PinOf(LocationIconComponent marker) =>
+        marker.gpsIcon.SceneObject.Children is [{ Name: Turning } pin, ..] ? pin.Get<Picture>() : null;
+
+    /// <summary>How large a marker is drawn: shrunk toward its look at an edge, and swelling as it pops in.</summary>
     internal static float ShrinkOf(SceneObject marker) =>
-        LiftOf(marker)?.Children is [{ Name: Shrinking } shrinking, ..] ? shrinking.LocalScale.X : 1;
+        LiftOf(marker)?.Children is [{ Name: Shrinking } shrinking, ..]
+            ? shrinking.LocalScale.X * (shrinking.Children is [{ } body, ..] ? MathF.Max(1, body.LocalScale.X) : 1)
+            : 1;
 
     /// <summary>What a marker of a scale draws about its centre: the pin, however it has turned, and the distance under it.</summary>
     internal static Area BodyArea(float scale)
@@ -91,4 +100,6 @@ public static class MarkerScreens
     private const string Lift = "Lift";
 
     private const string Shrinking = "Shrinking";
+
+    private const string Turning = "Turning";
 }

@@ -4,7 +4,8 @@ namespace Quillo.Assets;
 /// <param name="X">Of its centre, from the left edge of the screen.</param>
 /// <param name="FromTop">Of its centre.</param>
 /// <param name="Row">Of the right column, which packs its rows from the top; none for a slot that stays put.</param>
-public readonly record struct HudSlot(float X, float FromTop, float Width, float Height, int? Row = null)
+/// <param name="Band">Of the HUD's frame, which reaches as far as its widget draws; none for a slot out in the world.</param>
+public readonly record struct HudSlot(float X, float FromTop, float Width, float Height, int? Row = null, HudBand? Band = null)
 {
     public Area Area => Area.Around(new(X, Screen.Height - FromTop), new(Width, Height));
 
@@ -16,6 +17,11 @@ public readonly record struct HudSlot(float X, float FromTop, float Width, float
         if (Row is { } row)
         {
             part.SceneObject.Add(new FeatureColumn(row));
+        }
+
+        if (Band is { } band)
+        {
+            part.SceneObject.Add(new HudMember(band));
         }
 
         return part;

@@ -3,9 +3,11 @@ namespace Quillo.Assets;
 /// <summary>
 /// Slides a sign in the world out from under the HUD's columns and rows, across the view, so that a building near the
 /// screen's edge still shows what it says. A building's sign stays by that building: one whose place is far under the
-/// HUD, or that would leave its building or come over another building or the hero, stays where it is, unseen.
+/// HUD, or that would leave its building or come over another building or the hero, stays where it is, unseen. A board
+/// that reads as a button, which the player acts on where it stands, never slides: it shows only while it is whole in
+/// the world's middle.
 /// </summary>
-internal sealed class ReadableSign : Behaviour, ILateFrame
+internal sealed class ReadableSign(bool slides = true) : Behaviour, ILateFrame
 {
     private const float Gap = 8;
 
@@ -56,6 +58,12 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
             return;
         }
 
+        if (!slides)
+        {
+            (Fade.Alpha, shown) = (0, null);
+            return;
+        }
+
         // Seen through the HUD's glass, a sign far under it would only be a ghost of itself; nor may it slide onto another.
         var slid = new Area(area.Min + shift, area.Max + shift);
         if (MathF.Abs(shift.X) > area.Size.X * Reach || MathF.Abs(shift.Y) > area.Size.Y * Reach || MeetsAnother(slid)
@@ -82,13 +90,15 @@ internal sealed class ReadableSign : Behaviour, ILateFrame
     /// <summary>
     /// Whether sliding would take a sign away from what it belongs to. A building's sign may get no farther from its body
     /// than it stood, by more than a gap, nor come over another building or the hero, where it would read as theirs. The
-    /// sign of a site that is no building, such as a repair's, keeps across its own place, where the hero comes to use it.
+    /// sign of a site that is no building, such as a repair's, keeps across its own place, where the hero comes to use it,
+    /// and off the buildings, where it would read as theirs.
     /// </summary>
     private bool Strays(Camera camera, Vector2 place, Area home, Area slid)
     {
         if (BodyMark.Above(SceneObject) is not { } building)
         {
-            return place.X < slid.Min.X - Gap || place.X > slid.Max.X + Gap;
+            return place.X < slid.Min.X - Gap || place.X > slid.Max.X + Gap
+                || BodyMark.AnyOtherMetOnTheWay(camera, home, slid, except: null, passingHeroes: true);
         }
 
         if (BodyMark.AnyOtherMetOnTheWay(camera, home, slid, building) || building.SeenBy(camera) is not { } body)

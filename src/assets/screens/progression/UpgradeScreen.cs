@@ -30,7 +30,8 @@ public static class UpgradeScreen
 
         var (adCoins, adCoin) = (Caption("+0", Theme.Body, 200), Icon(Icons.Coin, 60));
         var ad = Button(Tone.Ad, 440, 100, Row(Icon(Icons.Ad, 64), adCoins, adCoin).Spaced(14));
-        var close = CloseButton().At(Anchor.TopRight, 8, 34);
+        // Beside the ribbon rather than on the corner, which rises under the sale buttons down the right column.
+        var close = CloseButton().At(Anchor.TopRight, -150, 34);
 
         var card = Plate(Shapes.Card, Hud.Sheet.Width, Hud.Sheet.Height,
             Ribbon(Title("UPGRADES"), Theme.Blue, width: 440).At(Anchor.Top, 0, 64),

@@ -17,6 +17,7 @@ public static class MapSign
 
         var sign = root.AddChild("Sign", PostAt);
         var board = sign.AddBoard("Face", new(260, 200));
+        board.Add(new ReadableSign(slides: false));
         UiRect.Of(board.AddChild(Plate(Shapes.Glossy(Theme.Blue, radius: 40), 260, 200,
             Icon(Icons.Map, 124).At(Anchor.Centre, 0, 22),
             Caption("MAP", 46).At(Anchor.Bottom, 0, 14)).SceneObject));

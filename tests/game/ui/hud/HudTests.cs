@@ -246,6 +246,56 @@ public sealed class HudTests : IDisposable
         Assert.False(game.Shows("41"));
     }
 
+    [Fact]
+    public void ASignMovedOffTheTimerChipsStaysInTheWorldsMiddleAndTheColumnsReachOnlyAsFarAsTheyHold()
+    {
+        game.Hub.onShowTimerUI?.Invoke("pickaxe", 3599, Icons.GoldenPickaxe);
+        game.Step();
+
+        // Over the chip's right end and reaching toward the right column: off the chip across, it would go under the column.
+        var chip = Hud.Frame.Single(zone => zone.Name == "timer chips").Area;
+        var middle = Hud.Middle(8);
+        var sign = new Area(new(chip.Max.X - 60, chip.Max.Y - 100), new(middle.Max.X - 20, chip.Max.Y - 10));
+        var move = Hud.IntoMiddle(sign, 8);
+        var moved = new Area(sign.Min + move, sign.Max + move);
+        Assert.True(middle.Contains(moved), $"{moved} left the middle {middle}");
+        Assert.False(moved.Overlaps(chip));
+
+        // No drill bar shows here, and the right column holds only its top buttons, as wide as they are.
+        var button = UiRect.Of(Settings.settingButton.SceneObject).ScreenArea;
+        Assert.Equal(default, Hud.Frame.Single(zone => zone.Name == "left column").Area);
+        var column = Hud.Frame.Single(zone => zone.Name == "right column").Area;
+        Assert.Equal(button.Min.X, column.Min.X, tolerance: 8);
+        Assert.InRange(column.Min.Y, Screen.Height * 3 / 4, button.Min.Y);
+    }
+
+    [Fact]
+    public void TheMapsBoardWaitsUnseenWhileTheHudCoversItAndShowsByThePlayer()
+    {
+        using var camp = Play.NewGame(floor: "..........\n......?...\n..........\n..........\n..........\n..........\n..P.......");
+        camp.Hub.onTryShowMissionButton?.Invoke(10);
+        camp.Hub.onStartPriceOff?.Invoke(Sales.Tnt);
+        camp.CloseSale();
+        camp.WalkTo((4, 1));
+        camp.Wait(1);
+
+        var board = camp.The<ShowMapCanvasComponent>().canvas.SceneObject.FindInChildren<Canvas>()!;
+        Assert.Contains(Hud.Frame, zone => zone.Area.Overlaps(Face()));
+        Assert.Equal(0, UiGroup.Of(board.SceneObject).Alpha);
+
+        camp.WalkTo((6, 5));
+        camp.Wait(1);
+        Assert.Equal(1, UiGroup.Of(board.SceneObject).Alpha);
+        Assert.True(Hud.Middle(0).Contains(Face()));
+
+        Area Face()
+        {
+            var face = UiRect.Of(board.SceneObject).Area;
+            Vector2[] corners = [board.ToScreen(face.Min), board.ToScreen(face.Max)];
+            return new(Vector2.Min(corners[0], corners[1]), Vector2.Max(corners[0], corners[1]));
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -43,7 +43,8 @@ public sealed class MarkerTests : IDisposable
         Assert.InRange(MathF.Abs(Angle(marker.gpsIcon.SceneObject.LocalAngles.Z - angle)), 0, 8);
         Assert.InRange(MathF.Abs(Angle(firstTurn)), angle == 0 ? 0 : 1, 45);
 
-        // The rules hold it at the true edge, under the drill bar or the feature buttons; its drawing stands beside them.
+        // The rules hold it at the true edge, under the drill bar or the feature buttons; its drawing stands beside what
+        // the column holds, and under the top rows or over the foot rows that the rules keep clear.
         var pin = marker.gpsIcon.Rect.ScreenArea;
         var held = marker.rt.SceneObject.Position.X;
         if (across != 0)
@@ -54,10 +55,10 @@ public sealed class MarkerTests : IDisposable
         var drawn = Drawn(marker);
         var apart = (across, up) switch
         {
-            ( > 0, _) => Hud.RightColumnFrom - drawn.Max.X,
-            ( < 0, _) => drawn.Min.X - Hud.LeftColumnWidth,
-            (_, > 0) => Screen.Height - Hud.TopRowsDepth - drawn.Max.Y,
-            _ => drawn.Min.Y - (Screen.Height - Hud.FootRowsFrom),
+            ( > 0, _) => Beside(drawn).Right - drawn.Max.X,
+            ( < 0, _) => drawn.Min.X - Beside(drawn).Left,
+            (_, > 0) => MathF.Min(Hud.Middle(0).Max.Y - drawn.Max.Y, MathF.Abs(pin.Centre.Y - marker.rt.SceneObject.Position.Y)),
+            _ => MathF.Min(drawn.Min.Y - Hud.Middle(0).Min.Y, MathF.Abs(pin.Centre.Y - marker.rt.SceneObject.Position.Y)),
         };
         Assert.InRange(apart, 0, 60);
         Assert.DoesNotContain(Hud.Frame, zone => zone.Area.Overlaps(drawn));
@@ -79,6 +80,33 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(marker.Size.X, pin.Size.X, tolerance: 1);
         Assert.InRange(Drawn(marker).Min.Y, seen.Y + 60, seen.Y + 200);
         Assert.InRange(pin.Centre.X, seen.X - 1, seen.X + 1);
+    }
+
+    [Fact]
+    public void AFullMarkerHeldUnderItsPlaceByTheTopRowsPointsItsPinAtThePlace()
+    {
+        // A place on the screen, but up under the counters: the rules hold its full marker lower, at the top margin.
+        var ahead = Enumerable.Range(8, 40).Select(step => new Vector3(0, 0, step * 0.5f))
+            .First(way => Camera.Main!.WorldToScreen(game.Player.transform.Position + way).Y > Screen.Height - 320);
+        var (place, marker) = AddPlace(ahead);
+        game.Wait(1);
+
+        var seen = Camera.Main!.WorldToScreen(place.Pos).AsVector2();
+        var pin = marker.gpsIcon.Rect.ScreenArea.Centre;
+
+        Assert.False(marker.animator.GetBool(LocationIconComponent.Minimized));
+        Assert.True(seen.Y > pin.Y + 80, $"the place {seen} lies well above the pin {pin}");
+
+        // At rest a pin points down; as drawn, it points up the screen at its place.
+        var turn = -90f;
+        for (var part = marker.gpsIcon.SceneObject.Children[0]; part.Get<Canvas>() is null; part = part.Parent!)
+        {
+            turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
+        }
+
+        var aim = MathF.Atan2(seen.Y - pin.Y, seen.X - pin.X) * 180 / MathF.PI;
+        Assert.InRange(MathF.Abs(Angle(aim - turn)), 0, 10);
+        Assert.Equal(0, marker.gpsIcon.SceneObject.LocalAngles.Z, tolerance: 0.5f);
     }
 
     [Fact]
@@ -121,6 +149,7 @@ public sealed class MarkerTests : IDisposable
     public void MarkersHeldBesideTheDrillBarAreDrawnDownItsSideOffTheBuildingsThere(int x, int y, params string[] names)
     {
         using var camp = Play.NewGame();
+        camp.Hub.onChangeDrillBarAmount?.Invoke(10, 40, 10);
         camp.WalkTo((x, y));
         camp.Wait(1.5f);
 
@@ -128,17 +157,14 @@ public sealed class MarkerTests : IDisposable
         var markers = camp.The<LocationUIComponent>().locationProperties
             .Where(marker => names.Contains(marker.location.id.DisplayName)).Select(marker => marker.icon).ToList();
         var drawn = markers.ConvertAll(Drawn);
-        var besideTheBar = markers.ConvertAll(marker => Area.Around(
-            new(Hud.Middle(0).Min.X + drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size));
 
-        // The rules hold these markers at the left edge, under the drill bar; beside the bar at that height the first
-        // would lie on the drill's hopper. They are drawn off it, and off each other, down the bar's side.
-        Assert.Contains(bodies, body => body.Overlaps(besideTheBar[0]));
+        // The rules hold these markers at the left edge, by the drill bar and the drill. They are drawn off the drill, and
+        // off each other, beside the bar or, below its foot, by the edge.
         Assert.All(markers, marker => Assert.True(camp.Shows(marker.icon)));
         Assert.All(drawn, area =>
         {
             Assert.DoesNotContain(bodies, body => body.Overlaps(area));
-            Assert.InRange(area.Min.X - Hud.LeftColumnWidth, 0, 60);
+            Assert.InRange(area.Min.X - Beside(area).Left, 0, 60);
         });
         Assert.False(drawn.Count > 1 && drawn[0].Overlaps(drawn[1]));
     }
@@ -209,6 +235,15 @@ public sealed class MarkerTests : IDisposable
         game.Wait(1.6f);
         Assert.Empty(Canvas.locationProperties);
         Assert.False(marker.owner.transform.IsActive);
+    }
+
+    /// <summary>How far in from each side the HUD reaches at the height of an area: to its columns there, else to the edge.</summary>
+    private static (float Left, float Right) Beside(Area area)
+    {
+        var level = Hud.Frame.Where(zone => zone.Area.Size.X > 0 && zone.Area.Min.Y < area.Max.Y && area.Min.Y < zone.Area.Max.Y)
+            .Select(zone => zone.Area).ToList();
+        return (level.Where(zone => zone.Centre.X < Screen.Width / 2).Select(zone => zone.Max.X).DefaultIfEmpty(0).Max(),
+            level.Where(zone => zone.Centre.X > Screen.Width / 2).Select(zone => zone.Min.X).DefaultIfEmpty(Screen.Width).Min());
     }
 
     /// <summary>The pin and the distance of a marker, where they are drawn.</summary>
