@@ -144,7 +144,7 @@ public sealed class MarkerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 5, "Lift")]
+    [InlineData(13, 7, "Lift")]
     [InlineData(12, 8, "Lift", "Upgrade")]
     public void MarkersHeldBesideTheDrillBarAreDrawnDownItsSideOffTheBuildingsThere(int x, int y, params string[] names)
     {
@@ -157,9 +157,16 @@ public sealed class MarkerTests : IDisposable
         var markers = camp.The<LocationUIComponent>().locationProperties
             .Where(marker => names.Contains(marker.location.id.DisplayName)).Select(marker => marker.icon).ToList();
         var drawn = markers.ConvertAll(Drawn);
+        var besideTheBar = markers.ConvertAll(marker =>
+        {
+            var held = Area.Around(new(drawn[0].Size.X / 2, marker.rt.SceneObject.Position.Y), drawn[0].Size);
+            return Area.Around(new(Beside(held).Left + drawn[0].Size.X / 2, held.Centre.Y), drawn[0].Size);
+        });
 
-        // The rules hold these markers at the left edge, by the drill bar and the drill. They are drawn off the drill, and
-        // off each other, beside the bar or, below its foot, by the edge.
+        // The rules hold these markers at the left edge, by the drill bar and the drill; just beside the bar, the first
+        // would lie on the drill. They are drawn off the drill, and off each other, beside the bar or, below its foot, by
+        // the edge.
+        Assert.Contains(bodies, body => body.Overlaps(besideTheBar[0]));
         Assert.All(markers, marker => Assert.True(camp.Shows(marker.icon)));
         Assert.All(drawn, area =>
         {
