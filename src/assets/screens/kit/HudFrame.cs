@@ -12,6 +12,7 @@ internal sealed class HudFrame
     private static readonly PerRun<HudFrame> Current = new(() => new HudFrame());
 
     private readonly List<HudMember> members = [];
+    private readonly List<Canvas> canvases = [];
     private readonly List<CanvasItem> items = [];
     private readonly HudZone[] zones = new HudZone[7];
     private int measuredAt = -1;
@@ -66,12 +67,19 @@ internal sealed class HudFrame
         measuredAt = Clock.FrameCount;
         (top, foot) = (0, 0);
         (left, right, depth, timers, call) = (default, default, default, default, default);
+        canvases.Clear();
         foreach (var member in members)
         {
-            if (Drawn(member) is { } area)
+            if (member.SceneObject.IsActive && member.SceneObject.FindInParents<Canvas>() is { } canvas
+                && !canvases.Contains(canvas))
             {
-                Reach(member.Band, area);
+                canvases.Add(canvas);
             }
+        }
+
+        foreach (var canvas in canvases)
+        {
+            ReachOfDrawn(canvas);
         }
 
         zones[0] = new("top rows", new(new(0, Screen.Height - top), Screen.Size));
@@ -113,34 +121,24 @@ internal sealed class HudFrame
     }
 
     /// <summary>
-    /// What a widget draws on the screen now, around all its visible parts but those that count in a band of their own;
-    /// none while it shows nothing.
+    /// Counts what a canvas draws now into the bands of the widgets that it belongs to: every visible part of an active
+    /// widget, but those that count in a band of their own.
     /// </summary>
-    private Area? Drawn(HudMember member)
+    private void ReachOfDrawn(Canvas canvas)
     {
-        var widget = member.SceneObject;
-        if (!widget.IsActive || widget.FindInParents<Canvas>() is not { } canvas)
-        {
-            return null;
-        }
-
         canvas.Collect(items);
-        Area? whole = null;
         foreach (var item in items)
         {
             if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha
-                || !item.Rect.SceneObject.IsWithin(widget) || MemberOf(item.Rect.SceneObject) != member)
+                || MemberOf(item.Rect.SceneObject) is not { SceneObject.IsActive: true } member || !members.Contains(member))
             {
                 continue;
             }
 
             var bounds = item.Bounds.Intersect(item.Clip);
             var seen = new Area(canvas.ToScreen(bounds.Min), canvas.ToScreen(bounds.Max));
-            var upright = new Area(Vector2.Min(seen.Min, seen.Max), Vector2.Max(seen.Min, seen.Max));
-            whole = whole is { } so ? Joined(so, upright) : upright;
+            Reach(member.Band, new Area(Vector2.Min(seen.Min, seen.Max), Vector2.Max(seen.Min, seen.Max)));
         }
-
-        return whole;
     }
 
     private static HudMember? MemberOf(SceneObject part)
