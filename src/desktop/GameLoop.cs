@@ -7,7 +7,12 @@ namespace Quillo.Desktop;
 /// <summary>Steps and draws the game until its window is closed or lost, or the process is asked to end.</summary>
 internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? speakers)
 {
+    /// <summary>The closing waits this long for a step to end.</summary>
+    private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(2);
+
     private readonly WindowInput input = new();
+    private readonly object stepping = new();
+    private int hasQuit;
     private readonly FramePacer pacer = new();
     private long lastTick = Stopwatch.GetTimestamp();
     private volatile bool isAskedToEnd;
@@ -17,7 +22,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToEnd);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToEnd);
-        DisplayLoss.Watch(closing: runtime.Quit);
+        DisplayLoss.Watch(closing: QuitBetweenSteps);
 
         while (!isAskedToEnd && !DisplayLoss.HasHappened && !Raylib.WindowShouldClose())
         {
@@ -30,7 +35,32 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
                 window.Show();
             }
         }
-        runtime.Quit();
+        QuitBetweenSteps();
+    }
+
+    /// <summary>
+    /// Saves and ends the game, once. The thread that shows the pictures can be the one to find the display lost, and
+    /// then saves while this one is held by Xlib; so the save waits for a step to end, and one that does not end in
+    /// time has nothing whole to save.
+    /// </summary>
+    private void QuitBetweenSteps()
+    {
+        if (!Monitor.TryEnter(stepping, LongestStep))
+        {
+            return;
+        }
+
+        try
+        {
+            if (Interlocked.Exchange(ref hasQuit, 1) == 0)
+            {
+                runtime.Quit();
+            }
+        }
+        finally
+        {
+            Monitor.Exit(stepping);
+        }
     }
 
     /// <summary>Runs on another thread, so it leaves the saving to the loop.</summary>
@@ -58,13 +88,16 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
     private void Step(int steps)
     {
         var frame = input.Poll();
-        runtime.SetFocus(window.HasFocus);
-        for (var i = 0; i < steps; i++)
+        lock (stepping)
         {
-            runtime.Step(Runtime.FrameTime, frame);
+            runtime.SetFocus(window.HasFocus);
+            for (var i = 0; i < steps; i++)
+            {
+                runtime.Step(Runtime.FrameTime, frame);
 
-            // What is held stays held, but a press, a notch or a letter happens once.
-            frame = new InputFrame { Pointer = frame.Pointer, IsDown = frame.IsDown, HeldKeys = frame.HeldKeys };
+                // What is held stays held, but a press, a notch or a letter happens once.
+                frame = new InputFrame { Pointer = frame.Pointer, IsDown = frame.IsDown, HeldKeys = frame.HeldKeys };
+            }
         }
     }
 }

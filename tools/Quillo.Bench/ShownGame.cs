@@ -52,7 +52,7 @@ public sealed class ShownGame(GameWindow window, MemoryWatch memory)
     public void Save(string path)
     {
         window.Draw();
-        Screenshot.Save(path);
+        window.SavePicture(path);
         window.Show();
     }
 

@@ -49,7 +49,7 @@ internal static class Program
         {
             using var run = shot.SetUp();
             window.Draw();
-            Screenshot.Save(path);
+            window.SavePicture(path);
             Console.WriteLine($"{path} ({DrawingTime(window).TotalMilliseconds:0.0} ms a frame)");
             foreach (var label in TooSmall())
             {

@@ -16,7 +16,8 @@ internal sealed class WorldRenderer : IDisposable
     private SurfaceShader[] ColorShaders => field ??= [lit, unlit, liquid];
 
     /// <summary>Draws into an area of the window, whose depth is left for signs to be tested against.</summary>
-    public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area)
+    /// <param name="target">The framebuffer that the picture goes to.</param>
+    public void Draw(Camera camera, Atmosphere atmosphere, PortraitArea area, uint target)
     {
         shadows.Aim(camera, atmosphere);
         list.Gather(camera, atmosphere, shadows.WorldToClip);
@@ -26,6 +27,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         DrawShadows();
 
+        Rlgl.EnableFramebuffer(target);
         area.DrawHere();
         shadows.Bind();
         foreach (var shader in ColorShaders)
@@ -64,7 +66,6 @@ internal sealed class WorldRenderer : IDisposable
         {
             meshes.Draw(batch);
         }
-        Rlgl.DisableFramebuffer();
     }
 
     private void DrawSolids()

@@ -9,13 +9,14 @@ namespace Quillo.Desktop;
 internal static unsafe class DisplayLoss
 {
     private static Action? lastWords;
+    private static volatile bool hasHappened;
 
     /// <summary>Whether a request on the window failed, so that the picture can no longer be shown.</summary>
-    public static bool HasHappened { get; private set; }
+    public static bool HasHappened => hasHappened;
 
     /// <summary>
     /// From now on a lost connection runs <paramref name="closing"/> before the process ends, and a failed request ends
-    /// the game loop through <see cref="HasHappened"/>.
+    /// the game loop through <see cref="HasHappened"/>. Either can be found by the thread that shows the pictures.
     /// </summary>
     public static void Watch(Action closing)
     {
@@ -30,8 +31,8 @@ internal static unsafe class DisplayLoss
     [UnmanagedCallersOnly]
     private static int OnConnectionLost(nint display)
     {
-        // Xlib ends the process when this returns, and nothing may be asked of the display meanwhile.
-        HasHappened = true;
+        // Xlib ends the process when this returns, and holds every other thread's call meanwhile.
+        hasHappened = true;
         Say("The display has gone away.");
         var closing = Interlocked.Exchange(ref lastWords, null);
         Log.Guard(closing, static closing => closing?.Invoke());
@@ -42,9 +43,9 @@ internal static unsafe class DisplayLoss
     [UnmanagedCallersOnly]
     private static int OnRequestFailed(nint display, nint error)
     {
-        if (!HasHappened)
+        if (!hasHappened)
         {
-            HasHappened = true;
+            hasHappened = true;
             Say("The window has gone away.");
         }
 

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
+    private readonly Presenter? presenter;
     private bool isPlain;
     private int plainPictures;
 
@@ -33,9 +34,16 @@ public sealed class GameWindow : IDisposable
         var lettering = Task.Run(Rasteriser.Prepare);
         preparing = lettering;
         Open(height);
+        presenter = DrawsOffScreen ? Presenter.Open() : null;
         world = new WorldRenderer();
         ui = new UiPainter(lettering.GetAwaiter().GetResult());
     }
+
+    /// <summary>
+    /// Whether the pictures are drawn off the screen, multisampled there, and shown by a <see cref="Presenter"/>; the
+    /// window itself then has one sample to a pixel.
+    /// </summary>
+    private static bool DrawsOffScreen => OperatingSystem.IsLinux();
 
     public static PortraitArea Area => PortraitArea.Within(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -53,8 +61,9 @@ public sealed class GameWindow : IDisposable
     {
         var area = Area;
         var atmosphere = AtmosphereVolume.Current;
+        presenter?.Begin(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-        // Cleared before anything else: software GL then clears the window on its own threads while this thread makes
+        // Cleared before anything else: software GL then clears the picture on its own threads while this thread makes
         // the shadow map ready, whereas a clear after the map would fall into the world's own pass and slow it.
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
 
@@ -64,25 +73,38 @@ public sealed class GameWindow : IDisposable
         var cover = IsShown ? null : ui.FindCover(area);
         if (Camera.Main is { } camera)
         {
-            world.Draw(camera, atmosphere, area);
+            world.Draw(camera, atmosphere, area, presenter?.Target ?? 0);
         }
         ui.Draw(Camera.Main, area, cover);
         isPlain = cover is { IsPlain: true };
         plainPictures += isPlain ? 1 : 0;
     }
 
+    /// <summary>Writes what <see cref="Draw"/> drew, and <see cref="Show"/> has not yet shown, to a PNG file.</summary>
+    public void SavePicture(string path) => Screenshot.Save(path, presenter?.Target ?? 0);
+
     public void Show()
     {
-        if (!IsShown && (!isPlain || plainPictures > MostPlainPictures))
+        var isAppearing = !IsShown && (!isPlain || plainPictures > MostPlainPictures);
+        if (isAppearing)
         {
             Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
             IsShown = true;
         }
-        Raylib.SwapScreenBuffer();
+
+        if (presenter is null)
+        {
+            Raylib.SwapScreenBuffer();
+        }
+        else
+        {
+            presenter.Show(isAwaited: isAppearing);
+        }
     }
 
     public void Dispose()
     {
+        presenter?.Dispose();
         ui.Dispose();
         world.Dispose();
         Raylib.CloseWindow();
@@ -90,9 +112,15 @@ public sealed class GameWindow : IDisposable
 
     private static unsafe void Open(int? wantedHeight)
     {
+        // The pictures are then shown from a thread of their own.
+        if (DrawsOffScreen)
+        {
+            XInitThreads();
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow
-            | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags((DrawsOffScreen ? 0 : ConfigFlags.Msaa4xHint) | ConfigFlags.VSyncHint
+            | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         var height = Math.Max(wantedHeight ?? 0, SmallestHeight);
         Raylib.SetTraceLogCallback(&ExitIfNoWindow);
         Raylib.InitWindow(WidthFor(height), height, Title);
@@ -113,6 +141,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
+
+    /// <summary>Readies Xlib for calls from more than one thread; it must come before any other.</summary>
+    [DllImport("libX11.so.6")]
+    private static extern int XInitThreads();
 
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 

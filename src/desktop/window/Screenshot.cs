@@ -4,18 +4,20 @@ using Raylib_cs;
 namespace Quillo.Desktop;
 
 /// <summary>Saves the window's picture.</summary>
-public static class Screenshot
+internal static class Screenshot
 {
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const int ColorBuffer = 0x4000;
 
     /// <summary>Writes what was last drawn, and not yet shown, to a PNG file.</summary>
-    public static void Save(string path)
+    /// <param name="framebuffer">What it was drawn into.</param>
+    public static void Save(string path, uint framebuffer)
     {
-        // Read straight from the window, software GL gives one sample of each pixel, and so jagged edges.
+        // Read straight from a multisampled picture, software GL gives one sample of each pixel, and so jagged edges.
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var resolved = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
         Rlgl.BindFramebuffer(DrawFramebuffer, resolved.Id);
         rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.BindFramebuffer(ReadFramebuffer, resolved.Id);
