@@ -11,10 +11,10 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
     private static readonly TimeSpan LongestStep = TimeSpan.FromSeconds(2);
 
     private readonly WindowInput input = new();
-    private readonly object stepping = new();
-    private int hasQuit;
     private readonly FramePacer pacer = new();
+    private readonly object stepping = new();
     private long lastTick = Stopwatch.GetTimestamp();
+    private int hasQuit;
     private volatile bool isAskedToEnd;
 
     public void Run()
