@@ -35,6 +35,10 @@ public sealed class GameWindow : IDisposable
         preparing = lettering;
         Open(height);
         presenter = DrawsOffScreen ? Presenter.Open() : null;
+        if (DrawsOffScreen && presenter is null)
+        {
+            Console.Error.WriteLine($"{Title}: GLX gave no second context, so the picture is drawn without smoothing.");
+        }
         world = new WorldRenderer();
         ui = new UiPainter(lettering.GetAwaiter().GetResult());
     }

@@ -94,14 +94,20 @@ internal sealed unsafe class Presenter : IDisposable
     public void Dispose()
     {
         drawn.CompleteAdding();
-        if (thread.Join(LongestEnd))
+        var hasEnded = thread.Join(LongestEnd);
+        if (hasEnded)
         {
             gl.DestroyContext(display, context);
+            drawn.Dispose();
         }
 
         foreach (var picture in pictures)
         {
             picture.Free(gl);
+            if (hasEnded)
+            {
+                picture.IsFree.Dispose();
+            }
         }
     }
 
