@@ -37,7 +37,7 @@ public sealed class GameWindow : IDisposable
         presenter = DrawsOffScreen ? Presenter.Open() : null;
         if (DrawsOffScreen && presenter is null)
         {
-            Console.Error.WriteLine($"{Title}: GLX gave no second context, so the picture is drawn without smoothing.");
+            Console.Error.WriteLine($"{Title}: the system's GL lacks what it takes to draw the picture with smoothing.");
         }
         world = new WorldRenderer();
         ui = new UiPainter(lettering.GetAwaiter().GetResult());

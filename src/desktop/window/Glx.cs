@@ -21,6 +21,8 @@ internal sealed unsafe class Glx
     private const int Screen = 0x800C;
     private const int RgbaType = 0x8014;
 
+    private delegate* unmanaged<byte*, nint> lookUp;
+    private delegate* unmanaged<nint, int, byte*> queryExtensions;
     private delegate* unmanaged<nint> getCurrentDisplay;
     private delegate* unmanaged<nint> getCurrentDrawable;
     private delegate* unmanaged<nint> getCurrentContext;
@@ -80,18 +82,16 @@ internal sealed unsafe class Glx
         }
 
         var find = (delegate* unmanaged<byte*, nint>)lookUp;
-        nint Find(string name)
-        {
-            fixed (byte* text = Encoding.ASCII.GetBytes(name + "\0"))
-            {
-                return find(text) is not 0 and var found ? found : throw new EntryPointNotFoundException(name);
-            }
-        }
+        nint Find(string name) => Look(find, name) is not 0 and var found
+            ? found
+            : throw new EntryPointNotFoundException(name);
 
         try
         {
             return new Glx
             {
+                lookUp = find,
+                queryExtensions = (delegate* unmanaged<nint, int, byte*>)Find("glXQueryExtensionsString"),
                 getCurrentDisplay = (delegate* unmanaged<nint>)Find("glXGetCurrentDisplay"),
                 getCurrentDrawable = (delegate* unmanaged<nint>)Find("glXGetCurrentDrawable"),
                 getCurrentContext = (delegate* unmanaged<nint>)Find("glXGetCurrentContext"),
@@ -155,4 +155,41 @@ internal sealed unsafe class Glx
     public void SwapBuffers(nint display, nint window) => swapBuffers(display, window);
 
     public void DestroyContext(nint display, nint context) => destroyContext(display, context);
+
+    /// <summary>
+    /// Has the current context's swaps into a window wait for the monitor's vertical blank, by the first of GLX's ways
+    /// to ask for it that the driver offers; with none, they go as the driver lets them.
+    /// </summary>
+    public void SwapOnVerticalBlank(nint display, nint window)
+    {
+        int screen;
+        if (queryContext(display, Context, Screen, &screen) != 0)
+        {
+            return;
+        }
+
+        var offered = Marshal.PtrToStringAnsi((nint)queryExtensions(display, screen))?.Split(' ') ?? [];
+        nint Offered(string extension, string call) => offered.Contains(extension) ? Look(lookUp, call) : 0;
+        if (Offered("GLX_EXT_swap_control", "glXSwapIntervalEXT") is not 0 and var forWindow)
+        {
+            ((delegate* unmanaged<nint, nint, int, void>)forWindow)(display, window, 1);
+        }
+        else if (Offered("GLX_MESA_swap_control", "glXSwapIntervalMESA") is not 0 and var forContext)
+        {
+            ((delegate* unmanaged<uint, int>)forContext)(1);
+        }
+        else if (Offered("GLX_SGI_swap_control", "glXSwapIntervalSGI") is not 0 and var forOld)
+        {
+            ((delegate* unmanaged<int, int>)forOld)(1);
+        }
+    }
+
+    /// <summary>The address of a GL or GLX call; GLX may give one even for a call that its driver lacks.</summary>
+    private static nint Look(delegate* unmanaged<byte*, nint> lookUp, string name)
+    {
+        fixed (byte* text = Encoding.ASCII.GetBytes(name + "\0"))
+        {
+            return lookUp(text);
+        }
+    }
 }

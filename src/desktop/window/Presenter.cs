@@ -12,7 +12,8 @@ namespace Quillo.Desktop;
 /// The showing thread has a GL context of its own that shares the game's pictures. It copies each picture into the
 /// window, which also resolves its samples, and swaps. There are two pictures, so that the game draws into one while
 /// the other waits to be shown; the driver draws what it is given in the order given, so a copy never overtakes the
-/// drawing of its picture.
+/// drawing of its picture. Where GLX gives no second context, the game's thread copies and swaps, and one picture is
+/// enough: the picture keeps its smoothing, and only the waiting comes back.
 /// </remarks>
 internal sealed unsafe class Presenter : IDisposable
 {
@@ -27,42 +28,32 @@ internal sealed unsafe class Presenter : IDisposable
     private readonly Glx gl;
     private readonly nint display;
     private readonly nint window;
-    private readonly nint context;
     private readonly Picture[] pictures = [new(), new()];
     private readonly BlockingCollection<Picture> drawn = [];
     private readonly TaskCompletionSource<bool> isShowing = new();
-    private readonly Thread thread;
+    private Thread? thread;
     private int current;
 
-    private Presenter(Glx gl, nint context)
+    private Presenter(Glx gl)
     {
         this.gl = gl;
-        (display, window, this.context) = (gl.Display, gl.Window, context);
-        thread = new Thread(ShowAll) { IsBackground = true, Name = "Presenter" };
-        thread.Start();
+        (display, window) = (gl.Display, gl.Window);
     }
 
     /// <summary>The framebuffer that the picture being drawn goes to.</summary>
     public uint Target => pictures[current].Framebuffer;
 
-    /// <summary>A presenter for the window whose GL context is current, where X and GLX show it.</summary>
+    /// <summary>A presenter for the window whose GL context is current, where the system's GL draws it.</summary>
     public static Presenter? Open()
     {
-        var gl = Glx.Load();
-        var context = gl?.ShareCurrent() ?? 0;
-        if (gl is null || context == 0)
+        if (Glx.Load() is not { } gl)
         {
             return null;
         }
 
-        var presenter = new Presenter(gl, context);
-        if (presenter.isShowing.Task.GetAwaiter().GetResult())
-        {
-            return presenter;
-        }
-
-        presenter.Dispose();
-        return null;
+        var presenter = new Presenter(gl);
+        presenter.StartShowing();
+        return presenter;
     }
 
     /// <summary>Makes the next picture the target of drawing, at the window's size, once it has been shown.</summary>
@@ -79,6 +70,12 @@ internal sealed unsafe class Presenter : IDisposable
     public void Show(bool isAwaited)
     {
         var picture = pictures[current];
+        if (thread is null)
+        {
+            picture.CopyToWindow(gl);
+            gl.SwapBuffers(display, window);
+            return;
+        }
 
         // Given to the driver now, the drawing comes before the showing thread's copy of it.
         gl.Flush();
@@ -94,20 +91,42 @@ internal sealed unsafe class Presenter : IDisposable
     public void Dispose()
     {
         drawn.CompleteAdding();
-        var hasEnded = thread.Join(LongestEnd);
+        var hasEnded = thread?.Join(LongestEnd) ?? true;
         if (hasEnded)
         {
-            gl.DestroyContext(display, context);
             drawn.Dispose();
         }
 
         foreach (var picture in pictures)
         {
+            if (thread is null)
+            {
+                picture.ForgetCopying(gl);
+            }
+
             picture.Free(gl);
             if (hasEnded)
             {
                 picture.IsFree.Dispose();
             }
+        }
+    }
+
+    /// <summary>Starts the showing thread, where GLX gives it a context of its own.</summary>
+    private void StartShowing()
+    {
+        var context = gl.ShareCurrent();
+        if (context == 0)
+        {
+            return;
+        }
+
+        thread = new Thread(() => ShowAll(context)) { IsBackground = true, Name = "Presenter" };
+        thread.Start();
+        if (!isShowing.Task.GetAwaiter().GetResult())
+        {
+            thread.Join();
+            thread = null;
         }
     }
 
@@ -119,14 +138,18 @@ internal sealed unsafe class Presenter : IDisposable
         }
     }
 
-    private void ShowAll()
+    private void ShowAll(nint context)
     {
         var isCurrent = gl.MakeCurrent(display, window, context);
         isShowing.SetResult(isCurrent);
         if (!isCurrent)
         {
+            gl.DestroyContext(display, context);
             return;
         }
+
+        // The window asked for vertical sync in the game's context; a driver may keep it for each context.
+        gl.SwapOnVerticalBlank(display, window);
 
         foreach (var picture in drawn.GetConsumingEnumerable())
         {
@@ -140,9 +163,10 @@ internal sealed unsafe class Presenter : IDisposable
             picture.ForgetCopying(gl);
         }
         gl.MakeCurrent(display, 0, 0);
+        gl.DestroyContext(display, context);
     }
 
-    /// <summary>A multisampled picture, drawn in the game's context and copied in the showing one.</summary>
+    /// <summary>A multisampled picture, drawn in the game's context and copied in the showing one, if any.</summary>
     private sealed class Picture
     {
         private uint color;
@@ -181,7 +205,7 @@ internal sealed unsafe class Presenter : IDisposable
             made++;
         }
 
-        /// <summary>In the showing context: copies the picture into the window's back buffer.</summary>
+        /// <summary>In the showing context, or the game's: copies the picture into the window's back buffer.</summary>
         public void CopyToWindow(Glx gl)
         {
             if (copying == 0)
@@ -201,7 +225,7 @@ internal sealed unsafe class Presenter : IDisposable
             gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Glx.ColorBufferBit, Glx.Nearest);
         }
 
-        /// <summary>In the showing context.</summary>
+        /// <summary>In the context that copied.</summary>
         public void ForgetCopying(Glx gl)
         {
             var framebuffer = copying;
