@@ -9,7 +9,8 @@ public sealed class OptionsTests
         Assert.Equal((2, true, -7, null), (campaign.Floors, campaign.PrintsMoves, campaign.Seed, campaign.RandomSeeds));
 
         var random = Options.Read(["--random", "1-3,9", "--minutes", "2.5"]);
-        Assert.Equal(([1, 2, 3, 9], 2.5f, false), (random.RandomSeeds!, random.Minutes, random.PrintsMoves));
+        Assert.Equal([1, 2, 3, 9], random.RandomSeeds);
+        Assert.Equal((2.5f, false), (random.Minutes, random.PrintsMoves));
         Assert.Equal(RandomRun.DefaultMinutes, Options.Read(["--random", "4"]).Minutes);
 
         Assert.Equal("saves", Options.Read(["--make-saves", "saves"]).SavesFolder);
