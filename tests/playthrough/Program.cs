@@ -10,17 +10,33 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var options = new Options(args);
-        if (options.Value("--make-saves") is { } shelf)
+        if (args is ["--help"] or ["-h"])
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+        Options options;
+        try
+        {
+            options = Options.Read(args);
+        }
+        catch (FormatException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+
+        if (options.SavesFolder is { } shelf)
         {
             StartSave.MakeAll(shelf);
             return 0;
         }
 
-        if (options.Value("--random") is { } seeds)
+        if (options.RandomSeeds is { } seeds)
         {
-            var minutes = float.TryParse(options.Value("--minutes"), out var asked) ? asked : RandomRun.DefaultMinutes;
-            return RandomRun.Play(Seeds.Parse(seeds), minutes, options.Has("--moves"));
+            return RandomRun.Play(seeds, options.Minutes, options.PrintsMoves);
         }
 
         return PlayTheCampaign(options);
@@ -29,7 +45,7 @@ public static class Program
     private static int PlayTheCampaign(Options options)
     {
         using var game = Play.Installed();
-        if (int.TryParse(options.Value("--seed"), out var chosen))
+        if (options.Seed is { } chosen)
         {
             game.Seed = chosen;
         }
@@ -37,7 +53,7 @@ public static class Program
         game.Start();
         game.SitThroughAdBreaks();
         var bot = new Bot(game);
-        if (options.Has("--moves"))
+        if (options.PrintsMoves)
         {
             bot.Moved += Console.WriteLine;
         }
@@ -47,7 +63,7 @@ public static class Program
         bot.LevelledUp += Console.WriteLine;
         try
         {
-            bot.Play(options.Count is > 0 and var floors ? floors : int.MaxValue);
+            bot.Play(options.Floors ?? int.MaxValue);
             Console.WriteLine(bot.Pacing);
             return 0;
         }
@@ -58,20 +74,5 @@ public static class Program
             Console.Error.WriteLine("Last moves:\n  " + string.Join("\n  ", bot.LastMoves));
             return 1;
         }
-    }
-
-    /// <summary>The command line: flags, options with a value, and a bare count.</summary>
-    private sealed class Options(string[] args)
-    {
-        private static readonly string[] WithValue = ["--seed", "--random", "--minutes", "--make-saves"];
-
-        public int Count => args.Where((arg, at) => !arg.StartsWith("--", StringComparison.Ordinal) && !IsValue(at))
-            .Select(arg => int.TryParse(arg, out var count) ? count : 0).FirstOrDefault(count => count > 0);
-
-        public bool Has(string flag) => args.Contains(flag);
-
-        public string? Value(string option) => Array.IndexOf(args, option) is var at and >= 0 && at + 1 < args.Length ? args[at + 1] : null;
-
-        private bool IsValue(int at) => at > 0 && WithValue.Contains(args[at - 1]);
     }
 }

@@ -18,6 +18,8 @@ internal static class Program
     private const int IdleFrames = 600;
     private const int FloorChanges = 30;
 
+    private const string Usage = "Usage: tools/bench [--shots DIR]";
+
     /// <summary>Long enough for a backup, and so for the save of all floors that follows it.</summary>
     private const float SavingSeconds = RegularySaver.INTERVAL_BACKUP + 3 * RegularySaver.INTERVAL;
 
@@ -37,13 +39,19 @@ internal static class Program
     /// <param name="arguments">Optionally "--shots DIR", to keep pictures of the busy floor in the window.</param>
     private static int Main(string[] arguments)
     {
-        if (arguments is ["--shots", var folder])
+        if (arguments is ["--help"] or ["-h"])
+        {
+            Console.WriteLine(Usage);
+            return 0;
+        }
+
+        if (arguments is ["--shots", var folder] && !folder.StartsWith('-'))
         {
             shots = Directory.CreateDirectory(folder).FullName;
         }
         else if (arguments.Length > 0)
         {
-            Console.Error.WriteLine("Usage: tools/bench [--shots DIR]");
+            Console.Error.WriteLine(Usage);
             return 2;
         }
 

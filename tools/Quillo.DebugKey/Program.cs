@@ -3,9 +3,17 @@
 // The keys stay in the folder itself and the sheet goes into its "sheet" folder, the only one to serve.
 using System.Security.Cryptography;
 
-if (args is not [var password, var folder])
+const string Usage = "Usage: tools/debug-key PASSWORD FOLDER";
+if (args is ["--help"] or ["-h"])
 {
-    Console.Error.WriteLine("Usage: tools/debug-key PASSWORD FOLDER");
+    Console.WriteLine(Usage);
+    return 0;
+}
+
+// A password may begin with a dash, but a word of two dashes first is a mistaken flag, not a password.
+if (args is not [var password, var folder] || password.StartsWith("--", StringComparison.Ordinal) || folder.StartsWith('-'))
+{
+    Console.Error.WriteLine(Usage);
     return 2;
 }
 

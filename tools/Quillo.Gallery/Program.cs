@@ -11,12 +11,21 @@ internal static class Program
     private const int TimedFrames = 15;
     private const float SmallestText = 30;
 
+    private const string Usage = "Usage: tools/gallery DIR [name filter, a regular expression] [height in pixels]";
+
     private static int Main(string[] arguments)
     {
-        var height = DefaultHeight;
-        if (arguments.Length is 0 or > 3 || (arguments is [_, _, var size] && !int.TryParse(size, out height)))
+        if (arguments is ["--help"] or ["-h"])
         {
-            Console.Error.WriteLine("Usage: tools/gallery DIR [name filter, a regular expression] [height in pixels]");
+            Console.WriteLine(Usage);
+            return 0;
+        }
+
+        var height = DefaultHeight;
+        if (arguments.Length is 0 or > 3 || arguments[0].StartsWith('-') || !IsFilter(arguments.ElementAtOrDefault(1) ?? "")
+            || (arguments is [_, _, var size] && !(int.TryParse(size, out height) && height > 0)))
+        {
+            Console.Error.WriteLine(Usage);
             return 2;
         }
 
@@ -34,6 +43,19 @@ internal static class Program
         var failures = shots.Count(shot => !TryTake(shot, window, Path.Combine(folder, $"{shot.Name}.png"), ref overlaps));
         Console.WriteLine($"{overlaps} overlaps");
         return failures == 0 ? 0 : 1;
+    }
+
+    private static bool IsFilter(string pattern)
+    {
+        try
+        {
+            _ = new Regex(pattern);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     private static IEnumerable<Shot> AllShots() =>
