@@ -51,26 +51,42 @@ public sealed class SystemLoopTests
     }
 
     [Fact]
-    public void ARoutineWaitsForTheRoutinesItYieldsAndGoesOnInTheStepTheyEnd()
+    public void TheRunnerIgnoresWhatARoutineYieldsAndStepsItAgainTheNextFrame()
     {
         using var rig = new SystemRig(new TweenSystem());
-        rig.Hub.onTweenActivate(null, Steps("outer", Steps("inner", Steps("innermost"))));
+        rig.Hub.onTweenActivate(null, Steps("outer", TweenSystem.WaitTime(5)));
 
-        for (var frame = 1; frame <= 3; frame++)
-        {
-            calls.Add($"|{frame}");
-            rig.Step(deltaTime: 0.25f);
-        }
+        StepFrames(rig, 2);
+
+        Assert.Equal("|1 outer.0 |2 outer.1", TakeCalls());
+    }
+
+    [Fact]
+    public void ARoutineBuiltToWaitStepsWhatItYieldsAndGoesOnInTheStepInWhichThatEnds()
+    {
+        using var rig = new SystemRig(new TweenSystem());
+        rig.Hub.onTweenActivate(null, WaitingRoutine.Of(Steps("outer", Steps("inner", Steps("innermost")))));
+
+        StepFrames(rig, 3);
 
         Assert.Equal("|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3", TakeCalls());
     }
 
-    /// <summary>Takes two steps, and waits for a routine between them.</summary>
-    private IEnumerator Steps(string name, IEnumerator? waitFor = null)
+    /// <summary>Takes two steps, and yields a routine between them.</summary>
+    private IEnumerator Steps(string name, IEnumerator? yielded = null)
     {
         calls.Add($"{name}.0");
-        yield return waitFor;
+        yield return yielded;
         calls.Add($"{name}.1");
+    }
+
+    private void StepFrames(SystemRig rig, int frames)
+    {
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            calls.Add($"|{frame}");
+            rig.Step(deltaTime: 0.25f);
+        }
     }
 
     private string TakeCalls()
