@@ -3,7 +3,7 @@ namespace Quillo.Tests;
 public sealed class RoutineGuardTests
 {
     [Theory]
-    [InlineData(false, "the routine RoutineGuardTests.WaitsInVain of CoinSystem yields TweenSystem.Delay to the runner")]
+    [InlineData(false, "the routine RoutineGuardTests.WaitsInVain of CoinSystem yields TweenSystem.Delay to the run")]
     [InlineData(true, "the look RoutineGuardTests.WaitsInVain yields TweenSystem.Delay to the camera")]
     public void PlayFailsWhereARoutineYieldsARoutineToWhatIgnoresIt(bool isLook, string fault)
     {

@@ -9,7 +9,7 @@ public sealed partial class Play
     private readonly List<IEnumerator> looks = [];
     private (MasterSystem Systems, TweenSystem Runner)? watched;
 
-    /// <summary>Fails the test when a routine that the runner or a camera's look steps has just yielded a routine.</summary>
+    /// <summary>Fails the test once a routine that the runner or a camera's look steps yields a routine.</summary>
     private void RefuseYieldedRoutines()
     {
         if (LoadedMain?.MasterSystem is not { } systems)

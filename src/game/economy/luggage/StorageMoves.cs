@@ -20,7 +20,7 @@ public static class StorageMoves
     public static IEnumerator SettleOnSlot(StorageComponent storage, BuggageComponent piece, int? slot = null) =>
         WaitingRoutine.Of(SettleOnSlotSteps(storage, piece, slot));
 
-    private static IEnumerator SettleOnSlotSteps(StorageComponent storage, BuggageComponent piece, int? slot = null)
+    private static IEnumerator SettleOnSlotSteps(StorageComponent storage, BuggageComponent piece, int? slot)
     {
         var transform = piece.owner.transform;
         transform.SetParent(storage.stockingPoints[0].Parent);

@@ -5,7 +5,7 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
 
     private readonly List<(AGameSystem? Owner, IEnumerator Routine)> enumerators = [];
 
-    /// <summary>The routines that are running, each with the system that started it, if any; the oldest first.</summary>
+    /// <summary>The running routines, the oldest first, each with the system that started it, if any.</summary>
     public IReadOnlyList<(AGameSystem? Owner, IEnumerator Routine)> Running => enumerators;
 
     /// <summary>Seconds of the frame in which the runner last ran, by which routines measure time.</summary>
@@ -48,7 +48,8 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
     /// Adds a routine, stepped from the runner's next update on. What it yields is ignored: a routine that waits for
     /// another steps that one itself (<see cref="WaitingRoutine"/>).
     /// </summary>
-    public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) => enumerators.Add((tweenPlayer, enumerator));
+    public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) =>
+        enumerators.Add((tweenPlayer, enumerator));
 
     public void TweenDelay(float delay, Action? onFinished) => TweenAdd(null, Delay(delay, onFinished));
 
