@@ -61,15 +61,18 @@ public sealed class SystemLoopTests
         Assert.Equal("|1 outer.0 |2 outer.1", TakeCalls());
     }
 
-    [Fact]
-    public void ARoutineBuiltToWaitStepsWhatItYieldsAndGoesOnInTheStepInWhichThatEnds()
+    [Theory]
+    [InlineData(false, "|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3")]
+    [InlineData(true, "|1 outer.0 outer.1 |2 |3")]
+    public void ARoutineBuiltToWaitStepsWhatItYieldsAndGoesOnInTheStepInWhichThatEnds(bool endsAtOnce, string story)
     {
         using var rig = new SystemRig(new TweenSystem());
-        rig.Hub.onTweenActivate(null, WaitingRoutine.Of(Steps("outer", Steps("inner", Steps("innermost")))));
+        var inner = endsAtOnce ? TweenSystem.WaitTime(0) : Steps("inner", Steps("innermost"));
+        rig.Hub.onTweenActivate(null, WaitingRoutine.Of(Steps("outer", inner)));
 
         StepFrames(rig, 3);
 
-        Assert.Equal("|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3", TakeCalls());
+        Assert.Equal(story, TakeCalls());
     }
 
     /// <summary>Takes two steps, and yields a routine between them.</summary>
