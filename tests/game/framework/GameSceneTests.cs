@@ -29,6 +29,30 @@ public sealed class GameSceneTests
     }
 
     [Fact]
+    public void TheCoverFadesAStepAFrameForWhoeverStepsItAndHidesOnlyAfterItsLastStep()
+    {
+        using var game = Play.NewGame(floor: "P");
+        var layer = game.Main.fadeLayer;
+        List<string> steps = [];
+        foreach (var fade in new[] { layer.FadeOut(0.1f), layer.FadeIn(0.1f) })
+        {
+            while (fade.MoveNext())
+            {
+                steps.Add(Cover());
+                game.Step();
+            }
+
+            steps.Add($"{Cover()}.");
+        }
+
+        // The cover in sixths, since a tenth of a second is six frames, whose sum in single precision stays just within
+        // the tenth, so that a seventh step still fades; a full stop after a fade's last step.
+        Assert.Equal("1 2 3 4 5 6 6 6. 5 4 3 2 1 0 0 0 hidden.", string.Join(' ', steps));
+
+        string Cover() => $"{MathF.Round(layer.canvasGroup.Alpha * 6)}{(layer.SceneObject.IsActive ? "" : " hidden")}";
+    }
+
+    [Fact]
     public void AFirstStartSavesByItselfAndLosingFocusSavesAtOnce()
     {
         using var game = Play.NewGame();

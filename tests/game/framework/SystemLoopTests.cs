@@ -51,26 +51,45 @@ public sealed class SystemLoopTests
     }
 
     [Fact]
-    public void ARoutineWaitsForTheRoutinesItYieldsAndGoesOnInTheStepTheyEnd()
+    public void TheRunnerIgnoresWhatARoutineYieldsAndStepsItAgainTheNextFrame()
     {
         using var rig = new SystemRig(new TweenSystem());
-        rig.Hub.onTweenActivate(null, Steps("outer", Steps("inner", Steps("innermost"))));
+        rig.Hub.onTweenActivate(null, Steps("outer", TweenSystem.WaitTime(5)));
 
-        for (var frame = 1; frame <= 3; frame++)
+        StepFrames(rig, 2);
+
+        Assert.Equal("|1 outer.0 |2 outer.1", TakeCalls());
+    }
+
+    [Theory]
+    [InlineData(false, "|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3")]
+    [InlineData(true, "|1 outer.0 outer.1 |2 |3")]
+    public void ARoutineBuiltToWaitStepsWhatItYieldsAndGoesOnInTheStepInWhichThatEnds(bool endsAtOnce, string story)
+    {
+        using var rig = new SystemRig(new TweenSystem());
+        var inner = endsAtOnce ? TweenSystem.WaitTime(0) : Steps("inner", Steps("innermost"));
+        rig.Hub.onTweenActivate(null, WaitingRoutine.Of(Steps("outer", inner)));
+
+        StepFrames(rig, 3);
+
+        Assert.Equal(story, TakeCalls());
+    }
+
+    /// <summary>Takes two steps, and yields a routine between them.</summary>
+    private IEnumerator Steps(string name, IEnumerator? yielded = null)
+    {
+        calls.Add($"{name}.0");
+        yield return yielded;
+        calls.Add($"{name}.1");
+    }
+
+    private void StepFrames(SystemRig rig, int frames)
+    {
+        for (var frame = 1; frame <= frames; frame++)
         {
             calls.Add($"|{frame}");
             rig.Step(deltaTime: 0.25f);
         }
-
-        Assert.Equal("|1 outer.0 inner.0 innermost.0 |2 innermost.1 inner.1 outer.1 |3", TakeCalls());
-    }
-
-    /// <summary>Takes two steps, and waits for a routine between them.</summary>
-    private IEnumerator Steps(string name, IEnumerator? waitFor = null)
-    {
-        calls.Add($"{name}.0");
-        yield return waitFor;
-        calls.Add($"{name}.1");
     }
 
     private string TakeCalls()

@@ -71,7 +71,9 @@ public sealed class MovementTests
 
         Assert.Equal(0.35f + 1 + 0.35f, game.WaitUntil(() => isOver), tolerance: 0.06f);
 
-        static IEnumerator WaitFor(IEnumerator routine)
+        static IEnumerator WaitFor(IEnumerator routine) => WaitingRoutine.Of(Steps(routine));
+
+        static IEnumerator Steps(IEnumerator routine)
         {
             yield return routine;
         }

@@ -6,9 +6,7 @@ public sealed partial class Play : Headless
     private GameMain? main;
 
     private Play(Application application, Func<Platform, Platform>? adjust)
-        : base(application, adjust, start: false)
-    {
-    }
+        : base(application, adjust, start: false) => Stepped += RefuseYieldedRoutines;
 
     /// <summary>The presenter of the scene that is loaded now; a floor change replaces it.</summary>
     public GameMain Main => LoadedMain ?? throw new InvalidOperationException("No game scene is loaded.");

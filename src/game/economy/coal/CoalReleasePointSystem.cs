@@ -76,7 +76,10 @@ public sealed class CoalReleasePointSystem : AGameSystem
         StartTween(HandIn(collector, point.targetObject));
     }
 
-    private IEnumerator HandIn(NaturalResourceCollectorComponent collector, SceneObject drill)
+    private IEnumerator HandIn(NaturalResourceCollectorComponent collector, SceneObject drill) =>
+        WaitingRoutine.Of(HandInSteps(collector, drill));
+
+    private IEnumerator HandInSteps(NaturalResourceCollectorComponent collector, SceneObject drill)
     {
         var tank = TankOf(drill);
         var carried = collector.dropItems.ToArray();
@@ -123,7 +126,10 @@ public sealed class CoalReleasePointSystem : AGameSystem
         }
     }
 
-    private IEnumerator Unload(MinecartComponent cart, SceneObject drill)
+    private IEnumerator Unload(MinecartComponent cart, SceneObject drill) =>
+        WaitingRoutine.Of(UnloadSteps(cart, drill));
+
+    private IEnumerator UnloadSteps(MinecartComponent cart, SceneObject drill)
     {
         var tank = TankOf(drill);
         var coal = cart.coalDropItemList.FindAll(IsCoal);

@@ -64,7 +64,10 @@ public sealed class DollarObjectSystem : AGameSystem
         }
     }
 
-    private IEnumerator PutStacks(DollarPutPointComponent point, List<BuggageComponent> pieces)
+    private IEnumerator PutStacks(DollarPutPointComponent point, List<BuggageComponent> pieces) =>
+        WaitingRoutine.Of(PutStacksSteps(point, pieces));
+
+    private IEnumerator PutStacksSteps(DollarPutPointComponent point, List<BuggageComponent> pieces)
     {
         if (Resources.dollarStackPrefab is not { } template)
         {
@@ -130,7 +133,10 @@ public sealed class DollarObjectSystem : AGameSystem
         StartTween(FlyToPlayer(stack, other.SceneObject));
     }
 
-    private IEnumerator FlyToPlayer(DollarStackComponent stack, SceneObject human)
+    private IEnumerator FlyToPlayer(DollarStackComponent stack, SceneObject human) =>
+        WaitingRoutine.Of(FlyToPlayerSteps(stack, human));
+
+    private IEnumerator FlyToPlayerSteps(DollarStackComponent stack, SceneObject human)
     {
         var transform = stack.owner.transform;
         var lifted = transform.Position + new Vector3(0, 5, 0);

@@ -72,7 +72,10 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         GetBuggage_PicMans(holder, storage);
     }
 
-    private IEnumerator FlyTo(SceneObject stockingPoint, SceneObject piece)
+    private IEnumerator FlyTo(SceneObject stockingPoint, SceneObject piece) =>
+        WaitingRoutine.Of(FlyToSteps(stockingPoint, piece));
+
+    private IEnumerator FlyToSteps(SceneObject stockingPoint, SceneObject piece)
     {
         piece.SetParent(stockingPoint);
         yield return TweenSystem.Tween(FlightTime, p =>
@@ -87,7 +90,10 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         }
     }
 
-    private IEnumerator PassAlong(PorterComponent porter, StorageComponent storage)
+    private IEnumerator PassAlong(PorterComponent porter, StorageComponent storage) =>
+        WaitingRoutine.Of(PassAlongSteps(porter, storage));
+
+    private IEnumerator PassAlongSteps(PorterComponent porter, StorageComponent storage)
     {
         var holders = porter.followingList
             .Select(miner => miner.owner.GetComponent<BuggageHolderComponent>()).OfType<BuggageHolderComponent>()
@@ -129,7 +135,9 @@ public sealed class BuggageHolderSystem : AGameSystem, IUpdateSystem
         storage.stockingBuggages.Remove(piece);
     }
 
-    private IEnumerator Lift(BuggageComponent piece)
+    private IEnumerator Lift(BuggageComponent piece) => WaitingRoutine.Of(LiftSteps(piece));
+
+    private IEnumerator LiftSteps(BuggageComponent piece)
     {
         var load = piece.owner.transform;
         var carriers = piece.bringingPicmans.ConvertAll(miner => miner.owner.transform);

@@ -39,7 +39,10 @@ public sealed partial class ReleasePointSystem
         miner.navMeshAgent.Enabled = false;
     }
 
-    private IEnumerator HandIn(ReleasePointComponent point, PicManComponent miner)
+    private IEnumerator HandIn(ReleasePointComponent point, PicManComponent miner) =>
+        WaitingRoutine.Of(HandInSteps(point, miner));
+
+    private IEnumerator HandInSteps(ReleasePointComponent point, PicManComponent miner)
     {
         var move = miner.owner.Require<MoveComponent>();
         CutLoose(miner);
@@ -52,7 +55,10 @@ public sealed partial class ReleasePointSystem
         gameEvent.onRemovedEntity?.Invoke(miner.owner);
     }
 
-    private IEnumerator HandInLargePiece(ReleasePointComponent point, BuggageComponent piece)
+    private IEnumerator HandInLargePiece(ReleasePointComponent point, BuggageComponent piece) =>
+        WaitingRoutine.Of(HandInLargePieceSteps(point, piece));
+
+    private IEnumerator HandInLargePieceSteps(ReleasePointComponent point, BuggageComponent piece)
     {
         var move = piece.owner.Require<MoveComponent>();
         piece.owner.transform.SetParent(null);

@@ -83,7 +83,10 @@ public sealed partial class ReleasePointSystem : AGameSystem
         }
     }
 
-    private IEnumerator Release(ReleasePointComponent point, PorterComponent porter, List<PicManComponent> miners)
+    private IEnumerator Release(ReleasePointComponent point, PorterComponent porter, List<PicManComponent> miners) =>
+        WaitingRoutine.Of(ReleaseSteps(point, porter, miners));
+
+    private IEnumerator ReleaseSteps(ReleasePointComponent point, PorterComponent porter, List<PicManComponent> miners)
     {
         Unload(HolderOf(porter), point);
 
@@ -118,7 +121,10 @@ public sealed partial class ReleasePointSystem : AGameSystem
         StartTween(ShipFireEffect(StorageOf(point), point));
     }
 
-    private IEnumerator ShipFireEffect(StorageComponent storage, ReleasePointComponent point)
+    private IEnumerator ShipFireEffect(StorageComponent storage, ReleasePointComponent point) =>
+        WaitingRoutine.Of(ShipFireEffectSteps(storage, point));
+
+    private IEnumerator ShipFireEffectSteps(StorageComponent storage, ReleasePointComponent point)
     {
         yield return Sail(from: 0, to: SHIP_RESPAWN_RANGE, Resources.easeDefinition.easeIn);
         storage.stockingBuggages.ForEach(piece => gameEvent.onRemovedEntity?.Invoke(piece.owner));

@@ -85,7 +85,10 @@ public sealed class StorageFunc_BeltConveyor : AStorageEffectFuncs, IUpdatableSt
         }
     }
 
-    private static IEnumerator PutBuggageToTable(StorageComponent storage, BuggageComponent buggage)
+    private static IEnumerator PutBuggageToTable(StorageComponent storage, BuggageComponent buggage) =>
+        WaitingRoutine.Of(PutBuggageToTableSteps(storage, buggage));
+
+    private static IEnumerator PutBuggageToTableSteps(StorageComponent storage, BuggageComponent buggage)
     {
         yield return StorageMoves.WaitWhileAnimated(storage);
         yield return StorageMoves.SettleOnSlot(storage, buggage);

@@ -8,7 +8,10 @@ public sealed class StorageFunc_ReleasePoint : AStorageEffectFuncs
         gameEvent.onTweenActivate(null, Settle(storage, buggage, storage.stockingBuggages.Count - 1));
     }
 
-    private static IEnumerator Settle(StorageComponent storage, BuggageComponent buggage, int slot)
+    private static IEnumerator Settle(StorageComponent storage, BuggageComponent buggage, int slot) =>
+        WaitingRoutine.Of(SettleSteps(storage, buggage, slot));
+
+    private static IEnumerator SettleSteps(StorageComponent storage, BuggageComponent buggage, int slot)
     {
         yield return StorageMoves.SettleOnSlot(storage, buggage, slot);
         buggage.collider.Enabled = true;

@@ -11,7 +11,10 @@ public sealed class StorageFunc_Table : AStorageEffectFuncs
         StorageComponent storage, BuggageComponent buggage, BuggageHolderComponent? putter, GameEvent gameEvent) =>
         gameEvent.onTweenActivate(null, PutOnTable(storage, buggage));
 
-    private static IEnumerator PutOnTable(StorageComponent storage, BuggageComponent buggage)
+    private static IEnumerator PutOnTable(StorageComponent storage, BuggageComponent buggage) =>
+        WaitingRoutine.Of(PutOnTableSteps(storage, buggage));
+
+    private static IEnumerator PutOnTableSteps(StorageComponent storage, BuggageComponent buggage)
     {
         var transform = buggage.owner.transform;
         transform.Position = storage.owner.transform.Position + PopHeight;

@@ -17,7 +17,10 @@ public static class StorageMoves
     /// Moves the piece under the slots' parent and eases it onto a slot over a second: the slot of
     /// <paramref name="slot"/>, or of the count held when the move begins, clamped to the slots there are.
     /// </summary>
-    public static IEnumerator SettleOnSlot(StorageComponent storage, BuggageComponent piece, int? slot = null)
+    public static IEnumerator SettleOnSlot(StorageComponent storage, BuggageComponent piece, int? slot = null) =>
+        WaitingRoutine.Of(SettleOnSlotSteps(storage, piece, slot));
+
+    private static IEnumerator SettleOnSlotSteps(StorageComponent storage, BuggageComponent piece, int? slot)
     {
         var transform = piece.owner.transform;
         transform.SetParent(storage.stockingPoints[0].Parent);

@@ -24,6 +24,10 @@ public sealed partial class MinecartActionAreaSystem
     }
 
     private IEnumerator PutDropItemIE(
+        NaturalResourceCollectorComponent collector, MinecartComponent cart, MinecartActionAreaComponent area) =>
+        WaitingRoutine.Of(PutDropItemSteps(collector, cart, area));
+
+    private IEnumerator PutDropItemSteps(
         NaturalResourceCollectorComponent collector, MinecartComponent cart, MinecartActionAreaComponent area)
     {
         // Carried coal leaves play when the quota is met, which can happen at any moment of the loading.

@@ -46,7 +46,10 @@ public sealed partial class MinecartSystem
         SetSeatedPose(player, true);
     }
 
-    private IEnumerator EnterPlayerIE(MinecartComponent cart, SceneObject player, SceneObject seat, bool isFarSide)
+    private IEnumerator EnterPlayerIE(MinecartComponent cart, SceneObject player, SceneObject seat, bool isFarSide) =>
+        WaitingRoutine.Of(EnterPlayerSteps(cart, player, seat, isFarSide));
+
+    private IEnumerator EnterPlayerSteps(MinecartComponent cart, SceneObject player, SceneObject seat, bool isFarSide)
     {
         var place = seat.LocalPosition;
         var facing = FacingTheTrack(cart);
@@ -66,7 +69,12 @@ public sealed partial class MinecartSystem
         SetSeatedPose(player, false);
     }
 
-    private IEnumerator GettingOffPlayerIE(MinecartComponent cart, SceneObject player, Vector3 seat, Vector3 platform)
+    private IEnumerator GettingOffPlayerIE(
+        MinecartComponent cart, SceneObject player, Vector3 seat, Vector3 platform) =>
+        WaitingRoutine.Of(GettingOffPlayerSteps(cart, player, seat, platform));
+
+    private IEnumerator GettingOffPlayerSteps(
+        MinecartComponent cart, SceneObject player, Vector3 seat, Vector3 platform)
     {
         player.Rotation = Rotations.Look((platform - cart.owner.transform.Position) * CalculateSupportDatas.xz);
         yield return Jump(player, Apex(platform, seat, seat.Y), platform, player.Rotation);

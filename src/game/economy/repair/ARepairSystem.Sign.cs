@@ -89,7 +89,9 @@ public abstract partial class ARepairSystem<TGroup, TSite, TRecord>
     /// <summary>Whether the sign turns to its repaired form only when the camera has reached it, rather than at once.</summary>
     protected virtual bool ShowsRepairedOnArrival => false;
 
-    private IEnumerator Celebrate(TSite site)
+    private IEnumerator Celebrate(TSite site) => WaitingRoutine.Of(CelebrateSteps(site));
+
+    private IEnumerator CelebrateSteps(TSite site)
     {
         gameEvent.onPlaySE(Resources.newStoneSoundClip, isEnforce: true);
         if (ShowsRepairedOnArrival)

@@ -25,7 +25,10 @@ public sealed class CoinSystem : AGameSystem
         return coin;
     }
 
-    private static IEnumerator Fly(SceneObject coin, SceneObject start, SceneObject end, bool isRemain)
+    private static IEnumerator Fly(SceneObject coin, SceneObject start, SceneObject end, bool isRemain) =>
+        WaitingRoutine.Of(FlySteps(coin, start, end, isRemain));
+
+    private static IEnumerator FlySteps(SceneObject coin, SceneObject start, SceneObject end, bool isRemain)
     {
         Vector3 Goal() => end.Position + GoalOffset;
         var aim = CoinFlight.Aim(start.Position, Goal(), end.Position.Y + GoalOffset.Y + EFFECT_HEIGHT_OFFSET);

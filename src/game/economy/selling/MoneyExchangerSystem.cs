@@ -64,7 +64,10 @@ public sealed class MoneyExchangerSystem : AGameSystem
         StartTween(Sell(exchanger, collector));
     }
 
-    private IEnumerator Sell(MoneyExchangerComponent exchanger, SceneObject collector)
+    private IEnumerator Sell(MoneyExchangerComponent exchanger, SceneObject collector) =>
+        WaitingRoutine.Of(SellSteps(exchanger, collector));
+
+    private IEnumerator SellSteps(MoneyExchangerComponent exchanger, SceneObject collector)
     {
         exchanger.animator.SetBool(IsExchange, true);
         gameEvent.onPlaySE(Resources.liftSoundClip, exchanger.owner.gameObject, isEnforce: true);
@@ -110,7 +113,10 @@ public sealed class MoneyExchangerSystem : AGameSystem
         }
     }
 
-    private IEnumerator FlyCoins(List<SceneObject> coins, SceneObject collector)
+    private IEnumerator FlyCoins(List<SceneObject> coins, SceneObject collector) =>
+        WaitingRoutine.Of(FlyCoinsSteps(coins, collector));
+
+    private IEnumerator FlyCoinsSteps(List<SceneObject> coins, SceneObject collector)
     {
         var pace = new HandOutPace(coins.Count);
         for (var i = coins.Count - 1; i >= 0; i--)
@@ -138,7 +144,9 @@ public sealed class MoneyExchangerSystem : AGameSystem
         }
     }
 
-    private IEnumerator PopIn(SceneObject lift)
+    private IEnumerator PopIn(SceneObject lift) => WaitingRoutine.Of(PopInSteps(lift));
+
+    private IEnumerator PopInSteps(SceneObject lift)
     {
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
         yield return TweenSystem.Tween(PopInTime, p => lift.LocalScale = new Vector3(Resources.easeDefinition.PopIn(p)));

@@ -39,7 +39,10 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
         StartTween(HandIn(space, collector));
     }
 
-    private IEnumerator HandIn(ResourceStorageSpaceComponent space, NaturalResourceCollectorComponent collector)
+    private IEnumerator HandIn(ResourceStorageSpaceComponent space, NaturalResourceCollectorComponent collector) =>
+        WaitingRoutine.Of(HandInSteps(space, collector));
+
+    private IEnumerator HandInSteps(ResourceStorageSpaceComponent space, NaturalResourceCollectorComponent collector)
     {
         var ore = collector.dropItems.FindAll(piece => piece.attribute.dropItemType == DropItemType.RareOre);
         if (ore.Count == 0)
@@ -80,7 +83,10 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
         }
     }
 
-    private IEnumerator Unload(ResourceStorageSpaceComponent space, MinecartComponent cart)
+    private IEnumerator Unload(ResourceStorageSpaceComponent space, MinecartComponent cart) =>
+        WaitingRoutine.Of(UnloadSteps(space, cart));
+
+    private IEnumerator UnloadSteps(ResourceStorageSpaceComponent space, MinecartComponent cart)
     {
         while (gameStat.isExchanging)
         {
@@ -123,7 +129,9 @@ public sealed class ResourceStorageSpaceSystem : AGameSystem
         }
 
         /// <summary>Takes the pieces out of the list that they came from, and waits for the last to land.</summary>
-        public IEnumerator Settle(List<DropItemComponent> source)
+        public IEnumerator Settle(List<DropItemComponent> source) => WaitingRoutine.Of(SettleSteps(source));
+
+        private IEnumerator SettleSteps(List<DropItemComponent> source)
         {
             yield return null;
             foreach (var piece in Pieces)

@@ -84,7 +84,10 @@ public sealed class MinionSpawnerSystem : AGameSystem
         return miner;
     }
 
-    private IEnumerator LeaveTent(MinionSpawnerComponent tent, List<PicManComponent> batch)
+    private IEnumerator LeaveTent(MinionSpawnerComponent tent, List<PicManComponent> batch) =>
+        WaitingRoutine.Of(LeaveTentSteps(tent, batch));
+
+    private IEnumerator LeaveTentSteps(MinionSpawnerComponent tent, List<PicManComponent> batch)
     {
         foreach (var miner in batch)
         {
@@ -168,7 +171,9 @@ public sealed class MinionSpawnerSystem : AGameSystem
         }
     }
 
-    private IEnumerator Pop(MinionSpawnerComponent tent)
+    private IEnumerator Pop(MinionSpawnerComponent tent) => WaitingRoutine.Of(PopSteps(tent));
+
+    private IEnumerator PopSteps(MinionSpawnerComponent tent)
     {
         tent.upgradeAreaTransform.AnchoredPosition = tent.areaBasePosition.AsVector2();
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);

@@ -11,17 +11,13 @@ public sealed class FadeLayer : Behaviour
         canvasGroup.Alpha = 1;
     }
 
-    /// <summary>Covers the scene.</summary>
-    public IEnumerator FadeOut(float period) => FadeTo(1, period);
+    /// <summary>Covers the scene, one step a frame.</summary>
+    public IEnumerator FadeOut(float period) => Fade(1, period, hidesAtEnd: false);
 
-    /// <summary>Uncovers the scene.</summary>
-    public IEnumerator FadeIn(float period)
-    {
-        yield return FadeTo(0, period);
-        SceneObject.SetActive(false);
-    }
+    /// <summary>Uncovers the scene, one step a frame, and hides the layer in the last.</summary>
+    public IEnumerator FadeIn(float period) => Fade(0, period, hidesAtEnd: true);
 
-    private IEnumerator FadeTo(float target, float period)
+    private IEnumerator Fade(float target, float period, bool hidesAtEnd)
     {
         SceneObject.SetActive(true);
         var start = canvasGroup.Alpha;
@@ -33,5 +29,9 @@ public sealed class FadeLayer : Behaviour
         }
 
         canvasGroup.Alpha = target;
+        if (hidesAtEnd)
+        {
+            SceneObject.SetActive(false);
+        }
     }
 }

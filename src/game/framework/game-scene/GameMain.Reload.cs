@@ -49,7 +49,9 @@ public sealed partial class GameMain
         advertizementUtility.ShowInterstitial(static () => { }, AdTypeDefinition.InstAdTyppe_ChangeFloor);
     }
 
-    private IEnumerator ReloadCoroutine()
+    private IEnumerator ReloadCoroutine() => WaitingRoutine.Of(ReloadCoroutineSteps());
+
+    private IEnumerator ReloadCoroutineSteps()
     {
         proceedSlider?.Value = 0;
         yield return fadeLayer.FadeOut(fadePeriod);

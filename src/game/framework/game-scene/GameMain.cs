@@ -102,7 +102,9 @@ public sealed partial class GameMain : AScenePresenter
         }
     }
 
-    private IEnumerator Setup()
+    private IEnumerator Setup() => WaitingRoutine.Of(SetupSteps());
+
+    private IEnumerator SetupSteps()
     {
         SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
         ExistEntitiesToEntity();

@@ -28,8 +28,7 @@ public abstract class AGameSystem
     public virtual void SystemSetupBeforeStart() { }
 
     /// <summary>
-    /// Hands a routine to the <see cref="TweenSystem"/>, which steps it once a frame, and in its place any routine that
-    /// it yields.
+    /// Hands a routine to the <see cref="TweenSystem"/>, which steps it once a frame and ignores what it yields.
     /// </summary>
     protected void StartTween(IEnumerator routine) => gameEvent.onTweenActivate(this, routine);
 

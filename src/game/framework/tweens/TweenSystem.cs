@@ -5,6 +5,9 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
 
     private readonly List<(AGameSystem? Owner, IEnumerator Routine)> enumerators = [];
 
+    /// <summary>The running routines, the oldest first, each with the system that started it, if any.</summary>
+    public IReadOnlyList<(AGameSystem? Owner, IEnumerator Routine)> Running => enumerators;
+
     /// <summary>Seconds of the frame in which the runner last ran, by which routines measure time.</summary>
     public static float timeInFrame => FrameDelta.Value;
 
@@ -41,9 +44,12 @@ public sealed class TweenSystem : AGameSystem, IUpdateSystem
         gameEvent.onTweenDelay += TweenDelay;
     }
 
-    /// <summary>Adds a routine, stepped from the runner's next update on; what it yields is stepped in its place.</summary>
+    /// <summary>
+    /// Adds a routine, stepped from the runner's next update on. What it yields is ignored: a routine that waits for
+    /// another steps that one itself (<see cref="WaitingRoutine"/>).
+    /// </summary>
     public void TweenAdd(AGameSystem? tweenPlayer, IEnumerator enumerator) =>
-        enumerators.Add((tweenPlayer, enumerator.Flattened()));
+        enumerators.Add((tweenPlayer, enumerator));
 
     public void TweenDelay(float delay, Action? onFinished) => TweenAdd(null, Delay(delay, onFinished));
 

@@ -32,7 +32,10 @@ public sealed class ExplosiveItemSystem : AGameSystem, IUpdateSystem
         charge.itemModel?.Get<TNTModelAnimator>()?.PlayBlinkingAnimation(kind.interval);
     }
 
-    private static IEnumerator RangeEffectIE(ExplosiveItemComponent charge, ExplosiveItemAttribute kind)
+    private static IEnumerator RangeEffectIE(ExplosiveItemComponent charge, ExplosiveItemAttribute kind) =>
+        WaitingRoutine.Of(RangeEffectSteps(charge, kind));
+
+    private static IEnumerator RangeEffectSteps(ExplosiveItemComponent charge, ExplosiveItemAttribute kind)
     {
         var width = BOX_SIZE * kind.explosionRadius;
         foreach (var effect in charge.rangeEffects)

@@ -89,7 +89,10 @@ public sealed class FieldItemSystem(FieldItemsSaveData saveData) : AGameSystem, 
         }
     }
 
-    private static IEnumerator FlyInto(SceneObject player, FieldItemComponent item)
+    private static IEnumerator FlyInto(SceneObject player, FieldItemComponent item) =>
+        WaitingRoutine.Of(FlyIntoSteps(player, item));
+
+    private static IEnumerator FlyIntoSteps(SceneObject player, FieldItemComponent item)
     {
         var root = item.owner.transform;
         var height = player.LocalPosition.Y + EFFECT_HEIGHT_OFFSET;

@@ -92,7 +92,10 @@ public sealed class TutorialQuestSystem(
         StartTween(RewardThenGoOn(cleared, chain.questLists.ElementAtOrDefault(position + 1)));
     }
 
-    private IEnumerator RewardThenGoOn(TutorialQuestDefinition cleared, TutorialQuestDefinition? next)
+    private IEnumerator RewardThenGoOn(TutorialQuestDefinition cleared, TutorialQuestDefinition? next) =>
+        WaitingRoutine.Of(RewardThenGoOnSteps(cleared, next));
+
+    private IEnumerator RewardThenGoOnSteps(TutorialQuestDefinition cleared, TutorialQuestDefinition? next)
     {
         yield return TweenSystem.WaitTime(Pause);
 

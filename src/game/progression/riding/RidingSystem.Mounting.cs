@@ -6,7 +6,10 @@ public sealed partial class RidingSystem
     private static IEnumerator Glide(Action<float> blend) =>
         TweenSystem.Tween(RIDE_ANIMATIONTIME, progress => blend(Resources.easeDefinition.easeInOut.Blend(progress)));
 
-    private IEnumerator RideVehicleIE(RiderComponent rider, FieldItemComponent item, FieldItem_Vehicle vehicleType)
+    private IEnumerator RideVehicleIE(RiderComponent rider, FieldItemComponent item, FieldItem_Vehicle vehicleType) =>
+        WaitingRoutine.Of(RideVehicleSteps(rider, item, vehicleType));
+
+    private IEnumerator RideVehicleSteps(RiderComponent rider, FieldItemComponent item, FieldItem_Vehicle vehicleType)
     {
         var parts = AttachVehicle(rider, TakeVehicle(rider, item, vehicleType)).renderersRoot;
         var (restPosition, restRotation) = (parts.LocalPosition, parts.LocalRotation);
@@ -52,7 +55,9 @@ public sealed partial class RidingSystem
         return look;
     }
 
-    private IEnumerator GetOffVehicleIE(RiderComponent rider)
+    private IEnumerator GetOffVehicleIE(RiderComponent rider) => WaitingRoutine.Of(GetOffVehicleSteps(rider));
+
+    private IEnumerator GetOffVehicleSteps(RiderComponent rider)
     {
         var vehicle = rider.riderItemRenderer?.SceneObject;
         rider.riderItemRenderer = null;

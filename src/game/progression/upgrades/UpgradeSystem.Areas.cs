@@ -121,7 +121,9 @@ public sealed partial class UpgradeSystem
         }
     }
 
-    private IEnumerator PopIn(SceneObject area)
+    private IEnumerator PopIn(SceneObject area) => WaitingRoutine.Of(PopInSteps(area));
+
+    private IEnumerator PopInSteps(SceneObject area)
     {
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
         yield return TweenSystem.Tween(

@@ -81,6 +81,10 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
     }
 
     private IEnumerator FocusCameraIE(
+        Vector3 offset, float seconds, SceneObject target, IEnumerator whileLooking, Action? callback) =>
+        WaitingRoutine.Of(FocusCameraSteps(offset, seconds, target, whileLooking, callback));
+
+    private IEnumerator FocusCameraSteps(
         Vector3 offset, float seconds, SceneObject target, IEnumerator whileLooking, Action? callback)
     {
         isForce = true;
@@ -90,7 +94,7 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
 
         yield return Glide(target, offset, seconds);
 
-        for (var looking = whileLooking.Flattened(); looking.MoveNext();)
+        while (whileLooking.MoveNext())
         {
             MainCamera.SceneObject.Position = target.Position + offset;
             yield return null;
@@ -119,7 +123,10 @@ public sealed class CameraSystem : AGameSystem, IUpdateSystem
         StartTween(CameraShakeEffectIE(MainCamera, duration));
     }
 
-    private IEnumerator CameraShakeEffectIE(Camera camera, float duration)
+    private IEnumerator CameraShakeEffectIE(Camera camera, float duration) =>
+        WaitingRoutine.Of(CameraShakeEffectSteps(camera, duration));
+
+    private IEnumerator CameraShakeEffectSteps(Camera camera, float duration)
     {
         if (entityManager.GetFirst<CameraFollowerGroup>()?.Require<CameraFollowerComponent>() is { } follower)
         {

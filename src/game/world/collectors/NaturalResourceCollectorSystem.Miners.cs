@@ -61,7 +61,10 @@ public sealed partial class NaturalResourceCollectorSystem
         }
     }
 
-    private IEnumerator FinishCollectIntervalIE(NaturalResourceComponent stone)
+    private IEnumerator FinishCollectIntervalIE(NaturalResourceComponent stone) =>
+        WaitingRoutine.Of(FinishCollectIntervalSteps(stone));
+
+    private IEnumerator FinishCollectIntervalSteps(NaturalResourceComponent stone)
     {
         yield return TweenSystem.Tween(ReleaseDelay, _ => { });
         FinishCollect(stone);

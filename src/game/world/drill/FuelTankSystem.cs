@@ -101,7 +101,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         }
     }
 
-    private IEnumerator Run(FuelTankComponent tank, bool isFinal)
+    private IEnumerator Run(FuelTankComponent tank, bool isFinal) => WaitingRoutine.Of(RunSteps(tank, isFinal));
+
+    private IEnumerator RunSteps(FuelTankComponent tank, bool isFinal)
     {
         var drill = tank.drillAnimator;
         var seconds = drill.DrillAnimationDuration;
@@ -130,7 +132,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         gameEvent.onVibrate?.Invoke(HapticsType.Medium);
     }
 
-    private IEnumerator FinalRun(FuelTankComponent tank)
+    private IEnumerator FinalRun(FuelTankComponent tank) => WaitingRoutine.Of(FinalRunSteps(tank));
+
+    private IEnumerator FinalRunSteps(FuelTankComponent tank)
     {
         yield return Run(tank, isFinal: true);
 
@@ -182,7 +186,9 @@ public sealed class FuelTankSystem(FloorSaveData floorSaveData, FloorGroupSaveDa
         }
     }
 
-    private IEnumerator PopIn(FuelTankComponent tank)
+    private IEnumerator PopIn(FuelTankComponent tank) => WaitingRoutine.Of(PopInSteps(tank));
+
+    private IEnumerator PopInSteps(FuelTankComponent tank)
     {
         gameEvent.onPlaySE(Resources.tentSoundClip, isEnforce: true);
         yield return TweenSystem.Tween(PopInSeconds, progress =>

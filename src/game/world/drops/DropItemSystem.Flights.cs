@@ -114,7 +114,10 @@ public sealed partial class DropItemSystem
         StartTween(FlyIntoDrill(drop, end, isRemain));
     }
 
-    private IEnumerator FlyIntoDrill(DropItemComponent drop, SceneObject drill, bool isRemain)
+    private IEnumerator FlyIntoDrill(DropItemComponent drop, SceneObject drill, bool isRemain) =>
+        WaitingRoutine.Of(FlyIntoDrillSteps(drop, drill, isRemain));
+
+    private IEnumerator FlyIntoDrillSteps(DropItemComponent drop, SceneObject drill, bool isRemain)
     {
         var endScale = isRemain ? Vector3.One : Vector3.Zero;
         yield return Fly(drop.owner.transform, DrillFlight, () => drill.Position, endScale);

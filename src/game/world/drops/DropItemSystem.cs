@@ -46,7 +46,10 @@ public sealed partial class DropItemSystem(FloorSaveData saveData) : AGameSystem
         }
     }
 
-    private IEnumerator BounceOutOneByOne(Source source, int count)
+    private IEnumerator BounceOutOneByOne(Source source, int count) =>
+        WaitingRoutine.Of(BounceOutOneByOneSteps(source, count));
+
+    private IEnumerator BounceOutOneByOneSteps(Source source, int count)
     {
         for (var i = 0; i < count; i++)
         {

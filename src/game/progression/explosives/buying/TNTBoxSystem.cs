@@ -96,7 +96,9 @@ public sealed class TNTBoxSystem(TutorialSaveData tutorialSaveData) : AGameSyste
         }
     }
 
-    private IEnumerator PopTNTBoxIE(TNTBoxComponent box)
+    private IEnumerator PopTNTBoxIE(TNTBoxComponent box) => WaitingRoutine.Of(PopTNTBoxSteps(box));
+
+    private IEnumerator PopTNTBoxSteps(TNTBoxComponent box)
     {
         var crate = box.owner.gameObject;
         crate.SetActive(true);

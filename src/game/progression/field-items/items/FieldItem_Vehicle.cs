@@ -50,7 +50,10 @@ public sealed class FieldItem_Vehicle : AFieldItem_Temporary, IFieldItemDisplay_
         }
     }
 
-    private static IEnumerator Despawn(Entity item, GameEvent gameEvent)
+    private static IEnumerator Despawn(Entity item, GameEvent gameEvent) =>
+        WaitingRoutine.Of(DespawnSteps(item, gameEvent));
+
+    private static IEnumerator DespawnSteps(Entity item, GameEvent gameEvent)
     {
         var ease = Singleton.Resources.easeDefinition.easeInOut;
         yield return TweenSystem.Tween(

@@ -41,7 +41,10 @@ public sealed class FieldItemSpawnerSystem(PurchaseItemsSaveData purchaseItemsSa
 
     private static bool AreAlike(AFieldItem a, AFieldItem b) => a.GetType() == b.GetType();
 
-    private static IEnumerator PopIn(FieldItemComponent item, Entity spawner)
+    private static IEnumerator PopIn(FieldItemComponent item, Entity spawner) =>
+        WaitingRoutine.Of(PopInSteps(item, spawner));
+
+    private static IEnumerator PopInSteps(FieldItemComponent item, Entity spawner)
     {
         yield return TweenSystem.Tween(
             PopInTime, progress => item.model.LocalScale = new Vector3(Resources.easeDefinition.PopIn(progress)));
