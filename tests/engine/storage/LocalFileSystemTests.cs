@@ -31,4 +31,48 @@ public sealed class LocalFileSystemTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Fact]
+    public void ALookThatTheSystemCannotAnswerIsAnErrorAndNotAnAnswerOfNone()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // A link to itself, which the system can neither follow nor call missing.
+            File.CreateSymbolicLink($"{folder}/loop", $"{folder}/loop");
+            var files = new LocalFileSystem();
+
+            Assert.False(File.Exists($"{folder}/loop/file"));
+            Assert.ThrowsAny<IOException>(() => files.FileExists($"{folder}/loop/file"));
+            Assert.ThrowsAny<IOException>(() => files.FolderExists($"{folder}/loop/folder"));
+            Assert.False(files.FileExists($"{folder}/missing"));
+            Assert.True(files.IsLink($"{folder}/loop"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void OnlyARegularFileOfAtMostTheGivenLengthIsRead()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            System.Diagnostics.Process.Start("mkfifo", $"{folder}/pipe").WaitForExit();
+            File.WriteAllBytes($"{folder}/file", [1, 2, 3]);
+            var files = new LocalFileSystem();
+
+            Assert.Equal([1, 2, 3], files.Read($"{folder}/file", largest: 3));
+            Assert.Throws<UnusableFileException>(() => files.Read($"{folder}/file", largest: 2));
+            Assert.Throws<UnusableFileException>(() => files.Read($"{folder}/pipe", largest: 3));
+            Assert.Throws<UnusableFileException>(() => files.Read(folder, largest: 3));
+            Assert.Throws<FileNotFoundException>(() => files.Read($"{folder}/missing", largest: 3));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
