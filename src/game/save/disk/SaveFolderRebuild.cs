@@ -21,7 +21,7 @@ internal static class SaveFolderRebuild
         () =>
         {
             if (!SaveJSONUtility.MayExist(SaveData.FOLDER_PATH)
-                && Disk.Files.FileExists(SavePaths.GetPlayerInfoFilePath(Draft)))
+                && Disk.Retrying(() => Disk.Files.FileExists(SavePaths.GetPlayerInfoFilePath(Draft))))
             {
                 MoveIn();
             }
