@@ -14,8 +14,7 @@ public sealed class LocalFileSystemTests
     [Fact]
     public void FilesAndFoldersReachTheirPlacesThroughTheSyncs()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
+        InTemporaryFolder(folder =>
         {
             var files = new LocalFileSystem();
             files.Write($"{folder}/draft", [1, 2, 3]);
@@ -25,18 +24,13 @@ public sealed class LocalFileSystemTests
 
             Assert.Equal([1, 2, 3], File.ReadAllBytes($"{folder}/file"));
             Assert.True(Directory.Exists($"{folder}/moved"));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 
     [Fact]
     public void ALookThatTheSystemCannotAnswerIsAnErrorAndNotAnAnswerOfNone()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
+        InTemporaryFolder(folder =>
         {
             // A link to itself, which the system can neither follow nor call missing.
             File.CreateSymbolicLink($"{folder}/loop", $"{folder}/loop");
@@ -47,18 +41,13 @@ public sealed class LocalFileSystemTests
             Assert.ThrowsAny<IOException>(() => files.FolderExists($"{folder}/loop/folder"));
             Assert.False(files.FileExists($"{folder}/missing"));
             Assert.True(files.IsLink($"{folder}/loop"));
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        });
     }
 
     [Fact]
     public void OnlyARegularFileOfAtMostTheGivenLengthIsRead()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
+        InTemporaryFolder(folder =>
         {
             System.Diagnostics.Process.Start("mkfifo", $"{folder}/pipe").WaitForExit();
             File.WriteAllBytes($"{folder}/file", [1, 2, 3]);
@@ -69,6 +58,15 @@ public sealed class LocalFileSystemTests
             Assert.Throws<UnusableFileException>(() => files.Read($"{folder}/pipe", largest: 3));
             Assert.Throws<UnusableFileException>(() => files.Read(folder, largest: 3));
             Assert.Throws<FileNotFoundException>(() => files.Read($"{folder}/missing", largest: 3));
+        });
+    }
+
+    private static void InTemporaryFolder(Action<string> test)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            test(folder);
         }
         finally
         {
