@@ -5,8 +5,14 @@ namespace Quillo.Engine;
 /// <summary>Changes files in the data folder so that neither a kill nor a full disk can leave one cut off.</summary>
 public static class Disk
 {
+    /// <summary>Bytes: far more than any file that the game writes, and little enough to be read whole.</summary>
+    public const long LargestFile = 16 << 20;
+
     private const string DraftPrefix = "File.";
     private const string DraftExtension = ".tmp";
+
+    private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
+    private static readonly PerRun<RetryBudget> retries = new(() => new RetryBudget());
 
     public static IFileSystem Files => Platform.Current.Files;
 
@@ -14,7 +20,59 @@ public static class Disk
     public static string PathOf(string name) => $"{Platform.Current.DataFolder}/{name}";
 
     /// <summary>Reads UTF-8, with or without the byte-order mark that some editors add.</summary>
-    public static string ReadText(string path) => Encoding.UTF8.GetString(Files.Read(path)).TrimStart('\uFEFF');
+    public static string ReadText(string path) => Encoding.UTF8.GetString(Read(path)).TrimStart('\uFEFF');
+
+    /// <summary>A file of the data folder, refused unread when it is longer than the game would ever write.</summary>
+    public static byte[] Read(string path) => Files.Read(path, LargestFile);
+
+    /// <summary>
+    /// Looks at the disk through an error that may pass, within the time that the whole run may spend waiting; then
+    /// the error stands. A file or folder that is not there is an answer, and not such an error.
+    /// </summary>
+    public static T Retrying<T>(Func<T> look)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return look();
+            }
+            catch (IOException error) when (IsPassing(error) && retries.Value.Take(attempt) is var wait and > 0)
+            {
+                Log.Warning($"[Disk] A look at the disk failed, and is tried again: {error.Message}");
+                Thread.Sleep(wait);
+            }
+        }
+    }
+
+    /// <summary>The text of a file; null when there is none, which an error of the disk is not taken for.</summary>
+    public static string? ReadTextIfAny(string path)
+    {
+        try
+        {
+            return Retrying(() => ReadText(path));
+        }
+        catch (IOException error) when (IsMissing(error))
+        {
+            return null;
+        }
+    }
+
+    public static bool IsMissing(IOException error) => error is FileNotFoundException or DirectoryNotFoundException;
+
+    /// <summary>Creates a folder and those above it, where they are missing, as real folders of the data folder.</summary>
+    public static void CreateFolder(string path)
+    {
+        Unlink(path);
+        Files.CreateFolder(path);
+    }
+
+    /// <summary>Renames a folder to a free name, which no link on the way may lead out of the data folder.</summary>
+    public static void MoveFolder(string from, string to)
+    {
+        Unlink(to);
+        Files.MoveFolder(from, to);
+    }
 
     /// <summary>Writes UTF-8 without a byte-order mark, as <see cref="Replace"/> does.</summary>
     public static void ReplaceText(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
@@ -22,6 +80,8 @@ public static class Disk
     /// <summary>Gives a file its new content whole or not at all, creating its folder where that is missing.</summary>
     public static void Replace(string path, byte[] content)
     {
+        Unlink(path);
+
         // Waiting for the disk is what a write costs, and most files are the same from one save to the next.
         if (Holds(path, content))
         {
@@ -31,7 +91,7 @@ public static class Disk
 
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
         {
-            Files.CreateFolder(folder);
+            CreateFolder(folder);
         }
 
         // Not beside the target, where a leftover could be taken for one of that folder's own files; and a name of
@@ -55,8 +115,7 @@ public static class Disk
         var folder = Platform.Current.DataFolder;
         foreach (var file in Files.FolderExists(folder) ? Files.ListFiles(folder) : [])
         {
-            var name = Path.GetFileName(file);
-            if (name.StartsWith(DraftPrefix, StringComparison.Ordinal) && name.EndsWith(DraftExtension, StringComparison.Ordinal))
+            if (IsDraftName(Path.GetFileName(file)))
             {
                 Files.DeleteFile(file);
             }
@@ -89,6 +148,31 @@ public static class Disk
     /// <summary>Whether an error is the file system's, and not a fault of the caller.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// Deletes every symbolic link from the data folder down to a path, and one at the path itself, so that a change
+    /// there cannot reach what they point to, which stays as it is.
+    /// </summary>
+    public static void Unlink(string path)
+    {
+        var top = Path.GetFullPath(Platform.Current.DataFolder);
+        var below = Path.GetRelativePath(top, Path.GetFullPath(path));
+        if (Path.IsPathRooted(below) || below.Split(Separators)[0] is "." or "..")
+        {
+            return;
+        }
+
+        var reached = top;
+        foreach (var name in below.Split(Separators, StringSplitOptions.RemoveEmptyEntries))
+        {
+            reached = Path.Join(reached, name);
+            if (Files.IsLink(reached))
+            {
+                Files.DeleteFile(reached);
+                Log.Warning($"[Disk] The link {reached} was deleted, and what it pointed to left as it was.");
+            }
+        }
+    }
+
     internal static string FreeNameBeside(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{path}_SetAside_{number}").First(name => !Exists(name));
 
@@ -104,11 +188,20 @@ public static class Disk
         }
     }
 
+    private static bool IsPassing(IOException error) => !IsMissing(error) && error is not UnusableFileException;
+
+    // The names of Replace alone: a file that someone else put there may hold anything.
+    private static bool IsDraftName(string name) =>
+        name.Length == DraftPrefix.Length + 32 + DraftExtension.Length
+        && name.StartsWith(DraftPrefix, StringComparison.Ordinal)
+        && name.EndsWith(DraftExtension, StringComparison.Ordinal)
+        && name[DraftPrefix.Length..^DraftExtension.Length].All(char.IsAsciiHexDigitLower);
+
     private static bool Holds(string path, byte[] content)
     {
         try
         {
-            return Files.FileExists(path) && Files.Read(path).SequenceEqual(content);
+            return Files.FileExists(path) && Read(path).SequenceEqual(content);
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -9,8 +9,6 @@ namespace Quillo.Engine;
 /// </summary>
 internal static class DurableSync
 {
-    private const int Interrupted = 4;
-
     // A folder on a file system that cannot sync folders is as durable as that file system makes it.
     private static readonly int[] UnsupportedForFolders = [22, 95];
 
@@ -37,14 +35,14 @@ internal static class DurableSync
             return;
         }
 
-        var handle = Open(folder, 0);
+        var handle = Libc.Open(folder, 0);
         if (handle < 0)
         {
             throw Failure(folder, Marshal.GetLastPInvokeError());
         }
 
         var error = Sync(handle);
-        Close(handle);
+        Libc.Close(handle);
         if (error != 0 && !UnsupportedForFolders.Contains(error))
         {
             throw Failure(folder, error);
@@ -54,10 +52,10 @@ internal static class DurableSync
     /// <summary>The error number of a failed sync, or 0.</summary>
     private static int Sync(int handle)
     {
-        while (FSync(handle) != 0)
+        while (Libc.FSync(handle) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            if (error != Interrupted)
+            if (error != Libc.Interrupted)
             {
                 return error;
             }
@@ -68,13 +66,4 @@ internal static class DurableSync
 
     private static IOException Failure(string path, int error) =>
         new($"{path} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int FSync(int handle);
-
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int handle);
 }

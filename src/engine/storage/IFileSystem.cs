@@ -1,11 +1,17 @@
 namespace Quillo.Engine;
 
-/// <summary>The file operations that storage is built from. Each throws the system's own error when it fails.</summary>
+/// <summary>
+/// The file operations that storage is built from. Each throws the system's own error when it fails; a look that
+/// the system cannot answer is such a failure too, and not an answer of "none".
+/// </summary>
 public interface IFileSystem
 {
     bool FileExists(string path);
 
     bool FolderExists(string path);
+
+    /// <summary>Whether the path itself is a symbolic link, whatever it points to, or to nothing.</summary>
+    bool IsLink(string path);
 
     /// <summary>The full paths of the files directly in a folder, in no particular order.</summary>
     string[] ListFiles(string folder);
@@ -13,7 +19,10 @@ public interface IFileSystem
     /// <summary>The full paths of the folders directly in a folder, in no particular order.</summary>
     string[] ListFolders(string folder);
 
-    byte[] Read(string path);
+    /// <summary>The content of a regular file, which is refused unread when it is longer than that.</summary>
+    /// <param name="largest">Bytes.</param>
+    /// <exception cref="UnusableFileException">What lies there is no regular file, or is too long.</exception>
+    byte[] Read(string path, long largest);
 
     /// <summary>Creates or overwrites a file in place, and returns once its content has reached the disk.</summary>
     void Write(string path, byte[] content);
@@ -30,7 +39,7 @@ public interface IFileSystem
     /// <summary>Creates a folder and those above it, where they are missing.</summary>
     void CreateFolder(string path);
 
-    /// <summary>Deletes a file, if there is one.</summary>
+    /// <summary>Deletes a file or a symbolic link, if there is one; a link goes without what it points to.</summary>
     void DeleteFile(string path);
 
     /// <summary>Deletes a folder with everything in it, if there is one.</summary>

@@ -48,9 +48,9 @@ public static class Preferences
             this.path = path;
             try
             {
-                if (Disk.Exists(path))
+                if (Disk.ReadTextIfAny(path) is { } text)
                 {
-                    Values = Parse(Disk.ReadText(path));
+                    Values = Parse(text);
                 }
             }
             catch (Exception error) when (error is JsonException || Disk.IsFileError(error))
@@ -95,7 +95,15 @@ public static class Preferences
         // By copying, because a kill that left no file at all would make the next start look like the first.
         private void KeepUnreadableFile()
         {
-            Disk.Replace(Disk.FreeNameBeside(path), Disk.Files.Read(path));
+            try
+            {
+                Disk.Replace(Disk.FreeNameBeside(path), Disk.Read(path));
+            }
+            catch (UnusableFileException)
+            {
+                // A pipe holds nothing to keep, nor does a file far longer than any preferences: the new one takes its place.
+            }
+
             isFileUnreadable = false;
         }
     }

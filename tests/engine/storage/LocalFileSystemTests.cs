@@ -14,8 +14,7 @@ public sealed class LocalFileSystemTests
     [Fact]
     public void FilesAndFoldersReachTheirPlacesThroughTheSyncs()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        try
+        InTemporaryFolder(folder =>
         {
             var files = new LocalFileSystem();
             files.Write($"{folder}/draft", [1, 2, 3]);
@@ -25,6 +24,49 @@ public sealed class LocalFileSystemTests
 
             Assert.Equal([1, 2, 3], File.ReadAllBytes($"{folder}/file"));
             Assert.True(Directory.Exists($"{folder}/moved"));
+        });
+    }
+
+    [Fact]
+    public void ALookThatTheSystemCannotAnswerIsAnErrorAndNotAnAnswerOfNone()
+    {
+        InTemporaryFolder(folder =>
+        {
+            // A link to itself, which the system can neither follow nor call missing.
+            File.CreateSymbolicLink($"{folder}/loop", $"{folder}/loop");
+            var files = new LocalFileSystem();
+
+            Assert.False(File.Exists($"{folder}/loop/file"));
+            Assert.ThrowsAny<IOException>(() => files.FileExists($"{folder}/loop/file"));
+            Assert.ThrowsAny<IOException>(() => files.FolderExists($"{folder}/loop/folder"));
+            Assert.False(files.FileExists($"{folder}/missing"));
+            Assert.True(files.IsLink($"{folder}/loop"));
+        });
+    }
+
+    [Fact]
+    public void OnlyARegularFileOfAtMostTheGivenLengthIsRead()
+    {
+        InTemporaryFolder(folder =>
+        {
+            System.Diagnostics.Process.Start("mkfifo", $"{folder}/pipe").WaitForExit();
+            File.WriteAllBytes($"{folder}/file", [1, 2, 3]);
+            var files = new LocalFileSystem();
+
+            Assert.Equal([1, 2, 3], files.Read($"{folder}/file", largest: 3));
+            Assert.Throws<UnusableFileException>(() => files.Read($"{folder}/file", largest: 2));
+            Assert.Throws<UnusableFileException>(() => files.Read($"{folder}/pipe", largest: 3));
+            Assert.Throws<UnusableFileException>(() => files.Read(folder, largest: 3));
+            Assert.Throws<FileNotFoundException>(() => files.Read($"{folder}/missing", largest: 3));
+        });
+    }
+
+    private static void InTemporaryFolder(Action<string> test)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            test(folder);
         }
         finally
         {

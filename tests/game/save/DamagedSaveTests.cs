@@ -80,11 +80,14 @@ public sealed partial class DamagedSaveTests : IDisposable
         { FloorA1, "\"id\":\"a_1\"", "\"id\":null" },
         { FloorA1, "\"id\":\"a_1\"", $"\"id\":\"{new string('a', 300)}\"" },
         { "PlayerInfo.dat", "\"id\":\"player-1\",", "" },
+        { "PlayerInfo.dat", "\"id\":\"player-1\"", "\"id\":\"\"" },
+        { "PlayerInfo.dat", "\"id\":\"player-1\"", "\"id\":null" },
         { "PlayerInGame.dat", "{\"id\":\"Coin\",", "{" },
         { "PlayerInGame.dat", "\"count\":600", "\"count\":-600" },
         { FloorA1, "\"insertedCoal\":10,", "\"insertedCoal\":-10," },
         { FloorA1, "\"minerCount\":1,", "\"minerCount\":-1," },
         { GroupA, "\"level\":3", "\"level\":-3" },
+        { "PlayerInGame.dat", "{\"version\":\"v6\"", $"{{\"version\":\"v6\"{new string(' ', (int)Disk.LargestFile)}" },
     };
 
     [Theory]
@@ -110,25 +113,119 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void AReadThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
+    public void ALookAtAFileOrFolderThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
     {
-        foreach (var file in bench.FilesIn("SaveData").Keys)
+        foreach (var entry in bench.FilesIn("SaveData").Keys.Concat(FoldersIn("SaveData")))
         {
             bench.Restart();
-            bench.Disk.FailReads(bench.PathOf($"SaveData/{file}"), times: 2);
-            Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed reads of {file}");
+            bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: 2);
+            Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed looks at {entry}");
         }
 
+        foreach (var entry in new[] { "PlayerInGame.dat", "FloorGroupListSaveData/FloorGroups/a/Floors" })
+        {
+            bench.Restart();
+            bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: int.MaxValue);
+            Assert.True(older.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with {entry} failing for good");
+        }
+    }
+
+    [Fact]
+    public void ADiskOnWhichEveryLookFailsHoldsUpTheStartForASecondAtMostAndSpoilsNothing()
+    {
         bench.Restart();
-        bench.Disk.FailReads(bench.PathOf("SaveData/PlayerInGame.dat"), times: int.MaxValue);
-        Assert.True(older.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+        foreach (var folder in new[] { "SaveData", "SaveData_Backup" })
+        {
+            foreach (var entry in bench.FilesIn(folder).Keys.Concat(FoldersIn(folder)).Prepend(""))
+            {
+                bench.Disk.FailReads(bench.PathOf($"{folder}/{entry}"), times: int.MaxValue);
+            }
+        }
+
+        bench.ExpectFault("cannot be told");
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Null(SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1.5);
+
+        bench.Restart();
+        Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+    }
+
+    [Fact]
+    public void AGroupThatTheMainFolderLostComesBackFromTheBackupForGood()
+    {
+        bench.Delete("SaveData/FloorGroupListSaveData/FloorGroups/b");
+        var expected = WithFloorOf(older, "floor b_1", WithFloorOf(older, "group b", newer));
+
+        for (var run = 1; run <= 2; run++)
+        {
+            bench.Restart();
+            var registry = SaveBench.Load();
+            Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), $"run {run}");
+            registry.FullSave();
+            registry.CreateBackup();
+        }
+    }
+
+    public static TheoryData<string, string, string> BackupDamages() => new()
+    {
+        { GroupA, "\"id\":\"a\",", "" },
+        { FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_" },
+        { "FloorGroupListSaveData/FloorGroupListSaveData_Header.dat", "\"version\"", "\"version" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BackupDamages))]
+    public void WhereTheBackupHasAPartDamagedTooTheMainFoldersWholeOneIsTaken(string file, string sound, string damaged)
+    {
+        var coins = bench.Read("SaveData/PlayerInGame.dat");
+        bench.Write("SaveData/PlayerInGame.dat", coins.Replace("\"count\":600", "\"count\":-600"));
+        var text = bench.Read($"SaveData_Backup/{file}");
+        Assert.Contains(sound, text);
+        bench.Write($"SaveData_Backup/{file}", text.Replace(sound, damaged));
+        var expected = new SortedDictionary<string, string>(
+            older.Where(entry => !IsFloorTree(entry.Key)).Concat(newer.Where(entry => IsFloorTree(entry.Key)))
+                .ToDictionary(),
+            StringComparer.Ordinal);
+
+        for (var run = 1; run <= 2; run++)
+        {
+            bench.Restart();
+            var registry = SaveBench.Load();
+            Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), $"run {run}");
+            registry.FullSave();
+        }
+    }
+
+    public static TheoryData<string, string, float, float> Volumes() => new()
+    {
+        { "\"bgmVolume\":0.3", "\"bgmVolume\":1e400", 1, 0.75f },
+        { "\"bgmVolume\":0.3", "\"bgmVolume\":-3", 0, 0.75f },
+        { "\"seVolume\":0.75", "\"seVolume\":7", 0.3f, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Volumes))]
+    public void AVolumeOutsideItsRangeIsBroughtIntoIt(string sound, string stored, float music, float sounds)
+    {
+        var text = bench.Read("SaveData/Settings.dat");
+        Assert.Contains(sound, text);
+        bench.Write("SaveData/Settings.dat", text.Replace(sound, stored));
+        bench.Restart();
+
+        var registry = SaveBench.Load();
+
+        var settings = registry.Require<SettingsSaveData>();
+        Assert.Equal((music, sounds), (settings.bgmVolume, settings.seVolume));
+        Assert.Equal(newer[nameof(PlayerInGameSaveData)], SaveBench.Contents(registry)[nameof(PlayerInGameSaveData)]);
     }
 
     [Fact]
     public void APlayerWhoseIdIsNotGivenYetIsNoDamage()
     {
         const string Player = "SaveData/PlayerInfo.dat";
-        bench.Write(Player, bench.Read(Player).Replace("\"id\":\"player-1\"", "\"id\":null"));
+        bench.Write(
+            Player, bench.Read(Player).Replace("\"id\":\"player-1\"", "\"id\":null").Replace("\"loginCount\":7", "\"loginCount\":0"));
         bench.Restart();
 
         var registry = SaveBench.Load();
@@ -204,6 +301,26 @@ public sealed partial class DamagedSaveTests : IDisposable
 
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();
+
+    private static bool IsFloorTree(string key) =>
+        key == nameof(FloorGroupListSaveData) || key.StartsWith("group ", StringComparison.Ordinal)
+        || key.StartsWith("floor ", StringComparison.Ordinal);
+
+    private List<string> FoldersIn(string folder)
+    {
+        var found = new List<string>();
+        void Walk(string path)
+        {
+            foreach (var inner in bench.Disk.ListFolders(path))
+            {
+                found.Add(Path.GetRelativePath(bench.PathOf(folder), inner));
+                Walk(inner);
+            }
+        }
+
+        Walk(bench.PathOf(folder));
+        return found;
+    }
 
     private static string FloorOf(string file) => $"floor {Path.GetFileNameWithoutExtension(file)}";
 

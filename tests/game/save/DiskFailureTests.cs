@@ -58,7 +58,7 @@ public sealed class DiskFailureTests : IDisposable
     }
 
     [Fact]
-    public void WritesThatOverlapKeepToDraftsOfTheirOwnAndTheNextStartClearsTheLeftOnes()
+    public void WritesThatOverlapKeepToDraftsOfTheirOwnAndTheNextStartClearsTheLeftOnesAlone()
     {
         var hasCutIn = false;
         bench.Disk.AfterWrite = _ =>
@@ -73,11 +73,12 @@ public sealed class DiskFailureTests : IDisposable
         Disk.ReplaceText(bench.PathOf("first.txt"), "first");
         Assert.Equal(("first", "second"), (bench.Read("first.txt"), bench.Read("second.txt")));
 
-        bench.Write("File.tmp", "left by a kill");
-        bench.Write("File.0123abcd.tmp", "left by a kill");
+        bench.Write($"File.{Guid.NewGuid():N}.tmp", "left by a kill");
+        string[] others = ["File.tmp", "File.0123abcd.tmp", $"File.{Guid.NewGuid():N}.tmp.tmp", $"File.{Guid.NewGuid():N}.tmp".ToUpperInvariant()];
+        Array.ForEach(others, name => bench.Write(name, "someone else's"));
         bench.Restart();
         SaveBench.Load();
-        Assert.DoesNotContain(bench.Entries(), entry => entry.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.Equal(others.Order(), bench.Entries().Where(entry => entry.StartsWith("File.", StringComparison.OrdinalIgnoreCase)));
     }
 
     private SaveData? loaded;

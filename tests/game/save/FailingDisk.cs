@@ -25,7 +25,7 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Told of each file written, before the writer goes on: where another writer may come in.</summary>
     public Action<string>? AfterWrite { get; set; }
 
-    /// <summary>Lets the next reads of a file fail, as a disk with a passing fault does.</summary>
+    /// <summary>Lets the next looks at a file or folder fail, reads and listings alike, as a disk with a passing fault does.</summary>
     public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
 
     public void Heal() => (FailFrom, failingReads) = (null, []);
@@ -37,24 +37,27 @@ public sealed class FailingDisk : IFileSystem
     public void PutBack((SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) snapshot) =>
         (files, folders) = (new(snapshot.Files, files.Comparer), new(snapshot.Folders, folders.Comparer));
 
-    public bool FileExists(string path) => files.ContainsKey(Normal(path));
+    public bool FileExists(string path) => Look(path) && files.ContainsKey(Normal(path));
 
-    public bool FolderExists(string path) => folders.Contains(Normal(path));
+    public bool FolderExists(string path) => Look(path) && folders.Contains(Normal(path));
 
-    public string[] ListFiles(string folder) => [.. files.Keys.Where(file => IsDirectlyIn(file, folder))];
+    // Links lie outside what this disk can hold; the machine's own file system is tried with them.
+    public bool IsLink(string path) => false;
 
-    public string[] ListFolders(string folder) => [.. folders.Where(inner => IsDirectlyIn(inner, folder))];
+    public string[] ListFiles(string folder) =>
+        Look(folder) ? [.. files.Keys.Where(file => IsDirectlyIn(file, folder))] : [];
 
-    public byte[] Read(string path)
+    public string[] ListFolders(string folder) =>
+        Look(folder) ? [.. folders.Where(inner => IsDirectlyIn(inner, folder))] : [];
+
+    public byte[] Read(string path, long largest)
     {
-        if (failingReads.GetValueOrDefault(Normal(path)) is > 0 and var left)
-        {
-            failingReads[Normal(path)] = left - 1;
-            throw new IOException("Input/output error");
-        }
-
-        return files.TryGetValue(Normal(path), out var content) ? content : throw new FileNotFoundException(path);
+        Look(path);
+        var content = files.TryGetValue(Normal(path), out var found) ? found : throw new FileNotFoundException(path);
+        return content.Length <= largest ? content : throw new UnusableFileException($"{path} is too long.");
     }
+
+    public byte[] Read(string path) => Read(path, long.MaxValue);
 
     public void Write(string path, byte[] content)
     {
@@ -136,6 +139,18 @@ public sealed class FailingDisk : IFileSystem
             files.Remove(file);
         }
     });
+
+    /// <summary>Fails when a failure of this path is due; true otherwise, so that it can lead a condition.</summary>
+    private bool Look(string path)
+    {
+        if (failingReads.GetValueOrDefault(Normal(path)) is > 0 and var left)
+        {
+            failingReads[Normal(path)] = left - 1;
+            throw new IOException("Input/output error");
+        }
+
+        return true;
+    }
 
     private static string Normal(string path) => Path.GetFullPath(path).TrimEnd('/');
 

@@ -38,6 +38,8 @@ public sealed class Filled
         field.FieldType == typeof(bool) ? !(bool)current!
         : field.FieldType == typeof(long) && field.Name.EndsWith("Binary", StringComparison.Ordinal)
             ? Start.AddSeconds(++next * 61).ToBinary()
+        : field.FieldType == typeof(float) && field.Name.EndsWith("Volume", StringComparison.Ordinal)
+            ? 1f / (2 + ++next)
         : Value(field.FieldType);
 
     private object Value(Type type)

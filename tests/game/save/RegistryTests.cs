@@ -205,18 +205,67 @@ public sealed class RegistryTests : IDisposable
         Assert.Contains("rescued", bench.Read("SaveData_SetAside_1/PlayerInfo.dat"));
     }
 
-    [Fact]
-    public void UnreadablePreferencesAreNoFirstBoot()
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    [InlineData(int.MaxValue, true)]
+    public void PreferencesThatCannotBeReadForAMomentOrForGoodAreNoFirstBoot(int failedReads, bool isCut)
     {
         Holding(SampleSave.Parts()).FullSave();
-        bench.Write(Preferences.FileName, "{\"FirstBoot_Sa");
+        var preferences = $$"""{"{{SaveData.FirstBootKey}}":1,"other":2}""";
+        bench.Write(Preferences.FileName, isCut ? preferences[..14] : preferences);
         bench.Restart();
         bench.ExpectFault("cannot be read");
+        bench.ExpectFault("cannot be written");
+        bench.Disk.FailReads(bench.PathOf(Preferences.FileName), failedReads);
 
         new SaveData().WipeOnFirstBoot();
 
         Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
         Assert.True(Preferences.HasKey(SaveData.FirstBootKey));
+        if (!isCut)
+        {
+            Assert.Equal(preferences, bench.Read(Preferences.FileName));
+        }
+    }
+
+    [Fact]
+    public void AFileWhereTheBackupFolderBelongsIsSetAsideAndTheBackupIsMade()
+    {
+        bench.Write("SaveData_Backup", "not a folder");
+        var registry = Holding(SampleSave.Parts());
+        registry.FullSave();
+
+        registry.CreateBackup();
+
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+        Assert.Equal("not a folder", bench.Read("SaveData_Backup_SetAside_1"));
+        Assert.Empty(failures);
+    }
+
+    public static TheoryData<string, bool> DraftContents() => new()
+    {
+        { "PlayerInfo.dat", true },
+        { "FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat", true },
+        { "photo.jpg", false },
+        { "FloorGroupListSaveData/notes.txt", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(DraftContents))]
+    public void ARebuildClearsOnlyADraftThatHoldsNothingButSaveFiles(string file, bool isOwn)
+    {
+        Holding(SampleSave.Parts()).FullSave();
+        bench.Write("SaveData/Ads.dat", """{"version":"v6","isShow""");
+        bench.Write($"SaveData.tmp/{file}", "left there");
+        bench.ExpectFault("cannot be read");
+        bench.Restart();
+
+        SaveBench.Load().FullSave();
+
+        Assert.Equal(!isOwn, bench.Exists($"SaveData.tmp_SetAside_1/{file}"));
+        Assert.False(bench.Exists("SaveData.tmp"));
+        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ internal sealed class FieldContract(bool fillGaps)
 
             member.IsRequired = isKeyOnly && !fillGaps;
             member.Order = Depth(field.DeclaringType);
-            member.Set = Tolerant(member);
+            member.Set = field.IsDefined(typeof(NeverEmptyAttribute)) ? NonEmpty(field, member.Set) : Tolerant(member);
             if (field.IsDefined(typeof(NeverNegativeAttribute)))
             {
                 member.Set = NonNegative(field, member.Set);
@@ -78,6 +78,17 @@ internal sealed class FieldContract(bool fillGaps)
             }
         };
     }
+
+    private static Action<object, object?>? NonEmpty(FieldInfo field, Action<object, object?>? set) =>
+        set is null ? null : (model, value) =>
+        {
+            if (value is "")
+            {
+                throw new JsonException($"{model.GetType().Name} has an empty {field.Name}.");
+            }
+
+            set(model, value);
+        };
 
     private static Action<object, object?>? NonNegative(FieldInfo field, Action<object, object?>? set) =>
         set is null ? null : (model, value) =>

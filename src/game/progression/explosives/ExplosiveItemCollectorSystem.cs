@@ -107,7 +107,7 @@ public sealed partial class ExplosiveItemCollectorSystem(ExplosivesSaveData save
 
     private void SubItemCount(ExplosiveItemSaveData stock, int count)
     {
-        stock.count -= count;
+        stock.count = Math.Max(0, stock.count - count);
         gameEvent.onUpdateExplosiveUI?.Invoke(stock.count);
     }
 

@@ -12,16 +12,32 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
     public int Failures { get; private set; }
 
-    public IEnumerable Steps(string source, string destination) =>
-        !Disk.Files.FolderExists(source) ? Array.Empty<object>()
-        : isInDraft || Disk.Files.FolderExists(destination) ? CopyContent(source, destination, destination)
-        : CopyThroughDraft(source, destination);
+    public IEnumerable Steps(string source, string destination)
+    {
+        var (hasSource, hasDestination) = (false, false);
+        Try(source, () =>
+        {
+            hasSource = Disk.Files.FolderExists(source);
+
+            // Something else in the destination's place would keep every copy out, and nobody would be told.
+            if (hasSource && !Disk.Files.FolderExists(destination) && Disk.Exists(destination))
+            {
+                Disk.SetAside(destination);
+            }
+
+            hasDestination = Disk.Files.FolderExists(destination);
+        });
+
+        return !hasSource ? Array.Empty<object>()
+            : isInDraft || hasDestination ? CopyContent(source, destination, destination)
+            : CopyThroughDraft(source, destination);
+    }
 
     private IEnumerable CopyThroughDraft(string source, string destination)
     {
         var draft = Disk.PathOf("Backup.tmp");
         var failuresBefore = Failures;
-        if (!Try(source, () => Disk.Files.DeleteFolder(draft)))
+        if (!Try(source, () => DraftFolder.Clear(draft)))
         {
             yield break;
         }
@@ -35,7 +51,7 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         isInDraft = false;
         if (Failures == failuresBefore)
         {
-            Try(source, () => Disk.Files.MoveFolder(draft, destination));
+            Try(source, () => Disk.MoveFolder(draft, destination));
         }
     }
 
@@ -45,13 +61,13 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         string[] files = [], folders = [];
         Try(source, () =>
         {
-            Disk.Files.CreateFolder(target);
+            Disk.CreateFolder(target);
             (files, folders) = (Disk.Files.ListFiles(source), Disk.Files.ListFolders(source));
         });
 
         foreach (var (index, file) in files.Index())
         {
-            Try(file, () => Disk.Replace(Within(target, file), Disk.Files.Read(file)));
+            Try(file, () => Disk.Replace(Within(target, file), Disk.Read(file)));
             if ((index + 1) % filesPerFrame == 0)
             {
                 yield return null;

@@ -17,19 +17,22 @@ internal static class SaveFolderRebuild
         && SaveJSONUtility.Try(MoveIn, onFailedSave);
 
     /// <summary>Completes a rebuild that was stopped between its two renames.</summary>
-    public static void Resume()
-    {
-        if (!Disk.Exists(SaveData.FOLDER_PATH) && Disk.Files.FileExists(SavePaths.GetPlayerInfoFilePath(Draft)))
+    public static void Resume() => SaveJSONUtility.Try(
+        () =>
         {
-            SaveJSONUtility.Try(MoveIn, Log.Exception);
-        }
-    }
+            if (!SaveJSONUtility.MayExist(SaveData.FOLDER_PATH)
+                && Disk.Retrying(() => Disk.Files.FileExists(SavePaths.GetPlayerInfoFilePath(Draft))))
+            {
+                MoveIn();
+            }
+        },
+        Log.Exception);
 
-    public static void Abandon() => Disk.Files.DeleteFolder(Draft);
+    public static void Abandon() => DraftFolder.Clear(Draft);
 
     private static void MoveIn()
     {
         Disk.SetAside(SaveData.FOLDER_PATH);
-        Disk.Files.MoveFolder(Draft, SaveData.FOLDER_PATH);
+        Disk.MoveFolder(Draft, SaveData.FOLDER_PATH);
     }
 }

@@ -39,7 +39,7 @@ internal sealed class SaveFolderWriter(string folder, Action<Exception>? onFaile
     {
         if (part == typeof(FloorGroupListSaveData))
         {
-            Try(() => Disk.Files.CreateFolder(GetFloorGroupListFloorGroupsFolderPath(folder)));
+            Try(() => Disk.CreateFolder(GetFloorGroupListFloorGroupsFolderPath(folder)));
         }
 
         if (FileOf(part, folder) is { } path)
@@ -56,16 +56,22 @@ internal sealed class SaveFolderWriter(string folder, Action<Exception>? onFaile
         }
 
         var groupFolder = GetFloorGroupFolderPath(folder, group.FloorGroupID);
-        if (Disk.Files.FolderExists(groupFolder))
+        var isThere = false;
+        if (!Try(() => isThere = Disk.Files.FolderExists(groupFolder)))
+        {
+            return;
+        }
+
+        if (isThere)
         {
             WriteGroupInto(groupFolder, group);
             return;
         }
 
         var draft = Disk.PathOf("FloorGroup.tmp");
-        if (Try(() => Disk.Files.DeleteFolder(draft)) && WriteGroupInto(draft, group))
+        if (Try(() => DraftFolder.Clear(draft)) && WriteGroupInto(draft, group))
         {
-            Try(() => Disk.Files.MoveFolder(draft, groupFolder));
+            Try(() => Disk.MoveFolder(draft, groupFolder));
         }
     }
 
@@ -73,7 +79,7 @@ internal sealed class SaveFolderWriter(string folder, Action<Exception>? onFaile
     private bool WriteGroupInto(string groupFolder, CachedFloorGroup group)
     {
         var floorsFolder = GetFloorsFolderPath(groupFolder);
-        var hasFloorsFolder = Try(() => Disk.Files.CreateFolder(floorsFolder));
+        var hasFloorsFolder = Try(() => Disk.CreateFolder(floorsFolder));
         var hasHeader = WriteFile(GetFloorGroupHeaderFilePath(groupFolder), group.FloorGroupJSON);
         foreach (var (id, json) in group.FloorJSONs)
         {

@@ -5,14 +5,11 @@ public static class SaveJSONUtility
 {
     private const string EmptyText = "Json string is null or empty.";
 
-    /// <summary>How often a read that the disk refuses is tried before the file counts as unreadable.</summary>
-    private const int ReadAttempts = 4;
-
     public static string ToJson<T>(T model) => Json.Write(model);
 
     /// <summary>The model in a file; null when the file is missing, empty or, with a logged error, unreadable.</summary>
     public static T? LoadFromFile<T>(string path, bool fillGaps = false) where T : class =>
-        Attempt(path, () => TextOf(path) is { } text ? Json.Read<T>(text, fillGaps) : null);
+        Attempt(path, () => Disk.ReadTextIfAny(path) is { } text ? Json.Read<T>(text, fillGaps) : null);
 
     public static bool TrySaveToFile<T>(T model, string path, Action<Exception>? onFailedSave) =>
         TryWrite(model is null ? null : ToJson(model), path, EmptyText, onFailedSave);
@@ -63,22 +60,33 @@ public static class SaveJSONUtility
     }
 
     /// <summary>
-    /// Reads through an error of the disk, which may pass: a file is judged by what it holds, and only one that cannot
-    /// be read at all after a few tries counts as unreadable.
+    /// The entries of a folder, through errors of the disk that pass: none when there is no such folder; null, with a
+    /// logged error, when the disk cannot tell, which is no answer of "none".
     /// </summary>
-    internal static T Retrying<T>(Func<T> read)
+    internal static (bool Exists, string[] Entries)? Listing(string folder, Func<string, string[]> list)
     {
-        for (var attempt = 1; ; attempt++)
+        try
         {
-            try
-            {
-                return read();
-            }
-            catch (IOException error) when (attempt < ReadAttempts && !IsMissing(error))
-            {
-                Log.Warning($"[SaveJSONUtility] A read failed, and is tried again: {error.Message}");
-                Thread.Sleep(5 << (2 * attempt));
-            }
+            return Disk.Retrying(() => Disk.Files.FolderExists(folder) ? (true, list(folder)) : (false, []));
+        }
+        catch (Exception error)
+        {
+            Log.Error($"[SaveJSONUtility] {folder} cannot be read: {error.GetType().Name}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether a file or folder is there; yes, with a logged error, when the disk cannot tell.</summary>
+    internal static bool MayExist(string path)
+    {
+        try
+        {
+            return Disk.Retrying(() => Disk.Exists(path));
+        }
+        catch (Exception error) when (Disk.IsFileError(error))
+        {
+            Log.Error($"[SaveJSONUtility] Whether {path} is there cannot be told: {error.Message}");
+            return true;
         }
     }
 
@@ -96,21 +104,6 @@ public static class SaveJSONUtility
             return false;
         }
     }
-
-    // Read at once rather than after a look for the file, which an error of the disk would answer with "none".
-    private static string? TextOf(string path)
-    {
-        try
-        {
-            return Retrying(() => Disk.ReadText(path));
-        }
-        catch (IOException error) when (IsMissing(error))
-        {
-            return null;
-        }
-    }
-
-    private static bool IsMissing(IOException error) => error is FileNotFoundException or DirectoryNotFoundException;
 
     private static bool TryWrite(string? json, string path, string complaint, Action<Exception>? onFailedSave) =>
         Try(

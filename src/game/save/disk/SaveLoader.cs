@@ -47,21 +47,42 @@ internal sealed class SaveLoader
         if (parts is null)
         {
             parts = [.. StoredParts.Select(Rescue).OfType<ISaveData>()];
-            var isNewGame = parts.Count == 0 && !Disk.Exists(SaveData.FOLDER_PATH);
+            var isNewGame = parts.Count == 0 && !SaveJSONUtility.MayExist(SaveData.FOLDER_PATH);
             return (parts, isNewGame ? MainFolderState.Sound : MainFolderState.Rejected);
         }
 
         IsLegacy = mainVersion != SaveData.TARGET_VERSION;
         var hasRestored = RestoreMissingFloors(parts);
-        return (parts, IsLegacy ? MainFolderState.Legacy : hasRestored ? MainFolderState.Outdated : MainFolderState.Sound);
+        return (parts, IsLegacy ? MainFolderState.Legacy
+            : hasRestored || HasLinks(SaveData.FOLDER_PATH) ? MainFolderState.Outdated
+            : MainFolderState.Sound);
     }
 
     private static SaveFormat? FormatOf(string version) => Array.Find(Formats, format => format.Version == version);
 
     private static bool IsForeign(string version) => version != "" && FormatOf(version) is null;
 
+    /// <summary>
+    /// Whether a link lies anywhere in a folder. A save replaces a link by a folder of its own, which must then be
+    /// given all that lay behind the link.
+    /// </summary>
+    private static bool HasLinks(string folder)
+    {
+        try
+        {
+            return Disk.Retrying(() => Disk.Files.IsLink(folder)
+                || Disk.Files.ListFiles(folder).Any(Disk.Files.IsLink)
+                || Disk.Files.ListFolders(folder).Any(HasLinks));
+        }
+        catch (Exception error) when (Disk.IsFileError(error))
+        {
+            return !(error is IOException missing && Disk.IsMissing(missing));
+        }
+    }
+
     /// <summary>One part from whatever a folder has of it; null when it has nothing.</summary>
-    private static ISaveData? Salvage(Type part, string folder, string folderVersion)
+    /// <param name="isWhole">Takes the part only when all of it could be read.</param>
+    private static ISaveData? Salvage(Type part, string folder, string folderVersion, bool isWhole)
     {
         if (folderVersion == SaveDataModels.vTest.SaveDataModel_vTest.VERSION)
         {
@@ -82,17 +103,33 @@ internal sealed class SaveLoader
             return record;
         }
 
+        if (isWhole && record is null)
+        {
+            return null;
+        }
+
         var mine = record as FloorGroupListSaveData ?? new FloorGroupListSaveData();
-        mine.floorGroups = format.GetFloorGroups(GetFloorGroupListFloorGroupsFolderPath(folder), true) ?? [];
-        return mine.floorGroups.Count > 0 ? mine : null;
+        var groups = format.GetFloorGroups(GetFloorGroupListFloorGroupsFolderPath(folder), returnNewIfNull: !isWhole);
+        mine.floorGroups = groups ?? [];
+        return isWhole ? groups is null ? null : mine
+            : mine.floorGroups.Count > 0 ? mine : null;
     }
 
+    /// <summary>
+    /// A part from the backup; where the backup has it damaged, from the main folder, as long as the main folder has it
+    /// whole; else whatever either has of it.
+    /// </summary>
     private ISaveData? Rescue(Type part) =>
-        Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion) ?? Salvage(part, SaveData.FOLDER_PATH, mainVersion);
+        Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion, isWhole: true)
+        ?? Salvage(part, SaveData.FOLDER_PATH, mainVersion, isWhole: true)
+        ?? (part == typeof(FloorGroupListSaveData)
+            ? Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion, isWhole: false)
+              ?? Salvage(part, SaveData.FOLDER_PATH, mainVersion, isWhole: false)
+            : null);
 
     /// <summary>
-    /// A lost floor file looks like a floor never saved, and would start afresh. But saves delete nothing, so a floor
-    /// that only the same player's backup has was lost.
+    /// A lost floor file or group folder looks like one never saved, and would start afresh. But saves delete nothing,
+    /// so a floor or a group that only the same player's backup has was lost.
     /// </summary>
     private bool RestoreMissingFloors(List<ISaveData> parts)
     {
@@ -101,25 +138,40 @@ internal sealed class SaveLoader
             return false;
         }
 
-        var lost = parts.OfType<FloorGroupListSaveData>().SelectMany(mine => mine.floorGroups)
+        var mine = parts.OfType<FloorGroupListSaveData>().First();
+        var lost = mine.floorGroups
             .SelectMany(group => FloorsOnlyInBackup(group, backup), (group, floor) => (group, floor))
             .ToList();
+        var lostGroups = GroupsOnlyInBackup(mine, backup).ToList();
         var player = parts.OfType<PlayerInfoSaveData>().First().id;
-        if (lost.Count == 0 || backup.Read<PlayerInfoSaveData>(SaveData.BACKUP_PLAYER_INFO_FILE_PATH)?.id != player)
+        if (lost.Count + lostGroups.Count == 0
+            || backup.Read<PlayerInfoSaveData>(SaveData.BACKUP_PLAYER_INFO_FILE_PATH)?.id != player)
         {
             return false;
         }
 
         lost.ForEach(entry => entry.group.floors.Add(entry.floor));
+        mine.floorGroups.AddRange(lostGroups);
         return true;
+    }
+
+    // Saves name a group's folder after its id, so only the other folders need to be opened.
+    private static IEnumerable<FloorGroupSaveData> GroupsOnlyInBackup(FloorGroupListSaveData mine, SaveFormat backup)
+    {
+        var folder = GetFloorGroupListFloorGroupsFolderPath(SaveData.BACKUP_FOLDER_PATH);
+        var kept = mine.floorGroups.Select(group => group.id).ToHashSet();
+        var found = (SaveJSONUtility.Listing(folder, Disk.Files.ListFolders)?.Entries ?? [])
+            .Where(groupFolder => !kept.Contains(Path.GetFileName(groupFolder)))
+            .Select(groupFolder => backup.GetFloorGroup(groupFolder, returnNewIfNull: true))
+            .OfType<FloorGroupSaveData>()
+            .Where(group => group.id is { } id && IsPlainName(id) && !kept.Contains(id));
+        return found.DistinctBy(group => group.id);
     }
 
     private static IEnumerable<FloorSaveData> FloorsOnlyInBackup(FloorGroupSaveData group, SaveFormat backup)
     {
         var folder = GetFloorsFolderPath(GetFloorGroupFolderPath(SaveData.BACKUP_FOLDER_PATH, group.id ?? ""));
-        var files = Disk.Files.FolderExists(folder)
-            ? SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => Disk.Files.ListFiles(folder)))
-            : null;
+        var files = SaveJSONUtility.Listing(folder, Disk.Files.ListFiles)?.Entries;
         foreach (var file in files ?? [])
         {
             var id = Path.GetFileNameWithoutExtension(file);

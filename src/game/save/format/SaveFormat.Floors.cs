@@ -82,14 +82,15 @@ public sealed partial record SaveFormat
     private List<(string Path, T Record)>? ReadEach<T>(
         string folder, Func<string, string[]> list, Func<string, bool, T?> read, bool isLenient) where T : class
     {
-        if (!Disk.Files.FolderExists(folder))
-        {
-            return IsForgiving ? [] : null;
-        }
-
-        if (SaveJSONUtility.Attempt(folder, () => SaveJSONUtility.Retrying(() => list(folder))) is not { } paths)
+        if (SaveJSONUtility.Listing(folder, list) is not { } listing)
         {
             return null;
+        }
+
+        var (exists, paths) = listing;
+        if (!exists)
+        {
+            return IsForgiving ? [] : null;
         }
 
         var found = new List<(string, T)>();

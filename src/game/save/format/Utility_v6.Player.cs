@@ -14,7 +14,10 @@ public static partial class Utility_v6
 
     public static Core.PlayerInfoSaveData FromSaveDataModel(PlayerInfoSaveData model) => new()
     {
-        id = model.id,
+        // The first start gives the id together with the first login, so a player who has logged in has one.
+        id = model.id is null && model.loginCount > 0
+            ? throw new InvalidDataException($"A player of {model.loginCount} logins has no id.")
+            : model.id,
         playTime = model.playTime,
         lastLoginDate = FromSaveDataModel(model.lastLoginDate),
         lastLogoutDate = FromSaveDataModel(model.lastLogoutDate),
@@ -72,8 +75,12 @@ public static partial class Utility_v6
             endTime = sale.value.endTime,
         });
 
-    public static Core.SettingsSaveData FromSaveDataModel(SettingsSaveData model) =>
-        new() { bgmVolume = model.bgmVolume, seVolume = model.seVolume, canVibrate = model.canVibrate };
+    public static Core.SettingsSaveData FromSaveDataModel(SettingsSaveData model) => new()
+    {
+        bgmVolume = Math.Clamp(model.bgmVolume, 0, 1),
+        seVolume = Math.Clamp(model.seVolume, 0, 1),
+        canVibrate = model.canVibrate,
+    };
 
     public static SettingsSaveData ToSaveDataModel(Core.SettingsSaveData data) =>
         new() { bgmVolume = data.bgmVolume, seVolume = data.seVolume, canVibrate = data.canVibrate };

@@ -12,7 +12,7 @@ public static class SaveToFile
 
     public static string PATH => path.Value;
 
-    public static void Save(string content) => Disk.Files.Write(PATH, Encoding.UTF8.GetBytes(content));
+    public static void Save(string content) => Disk.Replace(PATH, Encoding.UTF8.GetBytes(content));
 
     public static bool TryLoad(out string content)
     {

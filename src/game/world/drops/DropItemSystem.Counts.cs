@@ -24,6 +24,11 @@ public sealed partial class DropItemSystem
     private void RemoveRemainToken(DropItemComponent token) => StrikeOffStone(token);
 
     /// <summary>Keeps a consumed drop from coming out of its stone again when the floor is next loaded.</summary>
-    private void StrikeOffStone(DropItemComponent drop) =>
-        saveData.StoneAt(drop.parentResourceID)?.unpickedDropCount -= 1;
+    private void StrikeOffStone(DropItemComponent drop)
+    {
+        if (saveData.StoneAt(drop.parentResourceID) is { } stone)
+        {
+            stone.unpickedDropCount = Math.Max(0, stone.unpickedDropCount - 1);
+        }
+    }
 }

@@ -94,6 +94,18 @@ public sealed class ShopWindowTests
         Assert.Equal([false, true, true], AdMarks(game.OpenShop()));
     }
 
+    [Fact]
+    public void AClaimOfAnOfferWithNoCountLeftLeavesItAtZero()
+    {
+        using var game = Play.NewGame(floor: "P.");
+        var record = game.InGame.dailyOffers.dailyOffers.Single(offer => offer.id == "daily_tokens");
+        (record.isRestFree, record.restOfferCount) = (true, 0);
+
+        game.Hub.onShopFreeDailyOfferItem?.Invoke("daily_tokens", "daily_tokens", 0, null);
+
+        Assert.Equal((false, 0), (record.isRestFree, record.restOfferCount));
+    }
+
     private static bool[] AdMarks(ShopPanel shop) =>
         [.. new[] { shop.dailyOffer1Panel, shop.dailyOffer2Panel, shop.dailyOffer3Panel }.Select(card => card.adMark!.IsActive)];
 

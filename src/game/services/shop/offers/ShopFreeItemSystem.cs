@@ -121,7 +121,7 @@ public sealed class ShopFreeItemSystem(
     {
         ApplyReward(offer.rewardItemAttribute.item);
         record.isRestFree = false;
-        record.restOfferCount--;
+        record.restOfferCount = Math.Max(0, record.restOfferCount - 1);
     }
 
     private Dictionary<string, bool> CanBuyEnoughToken(List<string> ids)

@@ -7,6 +7,7 @@ public sealed class PlayerInfoSaveData : SaveDataModel_v6
 {
     /// <summary>Null until the first start gives it, but the key is always written.</summary>
     [JsonRequired]
+    [NeverEmpty]
     public string? id;
 
     [NeverNegative]

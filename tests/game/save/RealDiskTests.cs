@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+
+namespace Quillo.Tests;
+
+/// <summary>
+/// Starts on the machine's own disk with what only it can hold at a save file's name: a pipe, a link that leads out
+/// of the data folder, a file far longer than any save.
+/// </summary>
+public sealed class RealDiskTests : IDisposable
+{
+    private const string Groups = "SaveData/FloorGroupListSaveData/FloorGroups";
+
+    private readonly Headless run = new(new Application());
+    private readonly string outside = Directory.CreateTempSubdirectory("quillo-outside-").FullName;
+    private readonly SortedDictionary<string, string> saved;
+
+    public RealDiskTests()
+    {
+        var registry = SaveBench.Holding(SampleSave.Parts());
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+        File.WriteAllText(PathOf(Preferences.FileName), $$"""{"{{SaveData.FirstBootKey}}":1}""");
+        saved = SaveBench.Contents(registry);
+        run.ExpectFault("cannot be read");
+    }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("SaveData/Ads.dat")]
+    [InlineData($"{Groups}/a/Floors/a_1.dat")]
+    [InlineData(Preferences.FileName)]
+    public void APipeAtASaveFilesNameIsDamageAndHoldsUpNoStart(string name)
+    {
+        File.Delete(PathOf(name));
+        Process.Start("mkfifo", PathOf(name)).WaitForExit();
+
+        for (var start = 1; start <= 2; start++)
+        {
+            Restart();
+            var found = WithinSeconds(20, () =>
+            {
+                new SaveData().WipeOnFirstBoot();
+                var registry = SaveBench.Load();
+                registry.FullSave();
+                return SaveBench.Contents(registry);
+            });
+
+            Assert.Equal(saved, found);
+        }
+    }
+
+    [Fact]
+    public void NoSaveWritesThroughALinkOutOfTheDataFolder()
+    {
+        Directory.Move(PathOf($"{Groups}/a"), $"{outside}/a");
+        Directory.CreateSymbolicLink(PathOf($"{Groups}/a"), $"{outside}/a");
+        Directory.Move(PathOf("SaveData_Backup"), $"{outside}/backup");
+        Directory.CreateSymbolicLink(PathOf("SaveData_Backup"), $"{outside}/backup");
+        var before = Checksum(outside);
+        var expected = saved;
+
+        for (var start = 1; start <= 2; start++)
+        {
+            Restart();
+            var registry = SaveBench.Load();
+            Assert.Equal(expected, SaveBench.Contents(registry));
+            if (start == 1)
+            {
+                SampleSave.Progress(registry);
+                expected = SaveBench.Contents(registry);
+            }
+
+            registry.FullSave();
+            registry.CreateBackup();
+        }
+
+        Assert.Equal(before, Checksum(outside));
+        Assert.Null(new DirectoryInfo(PathOf($"{Groups}/a")).LinkTarget);
+        Assert.Null(new DirectoryInfo(PathOf("SaveData_Backup")).LinkTarget);
+        Restart();
+        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+    }
+
+    [Fact]
+    public void AFileFarLongerThanAnySaveIsRefusedUnread()
+    {
+        using (var file = File.OpenWrite(PathOf("SaveData/PlayerInGame.dat")))
+        {
+            file.SetLength(300 << 20);
+        }
+
+        Restart();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var registry = SaveBench.Load();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 32 << 20);
+        Assert.Equal(saved, SaveBench.Contents(registry));
+        Assert.True(run.HasLogged("more than"));
+    }
+
+    private static string Checksum(string folder) => Convert.ToHexString(SHA256.HashData(
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .SelectMany(file => File.ReadAllBytes(file).Concat(System.Text.Encoding.UTF8.GetBytes(file))).ToArray()));
+
+    /// <summary>Runs the work on a thread of its own, which a wait for good would keep.</summary>
+    private static T WithinSeconds<T>(int seconds, Func<T> work)
+    {
+        (T? Result, Exception? Error) outcome = default;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                outcome.Result = work();
+            }
+            catch (Exception error)
+            {
+                outcome.Error = error;
+            }
+        })
+        { IsBackground = true };
+        thread.Start();
+
+        Assert.True(thread.Join(TimeSpan.FromSeconds(seconds)), $"It was still waiting after {seconds} s.");
+        return outcome.Error is { } failure ? throw new InvalidOperationException("It failed.", failure) : outcome.Result!;
+    }
+
+    private string PathOf(string name) => Path.Join(run.DataFolder, name);
+
+    private void Restart()
+    {
+        run.Kill();
+        run.Start();
+    }
+}
