@@ -7,13 +7,12 @@ public class OverlayPressTests
     [Theory]
     [InlineData(0.1f, 0f, false)]
     [InlineData(null, 0f, false)]
-    [InlineData(null, 0.15f, false)]
-    [InlineData(null, 0.35f, true)]
+    [InlineData(null, 0.05f, false)]
+    [InlineData(null, 0.12f, true)]
     public void AnOverlayTakesOnlyPressesBegunOnceItIsSeen(float? pressedBefore, float pressedAfter, bool isClicked)
     {
         using var game = new Headless();
-        var under = ButtonOn(Stage.Create("Under"), order: 0);
-        var overlay = Stage.Create("Overlay");
+        var (under, overlay) = (ButtonOn(Stage.Create("Under"), order: 0), Stage.Create("Overlay"));
         var over = ButtonOn(overlay, order: 1);
         overlay.SetActive(false);
         game.Wait(1);
@@ -39,10 +38,85 @@ public class OverlayPressTests
         Assert.Equal(isClicked ? ["overlay"] : [], clicks);
     }
 
+    /// <summary>A card that is switched on, or fades in from nothing, over a canvas already on screen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACardThatComesUpInsideACanvasIgnoresAPressInItsFirstInstant(bool fadesIn)
+    {
+        using var game = new Headless();
+        var canvas = Stage.Create("Canvas");
+        ButtonOn(canvas, order: 0);
+        var card = canvas.AddChild("Card");
+        var group = UiGroup.Of(card);
+        var button = ButtonOn(card);
+        card.SetActive(fadesIn);
+        group.Alpha = fadesIn ? 0 : 1;
+        game.Wait(1);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+
+        if (fadesIn)
+        {
+            group.Alpha = 0.2f;
+        }
+        else
+        {
+            card.SetActive(true);
+        }
+
+        game.Tap(Screen.Centre);
+        Assert.Equal(0, clicks);
+
+        game.Wait(PointerTarget.SettleTime);
+        game.Tap(Screen.Centre);
+        Assert.Equal(1, clicks);
+    }
+
+    /// <summary>Rows that a list makes anew, or shows again, in a panel that has long been on screen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWidgetMadeOrShownAgainInsideWhatIsOnScreenTakesAPressAtOnce(bool isMadeAnew)
+    {
+        using var game = new Headless();
+        var panel = Stage.Create("Panel");
+        panel.Add(new Canvas());
+        var list = panel.AddChild("List");
+        UiGroup.Of(list);
+        var row = ButtonOn(list.AddChild("Row"));
+        game.Wait(1);
+
+        if (isMadeAnew)
+        {
+            row.SceneObject.Destroy();
+            var again = list.AddChild("Row");
+            UiGroup.Of(again);
+            row = ButtonOn(again);
+        }
+        else
+        {
+            row.SceneObject.SetActive(false);
+            game.Step();
+            row.SceneObject.SetActive(true);
+        }
+
+        var clicks = 0;
+        row.Clicked += () => clicks++;
+        game.Tap(Screen.Centre);
+
+        Assert.Equal(1, clicks);
+    }
+
     private static Button ButtonOn(SceneObject root, int order)
     {
         root.Add(new Canvas { SortingOrder = order });
-        var button = root.AddChild("Button").Add(new Button());
+        return ButtonOn(root);
+    }
+
+    private static Button ButtonOn(SceneObject holder)
+    {
+        var button = holder.AddChild("Button").Add(new Button());
         button.Rect.Size = new(400, 200);
         button.Rect.Pin(Anchor.Centre, Vector2.Zero);
         return button;

@@ -38,13 +38,31 @@ public abstract class PointerTarget : Widget
     }
 
     /// <summary>
-    /// Seconds for which a widget that has just come on screen ignores presses: a press that begins in its first
-    /// instant was aimed at what lay there before it.
+    /// Seconds for which what comes on screen over what was there, a canvas or a group that is switched on or fades
+    /// in, ignores presses: one that the game reads so soon began before the player saw it, or in its first instant,
+    /// and was aimed at what lay there before. A widget made or shown again inside something already on screen takes
+    /// a press at once.
     /// </summary>
-    public const float SettleTime = 0.3f;
+    public const float SettleTime = 0.1f;
 
-    /// <summary>Whether the widget has been on screen long enough to take a press.</summary>
-    public bool IsSettled => Clock.Elapsed(unscaled: true) - SceneObject.ActiveInSceneSince >= SettleTime;
+    /// <summary>Whether everything that the widget came on screen with has been there long enough to take a press.</summary>
+    public bool IsSettled
+    {
+        get
+        {
+            var now = Clock.Elapsed(unscaled: true);
+            for (var link = SceneObject; link is not null; link = link.Parent)
+            {
+                if (link.Get<UiRect>() is { } rect
+                    && now - Math.Max(rect.Canvas?.ShownSince ?? double.NegativeInfinity, rect.Group?.ShownSince ?? double.NegativeInfinity) < SettleTime)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>The next target on the same object.</summary>
     internal PointerTarget? Next { get; private set; }
