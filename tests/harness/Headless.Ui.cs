@@ -40,6 +40,21 @@ public partial class Headless
         Tap(PointOf(widget));
     }
 
+    /// <summary>
+    /// Taps a widget's middle some seconds after the last tap began, as a player who knows the game taps in quick
+    /// succession: the finger goes down then, whether or not what is there has settled.
+    /// </summary>
+    public void TapQuickly(Behaviour widget, float after)
+    {
+        Wait(after - 2 * Runtime.FrameTime);
+        if (!CanReach(widget))
+        {
+            throw new PlayFailedException($"\"{widget.SceneObject}\" is not within reach {after} s after the last tap.");
+        }
+
+        Tap(PointOf(widget));
+    }
+
     /// <summary>Taps the topmost control that bears a caption and can be reached.</summary>
     public void Tap(string caption) => Tap(
         ShownLabels().Where(label => label.Text == caption)

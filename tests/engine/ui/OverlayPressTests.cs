@@ -38,11 +38,8 @@ public class OverlayPressTests
         Assert.Equal(isClicked ? ["overlay"] : [], clicks);
     }
 
-    /// <summary>A card that is switched on, or fades in from nothing, over a canvas already on screen.</summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACardThatComesUpInsideACanvasIgnoresAPressInItsFirstInstant(bool fadesIn)
+    [Fact]
+    public void ACardThatFadesInOverACanvasOnScreenIgnoresAPressInItsFirstInstant()
     {
         using var game = new Headless();
         var canvas = Stage.Create("Canvas");
@@ -50,21 +47,12 @@ public class OverlayPressTests
         var card = canvas.AddChild("Card");
         var group = UiGroup.Of(card);
         var button = ButtonOn(card);
-        card.SetActive(fadesIn);
-        group.Alpha = fadesIn ? 0 : 1;
+        group.Alpha = 0;
         game.Wait(1);
         var clicks = 0;
         button.Clicked += () => clicks++;
 
-        if (fadesIn)
-        {
-            group.Alpha = 0.2f;
-        }
-        else
-        {
-            card.SetActive(true);
-        }
-
+        group.Alpha = 0.2f;
         game.Tap(Screen.Centre);
         Assert.Equal(0, clicks);
 
@@ -75,34 +63,37 @@ public class OverlayPressTests
 
     /// <summary>Rows that a list makes anew, or shows again, in a panel that has long been on screen.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AWidgetMadeOrShownAgainInsideWhatIsOnScreenTakesAPressAtOnce(bool isMadeAnew)
+    [InlineData("made anew")]
+    [InlineData("shown again")]
+    [InlineData("group shown again")]
+    public void AWidgetMadeOrShownAgainInsideWhatIsOnScreenTakesAPressAtOnce(string change)
     {
         using var game = new Headless();
         var panel = Stage.Create("Panel");
         panel.Add(new Canvas());
-        var list = panel.AddChild("List");
-        UiGroup.Of(list);
-        var row = ButtonOn(list.AddChild("Row"));
+        UiGroup.Of(panel);
+        var row = panel.AddChild("Row");
+        UiGroup.Of(row);
+        var button = ButtonOn(row);
         game.Wait(1);
 
-        if (isMadeAnew)
+        var shownAgain = change == "group shown again" ? row : button.SceneObject;
+        if (change == "made anew")
         {
-            row.SceneObject.Destroy();
-            var again = list.AddChild("Row");
-            UiGroup.Of(again);
-            row = ButtonOn(again);
+            row.Destroy();
+            row = panel.AddChild("Row");
+            UiGroup.Of(row);
+            button = ButtonOn(row);
         }
         else
         {
-            row.SceneObject.SetActive(false);
+            shownAgain.SetActive(false);
             game.Step();
-            row.SceneObject.SetActive(true);
+            shownAgain.SetActive(true);
         }
 
         var clicks = 0;
-        row.Clicked += () => clicks++;
+        button.Clicked += () => clicks++;
         game.Tap(Screen.Centre);
 
         Assert.Equal(1, clicks);

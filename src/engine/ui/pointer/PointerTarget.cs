@@ -38,10 +38,10 @@ public abstract class PointerTarget : Widget
     }
 
     /// <summary>
-    /// Seconds for which what comes on screen over what was there, a canvas or a group that is switched on or fades
-    /// in, ignores presses: one that the game reads so soon began before the player saw it, or in its first instant,
-    /// and was aimed at what lay there before. A widget made or shown again inside something already on screen takes
-    /// a press at once.
+    /// Seconds for which what comes on screen over what was there, a canvas that is switched on or a group that fades
+    /// in from nothing, ignores presses: one that the game reads so soon began before the player saw it, or in its
+    /// first instant, and was aimed at what lay there before. A widget made or shown again inside something already on
+    /// screen takes a press at once.
     /// </summary>
     public const float SettleTime = 0.1f;
 
