@@ -39,6 +39,25 @@ public class OverlayPressTests
     }
 
     [Fact]
+    public void APressReadFirstAfterTheGameCaughtUpIgnoresWhatCameUpMeanwhile()
+    {
+        using var game = new Headless();
+        var overlay = Stage.Create("Overlay");
+        var over = ButtonOn(overlay, order: 1);
+        overlay.SetActive(false);
+        game.Wait(1);
+        var clicks = 0;
+        over.Clicked += () => clicks++;
+
+        overlay.SetActive(true);
+        TapAfterAStall(game);
+        Assert.Equal(0, clicks);
+
+        TapAfterAStall(game);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ACardThatFadesInOverACanvasOnScreenIgnoresAPressInItsFirstInstant()
     {
         using var game = new Headless();
@@ -97,6 +116,18 @@ public class OverlayPressTests
         game.Tap(Screen.Centre);
 
         Assert.Equal(1, clicks);
+    }
+
+    /// <summary>The window stalls for some steps, reads a press, and reads its release with the next picture.</summary>
+    private static void TapAfterAStall(Headless game)
+    {
+        for (var step = 0; step < 12; step++)
+        {
+            game.Send(new InputFrame { Pointer = Screen.Centre, IsRepeat = true });
+        }
+
+        game.Send(new InputFrame { Pointer = Screen.Centre, IsDown = true, WasPressed = true });
+        game.Send(new InputFrame { Pointer = Screen.Centre });
     }
 
     private static Button ButtonOn(SceneObject root, int order)
