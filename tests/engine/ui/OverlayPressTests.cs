@@ -80,6 +80,22 @@ public class OverlayPressTests
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void ATapOnAWidgetThatComesUpAnewEveryFrameFailsByItsName()
+    {
+        using var game = new Headless();
+        var overlay = Stage.Create("Overlay");
+        var button = ButtonOn(overlay, order: 0);
+        var group = UiGroup.Of(overlay);
+        game.Wait(1);
+        game.Stepped += () => (group.Alpha, group.Alpha) = (0, 1);
+        game.Step();
+
+        var failure = Assert.Throws<PlayFailedException>(() => game.Tap(button));
+
+        Assert.Contains("Overlay/Button", failure.Message);
+    }
+
     /// <summary>Rows that a list makes anew, or shows again, in a panel that has long been on screen.</summary>
     [Theory]
     [InlineData("made anew")]
