@@ -96,7 +96,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window, Speakers? spe
                 runtime.Step(Runtime.FrameTime, frame);
 
                 // What is held stays held, but a press, a notch or a letter happens once.
-                frame = new InputFrame { Pointer = frame.Pointer, IsDown = frame.IsDown, HeldKeys = frame.HeldKeys };
+                frame = new InputFrame { Pointer = frame.Pointer, IsDown = frame.IsDown, HeldKeys = frame.HeldKeys, IsRepeat = true };
             }
         }
     }

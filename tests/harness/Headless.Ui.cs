@@ -25,8 +25,8 @@ public partial class Headless
         IsOnScreen(PointOf(widget)) && HitTest.At(PointOf(widget))?.SceneObject.IsWithin(widget.SceneObject) == true;
 
     /// <summary>
-    /// Taps a widget's middle, once it has been on screen for as long as a player takes to see it, and fails the test
-    /// if it is hidden or covered there.
+    /// Taps a widget's middle, once what it came on screen with has been there for as long as a player takes to see it,
+    /// and fails the test if it is hidden or covered there.
     /// </summary>
     public void Tap(Behaviour widget)
     {
@@ -36,9 +36,20 @@ public partial class Headless
             throw new PlayFailedException($"A tap on \"{widget.SceneObject}\" at {PointOf(widget)} hits {instead}.");
         }
 
-        while (HitTest.TargetOf(HitTest.At(PointOf(widget))) is { IsSettled: false })
+        AwaitSettled(widget);
+        Tap(PointOf(widget));
+    }
+
+    /// <summary>
+    /// Taps a widget's middle some seconds after the last tap began, as a player who knows the game taps in quick
+    /// succession: the finger goes down then, whether or not what is there has settled.
+    /// </summary>
+    public void TapQuickly(Behaviour widget, float after)
+    {
+        Wait(after - 2 * Runtime.FrameTime);
+        if (!CanReach(widget))
         {
-            Step();
+            throw new PlayFailedException($"\"{widget.SceneObject}\" is not within reach {after} s after the last tap.");
         }
 
         Tap(PointOf(widget));
@@ -70,6 +81,24 @@ public partial class Headless
         var fades = list.SceneObject.Children.Where(part => part.Get<Picture>() is { Sprite.Name: "fade" })
             .Select(UiGroup.Of).ToList();
         return fades.Count == 2 ? (fades[0].Alpha, fades[1].Alpha) : null;
+    }
+
+    /// <summary>
+    /// Plays until a press on a widget would be taken, as a player waits to see what has just come up, and fails the
+    /// test if that takes longer than anything that has come up once.
+    /// </summary>
+    private void AwaitSettled(Behaviour widget)
+    {
+        for (var waited = 0; HitTest.TargetOf(HitTest.At(PointOf(widget))) is { IsSettled: false }; waited++)
+        {
+            if (waited >= FramesIn(PointerTarget.SettleTime) + 1)
+            {
+                throw new PlayFailedException(
+                    $"\"{widget.SceneObject}\" keeps coming on screen anew: it did not take a press in {PointerTarget.SettleTime} s.");
+            }
+
+            Step();
+        }
     }
 
     private static bool IsOnScreen(Vector2 point) => new Area(Vector2.Zero, Screen.Size).Contains(point);

@@ -7,6 +7,7 @@ public static class Input
     private static readonly PerRun<InputFrame> frame = new(() => default);
     private static readonly PerRun<bool> isReserved = new(() => false);
     private static readonly PerRun<bool> isTouchReserved = new(() => false);
+    private static readonly PerRun<Reads> reads = new(() => new Reads());
 
     public static IReadOnlyList<Finger> Fingers => fingers.Value;
 
@@ -27,8 +28,19 @@ public static class Input
 
     public static bool WasPressed(Keys key) => (frame.Value.PressedKeys & key) != 0;
 
+    /// <summary>
+    /// Seconds of unscaled time of the frame that read the player's input before the last one that did. What has come
+    /// on screen since then was in no picture that the player could see before doing what was read last.
+    /// </summary>
+    internal static double ReadBeforeLast => reads.Value.BeforeLast;
+
     internal static void Advance(in InputFrame input)
     {
+        if (!input.IsRepeat)
+        {
+            (reads.Value.BeforeLast, reads.Value.Last) = (reads.Value.Last, Clock.Elapsed(unscaled: true));
+        }
+
         frame.Value = input;
         Pointer.Advance(input.Pointer, input.IsDown, input.WasPressed);
         Fingers[1].Advance(input.SecondFinger ?? Fingers[1].Position, input.SecondFinger.HasValue, wasPressed: false);
@@ -39,4 +51,10 @@ public static class Input
     }
 
     internal static void LoseTouches() => Array.ForEach(fingers.Value, finger => finger.Lose());
+
+    private sealed class Reads
+    {
+        public double Last = double.NegativeInfinity;
+        public double BeforeLast = double.NegativeInfinity;
+    }
 }

@@ -22,4 +22,10 @@ public readonly record struct InputFrame
     public Keys PressedKeys { get; init; }
 
     public string? TypedText { get; init; }
+
+    /// <summary>
+    /// Whether nothing was read anew for this frame: it hands what is held to a step that catches up after a stall,
+    /// before the player has seen a picture of the steps before it.
+    /// </summary>
+    public bool IsRepeat { get; init; }
 }

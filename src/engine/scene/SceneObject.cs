@@ -31,9 +31,6 @@ public sealed partial class SceneObject(string name)
     /// <summary>Whether it is in a scene, and it and all its ancestors are active.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    /// <summary>Seconds of unscaled time at which the object last became active in its scene.</summary>
-    internal double ActiveInSceneSince { get; private set; }
-
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Its place among its parent's children. Setting it clamps.</summary>
@@ -188,11 +185,6 @@ public sealed partial class SceneObject(string name)
         if (scene == Scene && isActive == IsActiveInScene)
         {
             return false;
-        }
-
-        if (isActive && !IsActiveInScene)
-        {
-            ActiveInSceneSince = Clock.Elapsed(unscaled: true);
         }
 
         (Scene, IsActiveInScene) = (scene, isActive);

@@ -87,6 +87,22 @@ public sealed class DebugCommandTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuTakesQuickTapsAsSoonAsItComesBack()
+    {
+        var toggle = ((DebugMenuToggle)game.DebugWidget("Stop\nGame")).toggle;
+        game.ScrollTo(toggle);
+        game.Tap(game.DebugOverlay.debugMenuActivateButton);
+        game.Wait(0.4f);
+        game.Tap(game.DebugOverlay.debugMenuActivateButton);
+
+        game.TapQuickly(toggle, after: 0.15f);
+        Assert.Equal(0, Clock.TimeScale);
+        game.TapQuickly(toggle, after: 0.15f);
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void GetCoalDropsCoalAtThePlayerAndGetTntFillsTheStock()
     {
         game.TypeIntoDebugCommand("GetCoal", "5");

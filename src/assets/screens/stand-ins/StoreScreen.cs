@@ -16,12 +16,8 @@ public static class StoreScreen
                 Text("This store is a stand-in: nothing is charged.", Theme.Small).Tinted(Theme.FaintInk),
                 Row(cancel, confirm).Spaced(48))
             .At(Anchor.Bottom, 0, Hud.Banner.Height + 40);
-
-        // The buttons wait for the sheet to arrive, so that a double tap on a card cannot answer it.
-        var group = card.Group();
-        var arrival = Motion.ShowAndHide(UIAnimation.Show, [], (progress, _) => group.Interactable = progress >= 1);
         var canvas = Overlay(Backdrop(), card);
-        canvas.Animated(Motion.Slide(card, from: new(0, -400)), arrival).Defaults[UIAnimation.Show] = 1;
+        canvas.Animated(Motion.Slide(card, from: new(0, -400))).Defaults[UIAnimation.Show] = 1;
         return canvas.AboveTheGame().SceneObject.Add(
             new StoreSheet { Icon = icon, Title = title, Price = price, Cancel = cancel, Confirm = confirm });
     });

@@ -47,6 +47,9 @@ public sealed class Canvas : Widget
 
     internal int Serial { get; private set; }
 
+    /// <summary>Seconds of unscaled time at which the canvas last came on screen.</summary>
+    internal double ShownSince { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Fills the list with what the canvas shows or catches the pointer with, from back to front.</summary>
     public void Collect(List<CanvasItem> items)
     {
@@ -90,7 +93,11 @@ public sealed class Canvas : Widget
         return (Space == CanvasSpace.Overlay ? point : Camera.Main?.WorldToScreen(point) ?? point).AsVector2();
     }
 
-    protected override void OnEnable() => Active.Value.Add(this);
+    protected override void OnEnable()
+    {
+        ShownSince = Clock.Elapsed(unscaled: true);
+        Active.Value.Add(this);
+    }
 
     protected override void OnDisable() => Active.Value.Remove(this);
 

@@ -38,13 +38,30 @@ public abstract class PointerTarget : Widget
     }
 
     /// <summary>
-    /// Seconds for which a widget that has just come on screen ignores presses: a press that begins in its first
-    /// instant was aimed at what lay there before it.
+    /// Seconds for which what comes on screen over what was there, a canvas that is switched on or a group that fades
+    /// in from nothing, ignores presses: one that the game reads so soon began before the player saw it, or in its
+    /// first instant, and was aimed at what lay there before. So does a press read with the first input after it came,
+    /// however many steps the game caught up with before it drew the picture that showed it. A widget made or shown
+    /// again inside something already on screen takes a press at once.
     /// </summary>
-    public const float SettleTime = 0.3f;
+    public const float SettleTime = 0.1f;
 
-    /// <summary>Whether the widget has been on screen long enough to take a press.</summary>
-    public bool IsSettled => Clock.Elapsed(unscaled: true) - SceneObject.ActiveInSceneSince >= SettleTime;
+    /// <summary>Whether everything that the widget came on screen with has been there long enough to take a press.</summary>
+    public bool IsSettled
+    {
+        get
+        {
+            for (var link = SceneObject; link is not null; link = link.Parent)
+            {
+                if (link.Get<UiRect>() is { } rect && (IsNew(rect.Canvas?.ShownSince) || IsNew(rect.Group?.ShownSince)))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>The next target on the same object.</summary>
     internal PointerTarget? Next { get; private set; }
@@ -98,6 +115,9 @@ public abstract class PointerTarget : Widget
             last.Next = this;
         }
     }
+
+    private static bool IsNew(double? shownSince) =>
+        shownSince is { } since && (Clock.Elapsed(unscaled: true) - since < SettleTime || since >= Input.ReadBeforeLast);
 
     /// <summary>The point of a rectangle's own space that is seen at a point of the screen.</summary>
     private protected static Vector2? ToLocal(UiRect rect, Vector2 screenPoint) =>
