@@ -16,6 +16,15 @@ internal sealed unsafe class Glx
     public const uint Depth24 = 0x81A6;
     public const uint ColorBufferBit = 0x4000;
     public const uint Nearest = 0x2600;
+    public const uint SyncGpuCommandsComplete = 0x9117;
+    public const uint TimeoutExpired = 0x911B;
+
+    /// <summary>A wait in the GL server that lasts until its fence is passed.</summary>
+    public const ulong TimeoutIgnored = ulong.MaxValue;
+
+    private const uint RendererName = 0x1F01;
+    private const uint VersionName = 0x1F02;
+    private const uint ExtensionNames = 0x1F03;
 
     private const int FbConfigId = 0x8013;
     private const int Screen = 0x800C;
@@ -61,6 +70,21 @@ internal sealed unsafe class Glx
         get;
         private set;
     }
+
+    public delegate* unmanaged<uint, uint, nint> FenceSync { get; private set; }
+
+    /// <summary>Takes a timeout in nanoseconds.</summary>
+    public delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync { get; private set; }
+
+    public delegate* unmanaged<nint, uint, ulong, void> WaitSync { get; private set; }
+
+    public delegate* unmanaged<nint, void> DeleteSync { get; private set; }
+
+    /// <summary>Whether the driver has fences, which order work across contexts; the calls for them are void without.</summary>
+    public bool HasFences { get; private set; }
+
+    /// <summary>The name that the driver gives the renderer of the current context.</summary>
+    public string Renderer { get; private set; } = "";
 
     /// <summary>The X display that the current context draws on.</summary>
     public nint Display => getCurrentDisplay();
@@ -115,12 +139,28 @@ internal sealed unsafe class Glx
                     (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample"),
                 BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
                     Find("glBlitFramebuffer"),
-            };
+                FenceSync = (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync"),
+                ClientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync"),
+                WaitSync = (delegate* unmanaged<nint, uint, ulong, void>)Find("glWaitSync"),
+                DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync"),
+            }.Described((delegate* unmanaged<uint, byte*>)Find("glGetString"));
         }
         catch (EntryPointNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>Fences are GL's own from version 3.2 on, and an extension before.</summary>
+    private Glx Described(delegate* unmanaged<uint, byte*> getString)
+    {
+        string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
+        Renderer = Text(RendererName);
+        var version = Text(VersionName).Split(' ')[0].Split('.');
+        var isRecent = version.Length >= 2 && int.TryParse(version[0], out var major)
+            && int.TryParse(version[1], out var minor) && (major, minor).CompareTo((3, 2)) >= 0;
+        HasFences = isRecent || Text(ExtensionNames).Split(' ').Contains("GL_ARB_sync");
+        return this;
     }
 
     /// <summary>A second context for the current one's window, sharing its objects; none if GLX makes none.</summary>
