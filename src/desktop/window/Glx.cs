@@ -80,7 +80,7 @@ internal sealed unsafe class Glx
 
     public delegate* unmanaged<nint, void> DeleteSync { get; private set; }
 
-    /// <summary>Whether the driver has fences, which order work across contexts; the calls for them are void without.</summary>
+    /// <summary>Whether the driver has fences, which order work across contexts; else their calls go nowhere.</summary>
     public bool HasFences { get; private set; }
 
     /// <summary>The name that the driver gives the renderer of the current context.</summary>
@@ -143,7 +143,7 @@ internal sealed unsafe class Glx
                 ClientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync"),
                 WaitSync = (delegate* unmanaged<nint, uint, ulong, void>)Find("glWaitSync"),
                 DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync"),
-            }.Described((delegate* unmanaged<uint, byte*>)Find("glGetString"));
+            }.ReadDriver((delegate* unmanaged<uint, byte*>)Find("glGetString"));
         }
         catch (EntryPointNotFoundException)
         {
@@ -151,14 +151,12 @@ internal sealed unsafe class Glx
         }
     }
 
-    /// <summary>Fences are GL's own from version 3.2 on, and an extension before.</summary>
-    private Glx Described(delegate* unmanaged<uint, byte*> getString)
+    /// <summary>Reads the renderer's name, and whether there are fences: in GL from 3.2, an extension before.</summary>
+    private Glx ReadDriver(delegate* unmanaged<uint, byte*> getString)
     {
         string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
         Renderer = Text(RendererName);
-        var version = Text(VersionName).Split(' ')[0].Split('.');
-        var isRecent = version.Length >= 2 && int.TryParse(version[0], out var major)
-            && int.TryParse(version[1], out var minor) && (major, minor).CompareTo((3, 2)) >= 0;
+        var isRecent = Version.TryParse(Text(VersionName).Split(' ')[0], out var version) && version >= new(3, 2);
         HasFences = isRecent || Text(ExtensionNames).Split(' ').Contains("GL_ARB_sync");
         return this;
     }

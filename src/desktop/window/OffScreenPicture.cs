@@ -24,7 +24,7 @@ internal sealed unsafe class OffScreenPicture
     /// <summary>Passed once the game's drawing of the picture is done; none while it is not handed over.</summary>
     private nint afterDrawing;
 
-    /// <summary>Passed once the showing context's copy of the picture is done; none once the game has waited on it.</summary>
+    /// <summary>Passed once the showing context's copy of the picture is done; none once the game awaited it.</summary>
     private nint afterCopy;
 
     public ManualResetEventSlim IsFree { get; } = new(initialState: true);
@@ -36,7 +36,7 @@ internal sealed unsafe class OffScreenPicture
     {
         if (afterCopy != 0)
         {
-            // The wait is the driver's: this thread goes on preparing the picture, and the driver draws it after the copy.
+            // The driver waits, not this thread: it prepares the picture meanwhile, which is drawn after the copy.
             gl.WaitSync(afterCopy, 0, Glx.TimeoutIgnored);
             gl.DeleteSync(afterCopy);
             afterCopy = 0;
@@ -92,7 +92,7 @@ internal sealed unsafe class OffScreenPicture
         return isDrawn;
     }
 
-    /// <summary>In the copying context: copies the picture into the window's back buffer, which resolves its samples.</summary>
+    /// <summary>In the copying context: copies the picture into the window's back buffer, resolving samples.</summary>
     public void CopyToWindow(Glx gl)
     {
         if (reading == 0)
@@ -123,7 +123,7 @@ internal sealed unsafe class OffScreenPicture
         reading = 0;
     }
 
-    /// <summary>In either context, once the showing thread has ended: deletes the fences that no wait came to.</summary>
+    /// <summary>In the game's context, once the showing thread has ended: deletes the fences left unawaited.</summary>
     public void ForgetFences(Glx gl)
     {
         foreach (var fence in (ReadOnlySpan<nint>)[afterDrawing, afterCopy])

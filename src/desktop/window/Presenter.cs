@@ -63,7 +63,7 @@ internal sealed unsafe class Presenter : IDisposable
         return presenter;
     }
 
-    /// <summary>Whether a renderer is software GL, which a thread of its own for showing the pictures pays for.</summary>
+    /// <summary>Whether a renderer is software GL, for which a thread of its own to show the pictures pays.</summary>
     public static bool DrawsOnTheProcessor(string renderer) =>
         SoftwareRenderers.Any(word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
 
