@@ -30,6 +30,9 @@ internal sealed unsafe class Glx
     private const int Screen = 0x800C;
     private const int RgbaType = 0x8014;
 
+    /// <summary>The first version of GL with fences of its own.</summary>
+    private static readonly Version FencedVersion = new(3, 2);
+
     private delegate* unmanaged<byte*, nint> lookUp;
     private delegate* unmanaged<nint, int, byte*> queryExtensions;
     private delegate* unmanaged<nint> getCurrentDisplay;
@@ -151,12 +154,12 @@ internal sealed unsafe class Glx
         }
     }
 
-    /// <summary>Reads the renderer's name, and whether there are fences: in GL from 3.2, an extension before.</summary>
+    /// <summary>Reads the renderer's name, and whether there are fences, in GL or by an extension.</summary>
     private Glx ReadDriver(delegate* unmanaged<uint, byte*> getString)
     {
         string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
         Renderer = Text(RendererName);
-        var isRecent = Version.TryParse(Text(VersionName).Split(' ')[0], out var version) && version >= new(3, 2);
+        var isRecent = Version.TryParse(Text(VersionName).Split(' ')[0], out var version) && version >= FencedVersion;
         HasFences = isRecent || Text(ExtensionNames).Split(' ').Contains("GL_ARB_sync");
         return this;
     }
