@@ -72,8 +72,9 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Raylib.ColorFromNormalized(atmosphere.Backdrop.ToVector()));
 
         // Until the window appears, the lettering and sprites that a cover hides wait, so the first picture comes
-        // sooner. The world is drawn all the same: first drawn only once the window had appeared, it left the GL
-        // driver corrupting memory on its way out after another client destroyed the window.
+        // sooner. The world is drawn all the same, so that its GL objects are made while the window is hidden: where
+        // they are first made once it is on the screen, the GL driver corrupts memory on its way out after another
+        // client destroys the window.
         var cover = IsShown ? null : ui.FindCover(area);
         if (Camera.Main is { } camera)
         {
@@ -116,7 +117,7 @@ public sealed class GameWindow : IDisposable
 
     private static unsafe void Open(int? wantedHeight)
     {
-        // The pictures are then shown from a thread of their own.
+        // With software GL, the pictures are then shown from a thread of their own.
         if (DrawsOffScreen)
         {
             XInitThreads();

@@ -16,10 +16,22 @@ internal sealed unsafe class Glx
     public const uint Depth24 = 0x81A6;
     public const uint ColorBufferBit = 0x4000;
     public const uint Nearest = 0x2600;
+    public const uint SyncGpuCommandsComplete = 0x9117;
+    public const uint TimeoutExpired = 0x911B;
+
+    /// <summary>A wait in the GL server that lasts until its fence is passed.</summary>
+    public const ulong TimeoutIgnored = ulong.MaxValue;
+
+    private const uint RendererName = 0x1F01;
+    private const uint VersionName = 0x1F02;
+    private const uint ExtensionNames = 0x1F03;
 
     private const int FbConfigId = 0x8013;
     private const int Screen = 0x800C;
     private const int RgbaType = 0x8014;
+
+    /// <summary>The first version of GL with fences of its own.</summary>
+    private static readonly Version FencedVersion = new(3, 2);
 
     private delegate* unmanaged<byte*, nint> lookUp;
     private delegate* unmanaged<nint, int, byte*> queryExtensions;
@@ -61,6 +73,21 @@ internal sealed unsafe class Glx
         get;
         private set;
     }
+
+    public delegate* unmanaged<uint, uint, nint> FenceSync { get; private set; }
+
+    /// <summary>Takes a timeout in nanoseconds.</summary>
+    public delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync { get; private set; }
+
+    public delegate* unmanaged<nint, uint, ulong, void> WaitSync { get; private set; }
+
+    public delegate* unmanaged<nint, void> DeleteSync { get; private set; }
+
+    /// <summary>Whether the driver has fences, which order work across contexts; else their calls go nowhere.</summary>
+    public bool HasFences { get; private set; }
+
+    /// <summary>The name that the driver gives the renderer of the current context.</summary>
+    public string Renderer { get; private set; } = "";
 
     /// <summary>The X display that the current context draws on.</summary>
     public nint Display => getCurrentDisplay();
@@ -115,12 +142,26 @@ internal sealed unsafe class Glx
                     (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample"),
                 BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
                     Find("glBlitFramebuffer"),
-            };
+                FenceSync = (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync"),
+                ClientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync"),
+                WaitSync = (delegate* unmanaged<nint, uint, ulong, void>)Find("glWaitSync"),
+                DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync"),
+            }.ReadDriver((delegate* unmanaged<uint, byte*>)Find("glGetString"));
         }
         catch (EntryPointNotFoundException)
         {
             return null;
         }
+    }
+
+    /// <summary>Reads the renderer's name, and whether there are fences, in GL or by an extension.</summary>
+    private Glx ReadDriver(delegate* unmanaged<uint, byte*> getString)
+    {
+        string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
+        Renderer = Text(RendererName);
+        var isRecent = Version.TryParse(Text(VersionName).Split(' ')[0], out var version) && version >= FencedVersion;
+        HasFences = isRecent || Text(ExtensionNames).Split(' ').Contains("GL_ARB_sync");
+        return this;
     }
 
     /// <summary>A second context for the current one's window, sharing its objects; none if GLX makes none.</summary>

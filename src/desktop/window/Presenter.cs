@@ -3,23 +3,26 @@ using System.Collections.Concurrent;
 namespace Quillo.Desktop;
 
 /// <summary>
-/// Has each picture drawn off the screen, and shows it from a thread of its own. With software GL, the game's thread
-/// only prepares a picture, which the driver's own threads then draw: shown from the game's thread, the game would
-/// wait for them before it could prepare the next picture, whereas shown from another, it prepares the next while they
-/// draw the last.
+/// Has each picture drawn off the screen, multisampled, and shows it, with software GL from a thread of its own. There
+/// the game's thread only prepares a picture, which the driver's own threads then draw: shown from the game's thread,
+/// the game would wait for them before it could prepare the next picture, whereas shown from another, it prepares the
+/// next while they draw the last. A graphics card draws apart from the game's thread by itself, so there the game's
+/// thread shows the picture.
 /// </summary>
 /// <remarks>
 /// The showing thread has a GL context of its own that shares the game's pictures. It copies each picture into the
 /// window, which also resolves its samples, and swaps. There are two pictures, so that the game draws into one while
-/// the other waits to be shown; the driver draws what it is given in the order given, so a copy never overtakes the
-/// drawing of its picture. Where GLX gives no second context, the game's thread copies and swaps, and one picture is
-/// enough: the picture keeps its smoothing, and only the waiting comes back.
+/// the other waits to be shown. GL keeps the order of work within a context only, so fences keep it between the two:
+/// the copy waits for the drawing of its picture, and the next drawing into a picture waits for its copy. Where the
+/// driver has no fences or GLX gives no second context, the game's thread copies and swaps, and one picture is enough:
+/// the picture keeps its smoothing, and only the waiting comes back.
 /// </remarks>
 internal sealed unsafe class Presenter : IDisposable
 {
-    private const int Samples = 4;
+    /// <summary>Words in the names of renderers that draw on the processor's threads.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
 
-    /// <summary>How long the game waits for a picture between looks at whether the display is gone.</summary>
+    /// <summary>How long either thread waits for the other between looks at whether the display is gone.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(50);
 
     /// <summary>How long the end waits for the showing thread, which a lost display may hold for good.</summary>
@@ -28,8 +31,8 @@ internal sealed unsafe class Presenter : IDisposable
     private readonly Glx gl;
     private readonly nint display;
     private readonly nint window;
-    private readonly Picture[] pictures = [new(), new()];
-    private readonly BlockingCollection<Picture> drawn = [];
+    private readonly OffScreenPicture[] pictures = [new(), new()];
+    private readonly BlockingCollection<OffScreenPicture> drawn = [];
     private readonly TaskCompletionSource<bool> isShowing = new();
     private Thread? thread;
     private int current;
@@ -52,9 +55,17 @@ internal sealed unsafe class Presenter : IDisposable
         }
 
         var presenter = new Presenter(gl);
-        presenter.StartShowing();
+        if (gl.HasFences && DrawsOnTheProcessor(gl.Renderer))
+        {
+            presenter.StartShowing();
+        }
+
         return presenter;
     }
+
+    /// <summary>Whether a renderer is software GL, for which a thread of its own to show the pictures pays.</summary>
+    public static bool DrawsOnTheProcessor(string renderer) =>
+        SoftwareRenderers.Any(word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Makes the next picture the target of drawing, at the window's size, once it has been shown.</summary>
     public void Begin(int width, int height)
@@ -77,8 +88,7 @@ internal sealed unsafe class Presenter : IDisposable
             return;
         }
 
-        // Given to the driver now, the drawing comes before the showing thread's copy of it.
-        gl.Flush();
+        picture.HandOver(gl);
         picture.IsFree.Reset();
         drawn.Add(picture);
         current ^= 1;
@@ -102,6 +112,11 @@ internal sealed unsafe class Presenter : IDisposable
             if (thread is null)
             {
                 picture.ForgetCopying(gl);
+            }
+
+            if (hasEnded)
+            {
+                picture.ForgetFences(gl);
             }
 
             picture.Free(gl);
@@ -153,8 +168,13 @@ internal sealed unsafe class Presenter : IDisposable
 
         foreach (var picture in drawn.GetConsumingEnumerable())
         {
-            picture.CopyToWindow(gl);
-            gl.SwapBuffers(display, window);
+            if (picture.AwaitDrawing(gl, Patience))
+            {
+                picture.CopyToWindow(gl);
+                picture.MarkCopied(gl);
+                gl.SwapBuffers(display, window);
+            }
+
             picture.IsFree.Set();
         }
 
@@ -164,97 +184,5 @@ internal sealed unsafe class Presenter : IDisposable
         }
         gl.MakeCurrent(display, 0, 0);
         gl.DestroyContext(display, context);
-    }
-
-    /// <summary>A multisampled picture, drawn in the game's context and copied in the showing one, if any.</summary>
-    private sealed class Picture
-    {
-        private uint color;
-        private uint depth;
-        private int width;
-        private int height;
-
-        /// <summary>How often the picture was made anew, so that the showing context reads the latest.</summary>
-        private int made;
-
-        private uint copying;
-        private int copied;
-
-        public ManualResetEventSlim IsFree { get; } = new(initialState: true);
-
-        public uint Framebuffer { get; private set; }
-
-        /// <summary>In the game's context.</summary>
-        public void Fit(Glx gl, int width, int height)
-        {
-            if (Framebuffer != 0 && width == this.width && height == this.height)
-            {
-                return;
-            }
-
-            Free(gl);
-            (this.width, this.height) = (width, height);
-            color = Storage(gl, Glx.Rgba8);
-            depth = Storage(gl, Glx.Depth24);
-            uint framebuffer;
-            gl.GenFramebuffers(1, &framebuffer);
-            Framebuffer = framebuffer;
-            gl.BindFramebuffer(Glx.Framebuffer, Framebuffer);
-            gl.FramebufferRenderbuffer(Glx.Framebuffer, Glx.ColorAttachment, Glx.Renderbuffer, color);
-            gl.FramebufferRenderbuffer(Glx.Framebuffer, Glx.DepthAttachment, Glx.Renderbuffer, depth);
-            made++;
-        }
-
-        /// <summary>In the showing context, or the game's: copies the picture into the window's back buffer.</summary>
-        public void CopyToWindow(Glx gl)
-        {
-            if (copying == 0)
-            {
-                uint framebuffer;
-                gl.GenFramebuffers(1, &framebuffer);
-                copying = framebuffer;
-            }
-
-            gl.BindFramebuffer(Glx.ReadFramebuffer, copying);
-            if (copied != made)
-            {
-                gl.FramebufferRenderbuffer(Glx.ReadFramebuffer, Glx.ColorAttachment, Glx.Renderbuffer, color);
-                copied = made;
-            }
-            gl.BindFramebuffer(Glx.DrawFramebuffer, 0);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Glx.ColorBufferBit, Glx.Nearest);
-        }
-
-        /// <summary>In the context that copied.</summary>
-        public void ForgetCopying(Glx gl)
-        {
-            var framebuffer = copying;
-            gl.DeleteFramebuffers(1, &framebuffer);
-            copying = 0;
-        }
-
-        /// <summary>In the game's context.</summary>
-        public void Free(Glx gl)
-        {
-            if (Framebuffer == 0)
-            {
-                return;
-            }
-
-            var framebuffer = Framebuffer;
-            gl.DeleteFramebuffers(1, &framebuffer);
-            var buffers = stackalloc uint[] { color, depth };
-            gl.DeleteRenderbuffers(2, buffers);
-            Framebuffer = 0;
-        }
-
-        private uint Storage(Glx gl, uint format)
-        {
-            uint buffer;
-            gl.GenRenderbuffers(1, &buffer);
-            gl.BindRenderbuffer(Glx.Renderbuffer, buffer);
-            gl.RenderbufferStorageMultisample(Glx.Renderbuffer, Samples, format, width, height);
-            return buffer;
-        }
     }
 }
