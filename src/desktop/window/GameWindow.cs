@@ -123,6 +123,12 @@ public sealed class GameWindow : IDisposable
             XInitThreads();
         }
 
+        // Without GLX the driver crashes while the window is made, before it can tell anyone why.
+        if (OperatingSystem.IsLinux() && !OffersGlx())
+        {
+            RefuseForWantOfGl();
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags((DrawsOffScreen ? 0 : ConfigFlags.Msaa4xHint) | ConfigFlags.VSyncHint
             | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -151,6 +157,30 @@ public sealed class GameWindow : IDisposable
     [DllImport("libX11.so.6")]
     private static extern int XInitThreads();
 
+    /// <summary>Whether the X display can be reached and offers GL windows.</summary>
+    private static bool OffersGlx()
+    {
+        var display = XOpenDisplay(null);
+        if (display == 0)
+        {
+            return false;
+        }
+
+        var offers = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
+        XCloseDisplay(display);
+        return offers;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryExtension(
+        nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 
     /// <summary>Raylib only logs that it got no window and then crashes, so its log is the place to stop.</summary>
@@ -159,11 +189,16 @@ public sealed class GameWindow : IDisposable
     {
         if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
-
-            // The process must not end under the lettering's native code.
-            preparing?.Wait(TimeSpan.FromSeconds(5));
-            Environment.Exit(1);
+            RefuseForWantOfGl();
         }
+    }
+
+    private static void RefuseForWantOfGl()
+    {
+        Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
+
+        // The process must not end under the lettering's native code.
+        preparing?.Wait(TimeSpan.FromSeconds(5));
+        Environment.Exit(1);
     }
 }

@@ -12,6 +12,14 @@ public sealed class BadStartTests : IDisposable
     public void WithoutADisplayItSaysSo(string? display) => AssertRefuses(display, folder, "needs a display");
 
     [Fact]
+    public void WithoutOpenGlItSaysSo()
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+
+        AssertRefuses(screen.Display, folder, "needs a display with OpenGL");
+    }
+
+    [Fact]
     public void WithoutADataFolderItSaysSo()
     {
         var file = Path.Combine(folder, "file");

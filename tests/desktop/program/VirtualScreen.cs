@@ -12,11 +12,15 @@ internal sealed class VirtualScreen : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("quillo-screen-").FullName;
     private readonly Process server;
 
-    public VirtualScreen()
+    /// <param name="options">More options of the server, such as one that leaves out an extension.</param>
+    public VirtualScreen(params string[] options)
     {
         // A white root, which no picture of the game is, shows where no window has appeared yet.
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-wr"];
+        [
+            "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-wr",
+            .. options,
+        ];
         server = new Process { StartInfo = new("Xvfb", arguments) { RedirectStandardOutput = true } };
         server.Start();
         Display = $":{server.StandardOutput.ReadLine()}";
