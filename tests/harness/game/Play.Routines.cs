@@ -24,25 +24,29 @@ public sealed partial class Play
             systems.gameEvent.onFocusCamera += (_, _, whileLooking, _) => looks.Add(whileLooking);
         }
 
-        foreach (var (owner, routine) in watched.Value.Runner.Running)
+        // By index and with no text made unless it fails: the bench measures standing still through this harness.
+        var running = watched.Value.Runner.Running;
+        for (var i = 0; i < running.Count; i++)
         {
-            Refuse(routine, $"the routine {NameOf(routine)} of {owner?.GetType().Name ?? "no system"}", "runner");
+            var (owner, routine) = running[i];
+            if (routine.Current is IEnumerator yielded)
+            {
+                Fail($"the routine {NameOf(routine)} of {owner?.GetType().Name ?? "no system"}", yielded, "runner");
+            }
         }
 
         foreach (var look in looks)
         {
-            Refuse(look, $"the look {NameOf(look)}", "camera");
+            if (look.Current is IEnumerator yielded)
+            {
+                Fail($"the look {NameOf(look)}", yielded, "camera");
+            }
         }
     }
 
-    private static void Refuse(IEnumerator routine, string what, string stepper)
-    {
-        if (routine.Current is IEnumerator yielded)
-        {
-            throw new PlayFailedException(
-                $"{what} yields {NameOf(yielded)} to the {stepper}, which ignores it: build it with WaitingRoutine.Of");
-        }
-    }
+    private static void Fail(string what, IEnumerator yielded, string stepper) =>
+        throw new PlayFailedException(
+            $"{what} yields {NameOf(yielded)} to the {stepper}, which ignores it: build it with WaitingRoutine.Of");
 
     /// <summary>The class and the method that a routine comes from, such as "MoneyExchangerSystem.Sell".</summary>
     private static string NameOf(IEnumerator routine)
