@@ -1,5 +1,3 @@
-using Xunit.Abstractions;
-
 namespace Quillo.Playthrough.Tests;
 
 public sealed class BotTests(ITestOutputHelper output)

@@ -1,4 +1,3 @@
-using Quillo.Core;
 using Quillo.Desktop;
 
 namespace Quillo.Tests;

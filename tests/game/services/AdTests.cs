@@ -1,5 +1,3 @@
-using static Quillo.Ads.AdTypeDefinition;
-
 namespace Quillo.Tests;
 
 public sealed class AdTests

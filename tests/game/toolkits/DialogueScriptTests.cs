@@ -1,6 +1,3 @@
-using DialogueScripts;
-using static DialogueScripts.DialogueUtility;
-
 namespace Quillo.Tests;
 
 public sealed class DialogueScriptTests : IDisposable

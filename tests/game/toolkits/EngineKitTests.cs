@@ -1,5 +1,3 @@
-using static Fennick.SceneHelpers.GameplayUtilityClass;
-
 namespace Quillo.Tests;
 
 public sealed class EngineKitTests : IDisposable

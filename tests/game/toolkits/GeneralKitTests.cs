@@ -1,5 +1,3 @@
-using static Fennick.General.MathUtility;
-
 namespace Quillo.Tests;
 
 public sealed class GeneralKitTests : IDisposable

@@ -1,5 +1,3 @@
-using Orlun;
-
 namespace Quillo.Tests;
 
 public sealed class PositionsArrangerTests : IDisposable

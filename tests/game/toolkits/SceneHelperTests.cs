@@ -1,5 +1,3 @@
-using static Fennick.SceneHelpers.EaseUtility;
-
 namespace Quillo.Tests;
 
 public sealed class SceneHelperTests : IDisposable

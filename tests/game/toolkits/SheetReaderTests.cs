@@ -1,5 +1,3 @@
-using SheetReading;
-
 namespace Quillo.Tests;
 
 public sealed class SheetReaderTests : IDisposable

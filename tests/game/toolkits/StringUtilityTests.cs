@@ -1,4 +1,3 @@
-using static Fennick.General.StringUtility;
 using Mode = Fennick.General.StringUtility.SeparateByTokenMode;
 
 namespace Quillo.Tests;

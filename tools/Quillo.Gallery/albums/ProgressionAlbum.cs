@@ -25,6 +25,14 @@ public sealed class ProgressionAlbum : IAlbum
             game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Potion);
             game.AwaitOffer();
         }),
+        InPlay("offer-gift-at-an-ad-break", game =>
+        {
+            var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Tokens, game.Player.transform.Position);
+            game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Token);
+            game.Ads.forcedInterstitialInfo.isShowInterstitial = true;
+            game.Ads.forcedInterstitialInfo.playCounter = game.Ads.forcedInterstitialInfo.playPeriod - 5;
+            game.AwaitOffer();
+        }),
         InPlay("hoverboard-ride", game =>
         {
             Rewards.Hoverboard().item?.ApplyReward(game.Hub);
