@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Quillo.Playthrough.Tests;
 
 public sealed class BotTests(ITestOutputHelper output)

@@ -1,3 +1,4 @@
+using Quillo.Core;
 using Quillo.Desktop;
 
 namespace Quillo.Tests;

@@ -166,7 +166,7 @@ public sealed class LegacySaveTests : IDisposable
     public void WhatAnOlderWriterWritesItsReaderReadsBack(string version)
     {
         var parts = SampleSave.Parts();
-        var fail = error => Assert.Fail(error.Message);
+        Action<Exception> fail = error => Assert.Fail(error.Message);
         switch (version)
         {
             case "v5": SaveDataModels.v5.Utility_v5.Save(parts, isSaveCurrentFloorOnly: false, fail); break;

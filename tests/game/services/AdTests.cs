@@ -1,3 +1,5 @@
+using static Quillo.Ads.AdTypeDefinition;
+
 namespace Quillo.Tests;
 
 public sealed class AdTests

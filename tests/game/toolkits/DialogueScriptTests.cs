@@ -1,3 +1,6 @@
+using DialogueScripts;
+using static DialogueScripts.DialogueUtility;
+
 namespace Quillo.Tests;
 
 public sealed class DialogueScriptTests : IDisposable

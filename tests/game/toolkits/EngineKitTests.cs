@@ -1,3 +1,5 @@
+using static Fennick.SceneHelpers.GameplayUtilityClass;
+
 namespace Quillo.Tests;
 
 public sealed class EngineKitTests : IDisposable

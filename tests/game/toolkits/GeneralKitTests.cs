@@ -1,3 +1,5 @@
+using static Fennick.General.MathUtility;
+
 namespace Quillo.Tests;
 
 public sealed class GeneralKitTests : IDisposable

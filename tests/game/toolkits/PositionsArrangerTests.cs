@@ -1,3 +1,5 @@
+using Orlun;
+
 namespace Quillo.Tests;
 
 public sealed class PositionsArrangerTests : IDisposable

@@ -1,3 +1,5 @@
+using static Fennick.SceneHelpers.EaseUtility;
+
 namespace Quillo.Tests;
 
 public sealed class SceneHelperTests : IDisposable

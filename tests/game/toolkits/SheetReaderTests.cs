@@ -1,3 +1,5 @@
+using SheetReading;
+
 namespace Quillo.Tests;
 
 public sealed class SheetReaderTests : IDisposable

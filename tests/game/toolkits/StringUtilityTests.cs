@@ -1,3 +1,4 @@
+using static Fennick.General.StringUtility;
 using Mode = Fennick.General.StringUtility.SeparateByTokenMode;
 
 namespace Quillo.Tests;
