@@ -15,8 +15,12 @@ internal static class Legibility
     /// <summary>The least contrast of letters to their ground, as a ratio of luminances, for large heavy text.</summary>
     private const float LeastContrast = 3;
 
-    /// <summary>How much, on average in levels of 255, the letters behind a text change the picture where they show through.</summary>
+    /// <summary>
+    /// How much, in levels of 255, the letters behind a text must change a pixel to be seen through it, as faint strokes on
+    /// a dark ground, and on how large a share of the pixels that the two texts share.
+    /// </summary>
     private const float ShowingThrough = 6;
+    private const float ShareShowingThrough = 0.1f;
 
     /// <summary>Every how many pixels of the picture the ground is read.</summary>
     private const int Sampling = 2;
@@ -36,7 +40,7 @@ internal static class Legibility
         {
             foreach (var text in texts)
             {
-                if (Contrast(text, ground) is { } contrast and < LeastContrast)
+                if (!text.IsCovered && Contrast(text, ground) is { } contrast and < LeastContrast)
                 {
                     faults.Add($"\"{text.Words}\" in {text.Canvas.SceneObject.Name} reads at a contrast of {contrast:0.0} to its ground");
                 }
@@ -59,16 +63,27 @@ internal static class Legibility
         return faults;
     }
 
-    /// <summary>The texts on the screen, from back to front, with where their letters lie.</summary>
+    /// <summary>
+    /// The texts on the screen, from back to front, with where their letters lie, and whether a cover drawn in front of
+    /// them, as a dim or a lesson's cover over the cards, puts them back on purpose.
+    /// </summary>
     private static List<Text> Texts()
     {
-        List<Text> texts = [];
+        List<(Text Text, int Order)> texts = [];
+        List<(Area Area, int Order)> covers = [];
         List<CanvasItem> items = [];
+        var order = 0;
         foreach (var canvas in Canvas.BackToFront)
         {
             canvas.Collect(items);
             foreach (var item in items)
             {
+                order++;
+                if (item is { Graphic: Picture { BlocksPointer: true } cover } && (cover.Color * cover.Tint).A * item.Alpha >= SeenAlpha)
+                {
+                    covers.Add((Composition.ToScreen(canvas, item.Bounds.Intersect(item.Clip)), order));
+                }
+
                 if (item is not { Graphic: Label label, IsGrey: false } || label.Text.Trim() == ""
                     || (label.Color * label.Tint).A * item.Alpha < SeenAlpha || Composition.Ink(label, item) is not { } letters)
                 {
@@ -78,12 +93,15 @@ internal static class Legibility
                 var ink = Composition.ToScreen(canvas, letters).Intersect(Whole);
                 if (ink.Size is { X: > 2, Y: > 2 })
                 {
-                    texts.Add(new Text(label, canvas, item.Alpha, ink, label.Text.Replace('\n', ' ')));
+                    texts.Add((new Text(label, canvas, item.Alpha, ink, label.Text.Replace('\n', ' ')), order));
                 }
             }
         }
 
-        return texts;
+        return texts.ConvertAll(text => text.Text with
+        {
+            IsCovered = covers.Exists(cover => cover.Order > text.Order && cover.Area.Contains(text.Text.Ink)),
+        });
     }
 
     /// <summary>The median contrast of the letters to the ground under them, as they are drawn over it.</summary>
@@ -107,14 +125,14 @@ internal static class Legibility
     {
         using var withBack = Drawn(window, [front]);
         using var withoutBack = Drawn(window, [front, back]);
-        var (sum, count) = (0f, 0);
+        var (changed, count) = (0, 0);
         foreach (var (a, b) in Pixels(withBack, shared).Zip(Pixels(withoutBack, shared)))
         {
-            sum += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3 * 255;
+            changed += (MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B)) / 3 * 255 > ShowingThrough ? 1 : 0;
             count++;
         }
 
-        return count > 0 && sum / count > ShowingThrough;
+        return count > 0 && changed >= count * ShareShowingThrough;
     }
 
     /// <summary>The picture drawn without some texts.</summary>
@@ -147,7 +165,7 @@ internal static class Legibility
     /// <summary>The pixels of a picture of the whole screen within an area of the screen, every few of them.</summary>
     private static IEnumerable<Color> Pixels(SKBitmap picture, Area area)
     {
-        var scale = picture.Width / Screen.Width;
+        var scale = (float)picture.Width / Screen.Width;
         var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));
         var (top, bottom) = ((int)((Screen.Height - area.Max.Y) * scale), (int)((Screen.Height - area.Min.Y) * scale));
         for (var y = Math.Max(top, 0); y < Math.Min(bottom, picture.Height); y += Sampling)
@@ -175,5 +193,8 @@ internal static class Legibility
     private static float Linear(float channel) =>
         channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 
-    private sealed record Text(Label Label, Canvas Canvas, float Alpha, Area Ink, string Words);
+    private sealed record Text(Label Label, Canvas Canvas, float Alpha, Area Ink, string Words)
+    {
+        public bool IsCovered { get; init; }
+    }
 }

@@ -54,7 +54,7 @@ public sealed class HudAlbum : IAlbum
         {
             var game = Play.NewGame(floor: "...\n.P.\n...");
             game.Give(Ores.Copper.Drop, 25);
-            game.Wait(1.15f);
+            game.Wait(0.75f);
             return game;
         }),
         new("hud-save-failed", () =>

@@ -13,6 +13,12 @@ public sealed class ProgressionAlbum : IAlbum
             game.Hub.onUpgradeCanvasFocusToUpgradeButtonPlayerPickaxe?.Invoke();
             AtTheAnvil(game, coins: 30);
         }),
+        InPlay("upgrade-panel-first-lesson", game =>
+        {
+            game.Hub.onUpgradeCanvasFocusToUpgradeButtonPlayerPickaxe?.Invoke();
+            game.Earn(Currencies.Coin, 30);
+            game.WalkToAnvil();
+        }),
         InPlay("offer-free", game => game.StepOn(FieldItems.Hoverboard, (3, 3))),
         InPlay("offer-priced", game =>
         {
