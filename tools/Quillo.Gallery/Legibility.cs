@@ -84,7 +84,8 @@ internal static class Legibility
                     covers.Add((Composition.ToScreen(canvas, item.Bounds.Intersect(item.Clip)), order));
                 }
 
-                if (item is not { Graphic: Label label, IsGrey: false } || label.Text.Trim() == ""
+                // A mark without letters or digits, as the "?" stamped on an empty slot, is no text to read.
+                if (item is not { Graphic: Label label, IsGrey: false } || !label.Text.Any(char.IsLetterOrDigit)
                     || (label.Color * label.Tint).A * item.Alpha < SeenAlpha || Composition.Ink(label, item) is not { } letters)
                 {
                     continue;
@@ -98,6 +99,9 @@ internal static class Legibility
             }
         }
 
+        // A text drawn over with the same words where it stands, as a tab's plain label under its chosen one, is not seen.
+        texts.RemoveAll(text => texts.Exists(over => over.Order > text.Order && over.Text.Words == text.Text.Words
+            && Vector2.Distance(over.Text.Ink.Centre, text.Text.Ink.Centre) < 2));
         return texts.ConvertAll(text => text.Text with
         {
             IsCovered = covers.Exists(cover => cover.Order > text.Order && cover.Area.Contains(text.Text.Ink)),
