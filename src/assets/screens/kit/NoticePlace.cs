@@ -2,8 +2,9 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Puts a notice that shows over the panels, such as the countdown to an ad break, where it covers no open panel's title
-/// or buttons: at its slot while that is clear, else at the nearest clear spot up or down the world's middle. It stays in
-/// front of the panels; only where it stands moves.
+/// or buttons: at its slot while that is clear, else at the nearest clear spot up or down the world's middle, off the
+/// panel from its title to its buttons where there is room, else between them. It stays in front of the panels; only
+/// where it stands moves.
 /// </summary>
 internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
 {
@@ -21,6 +22,9 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
 
     private readonly List<CanvasItem> items = [];
     private readonly List<Area> keys = [];
+
+    /// <summary>Each open panel's reach, from its title to its buttons.</summary>
+    private readonly List<Area> spans = [];
     private Vector2? home;
 
     public void OnLateFrame(float deltaTime)
@@ -38,11 +42,16 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
     private Vector2 ClearMove()
     {
         var area = slot.Area;
-        if (IsClear(area))
+        if (IsClear(area, keys))
         {
             return Vector2.Zero;
         }
 
+        return ClearMove(area, spans) ?? ClearMove(area, keys) ?? Vector2.Zero;
+    }
+
+    private static Vector2? ClearMove(Area area, List<Area> kept)
+    {
         var middle = Hud.Middle(Gap);
         for (var steps = 1; steps <= Tries; steps++)
         {
@@ -50,22 +59,22 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
             {
                 var move = new Vector2(0, way * Step * steps);
                 var moved = new Area(area.Min + move, area.Max + move);
-                if (middle.Contains(moved) && IsClear(moved))
+                if (middle.Contains(moved) && IsClear(moved, kept))
                 {
                     return move;
                 }
             }
         }
 
-        return Vector2.Zero;
+        return null;
     }
 
-    private bool IsClear(Area area)
+    private static bool IsClear(Area area, List<Area> kept)
     {
-        var kept = new Area(area.Min - new Vector2(Gap), area.Max + new Vector2(Gap));
-        foreach (var key in keys)
+        var around = new Area(area.Min - new Vector2(Gap), area.Max + new Vector2(Gap));
+        foreach (var key in kept)
         {
-            if (key.Overlaps(kept))
+            if (key.Overlaps(around))
             {
                 return false;
             }
@@ -74,10 +83,25 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
         return true;
     }
 
+    /// <summary>Whether a part is a button or drawn on one, as the plate and the words of a button are.</summary>
+    private static bool IsOnAButton(SceneObject part, SceneObject canvas)
+    {
+        for (var above = part; above is not null && above != canvas; above = above.Parent)
+        {
+            if (above.Get<Button>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The titles and buttons of the panels that are open, where they are drawn on the screen.</summary>
     private void CollectPanelKeys()
     {
         keys.Clear();
+        spans.Clear();
         foreach (var canvas in Canvas.BackToFront)
         {
             if (canvas.Space != CanvasSpace.Overlay || canvas.SortingOrder != Layers.Panels)
@@ -85,11 +109,12 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
                 continue;
             }
 
+            var first = keys.Count;
             canvas.Collect(items);
             foreach (var item in items)
             {
                 var part = item.Rect.SceneObject;
-                if (item.Graphic is null || item.Alpha < SeenAlpha || part.Name != Ribbon && part.Get<Button>() is null)
+                if (item.Graphic is null || item.Alpha < SeenAlpha || part.Name != Ribbon && !IsOnAButton(part, canvas.SceneObject))
                 {
                     continue;
                 }
@@ -103,6 +128,17 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
                 {
                     keys.Add(key);
                 }
+            }
+
+            if (keys.Count > first)
+            {
+                var (min, max) = (keys[first].Min, keys[first].Max);
+                for (var i = first + 1; i < keys.Count; i++)
+                {
+                    (min, max) = (Vector2.Min(min, keys[i].Min), Vector2.Max(max, keys[i].Max));
+                }
+
+                spans.Add(new Area(min, max));
             }
         }
     }
