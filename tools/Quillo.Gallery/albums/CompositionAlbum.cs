@@ -3,8 +3,8 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
 /// place, both sales running, the tent by the edge of the view or under the right column beside the drill, the drill bar
-/// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, and the
-/// upgrade sheet under both sales.
+/// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, the
+/// upgrade sheet under both sales, and below the camp the hero with a full stack or by the chest that he opened there.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
