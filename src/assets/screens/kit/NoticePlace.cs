@@ -2,8 +2,8 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Puts a notice that shows over the panels, such as the countdown to an ad break, where it covers no open panel's title
-/// or buttons: at its slot while that is clear, else at the nearest clear spot up or down the world's middle, off the
-/// panel from its title to its buttons where there is room, else between them. It stays in front of the panels; only
+/// or buttons: off the panel from its title to its buttons, at its slot or the nearest spot up or down the world's middle
+/// where there is room, else at its slot or the nearest spot between them. It stays in front of the panels; only
 /// where it stands moves.
 /// </summary>
 internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
@@ -42,12 +42,12 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
     private Vector2 ClearMove()
     {
         var area = slot.Area;
-        if (IsClear(area, keys))
+        if (IsClear(area, spans))
         {
             return Vector2.Zero;
         }
 
-        return ClearMove(area, spans) ?? ClearMove(area, keys) ?? Vector2.Zero;
+        return ClearMove(area, spans) ?? (IsClear(area, keys) ? Vector2.Zero : ClearMove(area, keys)) ?? Vector2.Zero;
     }
 
     private static Vector2? ClearMove(Area area, List<Area> kept)
