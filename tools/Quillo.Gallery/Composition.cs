@@ -9,8 +9,9 @@ namespace Quillo.Gallery;
 /// building's body, a site's sign over a building, marker over marker, a marker on the HUD's frame or over a pad, a
 /// building's body or a sign, a full marker whose pin points away from its place, a marker at an edge that stands in from
 /// the HUD with room nearer the edge, a chip over a sign, over another chip, over the icon of a pad in the world's middle
-/// or out in the middle itself, a text of the HUD half under a sheet, a see-through backing over a pad, and text cut by
-/// its frame.
+/// or out in the middle itself, a text of the HUD half under a sheet, a see-through backing over a pad, text cut by its
+/// frame, a notice over an open panel's title or buttons, and a marker over the hero's stack, a toast over the world or an
+/// opened chest. How well text reads against what lies behind it is <see cref="Legibility"/>'s to judge.
 /// </summary>
 internal static class Composition
 {
@@ -133,7 +134,8 @@ internal static class Composition
             }
         }
 
-        foreach (var fault in HalfCoveredByASheet(elements))
+        foreach (var fault in HalfCoveredByASheet(elements).Concat(NoticesOverPanelKeys(elements))
+            .Concat(MarkersOverWhatTheHeroCarries(elements)))
         {
             faults.Add(fault);
         }
@@ -164,6 +166,84 @@ internal static class Composition
                 yield return $"{over[^1].Name} over part of {text.Name}";
             }
         }
+    }
+
+    /// <summary>
+    /// The notices drawn over the panels, as the countdown to an ad break, that cover an open panel's title or one of its
+    /// buttons. A stand-in that covers the whole screen is no notice, and the backdrop of a pop-up that takes a tap beside
+    /// its card no button.
+    /// </summary>
+    private static IEnumerable<string> NoticesOverPanelKeys(List<Element> elements)
+    {
+        var covers = elements.Where(element => element.IsDim).Select(element => element.Canvas).ToHashSet();
+        var keys = elements.Where(element => element.Layer == Layer.Panel && (element.IsTitle || element.IsButton)
+            && !element.Area.Contains(Shrunk(Whole))).ToList();
+        foreach (var notice in elements.Where(element => element.Layer == Layer.PopUp && !covers.Contains(element.Canvas)))
+        {
+            foreach (var key in keys.Where(key => Meet(key.Area, notice.Area)))
+            {
+                yield return $"{notice.Name} over the {(key.IsTitle ? "title" : "button")} {key.Name}";
+            }
+        }
+    }
+
+    /// <summary>The markers drawn over the stack on the hero's back, over a toast that rises over him, or over an opened chest.</summary>
+    private static IEnumerable<string> MarkersOverWhatTheHeroCarries(List<Element> elements)
+    {
+        var markers = elements.Where(element => element.Layer == Layer.Marker).ToList();
+        List<(string Name, Area Area)> kept = [.. elements.Where(element => element.Canvas.SceneObject.FindInChildren<PopUpCanvas>() is not null)
+            .Select(element => (element.Name, element.Area))];
+        if (Camera.Main is { } camera)
+        {
+            var entities = Stage.FindAll<EntityComponent>();
+            var carried = entities.SelectMany(entity => entity.components.OfType<NaturalResourceCollectorComponent>())
+                .Where(collector => collector.owner.TryGetComponent<PlayerInputCompoennt>(out _))
+                .SelectMany(collector => collector.dropItems).Select(drop => drop.owner.transform);
+            if (SeenOfModels(camera, carried) is { } stack)
+            {
+                kept.Add(("the hero's stack", stack));
+            }
+
+            foreach (var chest in entities.SelectMany(entity => entity.components.OfType<TreasureChestComponent>()).Where(chest => chest.isOpened))
+            {
+                if (SeenOfModels(camera, [chest.owner.transform]) is { } opened)
+                {
+                    kept.Add(("an opened chest", opened));
+                }
+            }
+        }
+
+        foreach (var marker in markers)
+        {
+            foreach (var (name, area) in kept.Where(kept => Meet(kept.Area, marker.Area)))
+            {
+                yield return $"{marker.Name} over {name}";
+            }
+        }
+    }
+
+    /// <summary>Where the models under some parts of the world lie on the screen, around them all; none if none shows.</summary>
+    private static Area? SeenOfModels(Camera camera, IEnumerable<SceneObject> parts)
+    {
+        Area? whole = null;
+        foreach (var view in parts.SelectMany(part => part.FindAllInChildren<MeshView>()))
+        {
+            if (view.Mesh is not { } mesh)
+            {
+                continue;
+            }
+
+            var box = mesh.Geometry.Bounds.Transform(view.SceneObject.Matrix);
+            Vector3[] corners = [box.Min, box.Max, new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Min.Y, box.Min.Z),
+                new(box.Min.X, box.Max.Y, box.Min.Z), new(box.Max.X, box.Max.Y, box.Min.Z), new(box.Min.X, box.Max.Y, box.Max.Z),
+                new(box.Max.X, box.Min.Y, box.Max.Z)];
+            if (Seen(camera, corners) is { } area)
+            {
+                whole = whole is { } so ? new Area(Vector2.Min(so.Min, area.Min), Vector2.Max(so.Max, area.Max)) : area;
+            }
+        }
+
+        return whole is { } seen && Meet(seen, Whole) ? seen : null;
     }
 
     /// <summary>The full markers whose pins, as they are drawn, point elsewhere than at their places on the screen.</summary>
@@ -357,12 +437,14 @@ internal static class Composition
 
                 var widget = WidgetOf(canvas, item.Rect.SceneObject);
                 var isDim = graphic is Picture { BlocksPointer: true } && seen.Contains(Shrunk(Whole));
+                var letters = graphic is Label inked ? Ink(inked, item) : null;
                 elements.Add(new Element(
                     NameOf(canvas, widget), layer, seen, canvas, widget, isDim,
                     Text: (graphic as Label)?.Text.Replace('\n', ' '),
-                    IsCut: graphic is Label label && Ink(label, item) is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
+                    IsCut: letters is { } ink && IsHardCut(ink, item.Clip, FadesOver(items, index)),
                     IsChip: layer is Layer.Hud && !IsGuide(canvas), IsGuide: IsGuide(canvas), Alpha: item.Alpha,
                     IsLight: graphic is Picture { Sprite.Name: "rays" },
+                    IsTitle: graphic is Label { FontSize: >= Theme.Large }, IsButton: widget.Get<Button>() is not null,
                     Opacity: graphic is Picture { Sprite: { } sprite } && OpacityOf(sprite) is { } opacity
                         ? opacity * (graphic.Color * graphic.Tint).A * item.Alpha
                         : null));
@@ -402,7 +484,7 @@ internal static class Composition
             .Select(item => item.Bounds.Intersect(item.Clip))];
 
     /// <summary>Where the letters of a label lie on its canvas, across its lines; none for a label without letters.</summary>
-    private static Area? Ink(Label label, in CanvasItem item)
+    internal static Area? Ink(Label label, in CanvasItem item)
     {
         var glyphs = label.Glyphs;
         if (glyphs.IsEmpty)
@@ -450,7 +532,7 @@ internal static class Composition
         || canvas.SceneObject.FindInChildren<PopUpCanvas>() is not null
         || canvas.SceneObject.FindInChildren<ComeHereCanvas>() is not null;
 
-    private static Area ToScreen(Canvas canvas, Area area)
+    internal static Area ToScreen(Canvas canvas, Area area)
     {
         Vector2[] corners = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
         var seen = Array.ConvertAll(corners, canvas.ToScreen);
@@ -572,5 +654,5 @@ internal static class Composition
 
     private sealed record Element(
         string Name, Layer Layer, Area Area, Canvas Canvas, SceneObject Widget, bool IsDim, string? Text, bool IsCut, bool IsChip, bool IsGuide,
-        float Alpha, bool IsLight, float? Opacity);
+        float Alpha, bool IsLight, bool IsTitle, bool IsButton, float? Opacity);
 }

@@ -78,7 +78,7 @@ internal static class Program
                 Console.WriteLine($"  small text ({label.ShownSize:0} px): \"{label.Text}\" in {label.SceneObject.Name}");
             }
 
-            foreach (var fault in Composition.Faults())
+            foreach (var fault in Composition.Faults().Concat(Legibility.Faults(window)))
             {
                 Console.WriteLine($"  overlap in {shot.Name}: {fault}");
                 overlaps++;

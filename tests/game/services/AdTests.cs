@@ -176,6 +176,24 @@ public sealed class AdTests
         Assert.True(game is { Ad: null, OpenSale: null, Stat.playable: true, IsPointerDown: true });
     }
 
+    [Fact]
+    public void TheCountdownStandsInFrontOfAGiftThatOpensButOffItsTitleAndButtons()
+    {
+        using var game = Hurried();
+        game.WaitUntil(() => CountdownIsUp, limit: 20);
+        var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Tokens, game.Player.transform.Position);
+        game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Token);
+        var offer = game.AwaitOffer();
+
+        var countdown = Stage.Find<InterstitialPrePlayCanvas>()!;
+        Behaviour[] words = [countdown.countdownText, countdown.rewardIconImage, countdown.rewardText];
+        Behaviour[] keys = [.. offer.titleTexts, offer.closeButton, offer.tokenButton, offer.freeButton, offer.getButton];
+        var shown = keys.Where(game.Shows).Select(key => key.SceneObject.Get<UiRect>()!.ScreenArea).ToList();
+        Assert.True(game.Shows("Gift of Tokens") && shown.Count > 1);
+        Assert.All(words, word => Assert.DoesNotContain(shown, key => key.Overlaps(word.SceneObject.Get<UiRect>()!.ScreenArea)));
+        Assert.True(countdown.SceneObject.Get<Canvas>()!.SortingOrder > offer.canvas.SortingOrder);
+    }
+
     private static bool CountdownIsUp => Stage.Find<InterstitialPrePlayCanvas>() is not null;
 
     /// <summary>A game whose pacing arms after 6 s and whose period is 15 s.</summary>

@@ -3,8 +3,8 @@ namespace Quillo.Gallery;
 /// <summary>
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
 /// place, both sales running, the tent by the edge of the view or under the right column beside the drill, the drill bar
-/// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, and the
-/// upgrade sheet under both sales.
+/// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, the
+/// upgrade sheet under both sales, and below the camp the hero with a full stack or by the chest that he opened there.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -67,6 +67,21 @@ public sealed class CompositionAlbum : IAlbum
             game.Wait(1);
             return game;
         }),
+        InCamp("composition-marker-over-the-stack", game => Burdened(game, (5, 9))),
+        InCamp("composition-markers-round-the-hero", game => Burdened(game, (7, 9))),
+        new("composition-marker-on-an-opened-chest", () =>
+        {
+            var game = Play.NewGame(WithAChest, EconomyAlbum.Surface).WithoutAdBreaks();
+            game.Earn(Currencies.Coin, 25);
+            game.Earn(Currencies.Token, 12);
+            game.PushToward(Play.PositionOf((5, 7)), seconds: 2);
+            game.WaitUntil(() => game.Shows("OK"), limit: 5);
+            game.Wait(1.2f);
+            game.Tap("OK");
+            game.WalkTo((5, 9));
+            game.Wait(1);
+            return game;
+        }),
         new("composition-pads-under-counters", () =>
         {
             var game = Play.NewGame(UnderTheCamp);
@@ -104,6 +119,9 @@ public sealed class CompositionAlbum : IAlbum
         ############
         """;
 
+    /// <summary>The economy album's camp with a chest on the way down to its foot.</summary>
+    private static readonly string WithAChest = EconomyAlbum.Map.Replace("#..........,~,.......#", "#....C.....,~,.......#");
+
     /// <summary>A camp far up the screen from the player, so that its pads lie under the counters.</summary>
     private const string UnderTheCamp = """
         ####################
@@ -119,6 +137,13 @@ public sealed class CompositionAlbum : IAlbum
         #.......P..........#
         ####################
         """;
+
+    /// <summary>The hero with a full stack, below the camp, where the markers of its places gather round him.</summary>
+    private static void Burdened(Play game, (int, int) cell)
+    {
+        game.WalkTo(cell);
+        game.Give(Ores.Coal.Drop, game.Collector.currentItemCapacity);
+    }
 
     /// <summary>The lift, the drill and the tent in a row, with coins and tokens enough that every price shows.</summary>
     private static Shot InCamp(string name, Action<Play> act) => EconomyAlbum.Show(name, game =>

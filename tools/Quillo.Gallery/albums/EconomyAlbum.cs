@@ -3,7 +3,7 @@ namespace Quillo.Gallery;
 /// <summary>The lift, the tent and the miners, carts and bridges, each with its signs.</summary>
 public sealed class EconomyAlbum : IAlbum
 {
-    private const string Map = """
+    internal const string Map = """
         ######################
         #T,,......,,~,,,....T#
         #,,L..D..H,,~,..oo..,#
@@ -17,7 +17,7 @@ public sealed class EconomyAlbum : IAlbum
         ############~#########
         """;
 
-    private const string Surface = """
+    internal const string Surface = """
         .
         .
         .

@@ -1,6 +1,9 @@
 namespace Quillo.Gallery;
 
-/// <summary>The HUD as a new player finds it and at its fullest, a full bag, a failed save, the bag full and empty, and the settings.</summary>
+/// <summary>
+/// The HUD as a new player finds it and at its fullest, a full bag and its toast as it leaves, a failed save, the bag full
+/// and empty, and the settings.
+/// </summary>
 public sealed class HudAlbum : IAlbum
 {
     public IEnumerable<Shot> Shots =>
@@ -45,6 +48,13 @@ public sealed class HudAlbum : IAlbum
             var game = Play.NewGame(floor: "...\n.P.\n...");
             game.Give(Ores.Copper.Drop, 25);
             game.Wait(0.4f);
+            return game;
+        }),
+        new("hud-bag-full-leaving", () =>
+        {
+            var game = Play.NewGame(floor: "...\n.P.\n...");
+            game.Give(Ores.Copper.Drop, 25);
+            game.Wait(0.75f);
             return game;
         }),
         new("hud-save-failed", () =>

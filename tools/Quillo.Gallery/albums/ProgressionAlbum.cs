@@ -13,6 +13,12 @@ public sealed class ProgressionAlbum : IAlbum
             game.Hub.onUpgradeCanvasFocusToUpgradeButtonPlayerPickaxe?.Invoke();
             AtTheAnvil(game, coins: 30);
         }),
+        InPlay("upgrade-panel-first-lesson", game =>
+        {
+            game.Hub.onUpgradeCanvasFocusToUpgradeButtonPlayerPickaxe?.Invoke();
+            game.Earn(Currencies.Coin, 30);
+            game.WalkToAnvil();
+        }),
         InPlay("offer-free", game => game.StepOn(FieldItems.Hoverboard, (3, 3))),
         InPlay("offer-priced", game =>
         {
@@ -23,6 +29,14 @@ public sealed class ProgressionAlbum : IAlbum
         {
             var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Potions, game.Player.transform.Position);
             game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Potion);
+            game.AwaitOffer();
+        }),
+        InPlay("offer-gift-at-an-ad-break", game =>
+        {
+            var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Tokens, game.Player.transform.Position);
+            game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Token);
+            game.Ads.forcedInterstitialInfo.isShowInterstitial = true;
+            game.Ads.forcedInterstitialInfo.playCounter = game.Ads.forcedInterstitialInfo.playPeriod - 5;
             game.AwaitOffer();
         }),
         InPlay("hoverboard-ride", game =>

@@ -11,8 +11,17 @@ public sealed class BodyMark : Behaviour
     /// <summary>Whether the body is the hero's, who walks up to the signs of the sites that he comes to use.</summary>
     public bool IsHero { get; init; }
 
+    /// <summary>
+    /// What the body carries on its back, as the hero's stack: the pieces in its slots, wherever they stand now, are part
+    /// of the body.
+    /// </summary>
+    public SceneObject? Carried { get; init; }
+
     /// <summary>The body in the building's own space, measured as it enters the scene, before anyone comes in.</summary>
     private Bounds body;
+
+    /// <summary>How far a carried piece reaches about the middle of its slot, in units of the world.</summary>
+    private static readonly Vector3 PieceReach = new(0.35f, 0.3f, 0.35f);
 
     /// <summary>Adds the bodies that show on the screen, as they are seen, to a list that the caller keeps.</summary>
     public static void CollectSeen(Camera camera, List<Area> into)
@@ -58,9 +67,39 @@ public sealed class BodyMark : Behaviour
         return null;
     }
 
-    /// <summary>Where the body lies on the screen; none while it is off it.</summary>
-    public Area? SeenBy(Camera camera) =>
-        body.Extent == Vector3.Zero ? null : ScreenBox.Of(camera, body.Transform(SceneObject.Matrix));
+    /// <summary>Where the body, with what it carries, lies on the screen; none while it is off it.</summary>
+    public Area? SeenBy(Camera camera)
+    {
+        var seen = body.Extent == Vector3.Zero ? null : ScreenBox.Of(camera, body.Transform(SceneObject.Matrix));
+        if (CarriedBox() is not { } carried || ScreenBox.Of(camera, carried) is not { } load)
+        {
+            return seen;
+        }
+
+        return seen is { } own ? new Area(Vector2.Min(own.Min, load.Min), Vector2.Max(own.Max, load.Max)) : load;
+    }
+
+    /// <summary>The box of the world around the pieces in the carried slots; none while they are empty.</summary>
+    private Bounds? CarriedBox()
+    {
+        if (Carried is not { IsActiveInScene: true } stack)
+        {
+            return null;
+        }
+
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var slots = stack.Children;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (slots[i].Children.Count > 0)
+            {
+                var middle = slots[i].Position;
+                (min, max) = (Vector3.Min(min, middle - PieceReach), Vector3.Max(max, middle + PieceReach));
+            }
+        }
+
+        return min.X > max.X ? null : Bounds.Between(min, max);
+    }
 
     protected override void OnCreate() => body = Measure();
 

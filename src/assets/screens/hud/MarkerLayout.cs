@@ -2,7 +2,8 @@ namespace Quillo.Assets;
 
 /// <summary>
 /// Where each marker is drawn, once the rules have put it on its place or at an edge: a marker over its own place stands
-/// above it, so that the pad shows; none lies on the HUD's columns and rows, on a pad, a sign or a building's body; and
+/// above it, so that the pad shows; none lies on the HUD's columns and rows, on a pad, a sign, a building's body, the
+/// hero with his stack, an opened chest, or a toast or notice that stands over the world for a moment; and
 /// where two would meet, the farther place's marker gives way. Only the drawing moves: the marker itself stays where the
 /// rules put it.
 /// </summary>
@@ -73,6 +74,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         PadMark.CollectSeen(camera, kept);
         BodyMark.CollectSeen(camera, kept);
         ReadableSign.CollectShown(kept);
+        KeptClear.CollectShown(kept);
         foreach (var marker in placed)
         {
             KeepOffFrame(marker);

@@ -19,10 +19,12 @@ public static class NoticeScreens
         var row = Row(icon = Icon(null, 88), text = Caption("", 68, Hud.Toast.Width)).Spaced(10);
         var panel = Box(0, 0, row);
         var group = row.Group();
+        row.SceneObject.Add(new KeptClear());
+        // It leaves by shrinking, not by fading: over the sand a toast that grew see-through would read pale and grey.
         var rise = new AnimationClip(PopUpCanvas.Show, 1.3f, p =>
         {
-            group.Alpha = 1 - p.Between(0.75f, 1);
-            p.Scale(row.SceneObject, Ease.OutBack(p.Between(0, 0.18f)));
+            group.Alpha = p.Progress < 1 ? 1 : 0;
+            p.Scale(row.SceneObject, Ease.OutBack(p.Between(0, 0.18f)) * (1 - Ease.In(p.Between(0.85f, 1))));
             row.Rect.AnchoredPosition = new(0, 70 * Ease.Out(p.Progress));
         });
 

@@ -37,7 +37,9 @@ public static partial class Ui
 
         var ends = Plate(Shapes.Outlined(cloth.Darker(0.25f), radius: 16), width + 72, 76).At(Anchor.Centre, 0, -14);
         var face = Plate(Shapes.Glossy(cloth), width, 116, title.At(Anchor.Centre, 0, 5));
-        return Make(new Picture()).Sized(width, 116).With(ends, face);
+        var ribbon = Make(new Picture()).Sized(width, 116).With(ends, face);
+        ribbon.SceneObject.Name = NoticePlace.Ribbon;
+        return ribbon;
     }
 
     /// <summary>Dims the whole screen and keeps the pointer from what lies behind.</summary>

@@ -11,7 +11,8 @@ public static partial class MissionScreen
     private static Animator AllClear()
     {
         var shade = Icon(Icons.Glow, 2000).Tinted(Color.Black);
-        var words = Caption("ALL CLEAR!", 130, 1000);
+        // Over the shaded list the rows would read between the letters: the words have a ground of their own.
+        var words = Row(Caption("ALL CLEAR!", 130, 1000)).Padded(new(40, 12)).On(Shapes.Flat(Theme.Ink, radius: 40));
         var chest = Icon(Icons.Chest, 360);
         var sparkles = Enumerable.Range(0, Sparkles).Select(i => Icon(Icons.Star, i % 2 == 0 ? 90 : 60)).ToArray();
         var burst = Box(0, 0, [Rays(1000), .. sparkles, chest, words.At(Anchor.Centre, 0, -280)]).At(Anchor.Centre, 0, 80);

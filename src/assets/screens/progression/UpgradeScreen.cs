@@ -95,8 +95,9 @@ public static class UpgradeScreen
 
     private static Picture Cover()
     {
+        // The dim lets the cards behind it show, as the sheet lies over the world; the hint has a ground of its own.
         var hint = Row(Icon(Icons.Arrow, 110).Turned(180), Caption("Buy a sharper\npickaxe!", Theme.Large, 440))
-            .At(Anchor.Centre, TileStep / 2);
+            .Spaced(8).Padded(new(24, 16)).On(Shapes.Flat(Theme.Ink, radius: 28)).At(Anchor.Centre, TileStep / 2);
         var cover = Plate(Shapes.Flat(Theme.Ink.WithAlpha(0.95f), radius: 32), 0, 0, hint).Stretched(-6);
         cover.BlocksPointer = true;
         cover.Animated(Motion.Bob(hint, height: 6));

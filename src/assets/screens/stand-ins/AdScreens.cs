@@ -14,6 +14,8 @@ public static class AdScreens
         var chip = Row(Icon(Icons.Ad, 84), Column(countdown, Row(coin, reward).Spaced(8)).Spaced(0).Wide(310))
             .Spaced(10).Sized(Hud.AdCountdown.Width, Hud.AdCountdown.Height).On(Shapes.Glass);
         Hud.AdCountdown.Holding(chip).Animated(Motion.Pop(chip)).Defaults[UIAnimation.Show] = 1;
+        chip.SceneObject.Add(new NoticePlace(Hud.AdCountdown));
+        chip.SceneObject.Add(new KeptClear());
         return Overlay(chip).InOrder(StandInLayers.OverPanels).SceneObject.Add(
             new InterstitialPrePlayCanvas { countdownText = countdown, rewardIconImage = coin, rewardText = reward });
     });

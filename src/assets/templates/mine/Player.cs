@@ -39,6 +39,7 @@ public static partial class Player
         var listener = root.Add(new ColliderTriggerListener());
 
         var figure = Figures.Hero(root);
+        var stack = figure.Back.AddStack();
         var animationEvents = figure.Animator.SceneObject.Add(new AnimationEventListener());
         var stockingPoint = figure.Back.AddChild("StockingPoint");
         var sensor = AddTrigger(root, "StoneSensor", SensorRadius, Vector3.Forward * SensorLean);
@@ -65,7 +66,7 @@ public static partial class Player
             {
                 initialCollectEfficiency = 100,
                 stockingPoint = stockingPoint,
-                bender = figure.Back.AddStack(),
+                bender = stack,
                 listener = listener,
                 animationListener = animationEvents,
                 normalPickaxeModel = figure.Pickaxe,
@@ -77,7 +78,7 @@ public static partial class Player
         ];
         AddProgressionParts(root, figure, components);
         root.Add(new EntityComponent(components));
-        root.Add(new BodyMark { IsHero = true });
+        root.Add(new BodyMark { IsHero = true, Carried = stack.SceneObject });
     }
 
     private static (CapsuleShape Shape, ColliderTriggerListener Listener) AddTrigger(

@@ -14,6 +14,9 @@ public static class Chests
         var cheer = root.AddEffect(Effects.PowerUp).Playing().SceneObject;
         cheer.SetActive(false);
 
+        // An opened chest shows what it gave: markers keep off it from then on, as off a building.
+        var opened = root.Add(new BodyMark { Enabled = false });
+
         // No larger than the chest, so that the player gets within opening distance from every side.
         root.AddBlock(new(1.1f, 0.8f));
 
@@ -23,6 +26,7 @@ public static class Chests
         var opening = new AnimationClip("opening", 0.6f, pose =>
         {
             cheer.SetActive(true);
+            opened.Enabled = true;
             pose.Turn(chest);
             pose.Scale(chest, 1f + 0.25f * Ease.Arc(pose.Between(0f, 0.6f)));
             pose.Turn(lid, x: OpenAngle * Ease.OutBack(pose.Progress));

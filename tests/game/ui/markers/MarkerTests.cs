@@ -143,6 +143,43 @@ public sealed class MarkerTests : IDisposable
         Assert.InRange(drawn[2].Min.Y, place.Y + 60, place.Y + 200);
     }
 
+    [Fact]
+    public void AMarkerIsDrawnOffTheHerosStackAndTheToastOverIt()
+    {
+        game.Give(Drops.Coal, 20);
+        var (_, marker) = AddPlace(new(0, 1.2f, 0), closeDistance: 1);
+        game.Wait(0.3f);
+
+        var stack = Seen(game.Collector.dropItems.Select(drop => drop.owner.transform));
+        var toast = game.The<PopUpUIComponent>().canvas.text.Rect.ScreenArea;
+        Assert.True(game.Shows("FULL") && game.Shows(marker.icon));
+        Assert.False(Drawn(marker).Overlaps(stack), $"the marker at {Drawn(marker)} over the stack at {stack}");
+        Assert.False(Drawn(marker).Overlaps(toast), $"the marker at {Drawn(marker)} over the toast at {toast}");
+    }
+
+    [Fact]
+    public void AMarkerIsDrawnOffAChestOnceItIsOpened()
+    {
+        using var field = Play.NewGame(floor: ".....\n..C..\n.....\n..P..\n.....").WithoutAdBreaks();
+        var chest = field.The<TreasureChestComponent>().owner.transform;
+        var place = field.Spawn(PlaceTemplate, chest.Position + new Vector3(0, 0, -0.3f)).Require<LocationComponent>();
+        place.overrideIconCloseDistance = 1;
+        field.Hub.onMakeLocationIcon?.Invoke(place);
+        var marker = field.The<LocationUIComponent>().locationProperties[^1].icon;
+        field.Wait(0.5f);
+        Assert.True(Drawn(marker).Overlaps(Seen([chest])));
+
+        field.PushToward(chest.Position, seconds: 1);
+        field.WaitUntil(() => field.Shows("OK"), limit: 5);
+        field.Wait(1.2f);
+        field.Tap("OK");
+        field.WalkTo((2, 3));
+        field.Wait(0.5f);
+
+        Assert.True(field.The<TreasureChestComponent>().isOpened && field.Shows(marker.icon));
+        Assert.False(Drawn(marker).Overlaps(Seen([chest])), $"the marker at {Drawn(marker)} over the chest at {Seen([chest])}");
+    }
+
     [Theory]
     [InlineData(13, 7, "Lift")]
     [InlineData(12, 8, "Lift", "Upgrade")]
@@ -251,6 +288,21 @@ public sealed class MarkerTests : IDisposable
             .Select(zone => zone.Area).ToList();
         return (level.Where(zone => zone.Centre.X < Screen.Width / 2).Select(zone => zone.Max.X).DefaultIfEmpty(0).Max(),
             level.Where(zone => zone.Centre.X > Screen.Width / 2).Select(zone => zone.Min.X).DefaultIfEmpty(Screen.Width).Min());
+    }
+
+    /// <summary>Where the models of some parts of the world lie on the screen, around them all.</summary>
+    private static Area Seen(IEnumerable<SceneObject> parts)
+    {
+        var corners = parts.SelectMany(part => part.FindAllInChildren<MeshView>()).Where(view => view.Mesh is not null)
+            .SelectMany(view =>
+            {
+                var box = view.Mesh!.Geometry.Bounds.Transform(view.SceneObject.Matrix);
+                return (Vector3[])[box.Min, box.Max, new(box.Min.X, box.Max.Y, box.Min.Z), new(box.Max.X, box.Min.Y, box.Max.Z),
+                    new(box.Min.X, box.Min.Y, box.Max.Z), new(box.Max.X, box.Max.Y, box.Min.Z), new(box.Min.X, box.Max.Y, box.Max.Z),
+                    new(box.Max.X, box.Min.Y, box.Min.Z)];
+            })
+            .Select(corner => Camera.Main!.WorldToScreen(corner).AsVector2()).ToList();
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     /// <summary>The pin and the distance of a marker, where they are drawn.</summary>

@@ -1,10 +1,10 @@
-namespace Quillo.Assets;
+namespace Quillo.Engine;
 
 /// <summary>
 /// Shows a list's fading edge only where the list goes on past it, so that the first row of a list at its top, or the
 /// last at its end, stands whole and clear.
 /// </summary>
-internal sealed class FadingEdges : Behaviour, ILateFrame
+public sealed class FadingEdges : Behaviour, ILateFrame
 {
     public required ScrollView List { get; init; }
 
