@@ -7,7 +7,8 @@ namespace Quillo.Assets;
 /// </summary>
 internal sealed class HudFrame
 {
-    private const float SeenAlpha = 0.1f;
+    /// <summary>Below this opacity, what lies under a thing on screen shows through it as if it were not there.</summary>
+    internal const float SeenAlpha = 0.1f;
 
     private static readonly PerRun<HudFrame> Current = new(() => new HudFrame());
 

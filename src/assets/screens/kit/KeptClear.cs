@@ -6,9 +6,6 @@ namespace Quillo.Assets;
 /// </summary>
 public sealed class KeptClear : Behaviour
 {
-    /// <summary>Below this, what lies under it shows through it as if it were not there.</summary>
-    private const float SeenAlpha = 0.1f;
-
     private static readonly PerRun<List<KeptClear>> Active = new(() => []);
 
     /// <summary>Adds where the parts that show now stand on the screen to a list that the caller keeps.</summary>
@@ -36,6 +33,6 @@ public sealed class KeptClear : Behaviour
         }
 
         var area = SceneObject.Get<UiRect>() is { } rect ? rect.ScreenArea : default;
-        return alpha >= SeenAlpha && area.Size is { X: > 1, Y: > 1 } ? area : null;
+        return alpha >= HudFrame.SeenAlpha && area.Size is { X: > 1, Y: > 1 } ? area : null;
     }
 }

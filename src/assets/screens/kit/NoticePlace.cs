@@ -15,8 +15,6 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
     private const float Step = 40;
     private const int Tries = 24;
 
-    private const float SeenAlpha = 0.1f;
-
     /// <summary>The scene object's name of a panel's title ribbon.</summary>
     public const string Ribbon = "Ribbon";
 
@@ -114,7 +112,7 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
             foreach (var item in items)
             {
                 var part = item.Rect.SceneObject;
-                if (item.Graphic is null || item.Alpha < SeenAlpha || part.Name != Ribbon && !IsOnAButton(part, canvas.SceneObject))
+                if (item.Graphic is null || item.Alpha < HudFrame.SeenAlpha || part.Name != Ribbon && !IsOnAButton(part, canvas.SceneObject))
                 {
                     continue;
                 }
