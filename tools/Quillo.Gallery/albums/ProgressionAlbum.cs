@@ -35,6 +35,8 @@ public sealed class ProgressionAlbum : IAlbum
         {
             var gift = game.Hub.onEnforceSpawnFieldItem(Gifts.Tokens, game.Player.transform.Position);
             game.Hub.onShowFieldItemUI?.Invoke(gift, new(IsFirst: false, IsGift: true), (int)FieldItemType.Gift_Token);
+            // As analytics would on starting up, which tells the countdown its reward.
+            game.Ads.SetGetInterstitialRewardValue(() => game.Hub.onGetInterstitialRewardCoin());
             game.Ads.forcedInterstitialInfo.isShowInterstitial = true;
             game.Ads.forcedInterstitialInfo.playCounter = game.Ads.forcedInterstitialInfo.playPeriod - 5;
             game.AwaitOffer();
