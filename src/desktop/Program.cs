@@ -21,11 +21,12 @@ internal static class Program
 
     private static void Play()
     {
-        using var folder = new DataFolder(Setting("QUILLO_DATA_DIR"));
+        var settings = ProgramSettings.Read(Setting, Console.Error.WriteLine);
+        using var folder = new DataFolder(settings.DataFolder);
 
         // The game's content needs no window, so it is made while the window opens.
         var application = Task.Run(() => GameApplication.Create());
-        using var window = new GameWindow(WindowHeight());
+        using var window = new GameWindow(settings.WindowHeight);
         using var speakers = Speakers.Open();
         var platform = new Platform
         {
@@ -40,8 +41,6 @@ internal static class Program
     }
 
     private static string? Setting(string name) => Environment.GetEnvironmentVariable(name);
-
-    private static int? WindowHeight() => int.TryParse(Setting("QUILLO_WINDOW_HEIGHT"), out var pixels) ? pixels : null;
 
     private static void Print(LogEntry entry) => (entry.IsFault ? Console.Error : Console.Out).WriteLine(entry);
 }

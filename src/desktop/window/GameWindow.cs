@@ -9,7 +9,8 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Quillo Mine";
 
-    private const int SmallestHeight = 320;
+    /// <summary>In pixels.</summary>
+    public const int SmallestHeight = 320;
     private const int TallestDefaultHeight = 1280;
 
     /// <summary>Leaves room for a title bar and a task bar.</summary>

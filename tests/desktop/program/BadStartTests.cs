@@ -29,6 +29,16 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
+    public void AnAesKeyOfTheWrongLengthStopsTheStartBeforeTheWindowOpens()
+    {
+        using var screen = new VirtualScreen();
+        var data = Path.Combine(folder, "data");
+
+        AssertRefuses(screen.Display, data, "QUILLO_AES_KEY must be exactly 16 digits", new() { ["QUILLO_AES_KEY"] = "abc" });
+        Assert.False(Directory.Exists(data));
+    }
+
+    [Fact]
     public void ASecondCopyTouchesNothing_AndAKilledCopyHoldsNothing()
     {
         using var screen = new VirtualScreen();
@@ -45,9 +55,10 @@ public sealed class BadStartTests : IDisposable
         AssertRefuses(display: null, folder, "needs a display");
     }
 
-    private static void AssertRefuses(string? display, string dataFolder, string reason)
+    private static void AssertRefuses(
+        string? display, string dataFolder, string reason, Dictionary<string, string>? settings = null)
     {
-        using var game = new RunningGame(display, dataFolder);
+        using var game = new RunningGame(display, dataFolder, settings);
         var (exitCode, errors) = game.Outcome();
 
         Assert.Contains(reason, Assert.Single(errors));

@@ -11,7 +11,8 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process = new();
     private readonly Task<string> errors;
 
-    public RunningGame(string? display, string dataFolder)
+    /// <param name="settings">More settings, or others in place of the usual ones.</param>
+    public RunningGame(string? display, string dataFolder, IReadOnlyDictionary<string, string>? settings = null)
     {
         process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "QuilloMine.dll")])
         {
@@ -25,6 +26,11 @@ internal sealed class RunningGame : IDisposable
                 ["QUILLO_WINDOW_HEIGHT"] = $"{VirtualScreen.Height}",
             },
         };
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+        {
+            process.StartInfo.Environment[name] = value;
+        }
+
         process.Start();
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();

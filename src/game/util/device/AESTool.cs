@@ -10,6 +10,9 @@ public static class AESTool
     /// <summary>The setting that replaces the built-in key; it must be 16 ASCII digits.</summary>
     public const string KeySetting = "QUILLO_AES_KEY";
 
+    /// <summary>What a value of <see cref="KeySetting"/> must be, in the words that tell a player so.</summary>
+    public const string KeyRule = "exactly 16 digits, 0 to 9";
+
     private const string DefaultKey = "7395028461739502";
 
     private static readonly PerRun<byte[]> key = new(ReadKey);
@@ -37,11 +40,15 @@ public static class AESTool
         return cipher;
     }
 
+    /// <summary>Whether the key setting can be taken as it stands: unset or empty for the built-in key, or a key.</summary>
+    public static bool TakesKey(string? setting) =>
+        string.IsNullOrEmpty(setting) || (setting.Length == DefaultKey.Length && setting.All(char.IsAsciiDigit));
+
     private static byte[] ReadKey()
     {
-        var text = Platform.Current.Setting(KeySetting) is { Length: > 0 } setting ? setting : DefaultKey;
-        return text.Length == DefaultKey.Length && text.All(char.IsAsciiDigit)
-            ? Encoding.UTF8.GetBytes(text)
-            : throw new FormatException($"{KeySetting} must be exactly {DefaultKey.Length} digits.");
+        var setting = Platform.Current.Setting(KeySetting);
+        return TakesKey(setting)
+            ? Encoding.UTF8.GetBytes(string.IsNullOrEmpty(setting) ? DefaultKey : setting)
+            : throw new FormatException($"{KeySetting} must be {KeyRule}.");
     }
 }
