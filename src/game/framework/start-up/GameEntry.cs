@@ -9,8 +9,11 @@ public sealed class GameEntry : Behaviour, IFocusListener
     /// <summary>Shown on the loading screen while the disk does not let the save be read.</summary>
     public const string UnreadableSaveText = "The save cannot be read from the disk. Trying again...";
 
-    /// <summary>Seconds between two reads of a save that the disk did not let be read.</summary>
-    private const float ReadAgainAfter = 1;
+    /// <summary>
+    /// Seconds between two reads of a save that the disk did not let be read: short, because a read that fails ends at
+    /// its first error and costs little.
+    /// </summary>
+    private const float ReadAgainAfter = 0.25f;
 
     private CoreSettings? coreSettings;
 
