@@ -119,7 +119,6 @@ public sealed class GameEntry : Behaviour, IFocusListener
             return;
         }
 
-        var text = progress.Text;
         progress.Text = UnreadableSaveText;
         while (saveData.IsUnreadable)
         {
@@ -127,7 +126,6 @@ public sealed class GameEntry : Behaviour, IFocusListener
             await saveData.Load();
         }
 
-        progress.Text = text;
         StartSaving(settings);
     }
 
