@@ -13,8 +13,15 @@ public static class Disk
 
     private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
     private static readonly PerRun<RetryBudget> retries = new(() => new RetryBudget());
+    private static readonly PerRun<int> unanswered = new(() => 0);
 
     public static IFileSystem Files => Platform.Current.Files;
+
+    /// <summary>
+    /// The looks of this run that an error of the disk kept from any answer, every retry spent. What such a look was
+    /// meant to read is not known to be damaged, nor missing: it is not known at all.
+    /// </summary>
+    public static int UnansweredLooks => unanswered.Value;
 
     /// <summary>The full path of something directly in the data folder.</summary>
     public static string PathOf(string name) => $"{Platform.Current.DataFolder}/{name}";
@@ -37,8 +44,15 @@ public static class Disk
             {
                 return look();
             }
-            catch (IOException error) when (IsPassing(error) && retries.Value.Take(attempt) is var wait and > 0)
+            catch (IOException error) when (IsPassing(error))
             {
+                var wait = retries.Value.Take(attempt);
+                if (wait == 0)
+                {
+                    unanswered.Value++;
+                    throw;
+                }
+
                 Log.Warning($"[Disk] A look at the disk failed, and is tried again: {error.Message}");
                 Thread.Sleep(wait);
             }

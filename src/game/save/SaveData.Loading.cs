@@ -32,12 +32,20 @@ public sealed partial class SaveData
     }
 
     /// <summary>
+    /// The last load met errors of the disk that outlasted every retry, so what the folders hold is not known. Until
+    /// a load reads them, nothing is written to either: a save of what was loaded could put a new game over the real
+    /// one.
+    /// </summary>
+    public bool IsUnreadable { get; private set; }
+
+    /// <summary>
     /// Fills the registry from the main folder. When any of that is unreadable, each part comes from the backup, or
     /// else from what is left of the main folder, or else starts anew. Never fails.
     /// </summary>
     public Task Load()
     {
         ForgetPendingWork();
+        var unanswered = Disk.UnansweredLooks;
         SaveFolderRebuild.Resume();
 
         // Loading comes before any save, and this copy of the game holds the data folder alone.
@@ -47,9 +55,14 @@ public sealed partial class SaveData
         (saveDatas, mainFolder) = loader.Load();
         CheckSaveDataCorrectness(saveDatas);
         isBackupForeign = loader.IsBackupForeign;
+        IsUnreadable = Disk.UnansweredLooks > unanswered;
+        if (IsUnreadable)
+        {
+            Log.Error("[SaveData] The save cannot be read for errors of the disk, and nothing is written to it.");
+        }
 
         // The upgrade overwrites the old files one by one, and half of each version is not always readable.
-        if (loader.IsLegacy)
+        else if (loader.IsLegacy)
         {
             CreateBackup();
         }

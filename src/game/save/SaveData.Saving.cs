@@ -56,6 +56,10 @@ public sealed partial class SaveData
         }
 
         cachedJSONs = null;
+        if (IsUnreadable)
+        {
+            return;
+        }
 
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
@@ -86,7 +90,7 @@ public sealed partial class SaveData
     /// <summary>Copies the main folder over the backup, a few files a frame, unless it still awaits its repair.</summary>
     public Task CreateBackupAsync()
     {
-        if (mainFolder != MainFolderState.Sound || !PrepareBackup())
+        if (mainFolder != MainFolderState.Sound || IsUnreadable || !PrepareBackup())
         {
             return Task.CompletedTask;
         }
@@ -98,7 +102,7 @@ public sealed partial class SaveData
     /// <summary>Copies the main folder over the backup at once, unless it was rejected.</summary>
     public void CreateBackup()
     {
-        if (mainFolder != MainFolderState.Rejected && PrepareBackup())
+        if (mainFolder != MainFolderState.Rejected && !IsUnreadable && PrepareBackup())
         {
             Utility_v6.CreateBackupFolder(onFailedSave);
         }

@@ -113,7 +113,7 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void ALookAtAFileOrFolderThatFailsForAMomentLosesNothingAndOneThatKeepsFailingFallsBack()
+    public void ALookAtAFileOrFolderThatFailsForAMomentLosesNothingAndOneThatKeepsFailingLeavesBothFoldersAlone()
     {
         foreach (var entry in bench.FilesIn("SaveData").Keys.Concat(FoldersIn("SaveData")))
         {
@@ -122,18 +122,34 @@ public sealed partial class DamagedSaveTests : IDisposable
             Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed looks at {entry}");
         }
 
-        foreach (var entry in new[] { "PlayerInGame.dat", "FloorGroupListSaveData/FloorGroups/a/Floors" })
+        foreach (var entry in new[] { "PlayerInfo.dat", "PlayerInGame.dat", "FloorGroupListSaveData/FloorGroups/a/Floors" })
         {
             bench.Restart();
+            var folders = new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn).ToList();
+            var entries = bench.Entries();
             bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: int.MaxValue);
-            Assert.True(older.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with {entry} failing for good");
+            var registry = SaveBench.Load();
+            Assert.True(older.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} failing for good");
+
+            // What could not be read is not known to be damaged, so neither folder may be set aside or written, even
+            // once the disk answers again.
+            Assert.True(registry.IsUnreadable, entry);
+            bench.Disk.Heal();
+            SaveAllAndBackUp(registry);
+            Assert.Equal(entries, bench.Entries());
+            Assert.Equal(folders, new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn));
+
+            registry.Load();
+            Assert.False(registry.IsUnreadable, entry);
+            Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} back");
         }
     }
 
     [Fact]
-    public void ADiskOnWhichEveryLookFailsHoldsUpTheStartForASecondAtMostAndSpoilsNothing()
+    public void ADiskOnWhichEveryLookFailsHoldsUpALoadForASecondAtMostAndNothingIsSavedOverWhatItHolds()
     {
         bench.Restart();
+        var backup = bench.FilesIn("SaveData_Backup");
         foreach (var folder in new[] { "SaveData", "SaveData_Backup" })
         {
             foreach (var entry in bench.FilesIn(folder).Keys.Concat(FoldersIn(folder)).Prepend(""))
@@ -144,11 +160,15 @@ public sealed partial class DamagedSaveTests : IDisposable
 
         bench.ExpectFault("cannot be told");
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        Assert.Null(SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        var registry = SaveBench.Load();
+        Assert.Null(registry.Require<PlayerInfoSaveData>().id);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1.5);
+        bench.Disk.Heal();
+        SaveAllAndBackUp(registry);
 
         bench.Restart();
         Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+        Assert.Equal(backup, bench.FilesIn("SaveData_Backup"));
     }
 
     [Fact]
@@ -167,24 +187,45 @@ public sealed partial class DamagedSaveTests : IDisposable
         }
     }
 
-    public static TheoryData<string, string, string> BackupDamages() => new()
+    /// <summary>
+    /// Damage in the backup, with the coins damaged in the main folder; where the main folder's floors are damaged or
+    /// changed too (files and texts split by '|'), which floors must then come from the backup, and which neither
+    /// folder holds at a level that fits.
+    /// </summary>
+    public static TheoryData<string, string, string, string, string, string, string, string> BackupDamages() => new()
     {
-        { GroupA, "\"id\":\"a\",", "" },
-        { FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_" },
-        { "FloorGroupListSaveData/FloorGroupListSaveData_Header.dat", "\"version\"", "\"version" },
+        { GroupA, "\"id\":\"a\",", "", "", "", "", "", "" },
+        { FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_", "", "", "", "", "" },
+        { "FloorGroupListSaveData/FloorGroupListSaveData_Header.dat", "\"version\"", "\"version", "", "", "", "", "" },
+        { GroupA, "\"id\":\"a\",", "", FloorB1, "\"id\":\"b_1\"", "\"id\":\"b_", "floor b_1", "" },
+        { GroupB, "\"id\":\"b\",", "", FloorA1, "\"minerCount\":1,", "\"minerCount\":-1,", "floor a_1,floor a_2", "" },
+        { FloorA2, "\"id\":\"a_2\"", "\"id\":\"a_", FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_", "floor a_1,floor b_1", "" },
+        {
+            FloorA2, "\"id\":\"a_2\"", "\"id\":\"a_", $"{GroupA}|{FloorB1}", "\"level\":1|\"id\":\"b_1\"",
+            "\"level\":2|\"id\":\"b_", "floor a_1,floor b_1", "floor a_2"
+        },
     };
 
     [Theory]
     [MemberData(nameof(BackupDamages))]
-    public void WhereTheBackupHasAPartDamagedTooTheMainFoldersWholeOneIsTaken(string file, string sound, string damaged)
+    public void WhereTheBackupHasAPartDamagedTooEachWholeOneOfTheMainFolderIsTaken(
+        string file, string sound, string damaged, string mainFile, string mainSound, string mainDamaged,
+        string fromBackup, string lost)
     {
-        var coins = bench.Read("SaveData/PlayerInGame.dat");
-        bench.Write("SaveData/PlayerInGame.dat", coins.Replace("\"count\":600", "\"count\":-600"));
-        var text = bench.Read($"SaveData_Backup/{file}");
-        Assert.Contains(sound, text);
-        bench.Write($"SaveData_Backup/{file}", text.Replace(sound, damaged));
+        Replace("SaveData/PlayerInGame.dat", "\"count\":600", "\"count\":-600");
+        Replace($"SaveData_Backup/{file}", sound, damaged);
+        var mainDamages = mainFile.Split('|').Zip(mainSound.Split('|'), mainDamaged.Split('|'));
+        foreach (var (mainPath, mainText, mainChange) in mainDamages.Where(damage => damage.First != ""))
+        {
+            Replace($"SaveData/{mainPath}", mainText, mainChange);
+        }
+
+        var backupFloors = fromBackup.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var lostFloors = lost.Split(',', StringSplitOptions.RemoveEmptyEntries);
         var expected = new SortedDictionary<string, string>(
-            older.Where(entry => !IsFloorTree(entry.Key)).Concat(newer.Where(entry => IsFloorTree(entry.Key)))
+            older.Where(entry => !IsFloorTree(entry.Key) || backupFloors.Contains(entry.Key))
+                .Concat(newer.Where(entry => IsFloorTree(entry.Key) && !backupFloors.Contains(entry.Key)))
+                .Where(entry => !lostFloors.Contains(entry.Key))
                 .ToDictionary(),
             StringComparer.Ordinal);
 
@@ -297,7 +338,10 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     private const string GroupA = "FloorGroupListSaveData/FloorGroups/a/FloorGroup_Header.dat";
+    private const string GroupB = "FloorGroupListSaveData/FloorGroups/b/FloorGroup_Header.dat";
     private const string FloorA1 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
+    private const string FloorA2 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_2.dat";
+    private const string FloorB1 = "FloorGroupListSaveData/FloorGroups/b/Floors/b_1.dat";
 
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();
@@ -320,6 +364,21 @@ public sealed partial class DamagedSaveTests : IDisposable
 
         Walk(bench.PathOf(folder));
         return found;
+    }
+
+    private static void SaveAllAndBackUp(SaveData registry)
+    {
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+        registry.CreateBackupAsync();
+    }
+
+    private void Replace(string path, string sound, string damaged)
+    {
+        var text = bench.Read(path);
+        Assert.Contains(sound, text);
+        bench.Write(path, text.Replace(sound, damaged));
     }
 
     private static string FloorOf(string file) => $"floor {Path.GetFileNameWithoutExtension(file)}";

@@ -151,6 +151,54 @@ public sealed class SaveInPlayTests : IDisposable
         Assert.Equal(stones, game.FloorSave.naturalResources);
     }
 
+    [Fact]
+    public void AStartOnADiskThatDoesNotAnswerWaitsOnTheLoadingScreenWritingNothingAndThenPlaysTheRealSave()
+    {
+        var disk = new FailingDisk();
+        using var played = Play.Installed(adjust: platform => platform with { Files = disk });
+        disk.CreateFolder(played.DataFolder);
+        played.Start();
+        played.Earn(Currencies.Coin, 100);
+        played.Wait(241 + 6);
+        var id = played.Saved<PlayerInfoSaveData>().id;
+        played.Quit();
+        var saved = SavesOn(disk);
+        var player = Path.Combine(played.DataFolder, "SaveData", "PlayerInfo.dat");
+
+        // A player who gives up before the disk answers leaves everything as it was.
+        played.ExpectFault("cannot be read");
+        disk.FailReads(player, int.MaxValue);
+        played.Launch();
+        played.Wait(8);
+        Assert.False(played.IsPlaying);
+        Assert.True(played.Shows(GameEntry.UnreadableSaveText));
+        played.Quit();
+        disk.Heal();
+        Assert.Equal(saved, SavesOn(disk));
+
+        disk.FailReads(player, int.MaxValue);
+        played.Launch();
+        played.Wait(3);
+        disk.Heal();
+        played.WaitUntil(() => played.IsPlaying, limit: 3);
+        Assert.Equal(
+            (id, 100),
+            (played.Saved<PlayerInfoSaveData>().id, played.InGame.currencies.current.Find(coin => coin.id == Currencies.Coin.id)?.count));
+        Assert.False(played.Shows(GameEntry.UnreadableSaveText));
+    }
+
+    /// <summary>Every file and folder of the saves, and whether any was set aside.</summary>
+    private static List<string> SavesOn(FailingDisk disk)
+    {
+        var (files, folders) = disk.Snapshot();
+        return
+        [
+            .. files.Where(file => file.Key.Contains("/SaveData"))
+                .Select(file => $"{file.Key}: {Convert.ToHexString(file.Value)}"),
+            .. folders.Where(folder => folder.Contains("/SaveData")),
+        ];
+    }
+
     private int Coins() => game.InGame.currencies.current.Find(coin => coin.id == Currencies.Coin.id)?.count ?? 0;
 
     private List<string> FilesBelow(string folder)

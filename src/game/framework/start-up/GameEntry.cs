@@ -6,6 +6,15 @@ namespace Quillo.Core;
 /// </summary>
 public sealed class GameEntry : Behaviour, IFocusListener
 {
+    /// <summary>Shown on the loading screen while the disk does not let the save be read.</summary>
+    public const string UnreadableSaveText = "The save cannot be read from the disk. Trying again...";
+
+    /// <summary>
+    /// Seconds between two reads of a save that the disk did not let be read: short, because a read that fails ends at
+    /// its first error and costs little.
+    /// </summary>
+    private const float ReadAgainAfter = 0.25f;
+
     private CoreSettings? coreSettings;
 
     public PresenterController? presenterController { get; private set; }
@@ -57,6 +66,7 @@ public sealed class GameEntry : Behaviour, IFocusListener
         progress.Text = "Scene Loading";
         Stage.Active = startScene;
         await Stage.UnloadAsync(blackOutScene);
+        await ReadSaveOnceTheDiskAnswers(coreSettings, progress);
 
         progress.Text = "Initializing CoreSettings";
         var settings = new CoreSettingsInstance
@@ -90,9 +100,40 @@ public sealed class GameEntry : Behaviour, IFocusListener
         saveData.WipeOnFirstBoot();
         await saveData.Load();
         saveData.onFailedSave += OnFailedSave;
+        if (!saveData.IsUnreadable)
+        {
+            StartSaving(settings);
+        }
+    }
+
+    /// <summary>
+    /// A disk that fails to answer may be back in a moment, and a game made anew meanwhile would be saved over the
+    /// real one. So the loading screen stays, and the save is read again, until the disk answers; a player who leaves
+    /// meanwhile leaves everything on the disk as it was.
+    /// </summary>
+    private async Task ReadSaveOnceTheDiskAnswers(CoreSettings settings, Label progress)
+    {
+        var saveData = settings.saveData;
+        if (!saveData.IsUnreadable)
+        {
+            return;
+        }
+
+        progress.Text = UnreadableSaveText;
+        while (saveData.IsUnreadable)
+        {
+            await Frames.Delay(ReadAgainAfter, unscaled: true);
+            await saveData.Load();
+        }
+
+        StartSaving(settings);
+    }
+
+    private void StartSaving(CoreSettings settings)
+    {
         if (settings.regularySave)
         {
-            SceneObject.Add(new RegularySaver { saveData = saveData });
+            SceneObject.Add(new RegularySaver { saveData = settings.saveData });
         }
     }
 

@@ -117,15 +117,50 @@ internal sealed class SaveLoader
 
     /// <summary>
     /// A part from the backup; where the backup has it damaged, from the main folder, as long as the main folder has it
-    /// whole; else whatever either has of it.
+    /// whole; else, for the floors, each group and floor from whichever folder holds it whole.
     /// </summary>
     private ISaveData? Rescue(Type part) =>
         Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion, isWhole: true)
         ?? Salvage(part, SaveData.FOLDER_PATH, mainVersion, isWhole: true)
         ?? (part == typeof(FloorGroupListSaveData)
-            ? Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion, isWhole: false)
-              ?? Salvage(part, SaveData.FOLDER_PATH, mainVersion, isWhole: false)
+            ? Combine(
+                Salvage(part, SaveData.BACKUP_FOLDER_PATH, backupVersion, isWhole: false) as FloorGroupListSaveData,
+                Salvage(part, SaveData.FOLDER_PATH, mainVersion, isWhole: false) as FloorGroupListSaveData)
             : null);
+
+    /// <summary>
+    /// The sound groups and floors of both folders, the backup's first, as for every other part. A group's floors
+    /// come first from the folder that gave its header, because a floor holds the progress of one level of its group;
+    /// the other folder gives those that the first lacks, where it has the group at the same level. Two players'
+    /// progress is never mixed.
+    /// </summary>
+    private FloorGroupListSaveData? Combine(FloorGroupListSaveData? backup, FloorGroupListSaveData? main)
+    {
+        if (backup is null || main is null || !IsSamePlayer())
+        {
+            return backup ?? main;
+        }
+
+        var others = main.floorGroups.ToDictionary(group => group.id!);
+        foreach (var group in backup.floorGroups)
+        {
+            if (others.Remove(group.id!, out var other) && other.level == group.level)
+            {
+                group.floors.AddRange(other.floors.Where(floor => !group.floors.Exists(mine => mine.id == floor.id)));
+            }
+        }
+
+        backup.floorGroups.AddRange(main.floorGroups.Where(group => others.ContainsKey(group.id!)));
+        backup.currentFloorID ??= main.currentFloorID;
+        return backup;
+    }
+
+    private bool IsSamePlayer() =>
+        PlayerIn(SaveData.BACKUP_FOLDER_PATH, backupVersion) is { } player
+        && player == PlayerIn(SaveData.FOLDER_PATH, mainVersion);
+
+    private static string? PlayerIn(string folder, string version) =>
+        (Salvage(typeof(PlayerInfoSaveData), folder, version, isWhole: true) as PlayerInfoSaveData)?.id;
 
     /// <summary>
     /// A lost floor file or group folder looks like one never saved, and would start afresh. But saves delete nothing,
