@@ -15,6 +15,9 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+
+            // The lock is made where it is missing, and through a link that would be outside the data folder.
+            Disk.Unlink(Location, lockPath);
             heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (IsLocked(lockPath))
