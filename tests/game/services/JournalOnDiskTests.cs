@@ -1,7 +1,6 @@
-using System.Text.Json.Nodes;
-
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 
 namespace Quillo.Tests;
 
