@@ -16,7 +16,7 @@ internal sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(Location);
 
-            // The lock is made where it is missing, and through a link that would be outside the data folder.
+            // A link at the lock's name could lead out of the data folder; the lock takes its place.
             Disk.Unlink(Location, lockPath);
             heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
