@@ -15,6 +15,9 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Location);
+
+            // A link at the lock's name could lead out of the data folder; the lock takes its place.
+            Disk.Unlink(Location, lockPath);
             heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (IsLocked(lockPath))

@@ -123,6 +123,23 @@ public static class Disk
         }
     }
 
+    /// <summary>
+    /// Adds to the end of a regular file, creating it and its folder where they are missing, through no link of the
+    /// data folder. Unlike <see cref="Replace"/> it does not wait for the disk, and a kill may cut its last line off.
+    /// </summary>
+    /// <returns>The file's length after it, in bytes.</returns>
+    /// <exception cref="UnusableFileException">What lies there is no regular file.</exception>
+    public static long Append(string path, byte[] content)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            CreateFolder(folder);
+        }
+
+        Unlink(path);
+        return Files.Append(path, content);
+    }
+
     /// <summary>Deletes the drafts that writes cut off by a kill left behind. Only for a folder that no one else uses.</summary>
     public static void DeleteDrafts()
     {
@@ -166,9 +183,13 @@ public static class Disk
     /// Deletes every symbolic link from the data folder down to a path, and one at the path itself, so that a change
     /// there cannot reach what they point to, which stays as it is.
     /// </summary>
-    public static void Unlink(string path)
+    public static void Unlink(string path) => Unlink(Platform.Current.DataFolder, path);
+
+    /// <inheritdoc cref="Unlink(string)"/>
+    /// <param name="dataFolder">The data folder that holds the path, for callers that come before the platform knows it.</param>
+    public static void Unlink(string dataFolder, string path)
     {
-        var top = Path.GetFullPath(Platform.Current.DataFolder);
+        var top = Path.GetFullPath(dataFolder);
         var below = Path.GetRelativePath(top, Path.GetFullPath(path));
         if (Path.IsPathRooted(below) || below.Split(Separators)[0] is "." or "..")
         {

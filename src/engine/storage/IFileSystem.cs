@@ -27,6 +27,13 @@ public interface IFileSystem
     /// <summary>Creates or overwrites a file in place, and returns once its content has reached the disk.</summary>
     void Write(string path, byte[] content);
 
+    /// <summary>
+    /// Adds to the end of a regular file, creating it where it is missing, without waiting for the disk to take it.
+    /// </summary>
+    /// <returns>The file's length after it, in bytes.</returns>
+    /// <exception cref="UnusableFileException">What lies there is no regular file.</exception>
+    long Append(string path, byte[] content);
+
     /// <summary>Marks a file as written just now.</summary>
     void Touch(string path);
 

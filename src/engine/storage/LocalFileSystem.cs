@@ -46,6 +46,19 @@ public sealed class LocalFileSystem : IFileSystem
         DurableSync.File(file, path);
     }
 
+    public long Append(string path, byte[] content)
+    {
+        using var stream = new FileStream(OpenToAppend(path), FileAccess.Write, bufferSize: 0);
+        if (!stream.CanSeek)
+        {
+            throw new UnusableFileException($"{path} is no regular file.");
+        }
+
+        stream.Seek(0, SeekOrigin.End);
+        stream.Write(content);
+        return stream.Position;
+    }
+
     public void Touch(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
 
     public void MoveFile(string from, string to)
@@ -95,15 +108,31 @@ public sealed class LocalFileSystem : IFileSystem
         }
     }
 
-    // A pipe would keep an ordinary open waiting for a writer, deaf to everything, for as long as none comes.
-    private static SafeFileHandle OpenToRead(string path)
+    private static SafeFileHandle OpenToRead(string path) =>
+        OperatingSystem.IsWindows() ? File.OpenHandle(path) : OpenWithoutWaiting(path, Libc.ReadWithoutWaiting);
+
+    // The system's own create never waits: it refuses whatever lies at the name, a pipe or a dangling link as well.
+    private static SafeFileHandle OpenToAppend(string path)
     {
         if (OperatingSystem.IsWindows())
         {
-            return File.OpenHandle(path);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write);
         }
 
-        var handle = Libc.Open(path, Libc.ReadWithoutWaiting);
+        try
+        {
+            return OpenWithoutWaiting(path, Libc.WriteWithoutWaiting);
+        }
+        catch (FileNotFoundException)
+        {
+            return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write);
+        }
+    }
+
+    // A pipe would keep an ordinary open waiting for the other end, deaf to everything, for as long as none comes.
+    private static SafeFileHandle OpenWithoutWaiting(string path, int flags)
+    {
+        var handle = Libc.Open(path, flags);
         if (handle >= 0)
         {
             return new SafeFileHandle(handle, ownsHandle: true);
@@ -111,6 +140,11 @@ public sealed class LocalFileSystem : IFileSystem
 
         var error = Marshal.GetLastPInvokeError();
         var message = $"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}";
-        throw error == Libc.NoEntry ? new FileNotFoundException(message, path) : new IOException(message, error);
+        throw error switch
+        {
+            Libc.NoEntry => new FileNotFoundException(message, path),
+            Libc.NoReader or Libc.IsFolder => new UnusableFileException(message),
+            _ => new IOException(message, error),
+        };
     }
 }

@@ -61,6 +61,26 @@ public sealed class LocalFileSystemTests
         });
     }
 
+    [Fact]
+    public void OnlyARegularFileIsAddedTo_AndAPipeHoldsUpNothing()
+    {
+        InTemporaryFolder(folder =>
+        {
+            System.Diagnostics.Process.Start("mkfifo", $"{folder}/pipe").WaitForExit();
+            var files = new LocalFileSystem();
+
+            Assert.Equal(2, files.Append($"{folder}/file", [1, 2]));
+            Assert.Equal(3, files.Append($"{folder}/file", [3]));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes($"{folder}/file"));
+            Assert.Throws<UnusableFileException>(() => files.Append($"{folder}/pipe", [1]));
+            Assert.Throws<UnusableFileException>(() => files.Append(folder, [1]));
+
+            // With someone at the other end, the pipe opens at once, and is still no file to keep lines in.
+            using var other = File.OpenHandle($"{folder}/pipe", FileMode.Open, FileAccess.ReadWrite);
+            Assert.Throws<UnusableFileException>(() => files.Append($"{folder}/pipe", [1]));
+        });
+    }
+
     private static void InTemporaryFolder(Action<string> test)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

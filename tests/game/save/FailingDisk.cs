@@ -79,6 +79,18 @@ public sealed class FailingDisk : IFileSystem
         AfterWrite?.Invoke(path);
     }
 
+    public long Append(string path, byte[] content)
+    {
+        var file = Normal(path);
+        if (folders.Contains(file))
+        {
+            throw new UnusableFileException($"{path} is a folder.");
+        }
+
+        Write(path, [.. files.GetValueOrDefault(file, []), .. content]);
+        return files[file].Length;
+    }
+
     public void Touch(string path) => Change(() => _ = Read(path));
 
     public void MoveFile(string from, string to) => Change(() =>

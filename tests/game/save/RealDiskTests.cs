@@ -110,7 +110,7 @@ public sealed class RealDiskTests : IDisposable
             .SelectMany(file => File.ReadAllBytes(file).Concat(System.Text.Encoding.UTF8.GetBytes(file))).ToArray()));
 
     /// <summary>Runs the work on a thread of its own, which a wait for good would keep.</summary>
-    private static T WithinSeconds<T>(int seconds, Func<T> work)
+    internal static T WithinSeconds<T>(int seconds, Func<T> work)
     {
         (T? Result, Exception? Error) outcome = default;
         var thread = new Thread(() =>

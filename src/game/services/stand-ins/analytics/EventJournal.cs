@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Quillo.Analytics;
@@ -25,9 +26,9 @@ public sealed class EventJournal(string name)
 
         try
         {
-            Write(line.ToJsonString());
+            Write(Encoding.UTF8.GetBytes(line.ToJsonString() + "\n"));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Disk.IsFileError(exception))
         {
             // Only a warning, and only once: an error would come straight back here as an event.
             if (!hasFailed)
@@ -39,15 +40,23 @@ public sealed class EventJournal(string name)
         }
     }
 
-    private void Write(string line)
+    private void Write(byte[] line)
     {
-        var file = new FileInfo(FilePath);
-        file.Directory?.Create();
-        if (file is { Exists: true, Length: >= MaxBytes })
+        long length;
+        try
         {
-            File.Move(FilePath, Path.ChangeExtension(FilePath, ".previous.jsonl"), overwrite: true);
+            length = Disk.Append(FilePath, line);
+        }
+        catch (UnusableFileException)
+        {
+            // A pipe or a folder of someone else's, which the journal would wait on or could not add to.
+            Disk.SetAside(FilePath);
+            length = Disk.Append(FilePath, line);
         }
 
-        File.AppendAllText(FilePath, line + "\n");
+        if (length >= MaxBytes)
+        {
+            Disk.Files.MoveFile(FilePath, Path.ChangeExtension(FilePath, ".previous.jsonl"));
+        }
     }
 }

@@ -1,0 +1,30 @@
+using Quillo.Desktop;
+
+namespace Quillo.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("quillo-").FullName;
+    private readonly string outside = Directory.CreateTempSubdirectory("quillo-outside-").FullName;
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void TheLockIsNotMadeThroughALinkOutOfTheDataFolder()
+    {
+        var lockPath = Path.Join(folder, "running.lock");
+        File.CreateSymbolicLink(lockPath, Path.Join(outside, "missing"));
+
+        using (new DataFolder(folder))
+        {
+            Assert.Null(new FileInfo(lockPath).LinkTarget);
+            Assert.True(File.Exists(lockPath));
+        }
+
+        Assert.Empty(Directory.GetFileSystemEntries(outside));
+    }
+}
