@@ -7,7 +7,7 @@ namespace Quillo.Desktop;
 /// <remarks>Each call goes to the context that is current on the calling thread, as in GL.</remarks>
 internal interface IGlCalls
 {
-    /// <summary>Whether the driver has fences, which order work across contexts; else no fence call may be made.</summary>
+    /// <summary>Whether the driver has fences, which order work across contexts; else no fence call is made.</summary>
     bool HasFences { get; }
 
     /// <summary>The name that the driver gives the renderer of the current context.</summary>
@@ -50,7 +50,8 @@ internal interface IGlCalls
     uint ClientWaitSync(nint sync, uint flags, ulong timeout);
 
     /// <summary>
-    /// Returns at once: it has GL begin the work that the current context is given later only after the fence is passed.
+    /// Returns at once: it has GL begin the work that the current context is given from now on only after the fence is
+    /// passed.
     /// </summary>
     void WaitSync(nint sync, uint flags, ulong timeout);
 
@@ -66,6 +67,6 @@ internal interface IGlCalls
 
     void DestroyContext(nint display, nint context);
 
-    /// <summary>Has the current context's swaps into a window wait for the monitor's vertical blank, where it can.</summary>
+    /// <summary>Has the current context's swaps into a window wait for the vertical blank, where it can.</summary>
     void SwapOnVerticalBlank(nint display, nint window);
 }

@@ -62,7 +62,9 @@ internal sealed class Presenter : IDisposable
     /// <summary>A presenter for the window whose GL context is current, where the system's GL draws it.</summary>
     public static Presenter? Open() => Glx.Load() is { } gl ? Open(gl, Console.Error) : null;
 
-    /// <summary>A presenter for the window whose context is current, which says on what goes wrong.</summary>
+    /// <summary>
+    /// A presenter for the window whose context is current, which tells <paramref name="complaints"/> what goes wrong.
+    /// </summary>
     public static Presenter Open(IGlCalls gl, TextWriter complaints)
     {
         var presenter = new Presenter(gl, complaints);

@@ -77,8 +77,8 @@ public sealed class PresenterTests
         Assert.Empty(complaints);
     }
 
-    /// <summary>Draws and shows three pictures as the window does, and answers what the presenter complained of.</summary>
-    /// <param name="awaited">The pictures, from 1, whose showing the game awaits, as it does the first it shows.</param>
+    /// <summary>Draws and shows three pictures as the window does, and gives what the presenter wrote.</summary>
+    /// <param name="awaited">The pictures, from 1, whose showing the game awaits, as it does its first.</param>
     private static string[] Play(RecordedGl gl, int[] awaited)
     {
         var complaints = new StringWriter();

@@ -13,7 +13,8 @@ internal sealed class RecordedGl : IGlCalls
 
     private readonly object gate = new();
     private readonly ThreadLocal<nint> current = new(() => GameContext);
-    private readonly Dictionary<nint, List<string>> calls = new() { [0] = [], [GameContext] = [], [ShowingContext] = [] };
+    private readonly Dictionary<nint, List<string>> calls =
+        new() { [0] = [], [GameContext] = [], [ShowingContext] = [] };
     private readonly Dictionary<(nint Context, uint Target), uint> bound = [];
     private readonly Dictionary<uint, uint> readColor = [];
     private readonly Dictionary<uint, string> pictureOf = [];
@@ -32,8 +33,8 @@ internal sealed class RecordedGl : IGlCalls
     public bool Shares { get; init; } = true;
 
     /// <summary>
-    /// Whether waits for a fence fail, as GL's do for a fence that is not one; the first does once the game's context
-    /// has made this many fences, so that pictures are handed over after it.
+    /// When set, every wait for a fence fails, as GL's does for what is not a fence: the first only once the game's
+    /// context has made this many fences, so that more pictures are handed over meanwhile.
     /// </summary>
     public int? FailsWaitsAfter { get; init; }
 
@@ -65,7 +66,8 @@ internal sealed class RecordedGl : IGlCalls
     {
         lock (gate)
         {
-            foreach (var each in target == Glx.Framebuffer ? (uint[])[Glx.ReadFramebuffer, Glx.DrawFramebuffer] : [target])
+            uint[] targets = target == Glx.Framebuffer ? [Glx.ReadFramebuffer, Glx.DrawFramebuffer] : [target];
+            foreach (var each in targets)
             {
                 bound[(current.Value, each)] = framebuffer;
             }
