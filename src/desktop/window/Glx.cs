@@ -4,7 +4,7 @@ using System.Text;
 namespace Quillo.Desktop;
 
 /// <summary>The calls of the system's GL and GLX that raylib has none for.</summary>
-internal sealed unsafe class Glx
+internal sealed unsafe class Glx : IGlCalls
 {
     public const uint Framebuffer = 0x8D40;
     public const uint ReadFramebuffer = 0x8CA8;
@@ -17,14 +17,16 @@ internal sealed unsafe class Glx
     public const uint ColorBufferBit = 0x4000;
     public const uint Nearest = 0x2600;
     public const uint SyncGpuCommandsComplete = 0x9117;
+    public const uint AlreadySignaled = 0x911A;
     public const uint TimeoutExpired = 0x911B;
+    public const uint ConditionSatisfied = 0x911C;
+    public const uint WaitFailed = 0x911D;
 
-    /// <summary>A wait in the GL server that lasts until its fence is passed.</summary>
+    /// <summary>The only timeout that GL takes for a wait in the GL server: until its fence is passed.</summary>
     public const ulong TimeoutIgnored = ulong.MaxValue;
 
     private const uint RendererName = 0x1F01;
     private const uint VersionName = 0x1F02;
-    private const uint ExtensionNames = 0x1F03;
 
     private const int FbConfigId = 0x8013;
     private const int Screen = 0x800C;
@@ -46,53 +48,37 @@ internal sealed unsafe class Glx
     private delegate* unmanaged<nint, nint, void> destroyContext;
     private delegate* unmanaged<void*, int> free;
 
+    private delegate* unmanaged<void> flush;
+    private delegate* unmanaged<int, uint*, void> genFramebuffers;
+    private delegate* unmanaged<int, uint*, void> deleteFramebuffers;
+    private delegate* unmanaged<uint, uint, void> bindFramebuffer;
+    private delegate* unmanaged<uint, uint, uint, uint, void> framebufferRenderbuffer;
+    private delegate* unmanaged<int, uint*, void> genRenderbuffers;
+    private delegate* unmanaged<int, uint*, void> deleteRenderbuffers;
+    private delegate* unmanaged<uint, uint, void> bindRenderbuffer;
+    private delegate* unmanaged<uint, int, uint, int, int, void> renderbufferStorageMultisample;
+    private delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
+
+    // All four stay null where GL's version has no fences, so that nothing calls them there.
+    private delegate* unmanaged<uint, uint, nint> fenceSync;
+    private delegate* unmanaged<nint, uint, ulong, uint> clientWaitSync;
+    private delegate* unmanaged<nint, uint, ulong, void> waitSync;
+    private delegate* unmanaged<nint, void> deleteSync;
+
     private Glx()
     {
     }
 
-    public delegate* unmanaged<void> Flush { get; private set; }
-
-    public delegate* unmanaged<int, uint*, void> GenFramebuffers { get; private set; }
-
-    public delegate* unmanaged<int, uint*, void> DeleteFramebuffers { get; private set; }
-
-    public delegate* unmanaged<uint, uint, void> BindFramebuffer { get; private set; }
-
-    public delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer { get; private set; }
-
-    public delegate* unmanaged<int, uint*, void> GenRenderbuffers { get; private set; }
-
-    public delegate* unmanaged<int, uint*, void> DeleteRenderbuffers { get; private set; }
-
-    public delegate* unmanaged<uint, uint, void> BindRenderbuffer { get; private set; }
-
-    public delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample { get; private set; }
-
-    public delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer
-    {
-        get;
-        private set;
-    }
-
-    public delegate* unmanaged<uint, uint, nint> FenceSync { get; private set; }
-
-    /// <summary>Takes a timeout in nanoseconds.</summary>
-    public delegate* unmanaged<nint, uint, ulong, uint> ClientWaitSync { get; private set; }
-
-    public delegate* unmanaged<nint, uint, ulong, void> WaitSync { get; private set; }
-
-    public delegate* unmanaged<nint, void> DeleteSync { get; private set; }
-
-    /// <summary>Whether the driver has fences, which order work across contexts; else their calls go nowhere.</summary>
+    /// <inheritdoc/>
     public bool HasFences { get; private set; }
 
-    /// <summary>The name that the driver gives the renderer of the current context.</summary>
+    /// <inheritdoc/>
     public string Renderer { get; private set; } = "";
 
-    /// <summary>The X display that the current context draws on.</summary>
+    /// <inheritdoc/>
     public nint Display => getCurrentDisplay();
 
-    /// <summary>The window that the current context draws into.</summary>
+    /// <inheritdoc/>
     public nint Window => getCurrentDrawable();
 
     public nint Context => getCurrentContext();
@@ -129,23 +115,19 @@ internal sealed unsafe class Glx
                 swapBuffers = (delegate* unmanaged<nint, nint, void>)Find("glXSwapBuffers"),
                 destroyContext = (delegate* unmanaged<nint, nint, void>)Find("glXDestroyContext"),
                 free = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(x11, "XFree"),
-                Flush = (delegate* unmanaged<void>)Find("glFlush"),
-                GenFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers"),
-                DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers"),
-                BindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer"),
-                FramebufferRenderbuffer =
+                flush = (delegate* unmanaged<void>)Find("glFlush"),
+                genFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers"),
+                deleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers"),
+                bindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer"),
+                framebufferRenderbuffer =
                     (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer"),
-                GenRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"),
-                DeleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"),
-                BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"),
-                RenderbufferStorageMultisample =
+                genRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"),
+                deleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"),
+                bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"),
+                renderbufferStorageMultisample =
                     (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample"),
-                BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
+                blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)
                     Find("glBlitFramebuffer"),
-                FenceSync = (delegate* unmanaged<uint, uint, nint>)Find("glFenceSync"),
-                ClientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)Find("glClientWaitSync"),
-                WaitSync = (delegate* unmanaged<nint, uint, ulong, void>)Find("glWaitSync"),
-                DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync"),
             }.ReadDriver((delegate* unmanaged<uint, byte*>)Find("glGetString"));
         }
         catch (EntryPointNotFoundException)
@@ -154,17 +136,71 @@ internal sealed unsafe class Glx
         }
     }
 
-    /// <summary>Reads the renderer's name, and whether there are fences, in GL or by an extension.</summary>
+    /// <summary>
+    /// Reads the renderer's name, and finds the fences where GL's version has them. The window's context is GL 3.3 or
+    /// later, whose fences are its own, so no extension is asked for; without all four calls there are none, and the
+    /// pictures are shown without them.
+    /// </summary>
     private Glx ReadDriver(delegate* unmanaged<uint, byte*> getString)
     {
         string Text(uint name) => Marshal.PtrToStringAnsi((nint)getString(name)) ?? "";
         Renderer = Text(RendererName);
-        var isRecent = Version.TryParse(Text(VersionName).Split(' ')[0], out var version) && version >= FencedVersion;
-        HasFences = isRecent || Text(ExtensionNames).Split(' ').Contains("GL_ARB_sync");
+        if (!Version.TryParse(Text(VersionName).Split(' ')[0], out var version) || version < FencedVersion)
+        {
+            return this;
+        }
+
+        fenceSync = (delegate* unmanaged<uint, uint, nint>)Look(lookUp, "glFenceSync");
+        clientWaitSync = (delegate* unmanaged<nint, uint, ulong, uint>)Look(lookUp, "glClientWaitSync");
+        waitSync = (delegate* unmanaged<nint, uint, ulong, void>)Look(lookUp, "glWaitSync");
+        deleteSync = (delegate* unmanaged<nint, void>)Look(lookUp, "glDeleteSync");
+        HasFences = fenceSync != null && clientWaitSync != null && waitSync != null && deleteSync != null;
         return this;
     }
 
-    /// <summary>A second context for the current one's window, sharing its objects; none if GLX makes none.</summary>
+    public void Flush() => flush();
+
+    public uint GenFramebuffer()
+    {
+        uint framebuffer;
+        genFramebuffers(1, &framebuffer);
+        return framebuffer;
+    }
+
+    public void DeleteFramebuffer(uint framebuffer) => deleteFramebuffers(1, &framebuffer);
+
+    public void BindFramebuffer(uint target, uint framebuffer) => bindFramebuffer(target, framebuffer);
+
+    public void FramebufferRenderbuffer(uint target, uint attachment, uint renderbufferTarget, uint renderbuffer) =>
+        framebufferRenderbuffer(target, attachment, renderbufferTarget, renderbuffer);
+
+    public uint GenRenderbuffer()
+    {
+        uint renderbuffer;
+        genRenderbuffers(1, &renderbuffer);
+        return renderbuffer;
+    }
+
+    public void DeleteRenderbuffer(uint renderbuffer) => deleteRenderbuffers(1, &renderbuffer);
+
+    public void BindRenderbuffer(uint target, uint renderbuffer) => bindRenderbuffer(target, renderbuffer);
+
+    public void RenderbufferStorageMultisample(uint target, int samples, uint format, int width, int height) =>
+        renderbufferStorageMultisample(target, samples, format, width, height);
+
+    public void BlitFramebuffer(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, uint mask,
+        uint filter) =>
+        blitFramebuffer(fromX, fromY, fromWidth, fromHeight, toX, toY, toWidth, toHeight, mask, filter);
+
+    public nint FenceSync(uint condition, uint flags) => fenceSync(condition, flags);
+
+    public uint ClientWaitSync(nint sync, uint flags, ulong timeout) => clientWaitSync(sync, flags, timeout);
+
+    public void WaitSync(nint sync, uint flags, ulong timeout) => waitSync(sync, flags, timeout);
+
+    public void DeleteSync(nint sync) => deleteSync(sync);
+
     public nint ShareCurrent()
     {
         var (display, context) = (Display, Context);
@@ -189,7 +225,6 @@ internal sealed unsafe class Glx
         return shared;
     }
 
-    /// <summary>Makes a context current on this thread, drawing into a window; none makes none current.</summary>
     public bool MakeCurrent(nint display, nint window, nint context) =>
         makeContextCurrent(display, window, window, context) != 0;
 
@@ -198,8 +233,8 @@ internal sealed unsafe class Glx
     public void DestroyContext(nint display, nint context) => destroyContext(display, context);
 
     /// <summary>
-    /// Has the current context's swaps into a window wait for the monitor's vertical blank, by the first of GLX's ways
-    /// to ask for it that the driver offers; with none, they go as the driver lets them.
+    /// Asks for the vertical blank by the first of GLX's ways to ask for it that the driver offers; with none, swaps go
+    /// as the driver lets them.
     /// </summary>
     public void SwapOnVerticalBlank(nint display, nint window)
     {

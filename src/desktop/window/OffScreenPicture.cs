@@ -5,21 +5,21 @@ namespace Quillo.Desktop;
 /// showing context, if there is one, else in the game's. Between two contexts, a fence marks the end of each hand-over:
 /// GL keeps the order of work within one context only.
 /// </summary>
-internal sealed unsafe class OffScreenPicture
+internal sealed class OffScreenPicture
 {
     private const int Samples = 4;
 
     private uint color;
     private uint depth;
+
+    /// <summary>In pixels.</summary>
     private int width;
+
+    /// <summary>In pixels.</summary>
     private int height;
 
-    /// <summary>How often the picture was made anew, so that the copying context reads the latest.</summary>
-    private int made;
-
-    /// <summary>The copying context's framebuffer that reads the picture, and the making it reads.</summary>
+    /// <summary>The copying context's framebuffer that reads the picture.</summary>
     private uint reading;
-    private int read;
 
     /// <summary>Passed once the game's drawing of the picture is done; none while it is not handed over.</summary>
     private nint afterDrawing;
@@ -31,12 +31,13 @@ internal sealed unsafe class OffScreenPicture
 
     public uint Framebuffer { get; private set; }
 
-    /// <summary>In the game's context: readies the picture to be drawn into, once its last copy is done.</summary>
-    public void Fit(Glx gl, int width, int height)
+    /// <summary>In the game's context: readies the picture to be drawn into, after its last copy.</summary>
+    public void Fit(IGlCalls gl, int width, int height)
     {
         if (afterCopy != 0)
         {
-            // The driver waits, not this thread: it prepares the picture meanwhile, which is drawn after the copy.
+            // This does not block the thread, which goes on preparing the picture: it asks GL to begin the work that
+            // follows only once the copy is done.
             gl.WaitSync(afterCopy, 0, Glx.TimeoutIgnored);
             gl.DeleteSync(afterCopy);
             afterCopy = 0;
@@ -51,17 +52,14 @@ internal sealed unsafe class OffScreenPicture
         (this.width, this.height) = (width, height);
         color = Storage(gl, Glx.Rgba8);
         depth = Storage(gl, Glx.Depth24);
-        uint framebuffer;
-        gl.GenFramebuffers(1, &framebuffer);
-        Framebuffer = framebuffer;
+        Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(Glx.Framebuffer, Framebuffer);
         gl.FramebufferRenderbuffer(Glx.Framebuffer, Glx.ColorAttachment, Glx.Renderbuffer, color);
         gl.FramebufferRenderbuffer(Glx.Framebuffer, Glx.DepthAttachment, Glx.Renderbuffer, depth);
-        made++;
     }
 
     /// <summary>In the game's context, when the picture is drawn and goes to the showing context.</summary>
-    public void HandOver(Glx gl)
+    public void HandOver(IGlCalls gl)
     {
         afterDrawing = gl.FenceSync(Glx.SyncGpuCommandsComplete, 0);
 
@@ -70,61 +68,60 @@ internal sealed unsafe class OffScreenPicture
     }
 
     /// <summary>
-    /// In the showing context: waits until the game's drawing of the picture is done, and answers whether it is, or
-    /// whether the display went first, <paramref name="patience"/> at a time.
+    /// In the showing context: blocks until the game's drawing of the picture is done, or the display is gone, looking
+    /// at the display <paramref name="patience"/> at a time.
     /// </summary>
-    public bool AwaitDrawing(Glx gl, TimeSpan patience)
+    public DrawingWait AwaitDrawing(IGlCalls gl, TimeSpan patience)
     {
         var fence = afterDrawing;
         afterDrawing = 0;
         var nanoseconds = (ulong)patience.Ticks * TimeSpan.NanosecondsPerTick;
-        var isDrawn = true;
-        while (gl.ClientWaitSync(fence, 0, nanoseconds) == Glx.TimeoutExpired)
+        var answer = gl.ClientWaitSync(fence, 0, nanoseconds);
+        while (answer == Glx.TimeoutExpired && !DisplayLoss.HasHappened)
         {
-            if (DisplayLoss.HasHappened)
-            {
-                isDrawn = false;
-                break;
-            }
+            answer = gl.ClientWaitSync(fence, 0, nanoseconds);
         }
 
         gl.DeleteSync(fence);
-        return isDrawn;
+        return answer switch
+        {
+            Glx.WaitFailed => DrawingWait.Failed,
+            Glx.TimeoutExpired => DrawingWait.DisplayGone,
+            _ => DrawingWait.Drawn,
+        };
     }
 
     /// <summary>In the copying context: copies the picture into the window's back buffer, resolving samples.</summary>
-    public void CopyToWindow(Glx gl)
+    public void CopyToWindow(IGlCalls gl)
     {
         if (reading == 0)
         {
-            uint framebuffer;
-            gl.GenFramebuffers(1, &framebuffer);
-            reading = framebuffer;
+            reading = gl.GenFramebuffer();
         }
 
         gl.BindFramebuffer(Glx.ReadFramebuffer, reading);
-        if (read != made)
-        {
-            gl.FramebufferRenderbuffer(Glx.ReadFramebuffer, Glx.ColorAttachment, Glx.Renderbuffer, color);
-            read = made;
-        }
+
+        // A renderbuffer that another context changed is only sure to be seen here once it is attached again here.
+        gl.FramebufferRenderbuffer(Glx.ReadFramebuffer, Glx.ColorAttachment, Glx.Renderbuffer, color);
         gl.BindFramebuffer(Glx.DrawFramebuffer, 0);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Glx.ColorBufferBit, Glx.Nearest);
     }
 
     /// <summary>In the showing context, after the copy; the swap that follows gives the fence to the driver.</summary>
-    public void MarkCopied(Glx gl) => afterCopy = gl.FenceSync(Glx.SyncGpuCommandsComplete, 0);
+    public void MarkCopied(IGlCalls gl) => afterCopy = gl.FenceSync(Glx.SyncGpuCommandsComplete, 0);
 
-    /// <summary>In the copying context.</summary>
-    public void ForgetCopying(Glx gl)
+    /// <summary>In the copying context, whose framebuffers are its own.</summary>
+    public void ForgetCopying(IGlCalls gl)
     {
-        var framebuffer = reading;
-        gl.DeleteFramebuffers(1, &framebuffer);
-        reading = 0;
+        if (reading != 0)
+        {
+            gl.DeleteFramebuffer(reading);
+            reading = 0;
+        }
     }
 
     /// <summary>In the game's context, once the showing thread has ended: deletes the fences left unawaited.</summary>
-    public void ForgetFences(Glx gl)
+    public void ForgetFences(IGlCalls gl)
     {
         foreach (var fence in (ReadOnlySpan<nint>)[afterDrawing, afterCopy])
         {
@@ -138,24 +135,22 @@ internal sealed unsafe class OffScreenPicture
     }
 
     /// <summary>In the game's context.</summary>
-    public void Free(Glx gl)
+    public void Free(IGlCalls gl)
     {
         if (Framebuffer == 0)
         {
             return;
         }
 
-        var framebuffer = Framebuffer;
-        gl.DeleteFramebuffers(1, &framebuffer);
-        var buffers = stackalloc uint[] { color, depth };
-        gl.DeleteRenderbuffers(2, buffers);
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(color);
+        gl.DeleteRenderbuffer(depth);
         Framebuffer = 0;
     }
 
-    private uint Storage(Glx gl, uint format)
+    private uint Storage(IGlCalls gl, uint format)
     {
-        uint buffer;
-        gl.GenRenderbuffers(1, &buffer);
+        var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(Glx.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(Glx.Renderbuffer, Samples, format, width, height);
         return buffer;

@@ -13,11 +13,12 @@ namespace Quillo.Desktop;
 /// The showing thread has a GL context of its own that shares the game's pictures. It copies each picture into the
 /// window, which also resolves its samples, and swaps. There are two pictures, so that the game draws into one while
 /// the other waits to be shown. GL keeps the order of work within a context only, so fences keep it between the two:
-/// the copy waits for the drawing of its picture, and the next drawing into a picture waits for its copy. Where the
-/// driver has no fences or GLX gives no second context, the game's thread copies and swaps, and one picture is enough:
-/// the picture keeps its smoothing, and only the waiting comes back.
+/// the showing thread blocks until the drawing of a picture is done before it copies it, and the game's thread asks GL
+/// to begin the next drawing into a picture only once its copy is done. Where the driver has no fences or GLX gives no
+/// second context, and from the first wait for a fence that fails, the game's thread copies and swaps, and one picture
+/// is enough: the picture keeps its smoothing, and only the waiting comes back.
 /// </remarks>
-internal sealed unsafe class Presenter : IDisposable
+internal sealed class Presenter : IDisposable
 {
     /// <summary>Words in the names of renderers that draw on the processor's threads.</summary>
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software"];
@@ -28,33 +29,45 @@ internal sealed unsafe class Presenter : IDisposable
     /// <summary>How long the end waits for the showing thread, which a lost display may hold for good.</summary>
     private static readonly TimeSpan LongestEnd = TimeSpan.FromSeconds(5);
 
-    private readonly Glx gl;
+    private readonly IGlCalls gl;
+    private readonly TextWriter complaints;
     private readonly nint display;
     private readonly nint window;
     private readonly OffScreenPicture[] pictures = [new(), new()];
     private readonly BlockingCollection<OffScreenPicture> drawn = [];
     private readonly TaskCompletionSource<bool> isShowing = new();
     private Thread? thread;
+
+    /// <summary>
+    /// Set by the showing thread once a wait for a fence failed and it has let go of its context; it then leaves every
+    /// picture to the game's thread.
+    /// </summary>
+    private volatile bool hasFailed;
+
     private int current;
 
-    private Presenter(Glx gl)
+    private Presenter(IGlCalls gl, TextWriter complaints)
     {
         this.gl = gl;
+        this.complaints = complaints;
         (display, window) = (gl.Display, gl.Window);
     }
 
     /// <summary>The framebuffer that the picture being drawn goes to.</summary>
     public uint Target => pictures[current].Framebuffer;
 
-    /// <summary>A presenter for the window whose GL context is current, where the system's GL draws it.</summary>
-    public static Presenter? Open()
-    {
-        if (Glx.Load() is not { } gl)
-        {
-            return null;
-        }
+    /// <summary>Whether the game's thread copies the pictures into the window and swaps.</summary>
+    private bool ShowsHere => thread is null || hasFailed;
 
-        var presenter = new Presenter(gl);
+    /// <summary>A presenter for the window whose GL context is current, where the system's GL draws it.</summary>
+    public static Presenter? Open() => Glx.Load() is { } gl ? Open(gl, Console.Error) : null;
+
+    /// <summary>
+    /// A presenter for the window whose context is current, which tells <paramref name="complaints"/> what goes wrong.
+    /// </summary>
+    public static Presenter Open(IGlCalls gl, TextWriter complaints)
+    {
+        var presenter = new Presenter(gl, complaints);
         if (gl.HasFences && DrawsOnTheProcessor(gl.Renderer))
         {
             presenter.StartShowing();
@@ -81,10 +94,9 @@ internal sealed unsafe class Presenter : IDisposable
     public void Show(bool isAwaited)
     {
         var picture = pictures[current];
-        if (thread is null)
+        if (ShowsHere)
         {
-            picture.CopyToWindow(gl);
-            gl.SwapBuffers(display, window);
+            ShowHere(picture);
             return;
         }
 
@@ -95,6 +107,12 @@ internal sealed unsafe class Presenter : IDisposable
         if (isAwaited)
         {
             Await(picture.IsFree);
+
+            // After a failed wait the showing thread shows nothing more, so this picture is still to be shown.
+            if (hasFailed)
+            {
+                ShowHere(picture);
+            }
         }
     }
 
@@ -109,7 +127,7 @@ internal sealed unsafe class Presenter : IDisposable
 
         foreach (var picture in pictures)
         {
-            if (thread is null)
+            if (ShowsHere)
             {
                 picture.ForgetCopying(gl);
             }
@@ -153,6 +171,13 @@ internal sealed unsafe class Presenter : IDisposable
         }
     }
 
+    /// <summary>In the game's context, which drew the picture, so that no fence is needed.</summary>
+    private void ShowHere(OffScreenPicture picture)
+    {
+        picture.CopyToWindow(gl);
+        gl.SwapBuffers(display, window);
+    }
+
     private void ShowAll(nint context)
     {
         var isCurrent = gl.MakeCurrent(display, window, context);
@@ -168,20 +193,49 @@ internal sealed unsafe class Presenter : IDisposable
 
         foreach (var picture in drawn.GetConsumingEnumerable())
         {
-            if (picture.AwaitDrawing(gl, Patience))
+            if (!hasFailed)
             {
-                picture.CopyToWindow(gl);
-                picture.MarkCopied(gl);
-                gl.SwapBuffers(display, window);
+                ShowDrawn(picture, context);
             }
 
             picture.IsFree.Set();
         }
 
+        if (!hasFailed)
+        {
+            LetGo(context);
+        }
+    }
+
+    /// <summary>In the showing context: copies a picture once it is drawn, and swaps.</summary>
+    private void ShowDrawn(OffScreenPicture picture, nint context)
+    {
+        switch (picture.AwaitDrawing(gl, Patience))
+        {
+            case DrawingWait.Drawn:
+                picture.CopyToWindow(gl);
+                picture.MarkCopied(gl);
+                gl.SwapBuffers(display, window);
+                break;
+            case DrawingWait.Failed:
+                complaints.WriteLine($"{GameWindow.Title}: GL could not wait for a picture to be drawn, so the " +
+                    "pictures are shown from the game's thread from now on.");
+                LetGo(context);
+
+                // Set last: from then on the game's thread copies, with framebuffers of its own context.
+                hasFailed = true;
+                break;
+        }
+    }
+
+    /// <summary>Deletes what the showing context made, and ends it.</summary>
+    private void LetGo(nint context)
+    {
         foreach (var picture in pictures)
         {
             picture.ForgetCopying(gl);
         }
+
         gl.MakeCurrent(display, 0, 0);
         gl.DestroyContext(display, context);
     }

@@ -15,4 +15,83 @@ public sealed class PresenterTests
     [InlineData("", false)]
     public void OnlySoftwareGlGetsAThreadForShowingThePictures(string renderer, bool isSoftware) =>
         Assert.Equal(isSoftware, Presenter.DrawsOnTheProcessor(renderer));
+
+    [Fact]
+    public void EachPictureIsCopiedAfterItsDrawing_AndDrawnIntoAgainAfterItsCopy()
+    {
+        var gl = new RecordedGl();
+        var complaints = Play(gl, awaited: [3]);
+
+        Assert.Equal(
+        [
+            "draw picture 1", "fence G1", "flush",
+            "draw picture 2", "fence G2", "flush",
+            "GL waits for S1", "draw picture 1", "fence G3", "flush",
+        ], gl.Game);
+        Assert.Equal(
+        [
+            "wait for G1", "attach picture 1", "copy picture 1", "fence S1", "swap",
+            "wait for G2", "attach picture 2", "copy picture 2", "fence S2", "swap",
+            "wait for G3", "attach picture 1", "copy picture 1", "fence S3", "swap",
+            "let go",
+        ], gl.Showing);
+        Assert.Empty(gl.Nowhere);
+        Assert.Empty(complaints);
+    }
+
+    [Fact]
+    public void AWaitThatFails_IsSaidOnce_AndTheGameThreadShowsEveryPictureFromThen()
+    {
+        // The wait for the first picture fails once the second is handed over too.
+        var gl = new RecordedGl { FailsWaitsAfter = 2 };
+        var complaints = Play(gl, awaited: [2]);
+
+        Assert.Equal(["wait for G1", "let go"], gl.Showing);
+        Assert.Equal(
+        [
+            "draw picture 1", "fence G1", "flush",
+            "draw picture 2", "fence G2", "flush", "attach picture 2", "copy picture 2", "swap",
+            "draw picture 1", "attach picture 1", "copy picture 1", "swap",
+        ], gl.Game);
+        Assert.Empty(gl.Nowhere);
+        Assert.Single(complaints);
+    }
+
+    [Theory]
+    [InlineData(false, "llvmpipe (LLVM 15.0.7, 256 bits)", true)]
+    [InlineData(true, "llvmpipe (LLVM 15.0.7, 256 bits)", false)]
+    [InlineData(true, "NVIDIA GeForce RTX 3060/PCIe/SSE2", true)]
+    public void WithoutFences_ASecondContext_OrSoftwareGl_TheGameThreadShowsThePictures(
+        bool hasFences, string renderer, bool shares)
+    {
+        var gl = new RecordedGl { HasFences = hasFences, Renderer = renderer, Shares = shares };
+        var complaints = Play(gl, awaited: [1]);
+
+        Assert.Empty(gl.Showing);
+        Assert.Equal(
+        [
+            "draw picture 1", "attach picture 1", "copy picture 1", "swap",
+            "draw picture 1", "attach picture 1", "copy picture 1", "swap",
+            "draw picture 1", "attach picture 1", "copy picture 1", "swap",
+        ], gl.Game);
+        Assert.Empty(complaints);
+    }
+
+    /// <summary>Draws and shows three pictures as the window does, and gives what the presenter wrote.</summary>
+    /// <param name="awaited">The pictures, from 1, whose showing the game awaits, as it does its first.</param>
+    private static string[] Play(RecordedGl gl, int[] awaited)
+    {
+        var complaints = new StringWriter();
+        using (var presenter = Presenter.Open(gl, complaints))
+        {
+            for (var picture = 1; picture <= 3; picture++)
+            {
+                presenter.Begin(540, 960);
+                gl.Draw();
+                presenter.Show(isAwaited: awaited.Contains(picture));
+            }
+        }
+
+        return complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 }
