@@ -287,8 +287,8 @@ internal static class Composition
 
     /// <summary>
     /// The markers of places on the screen drawn farther from their place than a marker's own height, where a player
-    /// would read them as pointing elsewhere. The reach is measured from the place to the nearest point of the pin or
-    /// the distance under it.
+    /// would read them as pointing elsewhere. The reach is measured from the place, or from where it goes under the HUD's
+    /// top or foot rows, to the nearest point of the pin or the distance under it.
     /// </summary>
     private static IEnumerable<string> MarkersAwayFromTheirPlaces()
     {
@@ -306,8 +306,9 @@ internal static class Composition
                 continue;
             }
 
-            var drawn = DrawnOf(icon);
-            var apart = Vector2.Distance(seen.AsVector2(), Vector2.Clamp(seen.AsVector2(), drawn.Min, drawn.Max));
+            var (drawn, middle) = (DrawnOf(icon), Hud.Middle(0));
+            var showing = Vector2.Clamp(seen.AsVector2(), middle.Min, middle.Max);
+            var apart = Vector2.Distance(showing, Vector2.Clamp(showing, drawn.Min, drawn.Max));
             if (apart > drawn.Size.Y + Slack)
             {
                 yield return $"the marker of {place.id.DisplayName} is drawn {apart:0} px from its place, more than its height of {drawn.Size.Y:0} px";

@@ -5,8 +5,8 @@ namespace Quillo.Assets;
 /// above it, so that the pad shows; none lies on the HUD's columns and rows, on a pad, a sign, a building's body, the
 /// hero with his stack, an opened chest, or a toast or notice that stands over the world for a moment; and
 /// where two would meet, the farther place's marker gives way. A marker whose place is on the screen never strays
-/// farther from it than its own height, lest it be read as pointing elsewhere: with no clear spot within that reach, it
-/// is left out, as the place it would mark is in view. Only the drawing moves: the marker itself stays where the rules
+/// farther from it, or from where it goes under the HUD's rows, than its own height, lest it be read as pointing
+/// elsewhere: with no clear spot within that reach, it is left out, as the place it would mark is in view. Only the drawing moves: the marker itself stays where the rules
 /// put it.
 /// </summary>
 internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
@@ -70,7 +70,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
             var record = records[placed.Count];
             record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
-                icon.shownMetres ?? int.MaxValue, Along(towardPlace), isInView ? seen.AsVector2() : null, scale);
+                icon.shownMetres ?? int.MaxValue, Along(towardPlace), isInView ? Showing(seen.AsVector2()) : null, scale);
             record.Aim(MarkerScreens.PinOf(icon), icon.gpsIcon.Color, isFull && seen.Z > 0 ? seen.AsVector2() : null);
             placed.Add(record);
         }
@@ -103,6 +103,16 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             UiGroup.Of(marker.Lift).Alpha = marker.IsRoomy ? 1 : 0;
             marker.TurnToPlace(deltaTime * TurnSpeed);
         }
+    }
+
+    /// <summary>
+    /// Where a place on the screen shows to the player: where it lies, or where it goes under the HUD's top or foot rows,
+    /// behind which it lies.
+    /// </summary>
+    private static Vector2 Showing(Vector2 seen)
+    {
+        var middle = Hud.Middle(0);
+        return Vector2.Clamp(seen, middle.Min, middle.Max);
     }
 
     /// <summary>
@@ -216,7 +226,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         private Vector2 anchor;
         private Area body;
 
-        /// <summary>Where its place is seen, while that lies on the screen.</summary>
+        /// <summary>Where its place shows, while that lies on the screen.</summary>
         private Vector2? inView;
 
         /// <summary>How large it is drawn, to its full size.</summary>

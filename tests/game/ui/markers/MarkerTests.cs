@@ -241,8 +241,10 @@ public sealed class MarkerTests : IDisposable
         Assert.Equal(["Drill", "Lift"], inView.Where(marker => camp.Shows(marker.icon.gpsIcon)).Select(marker => marker.Name).Order());
         Assert.All(inView.Where(marker => camp.Shows(marker.icon.gpsIcon)), marker =>
         {
-            var (place, drawn) = (marker.Seen.AsVector2(), Drawn(marker.icon));
-            var apart = Vector2.Distance(place, Vector2.Clamp(place, drawn.Min, drawn.Max));
+            // A place behind the quest counts from where it goes under the top rows.
+            var (place, drawn, middle) = (marker.Seen.AsVector2(), Drawn(marker.icon), Hud.Middle(0));
+            var showing = Vector2.Clamp(place, middle.Min, middle.Max);
+            var apart = Vector2.Distance(showing, Vector2.Clamp(showing, drawn.Min, drawn.Max));
             Assert.True(apart <= drawn.Size.Y, $"the marker of {marker.Name} is drawn {apart:0} px from its place, over its height {drawn.Size.Y:0}");
             Assert.InRange(MathF.Abs(Angle(Aim(marker.icon, place))), 0, 30);
         });
