@@ -147,6 +147,11 @@ internal static class Composition
             faults.Add(fault);
         }
 
+        foreach (var fault in MarkersAwayFromTheirPlaces())
+        {
+            faults.Add(fault);
+        }
+
         return [.. faults.Order()];
     }
 
@@ -276,6 +281,37 @@ internal static class Composition
             if (MathF.Abs(((aim - turn) % 360 + 540) % 360 - 180) > PinAim)
             {
                 yield return $"the marker of {place.id.DisplayName} points away from its place";
+            }
+        }
+    }
+
+    /// <summary>
+    /// The markers of places on the screen drawn farther from their place than a marker's own height, where a player
+    /// would read them as pointing elsewhere. The reach is measured from the place, or from where it goes under the HUD's
+    /// top or foot rows, to the nearest point of the pin or the distance under it.
+    /// </summary>
+    private static IEnumerable<string> MarkersAwayFromTheirPlaces()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            yield break;
+        }
+
+        foreach (var (place, icon) in Markers())
+        {
+            var seen = camera.WorldToScreen(place.Pos);
+            if (!icon.owner.transform.IsActive || seen.Z <= 0 || !Whole.Contains(seen.AsVector2())
+                || AlphaOf(icon.gpsIcon.SceneObject) < SeenAlpha)
+            {
+                continue;
+            }
+
+            var (drawn, middle) = (DrawnOf(icon), Hud.Middle(0));
+            var showing = Vector2.Clamp(seen.AsVector2(), middle.Min, middle.Max);
+            var apart = Vector2.Distance(showing, Vector2.Clamp(showing, drawn.Min, drawn.Max));
+            if (apart > drawn.Size.Y + Slack)
+            {
+                yield return $"the marker of {place.id.DisplayName} is drawn {apart:0} px from its place, more than its height of {drawn.Size.Y:0} px";
             }
         }
     }

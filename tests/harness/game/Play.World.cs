@@ -83,6 +83,18 @@ public sealed partial class Play
         Wait(seconds: 1.2f);
     }
 
+    /// <summary>Mines the stones on some cells, one after another, until the stack is full.</summary>
+    public void MineUntilFull(params (int X, int Y)[] cells)
+    {
+        foreach (var cell in cells)
+        {
+            if (Carried() < Collector.currentItemCapacity && StoneAt(cell) is not null)
+            {
+                Mine(cell);
+            }
+        }
+    }
+
     /// <summary>Lays drops at the player's feet, and waits until those that fit are on the stack.</summary>
     public void Give(DropItemAttribute kind, int count)
     {

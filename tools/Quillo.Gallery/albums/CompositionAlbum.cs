@@ -4,7 +4,8 @@ namespace Quillo.Gallery;
 /// Where the layers of the screen meet: a panel over a priced sign, markers that gather at one edge or stand over their
 /// place, both sales running, the tent by the edge of the view or under the right column beside the drill, the drill bar
 /// beside a pad, pads under the counters, the map sign under the right column, the tent's sign beside a timer chip, the
-/// upgrade sheet under both sales, and below the camp the hero with a full stack or by the chest that he opened there.
+/// upgrade sheet under both sales, below the camp the hero with a full stack or by the chest that he opened there, and on
+/// the first floor the pads of the lift and the drill just under the quest, over the hero with a full stack.
 /// </summary>
 public sealed class CompositionAlbum : IAlbum
 {
@@ -69,6 +70,13 @@ public sealed class CompositionAlbum : IAlbum
         }),
         InCamp("composition-marker-over-the-stack", game => Burdened(game, (5, 9))),
         InCamp("composition-markers-round-the-hero", game => Burdened(game, (7, 9))),
+        new("composition-markers-of-pads-under-the-quest", () =>
+        {
+            var game = Play.NewGame();
+            PadsUnderTheQuest(game);
+            game.Wait(1);
+            return game;
+        }),
         new("composition-marker-on-an-opened-chest", () =>
         {
             var game = Play.NewGame(WithAChest, EconomyAlbum.Surface).WithoutAdBreaks();
@@ -142,6 +150,20 @@ public sealed class CompositionAlbum : IAlbum
     private static void Burdened(Play game, (int, int) cell)
     {
         game.WalkTo(cell);
+        game.Give(Ores.Coal.Drop, game.Collector.currentItemCapacity);
+    }
+
+    /// <summary>
+    /// On the first floor, the coal below the camp mined until the stack is full, and the hero a step down there: the pads
+    /// of the lift and the drill lie near the top, just under the quest, and the anvil up and to the left.
+    /// </summary>
+    private static void PadsUnderTheQuest(Play game)
+    {
+        game.InGame.stoneList.knownItems.AddRange(Ores.All.Select(ore => ore.Drop.id));
+        game.Wait(1);
+        game.MineUntilFull((8, 6), (8, 7), (8, 8), (7, 7), (7, 8));
+        game.WalkTo((8, 8));
+        game.Player.transform.Position += new Vector3(-0.8f, 0, -0.6f);
         game.Give(Ores.Coal.Drop, game.Collector.currentItemCapacity);
     }
 

@@ -4,8 +4,10 @@ namespace Quillo.Assets;
 /// Where each marker is drawn, once the rules have put it on its place or at an edge: a marker over its own place stands
 /// above it, so that the pad shows; none lies on the HUD's columns and rows, on a pad, a sign, a building's body, the
 /// hero with his stack, an opened chest, or a toast or notice that stands over the world for a moment; and
-/// where two would meet, the farther place's marker gives way. Only the drawing moves: the marker itself stays where the
-/// rules put it.
+/// where two would meet, the farther place's marker gives way. A marker whose place is on the screen never strays
+/// farther from it, or from where it goes under the HUD's rows, than its own height, lest it be read as pointing
+/// elsewhere: with no clear spot within that reach, it is left out, as the place it would mark is in view. Only the drawing moves: the marker itself stays where the rules
+/// put it.
 /// </summary>
 internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
 {
@@ -17,6 +19,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
     /// <summary>Kept free between two markers and between a marker and the HUD.</summary>
     private const float Gap = 8;
+
+    /// <summary>The steps, in logical pixels, in which the marker of a place in view looks round it for a clear spot.</summary>
+    private const float NearStep = 24;
 
     /// <summary>
     /// How fast the drawing of a pin turns toward its place: quicker than the rules turn the arrow of a marker at an edge,
@@ -57,6 +62,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var offset = isOverPlace ? new Vector2(0, MarkerScreens.BelowCentre * scale + AbovePlace) : Vector2.Zero;
             var towardPlace = seen.Z > 0 && !isOverPlace ? seen.AsVector2() - anchor : Vector2.Zero;
             var isFull = !icon.animator.GetBool(LocationIconComponent.Minimized);
+            var isInView = seen.Z > 0 && new Area(Vector2.Zero, Screen.Size).Contains(seen.AsVector2());
             if (records.Count == placed.Count)
             {
                 records.Add(new Placed());
@@ -64,7 +70,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
 
             var record = records[placed.Count];
             record.Reset(lift, anchor, MarkerScreens.BodyArea(scale), offset, icon.animator.GetBool(UIAnimation.Show),
-                icon.shownMetres ?? int.MaxValue, Along(towardPlace));
+                icon.shownMetres ?? int.MaxValue, Along(towardPlace), isInView ? Showing(seen.AsVector2()) : null, scale);
             record.Aim(MarkerScreens.PinOf(icon), icon.gpsIcon.Color, isFull && seen.Z > 0 ? seen.AsVector2() : null);
             placed.Add(record);
         }
@@ -100,6 +106,16 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     }
 
     /// <summary>
+    /// Where a place on the screen shows to the player: where it lies, or where it goes under the HUD's top or foot rows,
+    /// behind which it lies.
+    /// </summary>
+    private static Vector2 Showing(Vector2 seen)
+    {
+        var middle = Hud.Middle(0);
+        return Vector2.Clamp(seen, middle.Min, middle.Max);
+    }
+
+    /// <summary>
     /// The ways along the edge at which the rules hold a marker of a place beyond it: up and down beside a column, even
     /// for a place beyond a corner, and across under the top rows or over the foot rows. None for a marker over its place
     /// or of a place behind the camera.
@@ -111,11 +127,13 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// <summary>
     /// Moves a marker off what it must leave in sight: the pads, the buildings, the signs and the markers of nearer
     /// places. It takes the nearest spot, in steps of half its size, that leaves it clear of them and in the middle,
-    /// first along its edge, so that it still stands by the way to its place, and only then out into the middle; false
-    /// if there is none.
+    /// first along its edge, so that it still stands by the way to its place, and only then out into the middle. The
+    /// marker of a place in view takes only a spot within its reach of the place, and looks for one in finer steps round
+    /// it last; false if there is none.
     /// </summary>
     private static bool GiveWay(Placed marker, List<Area> taken) =>
-        Fits(marker.Area) && IsClear(marker.Area, taken) || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around);
+        Fits(marker.Area) && IsClear(marker.Area, taken) && marker.Reaches(Vector2.Zero)
+        || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around) || marker.IsTethered && TryNearPlace(marker, taken);
 
     private static bool TryWays(Placed marker, List<Area> taken, Vector2[] ways)
     {
@@ -130,7 +148,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
                 nearer += Hud.IntoMiddle(Moved(marker.Area, nearer), Gap);
                 foreach (var candidate in (ReadOnlySpan<Vector2>)[nearer, move])
                 {
-                    if (Fits(Moved(marker.Area, candidate)) && IsClear(Moved(marker.Area, candidate), taken))
+                    if (marker.Reaches(candidate) && Fits(Moved(marker.Area, candidate)) && IsClear(Moved(marker.Area, candidate), taken))
                     {
                         marker.Offset += candidate;
                         return true;
@@ -140,6 +158,36 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Moves the marker of a place in view, which found no clear spot by whole steps, to the clear spot nearest to where
+    /// it stands, in any direction, among those within its reach of the place; false if there is none.
+    /// </summary>
+    private static bool TryNearPlace(Placed marker, List<Area> taken)
+    {
+        var size = marker.Area.Size;
+        var span = (int)MathF.Ceiling((marker.Reach + MathF.Max(size.X, size.Y)) / NearStep);
+        Vector2? best = null;
+        for (var across = -span; across <= span; across++)
+        {
+            for (var up = -span; up <= span; up++)
+            {
+                var move = new Vector2(across, up) * NearStep;
+                if (best is { } nearer && nearer.LengthSquared() <= move.LengthSquared())
+                {
+                    continue;
+                }
+
+                if (marker.Reaches(move) && Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
+                {
+                    best = move;
+                }
+            }
+        }
+
+        marker.Offset += best ?? Vector2.Zero;
+        return best is not null;
     }
 
     private static bool IsClear(Area area, List<Area> taken)
@@ -177,6 +225,15 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     {
         private Vector2 anchor;
         private Area body;
+
+        /// <summary>Where its place shows, while that lies on the screen.</summary>
+        private Vector2? inView;
+
+        /// <summary>How large it is drawn, to its full size.</summary>
+        private float scale;
+
+        /// <summary>Whether its place is in view, so that it must stay within its reach of it.</summary>
+        public bool IsTethered => inView is not null;
 
         public SceneObject Lift { get; private set; } = null!;
 
@@ -230,9 +287,32 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             turning.LocalAngles = new Vector3(0, 0, now + turn * Math.Clamp(share, 0, 1));
         }
 
-        public void Reset(SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres, Vector2[] along)
+        /// <summary>How far from a place in view it may be drawn: its own height, in logical pixels.</summary>
+        public float Reach => MarkerScreens.DrawnArea(scale).Size.Y;
+
+        /// <summary>
+        /// Whether, moved so much farther, it would be drawn no farther from a place in view than its own height, from its
+        /// place to the nearest point of its pin, upright, or of the distance under it.
+        /// </summary>
+        public bool Reaches(Vector2 move)
+        {
+            if (inView is not { } place)
+            {
+                return true;
+            }
+
+            var drawn = MarkerScreens.DrawnArea(scale);
+            var centre = anchor + Offset + move;
+            var nearest = Vector2.Clamp(place, centre + drawn.Min, centre + drawn.Max);
+            return Vector2.Distance(place, nearest) <= Reach;
+        }
+
+        public void Reset(
+            SceneObject lift, Vector2 anchor, Area body, Vector2 offset, bool isShown, int metres, Vector2[] along, Vector2? inView,
+            float scale)
         {
             (Lift, this.anchor, this.body, Offset, IsShown, Metres, Along) = (lift, anchor, body, offset, isShown, metres, along);
+            (this.inView, this.scale) = (inView, scale);
             IsRoomy = true;
         }
     }

@@ -97,6 +97,10 @@ public static class MarkerScreens
         return new(new Vector2(-turning, -BelowCentre) * scale, new Vector2(turning, turning) * scale);
     }
 
+    /// <summary>What a marker of a scale draws about its centre with its pin upright: the pin and the distance under it.</summary>
+    internal static Area DrawnArea(float scale) =>
+        new(new Vector2(-PinSize / 2, -BelowCentre) * scale, new Vector2(PinSize / 2) * scale);
+
     private const string Lift = "Lift";
 
     private const string Shrinking = "Shrinking";

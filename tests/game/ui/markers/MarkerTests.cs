@@ -97,15 +97,8 @@ public sealed class MarkerTests : IDisposable
         Assert.False(marker.animator.GetBool(LocationIconComponent.Minimized));
         Assert.True(seen.Y > pin.Y + 80, $"the place {seen} lies well above the pin {pin}");
 
-        // At rest a pin points down; as drawn, it points up the screen at its place.
-        var turn = -90f;
-        for (var part = marker.gpsIcon.SceneObject.Children[0]; part.Get<Canvas>() is null; part = part.Parent!)
-        {
-            turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
-        }
-
-        var aim = MathF.Atan2(seen.Y - pin.Y, seen.X - pin.X) * 180 / MathF.PI;
-        Assert.InRange(MathF.Abs(Angle(aim - turn)), 0, 10);
+        // As drawn, the pin points up the screen at its place.
+        Assert.InRange(MathF.Abs(Angle(Aim(marker, seen))), 0, 10);
         Assert.Equal(0, marker.gpsIcon.SceneObject.LocalAngles.Z, tolerance: 0.5f);
     }
 
@@ -124,6 +117,20 @@ public sealed class MarkerTests : IDisposable
     }
 
     private static float Angle(float degrees) => (degrees + 540) % 360 - 180;
+
+    /// <summary>How many degrees the pin of a marker, as it is drawn, points beside a point of the screen.</summary>
+    private static float Aim(LocationIconComponent marker, Vector2 point)
+    {
+        // At rest a pin points down.
+        var turn = -90f;
+        for (var part = marker.gpsIcon.SceneObject.Children[0]; part.Get<Canvas>() is null; part = part.Parent!)
+        {
+            turn += float.RadiansToDegrees(2 * MathF.Atan2(part.LocalRotation.Z, part.LocalRotation.W));
+        }
+
+        var pin = marker.gpsIcon.Rect.ScreenArea.Centre;
+        return MathF.Atan2(point.Y - pin.Y, point.X - pin.X) * 180 / MathF.PI - turn;
+    }
 
     [Fact]
     public void MarkersAreDrawnApartOffTheHudAndAboveTheirPlaceWhereItShows()
@@ -211,6 +218,36 @@ public sealed class MarkerTests : IDisposable
             Assert.InRange(area.Min.X - Beside(area).Left, 0, 60);
         });
         Assert.False(drawn.Count > 1 && drawn[0].Overlaps(drawn[1]));
+    }
+
+    [Fact]
+    public void MarkersOfPadsUnderTheQuestAreDrawnByThemAndPointAtThem()
+    {
+        // The first floor as a player finds it: the coal below the camp mined until the stack is full, and the hero a
+        // step down, so that the pads of the lift and the drill lie just under the quest, above the hero and his stack.
+        using var camp = Play.NewGame();
+        camp.InGame.stoneList.knownItems.AddRange(Ores.All.Select(ore => ore.Drop.id));
+        camp.Wait(1);
+        camp.MineUntilFull((8, 6), (8, 7), (8, 8), (7, 7), (7, 8));
+        camp.WalkTo((8, 8));
+        camp.Player.transform.Position += new Vector3(-0.8f, 0, -0.6f);
+        camp.Give(Drops.Coal, camp.Collector.currentItemCapacity);
+        camp.Wait(1);
+
+        var inView = camp.The<LocationUIComponent>().locationProperties.Select(marker =>
+                (Name: marker.location.id.DisplayName, Seen: Camera.Main!.WorldToScreen(marker.location.Pos), marker.icon))
+            .Where(marker => marker.Seen.Z > 0 && new Area(Vector2.Zero, Screen.Size).Contains(marker.Seen.AsVector2()))
+            .ToList();
+        Assert.Equal(["Drill", "Lift"], inView.Where(marker => camp.Shows(marker.icon.gpsIcon)).Select(marker => marker.Name).Order());
+        Assert.All(inView.Where(marker => camp.Shows(marker.icon.gpsIcon)), marker =>
+        {
+            // A place behind the quest counts from where it goes under the top rows.
+            var (place, drawn, middle) = (marker.Seen.AsVector2(), Drawn(marker.icon), Hud.Middle(0));
+            var showing = Vector2.Clamp(place, middle.Min, middle.Max);
+            var apart = Vector2.Distance(showing, Vector2.Clamp(showing, drawn.Min, drawn.Max));
+            Assert.True(apart <= drawn.Size.Y, $"the marker of {marker.Name} is drawn {apart:0} px from its place, over its height {drawn.Size.Y:0}");
+            Assert.InRange(MathF.Abs(Angle(Aim(marker.icon, place))), 0, 30);
+        });
     }
 
     [Theory]
