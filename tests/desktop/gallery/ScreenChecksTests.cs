@@ -35,19 +35,28 @@ public sealed class ScreenChecksTests : IDisposable
 
         var marker = Stage.FindAll<EntityComponent>().SelectMany(entity => entity.components.OfType<LocationUIComponent>())
             .SelectMany(markers => markers.locationProperties).Select(marker => marker.icon)
-            .First(icon => icon.owner.transform.IsActive && icon.distanceText.Text != "");
+            .First(icon => icon.owner.transform.IsActive && !icon.animator.GetBool(LocationIconComponent.Minimized)
+                && icon.rt.SceneObject.IsActiveInScene && icon.distanceText.Text != "");
         var distance = marker.distanceText;
         var colour = distance.Color;
         distance.Color = colour.WithAlpha(0.15f);
         Assert.Contains(Faults(), fault => fault.StartsWith($"\"{distance.Text}\"") && fault.Contains("reads at a contrast of"));
         distance.Color = colour;
 
-        var carried = game.Collector.dropItems;
-        var stack = Camera.Main!.WorldToScreen(carried[carried.Count / 2].owner.transform.Position).AsVector2();
-        marker.rt.SceneObject.Position += new Vector3(stack - marker.rt.ScreenArea.Centre, 0);
-        var all = Faults();
-        window.SavePicture("/tmp/qm-dbg.png");
-        Assert.True(all.Exists(fault => fault.EndsWith("over the hero's stack")), $"{stack} {marker.rt.ScreenArea.Centre} {string.Join(" | ", all)}");
+        // The hero and his stack slide across the ground until the middle of the stack lies under the marker.
+        var camera = Camera.Main!;
+        var carried = game.Collector.dropItems.ConvertAll(drop => drop.owner.transform);
+        var middle = carried[carried.Count / 2].Position;
+        var height = new Vector3(0, middle.Y, 0);
+        var slide = camera.ScreenToRay(marker.gpsIcon.Rect.ScreenArea.Centre).Meets(height, Vector3.Up)!.Value
+            - camera.ScreenToRay(camera.WorldToScreen(middle).AsVector2()).Meets(height, Vector3.Up)!.Value;
+        var hero = game.Player.transform;
+        foreach (var part in carried.Where(part => !IsUnder(part, hero)).Append(hero))
+        {
+            part.Position += slide;
+        }
+
+        Assert.Contains(Faults(), fault => fault.EndsWith("over the hero's stack"));
     }
 
     [Fact]
@@ -70,6 +79,9 @@ public sealed class ScreenChecksTests : IDisposable
     private static Shot Shot(string name) =>
         typeof(IAlbum).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IAlbum)))
             .SelectMany(type => ((IAlbum)Activator.CreateInstance(type)!).Shots).Single(shot => shot.Name == name);
+
+    private static bool IsUnder(SceneObject part, SceneObject above) =>
+        part.Parent is { } parent && (parent == above || IsUnder(parent, above));
 
     private static Label ShownLabel(Func<Label, bool> which) =>
         Stage.FindAll<Label>().First(label => label.SceneObject.IsActiveInScene && which(label));
