@@ -18,7 +18,7 @@ internal static class Composition
     /// <summary>Overlaps smaller than this, in logical pixels each way, are edges that touch.</summary>
     private const float Slack = 6;
 
-    private const float SeenAlpha = 0.1f;
+    private const float SeenAlpha = Opacity.Seen;
 
     /// <summary>Below this, a chip lets what lies under it show through.</summary>
     private const float SolidAlpha = 0.6f;

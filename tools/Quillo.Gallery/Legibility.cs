@@ -10,7 +10,7 @@ namespace Quillo.Gallery;
 /// </summary>
 internal static class Legibility
 {
-    private const float SeenAlpha = 0.1f;
+    private const float SeenAlpha = Opacity.Seen;
 
     /// <summary>The least contrast of letters to their ground, as a ratio of luminances, for large heavy text.</summary>
     private const float LeastContrast = 3;

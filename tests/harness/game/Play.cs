@@ -6,7 +6,9 @@ public sealed partial class Play : Headless
     private GameMain? main;
 
     private Play(Application application, Func<Platform, Platform>? adjust)
-        : base(application, adjust, start: false) => Stepped += RefuseYieldedRoutines;
+        : base(application, adjust, start: false)
+    {
+    }
 
     /// <summary>The presenter of the scene that is loaded now; a floor change replaces it.</summary>
     public GameMain Main => LoadedMain ?? throw new InvalidOperationException("No game scene is loaded.");

@@ -7,9 +7,6 @@ namespace Quillo.Assets;
 /// </summary>
 internal sealed class HudFrame
 {
-    /// <summary>Below this opacity, what lies under a thing on screen shows through it as if it were not there.</summary>
-    internal const float SeenAlpha = 0.1f;
-
     private static readonly PerRun<HudFrame> Current = new(() => new HudFrame());
 
     private readonly List<HudMember> members = [];
@@ -130,7 +127,7 @@ internal sealed class HudFrame
         canvas.Collect(items);
         foreach (var item in items)
         {
-            if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < SeenAlpha
+            if (item.Graphic is not { } graphic || (graphic.Color * graphic.Tint).A * item.Alpha < Opacity.Seen
                 || MemberOf(item.Rect.SceneObject) is not { SceneObject.IsActive: true } member || !members.Contains(member))
             {
                 continue;

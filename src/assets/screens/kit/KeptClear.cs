@@ -33,6 +33,6 @@ public sealed class KeptClear : Behaviour
         }
 
         var area = SceneObject.Get<UiRect>() is { } rect ? rect.ScreenArea : default;
-        return alpha >= HudFrame.SeenAlpha && area.Size is { X: > 1, Y: > 1 } ? area : null;
+        return alpha >= Opacity.Seen && area.Size is { X: > 1, Y: > 1 } ? area : null;
     }
 }

@@ -112,7 +112,7 @@ internal sealed class NoticePlace(HudSlot slot) : Behaviour, ILateFrame
             foreach (var item in items)
             {
                 var part = item.Rect.SceneObject;
-                if (item.Graphic is null || item.Alpha < HudFrame.SeenAlpha || part.Name != Ribbon && !IsOnAButton(part, canvas.SceneObject))
+                if (item.Graphic is null || item.Alpha < Opacity.Seen || part.Name != Ribbon && !IsOnAButton(part, canvas.SceneObject))
                 {
                     continue;
                 }

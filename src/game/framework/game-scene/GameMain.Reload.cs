@@ -49,9 +49,7 @@ public sealed partial class GameMain
         advertizementUtility.ShowInterstitial(static () => { }, AdTypeDefinition.InstAdTyppe_ChangeFloor);
     }
 
-    private IEnumerator ReloadCoroutine() => WaitingRoutine.Of(ReloadCoroutineSteps());
-
-    private IEnumerator ReloadCoroutineSteps()
+    private IEnumerator ReloadCoroutine()
     {
         proceedSlider?.Value = 0;
         yield return fadeLayer.FadeOut(fadePeriod);

@@ -102,9 +102,7 @@ public sealed partial class GameMain : AScenePresenter
         }
     }
 
-    private IEnumerator Setup() => WaitingRoutine.Of(SetupSteps());
-
-    private IEnumerator SetupSteps()
+    private IEnumerator Setup()
     {
         SaveDataUtility.SyncFloorGroupsToSaveData(floorGroups, saveData);
         ExistEntitiesToEntity();

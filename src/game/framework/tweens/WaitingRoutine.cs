@@ -1,13 +1,15 @@
 /// <summary>
-/// Builds a routine that waits for others. Neither the <see cref="TweenSystem"/> nor anything else that runs a
-/// routine looks at what it yields, so a routine that waits is built with this once, where it is defined.
+/// Builds a routine that waits for others, for runners that ignore what a routine yields: the
+/// <see cref="TweenSystem"/> and a camera's look step a routine once a frame and nothing more. A behaviour's own
+/// runner (<see cref="Behaviour.StartRoutine"/>) runs a yielded routine to its end itself and honours a
+/// <see cref="Wait"/> or a task, so a routine started there needs no wrapping, and one wrapped here still waits there.
 /// </summary>
 public static class WaitingRoutine
 {
     /// <summary>
     /// A routine that takes the steps and, where they yield a routine, steps that one in their place: its first step
     /// in the same step as the yield, and the steps go on in the very step in which it ends. So it never yields a
-    /// routine itself.
+    /// routine itself; whatever else the steps yield it yields as it stands, for a runner that looks at it.
     /// </summary>
     public static IEnumerator Of(IEnumerator steps)
     {
@@ -29,7 +31,7 @@ public static class WaitingRoutine
             }
             else
             {
-                yield return null;
+                yield return current.Current;
             }
         }
     }
