@@ -35,7 +35,7 @@ public sealed partial class SaveData
             RequestAgain(replaced);
         }
 
-        // What the save under way has not yet written may be older than what this one takes.
+        // The save under way must not write its older texts after this one's: what it has left is taken now.
         if (StopSave() is { } unfinished)
         {
             RequestAgain(unfinished);
