@@ -78,7 +78,8 @@ public sealed class PacedSavingTests : IDisposable
         // A file that begins within the share may end beyond it.
         var longest = DiskPace.SharePerPicture + FileCost;
         Assert.True(pictures.Count > 3, $"Everything went into {pictures.Count} pictures.");
-        Assert.All(pictures, (held, index) => Assert.True(held <= longest, $"Picture {index} held {held.TotalMilliseconds} ms of the disk."));
+        Assert.All(pictures, (held, index) =>
+            Assert.True(held <= longest, $"Picture {index} held {held.TotalMilliseconds} ms of the disk."));
     }
 
     /// <summary>The disk's time in each picture from the one that starts the work to the one that ends it.</summary>

@@ -14,7 +14,8 @@ public sealed class SaveBench : IDisposable
 
     public SaveBench()
     {
-        run = new Headless(new Application(), platform => platform with { Files = Disk, WallClock = clock ??= new(platform.WallClock) });
+        run = new Headless(
+            new Application(), platform => platform with { Files = Disk, WallClock = clock ??= new(platform.WallClock) });
         Disk.CreateFolder(DataFolder);
     }
 
