@@ -86,10 +86,19 @@ public partial class Headless : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            WallClock.Advance(TimeSpan.FromSeconds(deltaTime));
-            Runtime.Step(deltaTime, TakeInput());
-            ThrowOnFault();
-            Stepped?.Invoke();
+            StepWith(TakeInput(), deltaTime);
+        }
+    }
+
+    /// <summary>
+    /// Plays steps that catch up behind the last one before its picture is drawn, as the window's loop does after a
+    /// stall: they belong to that picture, and read no input anew.
+    /// </summary>
+    public void CatchUp(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            StepWith(TakeInput() with { IsRepeat = true }, Runtime.FrameTime);
         }
     }
 
@@ -129,6 +138,14 @@ public partial class Headless : IDisposable
     }
 
     protected static int FramesIn(float seconds) => (int)MathF.Round(seconds * Runtime.FramesPerSecond);
+
+    private void StepWith(InputFrame frame, float deltaTime)
+    {
+        WallClock.Advance(TimeSpan.FromSeconds(deltaTime));
+        Runtime.Step(deltaTime, frame);
+        ThrowOnFault();
+        Stepped?.Invoke();
+    }
 
     private void Boot()
     {

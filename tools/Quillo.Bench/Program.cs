@@ -27,7 +27,8 @@ internal static class Program
     private static readonly string[] Names =
     [
         "step_ms_p50", "step_ms_p99", "step_ratio_miners", "step_ratio_floor", "idle_bytes_per_frame",
-        "frame_ms_p50", "frame_ms_p99", "save_ms_max", "first_picture_s", "start_s", "floor_change_s", "peak_mb",
+        "frame_ms_p50", "frame_ms_p99", "save_ms_max", "backup_picture_ms_max", "all_floors_picture_ms_max",
+        "first_picture_s", "start_s", "floor_change_s", "peak_mb",
         "growth_ratio",
     ];
 
@@ -132,6 +133,8 @@ internal static class Program
             busy.StandStill();
             Set("idle_bytes_per_frame", IdleAllocation(busy.Game));
             Set("save_ms_max", LongestFrameOfSaving(busy.Game));
+            Set("backup_picture_ms_max", LongestPictureOfFirstBackup(busy.Game));
+            Set("all_floors_picture_ms_max", LongestPictureOfAllFloorsSave(busy.Game));
         }
 
         Note("miners and floors compared");
@@ -173,6 +176,53 @@ internal static class Program
             var start = Stopwatch.GetTimestamp();
             game.Step();
             longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        return longest;
+    }
+
+    /// <summary>
+    /// The longest picture while the game backs up into a data folder that has no backup yet, every picture being the
+    /// most steps that the window's loop runs for one after a stall.
+    /// </summary>
+    private static double LongestPictureOfFirstBackup(Play game)
+    {
+        Directory.Delete(Path.Combine(game.DataFolder, "SaveData_Backup"), recursive: true);
+        var start = Stopwatch.GetTimestamp();
+        var copy = game.SaveData.CreateBackupAsync();
+        var longest = LongestPicture(game, () => copy.IsCompleted, start);
+        copy.GetAwaiter().GetResult();
+        return longest;
+    }
+
+    /// <summary>
+    /// The longest picture while the game saves all floors as it does by itself, into a main folder that holds none of
+    /// their files, so that every file is written anew; every picture is the catch-up after a stall.
+    /// </summary>
+    private static double LongestPictureOfAllFloorsSave(Play game)
+    {
+        var main = Path.Combine(game.DataFolder, "SaveData");
+        Directory.Delete(main, recursive: true);
+        game.SaveData.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+
+        // The player's file is the last that a save writes.
+        return LongestPicture(game, () => File.Exists(Path.Combine(main, "PlayerInfo.dat")), Stopwatch.GetTimestamp());
+    }
+
+    private static double LongestPicture(Play game, Func<bool> isDone, long start)
+    {
+        var longest = 0.0;
+        for (var picture = 0; !isDone(); picture++)
+        {
+            if (picture > SavingSeconds * Runtime.FramesPerSecond)
+            {
+                throw new InvalidOperationException("Saving never ended.");
+            }
+
+            game.Step();
+            game.CatchUp(FramePacer.MaxStepsPerPicture - 1);
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            start = Stopwatch.GetTimestamp();
         }
 
         return longest;

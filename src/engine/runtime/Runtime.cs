@@ -29,6 +29,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Advances everything by one frame, after which the scene is ready to be drawn.</summary>
     public void Step(float deltaTime, in InputFrame input)
     {
+        if (!input.IsRepeat)
+        {
+            DiskPace.BeginPicture();
+        }
+
         Clock.Advance(deltaTime);
         Input.Advance(input);
         PointerRouter.Current.Route();

@@ -38,7 +38,7 @@ public sealed class RegularySaver : Behaviour, IEveryFrame
         if (isDelaySave && HasPassed(ref delaySave, elapsed, DELAY_SAVE))
         {
             isDelaySave = false;
-            saveData.SaveCachedJSONs();
+            saveData.SaveCachedJSONsAsync().Forget();
         }
     }
 

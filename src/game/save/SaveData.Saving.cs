@@ -11,6 +11,7 @@ public sealed partial class SaveData
     private MainFolderState mainFolder;
     private bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
+    private (Utility_v6.CachedJSONs Cached, CancellationTokenSource Stop)? runningSave;
 
     /// <summary>Which floors a save takes.</summary>
     public enum SaveFloorMode
@@ -34,6 +35,12 @@ public sealed partial class SaveData
             RequestAgain(replaced);
         }
 
+        // The save under way must not write its older texts after this one's: what it has left is taken now.
+        if (StopSave() is { } unfinished)
+        {
+            RequestAgain(unfinished);
+        }
+
         var isOrdinary = currentSaveFloorMode == SaveFloorMode.CurrentFloorOnly && mainFolder == MainFolderState.Sound;
         try
         {
@@ -47,38 +54,29 @@ public sealed partial class SaveData
         }
     }
 
-    /// <summary>Phase 2: writes the waiting texts, if there are any.</summary>
+    /// <summary>Phase 2: writes the waiting texts, if there are any, at once.</summary>
     public void SaveCachedJSONs()
     {
-        if (cachedJSONs is not { } cached)
+        if (TakeCache() is { } cached)
         {
-            return;
+            DiskPace.RunAtOnce(Write(cached));
+        }
+    }
+
+    /// <summary>
+    /// Phase 2 spread over pictures: the same files in the same order, no picture holding more than its share of the
+    /// disk. A phase 1 before it ends takes over what it has not written.
+    /// </summary>
+    public Task SaveCachedJSONsAsync()
+    {
+        if (TakeCache() is not { } cached)
+        {
+            return Task.CompletedTask;
         }
 
-        cachedJSONs = null;
-        if (IsUnreadable)
-        {
-            return;
-        }
-
-        // Should the disk have refused the first-boot key, the next start would set this very save aside.
-        Preferences.Flush();
-        SetForeignBackupAside();
-        var isWritten = mainFolder switch
-        {
-            MainFolderState.Sound => Utility_v6.Save(cached, onFailedSave),
-            MainFolderState.Outdated => new SaveFolderWriter(FOLDER_PATH, onFailedSave).Write(cached, isAllOrNothing: true),
-            _ => SaveFolderRebuild.Run(cached, onFailedSave),
-        };
-
-        if (isWritten)
-        {
-            mainFolder = MainFolderState.Sound;
-        }
-        else
-        {
-            RequestAgain(cached);
-        }
+        var stop = new CancellationTokenSource();
+        runningSave = (cached, stop);
+        return DiskPace.Run(Write(cached), stop.Token);
     }
 
     public void FullSave()
@@ -118,6 +116,74 @@ public sealed partial class SaveData
         }
     }
 
+    private Utility_v6.CachedJSONs? TakeCache()
+    {
+        var cached = cachedJSONs;
+        cachedJSONs = null;
+
+        // A save that the disk did not let be read is not known: what was loaded could be a new game.
+        return IsUnreadable ? null : cached;
+    }
+
+    private IEnumerable Write(Utility_v6.CachedJSONs cached)
+    {
+        // Should the disk have refused the first-boot key, the next start would set this very save aside.
+        Preferences.Flush();
+        SetForeignBackupAside();
+        var isWritten = false;
+        var writes = mainFolder switch
+        {
+            MainFolderState.Sound or MainFolderState.Outdated => WriteInPlace(cached, () => isWritten = true),
+            _ => SaveFolderRebuild.Steps(cached, onFailedSave, () => isWritten = true),
+        };
+
+        foreach (var pause in writes)
+        {
+            yield return pause;
+        }
+
+        if (runningSave?.Cached == cached)
+        {
+            runningSave = null;
+        }
+
+        if (isWritten)
+        {
+            mainFolder = MainFolderState.Sound;
+        }
+        else
+        {
+            RequestAgain(cached);
+        }
+    }
+
+    private IEnumerable WriteInPlace(Utility_v6.CachedJSONs cached, Action done)
+    {
+        var writer = new SaveFolderWriter(FOLDER_PATH, onFailedSave);
+        foreach (var pause in writer.Steps(cached, isAllOrNothing: mainFolder == MainFolderState.Outdated))
+        {
+            yield return pause;
+        }
+
+        if (writer.IsWhole)
+        {
+            done();
+        }
+    }
+
+    /// <summary>Stops the save under way, if there is one, and gives back what it was writing.</summary>
+    private Utility_v6.CachedJSONs? StopSave()
+    {
+        if (runningSave is not var (cached, stop))
+        {
+            return null;
+        }
+
+        stop.Cancel();
+        runningSave = null;
+        return cached;
+    }
+
     private bool PrepareBackup()
     {
         StopBackup();
@@ -133,6 +199,7 @@ public sealed partial class SaveData
     private void ForgetPendingWork()
     {
         StopBackup();
+        StopSave();
         cachedJSONs = null;
         currentSaveFloorMode = SaveFloorMode.CurrentFloorOnly;
         mainFolder = MainFolderState.Sound;

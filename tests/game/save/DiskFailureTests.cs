@@ -23,9 +23,14 @@ public sealed class DiskFailureTests : IDisposable
 
     public void Dispose() => bench.Dispose();
 
-    [Fact]
-    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther(bool isPaced)
     {
+        // Each file takes long enough that the save and the backup wait for later pictures between them.
+        this.isPaced = isPaced;
+        bench.Disk.AfterWrite = _ => bench.Clock.Advance(isPaced ? DiskPace.SharePerPicture / 3 : TimeSpan.Zero);
         var step = 0;
         while (FailsAt(++step))
         {
@@ -82,6 +87,7 @@ public sealed class DiskFailureTests : IDisposable
     }
 
     private SaveData? loaded;
+    private bool isPaced;
 
     /// <summary>Plays a little on the sample save, then saves all floors and backs up, with the disk failing from a step on.</summary>
     /// <returns>Whether the disk got as far as that step.</returns>
@@ -100,12 +106,27 @@ public sealed class DiskFailureTests : IDisposable
 
     private void SaveAndBackUp(SaveData registry)
     {
-        registry.FullSave();
-        var copy = registry.CreateBackupAsync();
-        while (!copy.IsCompleted)
+        if (isPaced)
+        {
+            registry.CacheSaveDatasAsJSONs();
+            Finish(registry.SaveCachedJSONsAsync());
+        }
+        else
+        {
+            registry.FullSave();
+        }
+
+        Finish(registry.CreateBackupAsync());
+    }
+
+    private void Finish(Task work)
+    {
+        while (!work.IsCompleted)
         {
             bench.Step();
         }
+
+        work.GetAwaiter().GetResult();
     }
 
     private void ExpectEach(SaveData registry, string when)

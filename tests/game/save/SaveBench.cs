@@ -10,12 +10,17 @@ namespace Quillo.Tests;
 public sealed class SaveBench : IDisposable
 {
     private readonly Headless run;
+    private DiskTimeClock? clock;
 
     public SaveBench()
     {
-        run = new Headless(new Application(), platform => platform with { Files = Disk });
+        run = new Headless(
+            new Application(), platform => platform with { Files = Disk, WallClock = clock ??= new(platform.WallClock) });
         Disk.CreateFolder(DataFolder);
     }
+
+    /// <summary>The wall clock of every run, whose stopwatch stands still unless the disk's work moves it.</summary>
+    public DiskTimeClock Clock => clock ?? throw new InvalidOperationException("Nothing has run yet.");
 
     public FailingDisk Disk { get; } = new();
 
@@ -65,6 +70,13 @@ public sealed class SaveBench : IDisposable
 
     /// <param name="deltaTime">Seconds of each frame, which may be far longer than a real one.</param>
     public void Step(int frames = 1, float deltaTime = Runtime.FrameTime) => run.Step(frames, deltaTime);
+
+    /// <summary>Plays one picture: a step, and the steps that catch up behind it after a stall.</summary>
+    public void Picture(int steps)
+    {
+        run.Step();
+        run.CatchUp(steps - 1);
+    }
 
     public void ExpectFault(string text) => run.ExpectFault(text);
 

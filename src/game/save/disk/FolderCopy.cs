@@ -1,8 +1,9 @@
 namespace SaveDataModels;
 
 /// <summary>
-/// One copy of a folder tree over another, in steps between which a frame may pass. A folder that the destination
-/// lacks is built elsewhere and moved in when whole, since half a backup would be taken for all there was.
+/// One copy of a folder tree over another, in steps between which a frame may pass: one must after every few files and
+/// folders, and one may before every file and move (<see cref="DiskPace"/>). A folder that the destination lacks is
+/// built elsewhere and moved in when whole, since half a backup would be taken for all there was.
 /// </summary>
 internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFrame)
 {
@@ -51,6 +52,7 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         isInDraft = false;
         if (Failures == failuresBefore)
         {
+            yield return DiskPace.MayPause;
             Try(source, () => Disk.MoveFolder(draft, destination));
         }
     }
@@ -67,6 +69,7 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
         foreach (var (index, file) in files.Index())
         {
+            yield return DiskPace.MayPause;
             Try(file, () => Disk.Replace(Within(target, file), Disk.Read(file)));
             if ((index + 1) % filesPerFrame == 0)
             {

@@ -11,10 +11,34 @@ internal static class SaveFolderRebuild
 {
     private static string Draft => Disk.PathOf("SaveData.tmp");
 
-    public static bool Run(Utility_v6.CachedJSONs cached, Action<Exception>? onFailedSave) =>
-        SaveJSONUtility.Try(Abandon, onFailedSave)
-        && new SaveFolderWriter(Draft, onFailedSave).Write(cached, isAllOrNothing: true)
-        && SaveJSONUtility.Try(MoveIn, onFailedSave);
+    public static bool Run(Utility_v6.CachedJSONs cached, Action<Exception>? onFailedSave)
+    {
+        var isDone = false;
+        DiskPace.RunAtOnce(Steps(cached, onFailedSave, () => isDone = true));
+        return isDone;
+    }
+
+    /// <summary>The same rebuild, with a place to pause before each file and move.</summary>
+    /// <param name="done">Told once the new folder is in place.</param>
+    public static IEnumerable Steps(Utility_v6.CachedJSONs cached, Action<Exception>? onFailedSave, Action done)
+    {
+        if (!SaveJSONUtility.Try(Abandon, onFailedSave))
+        {
+            yield break;
+        }
+
+        var writer = new SaveFolderWriter(Draft, onFailedSave);
+        foreach (var pause in writer.Steps(cached, isAllOrNothing: true))
+        {
+            yield return pause;
+        }
+
+        yield return DiskPace.MayPause;
+        if (writer.IsWhole && SaveJSONUtility.Try(MoveIn, onFailedSave))
+        {
+            done();
+        }
+    }
 
     /// <summary>Completes a rebuild that was stopped between its two renames.</summary>
     public static void Resume() => SaveJSONUtility.Try(

@@ -21,12 +21,12 @@ public static class SaveJSONUtility
     public static bool CopyFolder(string source, string destination, Action<Exception>? onFailedSave)
     {
         var copy = new FolderCopy(onFailedSave, filesPerFrame: int.MaxValue);
-        for (var steps = copy.Steps(source, destination).GetEnumerator(); steps.MoveNext();) { }
+        DiskPace.RunAtOnce(copy.Steps(source, destination));
 
         return copy.Failures == 0;
     }
 
-    /// <summary>The same copy, a few files in each frame, beginning inside this call.</summary>
+    /// <summary>The same copy, a few files in each frame and no more than a picture's share of the disk, beginning inside this call.</summary>
     public static async Task CopyFolderAsync(
         string source,
         string destination,
@@ -35,14 +35,7 @@ public static class SaveJSONUtility
         CancellationToken cancellation = default)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(filesPerFrame);
-        foreach (var _ in new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination))
-        {
-            await Frames.Next();
-            if (cancellation.IsCancellationRequested)
-            {
-                return;
-            }
-        }
+        await DiskPace.Run(new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination), cancellation);
     }
 
     /// <summary>Takes a step of loading. Whatever goes wrong, the file counts as unreadable and loading goes on.</summary>
