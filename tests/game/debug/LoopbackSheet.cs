@@ -7,15 +7,13 @@ namespace Quillo.Tests;
 /// <summary>A spreadsheet service on the loopback address that answers every export with one text.</summary>
 public sealed class LoopbackSheet : IDisposable
 {
-    private readonly HttpListener listener = new();
     private readonly List<string> requests = [];
+    private HttpListener listener = new();
 
     public LoopbackSheet(string body = "")
     {
         Body = body;
-        Address = $"http://127.0.0.1:{FreePort()}";
-        listener.Prefixes.Add(Address + "/");
-        listener.Start();
+        Address = Listen();
         Task.Run(Serve);
     }
 
@@ -42,6 +40,29 @@ public sealed class LoopbackSheet : IDisposable
     public static string Unreachable => $"http://127.0.0.1:{FreePort()}";
 
     public void Dispose() => listener.Close();
+
+    /// <summary>
+    /// Starts listening on a free port. The port is free when it is chosen, but another process may take it before the
+    /// listener does, so a port taken meanwhile is given up for another.
+    /// </summary>
+    private string Listen()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var address = $"http://127.0.0.1:{FreePort()}";
+            listener.Prefixes.Add(address + "/");
+            try
+            {
+                listener.Start();
+                return address;
+            }
+            catch (HttpListenerException) when (attempt < 10)
+            {
+                listener.Close();
+                listener = new HttpListener();
+            }
+        }
+    }
 
     private static int FreePort()
     {
