@@ -119,7 +119,8 @@ public sealed class WaitingRoutineAnalyzer : DiagnosticAnalyzer
         }
 
         private bool IsRoutine(ITypeSymbol type) =>
-            SymbolEqualityComparer.Default.Equals(type, routine) || type.AllInterfaces.Contains(routine, SymbolEqualityComparer.Default);
+            SymbolEqualityComparer.Default.Equals(type, routine)
+            || type.AllInterfaces.Contains(routine, SymbolEqualityComparer.Default);
 
         private static bool IsWaiting(IMethodSymbol method) =>
             method.ContainingType?.Name == Wrapper && method.ContainingType.ContainingNamespace.IsGlobalNamespace

@@ -18,10 +18,7 @@ public static class DiskPace
     private static readonly PerRun<StrongBox<TimeSpan>> spent = new(() => new StrongBox<TimeSpan>());
 
     /// <summary>Whether the picture under way has had its share of the disk.</summary>
-    public static bool IsSpent => spent.Value.Value >= SharePerPicture;
-
-    /// <summary>Wall time of disk work in the picture under way.</summary>
-    public static TimeSpan Spent => spent.Value.Value;
+    private static bool IsSpent => spent.Value.Value >= SharePerPicture;
 
     /// <summary>
     /// Runs steps of disk work, the first of them inside this call. Where they yield null they wait a frame, and where
@@ -59,7 +56,7 @@ public static class DiskPace
     }
 
     /// <summary>Does disk work, and counts its wall time against the picture's share.</summary>
-    public static T Take<T>(Func<T> work)
+    private static bool Take(Func<bool> work)
     {
         var clock = Platform.Current.WallClock;
         var start = clock.GetTimestamp();

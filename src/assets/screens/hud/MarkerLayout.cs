@@ -6,8 +6,8 @@ namespace Quillo.Assets;
 /// hero with his stack, an opened chest, or a toast or notice that stands over the world for a moment; and
 /// where two would meet, the farther place's marker gives way. A marker whose place is on the screen never strays
 /// farther from it, or from where it goes under the HUD's rows, than its own height, lest it be read as pointing
-/// elsewhere: with no clear spot within that reach, it is left out, as the place it would mark is in view. Only the drawing moves: the marker itself stays where the rules
-/// put it.
+/// elsewhere: with no clear spot within that reach, it is left out, as the place it would mark is in view. Only the
+/// drawing moves: the marker itself stays where the rules put it.
 /// </summary>
 internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILateFrame
 {
@@ -133,7 +133,9 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
     /// </summary>
     private static bool GiveWay(Placed marker, List<Area> taken) =>
         Fits(marker.Area) && IsClear(marker.Area, taken) && marker.Reaches(Vector2.Zero)
-        || TryWays(marker, taken, marker.Along) || TryWays(marker, taken, Around) || marker.IsTethered && TryNearPlace(marker, taken);
+        || TryWays(marker, taken, marker.Along)
+        || TryWays(marker, taken, Around)
+        || marker.IsTethered && TryNearPlace(marker, taken);
 
     private static bool TryWays(Placed marker, List<Area> taken, Vector2[] ways)
     {
@@ -148,7 +150,8 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
                 nearer += Hud.IntoMiddle(Moved(marker.Area, nearer), Gap);
                 foreach (var candidate in (ReadOnlySpan<Vector2>)[nearer, move])
                 {
-                    if (marker.Reaches(candidate) && Fits(Moved(marker.Area, candidate)) && IsClear(Moved(marker.Area, candidate), taken))
+                    var moved = Moved(marker.Area, candidate);
+                    if (marker.Reaches(candidate) && Fits(moved) && IsClear(moved, taken))
                     {
                         marker.Offset += candidate;
                         return true;
@@ -179,7 +182,8 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
                     continue;
                 }
 
-                if (marker.Reaches(move) && Fits(Moved(marker.Area, move)) && IsClear(Moved(marker.Area, move), taken))
+                var moved = Moved(marker.Area, move);
+                if (marker.Reaches(move) && Fits(moved) && IsClear(moved, taken))
                 {
                     best = move;
                 }
@@ -304,7 +308,7 @@ internal sealed class MarkerLayout(LocationUIComponent markers) : Behaviour, ILa
             var drawn = MarkerScreens.DrawnArea(scale);
             var centre = anchor + Offset + move;
             var nearest = Vector2.Clamp(place, centre + drawn.Min, centre + drawn.Max);
-            return Vector2.Distance(place, nearest) <= Reach;
+            return Vector2.Distance(place, nearest) <= drawn.Size.Y;
         }
 
         public void Reset(
