@@ -28,6 +28,18 @@ public sealed class BadStartTests : IDisposable
     }
 
     [Fact]
+    public void ADisplayThatGoesAwayAsTheWindowOpensIsToldFromOneWithoutOpenGl()
+    {
+        using var screen = new VirtualScreen();
+        using var display = new OneConnectionDisplay(screen);
+
+        AssertRefuses(
+            display.Display,
+            Path.Combine(folder, "data"),
+            $"the display {display.Display} answered, but went away as the window opened (X11: Failed to open display");
+    }
+
+    [Fact]
     public void WithoutADataFolderItSaysSo()
     {
         using var screen = new VirtualScreen();
