@@ -135,7 +135,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&ExitIfNoWindow);
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetTraceLogCallback(null);
-        display?.Dispose();
+
+        // Only now is the check's connection not the server's last.
+        display.Dispose();
 
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
