@@ -128,7 +128,7 @@ public static class Disk
     /// data folder. Unlike <see cref="Replace"/> it does not wait for the disk, and a kill may cut its last line off.
     /// </summary>
     /// <returns>The file's length after it, in bytes.</returns>
-    /// <exception cref="UnusableFileException">What lies there is no regular file.</exception>
+    /// <exception cref="UnusableFileException">What lies there is no regular file, or one with another name.</exception>
     public static long Append(string path, byte[] content)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
