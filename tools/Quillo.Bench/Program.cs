@@ -189,7 +189,7 @@ internal static class Program
     {
         Directory.Delete(Path.Combine(game.DataFolder, "SaveData_Backup"), recursive: true);
         var start = Stopwatch.GetTimestamp();
-        var copy = game.SaveData.CreateBackupAsync();
+        var copy = game.Call(game.SaveData.CreateBackupAsync);
         var longest = LongestPicture(game, () => copy.IsCompleted, start);
         copy.GetAwaiter().GetResult();
         return longest;
