@@ -26,17 +26,36 @@ public sealed class WaitingRoutineAnalyzerTests
         public static class WaitingRoutine
         {
             public static IEnumerator Of(IEnumerator steps) { yield return steps.Current; }
+
+            public static IEnumerator Hold(IEnumerator steps) => steps;
+        }
+
+        public static class Elsewhere
+        {
+            public static class WaitingRoutine
+            {
+                public static IEnumerator Of(IEnumerator steps) => steps;
+            }
+        }
+
+        public sealed class Shadow : Quillo.Engine.Behaviour
+        {
+            public new object StartRoutine(IEnumerator steps) => steps;
         }
 
         public sealed class Host : Quillo.Engine.Behaviour
         {
             public Action<IEnumerator> runner = _ => { };
             public IEnumerator? held;
+            public bool flag;
+            public int count;
 
             public void Use()
             {
                 USE;
             }
+
+            public void Send(Func<IEnumerator> make) { }
 
             public IEnumerator Waits()
             {
@@ -51,7 +70,25 @@ public sealed class WaitingRoutineAnalyzerTests
 
             public IEnumerator Passed() => Waits();
 
+            public IEnumerator Either(bool b) => b ? Waits() : Pause();
+
             public IEnumerator Wrapped() => WaitingRoutine.Of(Waits());
+
+            public IEnumerable WaitsMany()
+            {
+                yield return Waits();
+            }
+
+            public IEnumerator Plain()
+            {
+                yield return null;
+                StartRoutine(Inner());
+
+                IEnumerator Inner()
+                {
+                    yield return Waits();
+                }
+            }
 
             public IEnumerator Pause()
             {
@@ -73,6 +110,35 @@ public sealed class WaitingRoutineAnalyzerTests
     [InlineData("StartRoutine(Waits())", null)]
     [InlineData("StartRoutine(Passed())", null)]
     [InlineData("runner(Pause())", null)]
+    [InlineData("runner(Plain())", null)]
+    // A local is held to the rule where it is read.
+    [InlineData("var r = Waits(); StartRoutine(r)", null)]
+    [InlineData("var r = Waits(); runner(WaitingRoutine.Of(r))", null)]
+    [InlineData("var r = Pause(); r = Waits(); runner(r)", "Waits")]
+    // A choice between routines goes where its value goes.
+    [InlineData("StartRoutine(flag ? Waits() : Pause())", null)]
+    [InlineData("runner(flag ? Pause() : Waits())", "Waits")]
+    [InlineData("runner(held ?? Waits())", "Waits")]
+    [InlineData("runner(count switch { 0 => Pause(), _ => Waits() })", "Waits")]
+    [InlineData("runner(WaitingRoutine.Of(count switch { 0 => Pause(), _ => Waits() }))", null)]
+    [InlineData("StartRoutine(Either(flag))", null)]
+    [InlineData("runner(Either(flag))", "Either")]
+    // A method reference or a lambda makes the routine where it is called, or where it leaves for elsewhere.
+    [InlineData("Func<IEnumerator> make = Waits; runner(make())", "Waits")]
+    [InlineData("Func<IEnumerator> make = () => Waits(); runner(make())", "Waits")]
+    [InlineData("Func<IEnumerator> make = Waits; StartRoutine(make())", null)]
+    [InlineData("Send(Waits)", "Waits")]
+    [InlineData("Send(() => Waits())", "Waits")]
+    [InlineData("Send(() => WaitingRoutine.Of(Waits()))", null)]
+    [InlineData("Send(Pause)", null)]
+    // A sequence of such routines makes one with each enumerator that it gives.
+    [InlineData("runner(WaitsMany().GetEnumerator())", "WaitsMany")]
+    [InlineData("StartRoutine(WaitsMany().GetEnumerator())", null)]
+    [InlineData("foreach (var step in WaitsMany()) { }", null)]
+    // Only the waiting methods themselves wait, not others of the same names.
+    [InlineData("runner(Elsewhere.WaitingRoutine.Of(Waits()))", "Waits")]
+    [InlineData("runner(WaitingRoutine.Hold(Waits()))", "Waits")]
+    [InlineData("new Shadow().StartRoutine(Waits())", "Waits")]
     public async Task ARoutineThatYieldsARoutineGoesOnlyToWhatWaitsForIt(string use, string? refused)
     {
         var compilation = CSharpCompilation.Create(
