@@ -11,10 +11,13 @@ public sealed class Runtime : IDisposable
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly FrameContext context = new();
+    private readonly int generation;
 
     public Runtime(Application application, Platform platform)
     {
-        Generation++;
+        // A run that was never ended must not go on writing into this one's disk.
+        DiskPace.Stop();
+        generation = ++Generation;
         Application.Current = application;
         Platform.Current = platform;
         SynchronizationContext.SetSynchronizationContext(context);
@@ -49,6 +52,7 @@ public sealed class Runtime : IDisposable
         loop.RunFrame();
         Routine.ResumeAll();
         Frames.ResumeAll();
+        DiskPace.Resume();
         context.RunPosted();
         loop.RunLateFrame();
         Stage.RemoveDestroyed();
@@ -78,12 +82,18 @@ public sealed class Runtime : IDisposable
         // Play goes on without focus, so there can be news to save even when focus was lost long ago.
         HasFocus = true;
         SetFocus(false);
+        DiskPace.Finish();
         Dispose();
     }
 
     /// <summary>Ends the run without a word to the application, as a kill would.</summary>
     public void Dispose()
     {
+        if (generation == Generation)
+        {
+            DiskPace.Stop();
+        }
+
         if (SynchronizationContext.Current == context)
         {
             SynchronizationContext.SetSynchronizationContext(outerContext);

@@ -1,0 +1,71 @@
+using System.Runtime.CompilerServices;
+
+namespace Quillo.Engine;
+
+/// <summary>
+/// One piece of disk work in the queue of <see cref="DiskPace"/>: steps that begin once every piece before them has
+/// ended, and an end to await.
+/// </summary>
+public sealed class DiskWork
+{
+    private readonly IEnumerator steps;
+    private readonly CancellationToken cancellation;
+    private readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile bool isAtOnce;
+    private Exception? failure;
+
+    internal DiskWork(IEnumerable steps, CancellationToken cancellation)
+    {
+        this.steps = steps.GetEnumerator();
+        this.cancellation = cancellation;
+    }
+
+    /// <summary>Completes once the last step is taken, or the work was stopped; faults with what a step threw.</summary>
+    public Task Done => done.Task;
+
+    /// <summary>Whether its steps no longer wait for frames, since someone waits for the work to end.</summary>
+    internal bool IsAtOnce
+    {
+        get => isAtOnce;
+        set => isAtOnce = value;
+    }
+
+    /// <summary>What the last step yielded: where the work may wait for another frame.</summary>
+    internal object? Pause => steps.Current;
+
+    public TaskAwaiter GetAwaiter() => Done.GetAwaiter();
+
+    /// <summary>Takes a step; false once there are none left, the work is stopped, or a step threw.</summary>
+    internal bool Next()
+    {
+        try
+        {
+            return !cancellation.IsCancellationRequested && steps.MoveNext();
+        }
+        catch (Exception error)
+        {
+            failure = error;
+            return false;
+        }
+    }
+
+    /// <summary>Takes every step that is left, without a pause.</summary>
+    internal void Finish()
+    {
+        while (Next())
+        {
+        }
+    }
+
+    internal void End()
+    {
+        if (failure is null)
+        {
+            done.TrySetResult();
+        }
+        else
+        {
+            done.TrySetException(failure);
+        }
+    }
+}
