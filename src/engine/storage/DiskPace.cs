@@ -23,8 +23,9 @@ public static class DiskPace
     /// the frame loop waits for the next picture once this one's share is spent. A cancellation stops them at the
     /// next step.
     /// </summary>
-    public static DiskWork Run(IEnumerable steps, CancellationToken cancellation = default) =>
-        queue.Value.Add(steps, cancellation);
+    /// <param name="then">Runs on the frame loop once the steps are done or stopped, before the work is said to end.</param>
+    public static DiskWork Run(IEnumerable steps, CancellationToken cancellation = default, Action? then = null) =>
+        queue.Value.Add(steps, cancellation, then);
 
     /// <summary>Ends all the work asked for before without a pause, then runs these steps, and returns once they are done.</summary>
     public static void RunAtOnce(IEnumerable steps) => queue.Value.RunAtOnce(steps);

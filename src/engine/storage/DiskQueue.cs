@@ -31,9 +31,9 @@ internal sealed class DiskQueue(bool hasThread)
 
     private bool IsSpent => spent >= DiskPace.SharePerPicture;
 
-    public DiskWork Add(IEnumerable steps, CancellationToken cancellation)
+    public DiskWork Add(IEnumerable steps, CancellationToken cancellation, Action? then)
     {
-        var work = new DiskWork(steps, cancellation);
+        var work = new DiskWork(steps, cancellation, then);
         lock (gate)
         {
             waiting.Enqueue(work);
@@ -231,7 +231,7 @@ internal sealed class DiskQueue(bool hasThread)
     private Thread StartThread()
     {
         var started = new Thread(Work) { IsBackground = true, Name = "Disk" };
-        started.Start();
+        started.UnsafeStart();
         return started;
     }
 
@@ -256,7 +256,15 @@ internal sealed class DiskQueue(bool hasThread)
                 current = null;
             }
 
-            work.End();
+            // The one who waits for work at once is told with the rest of the news, once the wait is over.
+            if (work.Then is null)
+            {
+                work.End();
+            }
+            else
+            {
+                news.Enqueue(work.End);
+            }
         }
     }
 

@@ -14,10 +14,11 @@ public sealed class DiskWork
     private volatile bool isAtOnce;
     private Exception? failure;
 
-    internal DiskWork(IEnumerable steps, CancellationToken cancellation)
+    internal DiskWork(IEnumerable steps, CancellationToken cancellation, Action? then = null)
     {
         this.steps = steps.GetEnumerator();
         this.cancellation = cancellation;
+        Then = then;
     }
 
     /// <summary>Completes once the last step is taken, or the work was stopped; faults with what a step threw.</summary>
@@ -29,6 +30,9 @@ public sealed class DiskWork
         get => isAtOnce;
         set => isAtOnce = value;
     }
+
+    /// <summary>What the frame loop does once the steps are done, before <see cref="Done"/> completes.</summary>
+    internal Action? Then { get; }
 
     /// <summary>What the last step yielded: where the work may wait for another frame.</summary>
     internal object? Pause => steps.Current;
@@ -57,8 +61,10 @@ public sealed class DiskWork
         }
     }
 
+    /// <summary>Ends the work on the frame loop.</summary>
     internal void End()
     {
+        Log.Guard(Then);
         if (failure is null)
         {
             done.TrySetResult();

@@ -14,7 +14,7 @@ public sealed partial class SaveData
     private bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
     private TaskCompletionSource? backupAfterSave;
-    private (Utility_v6.CachedJSONs Cached, DiskWork Work, CancellationTokenSource Stop)? runningSave;
+    private (Utility_v6.CachedJSONs Cached, CancellationTokenSource Stop)? runningSave;
 
     /// <summary>Which floors a save takes.</summary>
     public enum SaveFloorMode
@@ -85,9 +85,11 @@ public sealed partial class SaveData
 
         var (isWritten, stop) = (new StrongBox<bool>(), new CancellationTokenSource());
         PrepareWrite();
-        var work = DiskPace.Run(Write(cached, isWritten), stop.Token);
-        runningSave = (cached, work, stop);
-        return Written(cached, work, isWritten, stop.Token);
+        runningSave = (cached, stop);
+        return DiskPace.Run(
+            Write(cached, isWritten),
+            stop.Token,
+            () => AfterWrite(cached, isWritten.Value, stop.IsCancellationRequested)).Done;
     }
 
     public void FullSave()
@@ -134,7 +136,7 @@ public sealed partial class SaveData
     }
 
     /// <summary>Begins the backup that waited for the save under way, once no save is under way any more.</summary>
-    private async Task BeginDueBackup()
+    private void BeginDueBackup()
     {
         if (runningSave is not null || backupAfterSave is not { } due)
         {
@@ -142,15 +144,9 @@ public sealed partial class SaveData
         }
 
         backupAfterSave = null;
-        try
-        {
-            await BeginBackup();
-            due.TrySetResult();
-        }
-        catch (Exception error)
-        {
-            due.TrySetException(error);
-        }
+        BeginBackup().ContinueWith(
+            copy => _ = copy.Exception is { } error ? due.TrySetException(error.InnerExceptions) : due.TrySetResult(),
+            TaskScheduler.Default);
     }
 
     /// <summary>Makes the next save take whatever these texts were meant to bring to the disk.</summary>
@@ -201,13 +197,6 @@ public sealed partial class SaveData
         }
     }
 
-    private async Task Written(
-        Utility_v6.CachedJSONs cached, DiskWork work, StrongBox<bool> isWritten, CancellationToken stop)
-    {
-        await work;
-        AfterWrite(cached, isWritten.Value, stop.IsCancellationRequested);
-    }
-
     /// <param name="isStopped">Whoever stopped the save has seen to what it had to write.</param>
     private void AfterWrite(Utility_v6.CachedJSONs cached, bool isWritten, bool isStopped)
     {
@@ -226,7 +215,7 @@ public sealed partial class SaveData
             RequestAgain(cached);
         }
 
-        BeginDueBackup().Forget();
+        BeginDueBackup();
     }
 
     /// <summary>Tells the failure callback of a failure where the disk is waited for, on the frame loop.</summary>
@@ -249,7 +238,7 @@ public sealed partial class SaveData
     /// <summary>Stops the save under way, if there is one, at its next file, and gives back what it was writing.</summary>
     private Utility_v6.CachedJSONs? StopSave()
     {
-        if (runningSave is not var (cached, _, stop))
+        if (runningSave is not var (cached, stop))
         {
             return null;
         }

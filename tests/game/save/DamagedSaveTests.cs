@@ -139,6 +139,8 @@ public sealed partial class DamagedSaveTests : IDisposable
             Assert.Equal(entries, bench.Entries());
             Assert.Equal(folders, new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn));
 
+            // Each load waits for the disk afresh, so one whose errors pass within its tries reads the save.
+            bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: 2);
             registry.Load();
             Assert.False(registry.IsUnreadable, entry);
             Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} back");

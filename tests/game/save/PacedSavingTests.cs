@@ -73,6 +73,37 @@ public sealed class PacedSavingTests : IDisposable
         Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackupAskedForWhileASaveIsUnderWayHoldsThatSaveWhole(bool isOvertaken)
+    {
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        var save = registry.SaveCachedJSONsAsync();
+        bench.Picture(1);
+        Assert.False(save.IsCompleted, "The save was not spread at all.");
+
+        var backup = registry.CreateBackupAsync();
+        if (isOvertaken)
+        {
+            registry.Require<FloorGroupListSaveData>().floorGroups[^1].floors[^1].minerCount += 5;
+            registry.CacheSaveDatasAsJSONs();
+            save = registry.SaveCachedJSONsAsync();
+        }
+
+        while (!save.IsCompleted || !backup.IsCompleted)
+        {
+            Assert.True(bench.Clock.Elapsed < TimeSpan.FromMinutes(1), "The save or the backup never ended.");
+            bench.Picture(1);
+        }
+
+        Assert.True(backup.IsCompletedSuccessfully);
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
     private static void ExpectWithinShare(List<TimeSpan> pictures)
     {
         // A file that begins within the share may end beyond it.
