@@ -72,6 +72,7 @@ internal sealed class DiskQueue(bool hasThread)
             return;
         }
 
+        thread ??= StartThread();
         lock (gate)
         {
             current?.IsAtOnce = true;
@@ -82,17 +83,14 @@ internal sealed class DiskQueue(bool hasThread)
 
             waiting.Enqueue(work);
             Monitor.PulseAll(gate);
+            while (!work.IsTaken)
+            {
+                Monitor.Wait(gate);
+            }
         }
 
-        thread ??= StartThread();
-        try
-        {
-            work.GetAwaiter().GetResult();
-        }
-        finally
-        {
-            TellNews();
-        }
+        TellNews();
+        work.GetAwaiter().GetResult();
     }
 
     /// <summary>Runs news of disk work on the frame loop: at once, unless it comes from the queue's own thread.</summary>
@@ -251,19 +249,13 @@ internal sealed class DiskQueue(bool hasThread)
                 }
             }
 
+            // It ends on the frame loop, after what its steps had to tell.
+            news.Enqueue(work.End);
             lock (gate)
             {
                 current = null;
-            }
-
-            // The one who waits for work at once is told with the rest of the news, once the wait is over.
-            if (work.Then is null)
-            {
-                work.End();
-            }
-            else
-            {
-                news.Enqueue(work.End);
+                work.IsTaken = true;
+                Monitor.PulseAll(gate);
             }
         }
     }

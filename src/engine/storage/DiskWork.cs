@@ -10,8 +10,10 @@ public sealed class DiskWork
 {
     private readonly IEnumerator steps;
     private readonly CancellationToken cancellation;
-    private readonly TaskCompletionSource done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    // Its continuations run where it ends, which is always on the frame loop.
+    private readonly TaskCompletionSource done = new();
     private volatile bool isAtOnce;
+    private volatile bool isTaken;
     private Exception? failure;
 
     internal DiskWork(IEnumerable steps, CancellationToken cancellation, Action? then = null)
@@ -29,6 +31,13 @@ public sealed class DiskWork
     {
         get => isAtOnce;
         set => isAtOnce = value;
+    }
+
+    /// <summary>Whether every step has been taken, or the work was stopped; it has yet to end on the frame loop.</summary>
+    internal bool IsTaken
+    {
+        get => isTaken;
+        set => isTaken = value;
     }
 
     /// <summary>What the frame loop does once the steps are done, before <see cref="Done"/> completes.</summary>

@@ -111,7 +111,7 @@ public sealed partial class SaveData
         }
 
         StopBackup();
-        backupAfterSave ??= new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        backupAfterSave ??= new TaskCompletionSource();
         return backupAfterSave.Task;
     }
 
@@ -146,6 +146,8 @@ public sealed partial class SaveData
         backupAfterSave = null;
         BeginBackup().ContinueWith(
             copy => _ = copy.Exception is { } error ? due.TrySetException(error.InnerExceptions) : due.TrySetResult(),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
     }
 

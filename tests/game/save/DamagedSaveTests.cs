@@ -139,12 +139,31 @@ public sealed partial class DamagedSaveTests : IDisposable
             Assert.Equal(entries, bench.Entries());
             Assert.Equal(folders, new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn));
 
-            // Each load waits for the disk afresh, so one whose errors pass within its tries reads the save.
-            bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: 2);
             registry.Load();
             Assert.False(registry.IsUnreadable, entry);
             Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} back");
         }
+    }
+
+    [Fact]
+    public void ALoadAfterLoadsThatTheDiskKeptFromTheSaveReadsItWhenTheDiskAnswersWithinTheTries()
+    {
+        bench.Restart();
+        var player = bench.PathOf("SaveData/PlayerInfo.dat");
+        bench.Disk.FailReads(player, times: int.MaxValue);
+        var registry = SaveBench.Load();
+        for (var load = 1; load <= 3; load++)
+        {
+            Assert.True(registry.IsUnreadable, $"load {load}");
+            registry.Load();
+        }
+
+        // Each load waits for the disk afresh, however long those before it waited.
+        bench.Disk.Heal();
+        bench.Disk.FailReads(player, times: 2);
+        registry.Load();
+        Assert.False(registry.IsUnreadable);
+        Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)));
     }
 
     [Fact]
