@@ -75,14 +75,25 @@ internal sealed class DiskQueue(bool hasThread)
         thread ??= StartThread();
         lock (gate)
         {
-            current?.IsAtOnce = true;
-            foreach (var earlier in waiting)
+            // Once the run has ended, nothing else writes: the work is this thread's.
+            if (isStopping)
             {
-                earlier.IsAtOnce = true;
+                work.Finish();
+                news.Enqueue(work.End);
+                work.IsTaken = true;
+            }
+            else
+            {
+                current?.IsAtOnce = true;
+                foreach (var earlier in waiting)
+                {
+                    earlier.IsAtOnce = true;
+                }
+
+                waiting.Enqueue(work);
+                Monitor.PulseAll(gate);
             }
 
-            waiting.Enqueue(work);
-            Monitor.PulseAll(gate);
             while (!work.IsTaken)
             {
                 Monitor.Wait(gate);
