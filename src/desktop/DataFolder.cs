@@ -18,6 +18,14 @@ internal sealed class DataFolder : IDisposable
 
             // A link at the lock's name could lead out of the data folder; the lock takes its place.
             Disk.Unlink(Location, lockPath);
+            if (Directory.Exists(lockPath))
+            {
+                throw new StartUpException(
+                    $"{GameWindow.Title} cannot use the data folder {Location}: {LockFile} in it is a folder, where the "
+                    + "game keeps a file of that name while it runs. Move that folder elsewhere, or delete it if "
+                    + "nothing in it is needed, and start the game again.");
+            }
+
             heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (IsLocked(lockPath))

@@ -22,11 +22,14 @@ internal static class Program
     private static void Play()
     {
         var settings = ProgramSettings.Read(Setting, Console.Error.WriteLine);
+
+        // Before the data folder, so that a start that can have no window leaves nothing behind.
+        using var display = DisplayCheck.TryTake() ?? throw new StartUpException(DisplayCheck.Refusal);
         using var folder = new DataFolder(settings.DataFolder);
 
         // The game's content needs no window, so it is made while the window opens.
         var application = Task.Run(() => GameApplication.Create());
-        using var window = new GameWindow(settings.WindowHeight);
+        using var window = new GameWindow(settings.WindowHeight, display);
         using var speakers = Speakers.Open();
         var platform = new Platform
         {

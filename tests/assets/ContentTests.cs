@@ -8,7 +8,7 @@ public sealed class ContentTests
     {
         var notStarted = GameApplication.Create() with { OnStartUp = null, StartScene = new Application().StartScene };
         using var stage = new Headless(notStarted);
-        Singleton.InitAsync().Forget();
+        stage.Call(() => Singleton.InitAsync().Forget());
         stage.Step();
 
         List<string> faults =

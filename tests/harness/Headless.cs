@@ -104,6 +104,25 @@ public partial class Headless : IDisposable
 
     public void Wait(float seconds) => Step(FramesIn(seconds));
 
+    /// <summary>
+    /// Calls into the application between two frames as its own code runs: what the call awaits (a task, a delay, a
+    /// scene change) resumes on the frame loop. A test starts such work through here, because between steps its thread
+    /// runs under the test runner's context, which would resume it elsewhere.
+    /// </summary>
+    public void Call(Action call)
+    {
+        Runtime.Call(call);
+        ThrowOnFault();
+    }
+
+    /// <inheritdoc cref="Call(Action)"/>
+    public T Call<T>(Func<T> call)
+    {
+        var result = Runtime.Call(call);
+        ThrowOnFault();
+        return result;
+    }
+
     /// <summary>Plays until a condition holds, and answers how many seconds that took.</summary>
     public float WaitUntil(
         Func<bool> condition,

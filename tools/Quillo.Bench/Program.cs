@@ -201,7 +201,7 @@ internal static class Program
         DiskPace.Finish();
         Directory.Delete(Path.Combine(game.DataFolder, "SaveData_Backup"), recursive: true);
         var start = Stopwatch.GetTimestamp();
-        var copy = game.SaveData.CreateBackupAsync();
+        var copy = game.Call(game.SaveData.CreateBackupAsync);
         var longest = LongestPicture(game, () => copy.IsCompleted, start);
         copy.GetAwaiter().GetResult();
         return longest;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -22,6 +23,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The lettering's preparation, which an exit for want of a window lets finish first.</summary>
     private static Task? preparing;
 
+    /// <summary>What the window's library last said went wrong, told to the player when it gets no window.</summary>
+    private static string? driverError;
+
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
     private readonly Presenter? presenter;
@@ -29,12 +33,13 @@ public sealed class GameWindow : IDisposable
     private int plainPictures;
 
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
-    public GameWindow(int? height = null)
+    /// <param name="display">The display as checked already, which the window lets go once it is open; none checks it.</param>
+    public GameWindow(int? height = null, DisplayCheck? display = null)
     {
         // The lettering needs no window, so it gets ready while the window opens.
         var lettering = Task.Run(Rasteriser.Prepare);
         preparing = lettering;
-        Open(height);
+        Open(height, display ?? DisplayCheck.TryTake());
         presenter = DrawsOffScreen ? Presenter.Open() : null;
         if (DrawsOffScreen && presenter is null)
         {
@@ -116,18 +121,11 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static unsafe void Open(int? wantedHeight)
+    private static unsafe void Open(int? wantedHeight, DisplayCheck? display)
     {
-        // With software GL, the pictures are then shown from a thread of their own.
-        if (DrawsOffScreen)
+        if (display is null)
         {
-            XInitThreads();
-        }
-
-        // Without GLX the driver crashes while the window is made, before it can tell anyone why.
-        if (OperatingSystem.IsLinux() && !OffersGlx())
-        {
-            RefuseForWantOfGl();
+            Refuse(DisplayCheck.Refusal);
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -137,6 +135,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&ExitIfNoWindow);
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetTraceLogCallback(null);
+
+        // Only now is the check's connection not the server's last.
+        display.Dispose();
 
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
@@ -154,49 +155,28 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
-    /// <summary>Readies Xlib for calls from more than one thread; it must come before any other.</summary>
-    [DllImport("libX11.so.6")]
-    private static extern int XInitThreads();
-
-    /// <summary>Whether the X display can be reached and offers GL windows.</summary>
-    private static bool OffersGlx()
-    {
-        var display = XOpenDisplay(null);
-        if (display == 0)
-        {
-            return false;
-        }
-
-        var offers = XQueryExtension(display, "GLX", out _, out _, out _) != 0;
-        XCloseDisplay(display);
-        return offers;
-    }
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string? name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XQueryExtension(
-        nint display, string name, out int majorOpcode, out int firstEvent, out int firstError);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
-
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 
     /// <summary>Raylib only logs that it got no window and then crashes, so its log is the place to stop.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void ExitIfNoWindow(int level, sbyte* format, sbyte* arguments)
     {
-        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Error", StringComparison.Ordinal))
         {
-            RefuseForWantOfGl();
+            var said = Logging.GetLogMessage((nint)format, (nint)arguments);
+            driverError = said.Split("Description: ", 2) is [_, var description] ? description.Trim() : said;
+        }
+        else if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Refuse(DisplayCheck.WhyNoWindow(driverError));
         }
     }
 
-    private static void RefuseForWantOfGl()
+    [DoesNotReturn]
+    private static void Refuse(string why)
     {
-        Console.Error.WriteLine($"{Title} cannot open its window: it needs a display with OpenGL 3.3.");
+        Console.Error.WriteLine(why);
 
         // The process must not end under the lettering's native code.
         preparing?.Wait(TimeSpan.FromSeconds(5));

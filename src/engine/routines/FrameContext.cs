@@ -11,6 +11,9 @@ internal sealed class FrameContext : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
+    /// <summary>Forgets what has been posted: it belongs to a run that has ended, and must not run.</summary>
+    public void Drop() => posted.Clear();
+
     /// <summary>Runs what has been posted so far; what that posts in turn waits for the next frame.</summary>
     public void RunPosted()
     {

@@ -9,7 +9,6 @@ public sealed class Runtime : IDisposable
     public const int FramesPerSecond = 60;
     public const float FrameTime = 1f / FramesPerSecond;
 
-    private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly FrameContext context = new();
     private readonly int generation;
 
@@ -20,8 +19,7 @@ public sealed class Runtime : IDisposable
         generation = ++Generation;
         Application.Current = application;
         Platform.Current = platform;
-        SynchronizationContext.SetSynchronizationContext(context);
-        Stage.Open(application.StartScene, application.OnStartUp);
+        Call(() => Stage.Open(application.StartScene, application.OnStartUp));
     }
 
     /// <summary>Counts the runs of this process; see <see cref="PerRun{T}"/>.</summary>
@@ -32,31 +30,39 @@ public sealed class Runtime : IDisposable
     /// <summary>Advances everything by one frame, after which the scene is ready to be drawn.</summary>
     public void Step(float deltaTime, in InputFrame input)
     {
-        if (!input.IsRepeat)
+        var caller = Enter();
+        try
         {
-            DiskPace.BeginPicture();
+            if (!input.IsRepeat)
+            {
+                DiskPace.BeginPicture();
+            }
+
+            Clock.Advance(deltaTime);
+            Input.Advance(input);
+            PointerRouter.Current.Route();
+
+            var loop = FrameLoop.Current;
+            loop.RunStarts();
+            while (Clock.TakePhysicsStep())
+            {
+                loop.RunPhysicsStep();
+                PhysicsWorld.Current.Step();
+            }
+
+            loop.RunFrame();
+            Routine.ResumeAll();
+            Frames.ResumeAll();
+            DiskPace.Resume();
+            context.RunPosted();
+            loop.RunLateFrame();
+            Stage.RemoveDestroyed();
+            LayoutQueue.Settle();
         }
-
-        Clock.Advance(deltaTime);
-        Input.Advance(input);
-        PointerRouter.Current.Route();
-
-        var loop = FrameLoop.Current;
-        loop.RunStarts();
-        while (Clock.TakePhysicsStep())
+        finally
         {
-            loop.RunPhysicsStep();
-            PhysicsWorld.Current.Step();
+            Leave(caller);
         }
-
-        loop.RunFrame();
-        Routine.ResumeAll();
-        Frames.ResumeAll();
-        DiskPace.Resume();
-        context.RunPosted();
-        loop.RunLateFrame();
-        Stage.RemoveDestroyed();
-        LayoutQueue.Settle();
     }
 
     /// <summary>Tells the application, between two frames, that it gained or lost the player's attention.</summary>
@@ -68,12 +74,39 @@ public sealed class Runtime : IDisposable
         }
 
         HasFocus = hasFocus;
-        if (!hasFocus)
+        Call(() =>
         {
-            Input.LoseTouches();
-        }
+            if (!hasFocus)
+            {
+                Input.LoseTouches();
+            }
 
-        FrameLoop.Current.RunFocusChange(hasFocus);
+            FrameLoop.Current.RunFocusChange(hasFocus);
+        });
+    }
+
+    /// <summary>
+    /// Calls into the application between two frames, as a step would: what the call awaits comes back to the frame
+    /// loop in a later step, and not to whatever the caller's thread runs.
+    /// </summary>
+    public void Call(Action call) => Call(() =>
+    {
+        call();
+        return true;
+    });
+
+    /// <inheritdoc cref="Call(Action)"/>
+    public T Call<T>(Func<T> call)
+    {
+        var caller = Enter();
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            Leave(caller);
+        }
     }
 
     /// <summary>Ends the run in good order: the application hears a loss of focus, its last chance to save.</summary>
@@ -82,11 +115,16 @@ public sealed class Runtime : IDisposable
         // Play goes on without focus, so there can be news to save even when focus was lost long ago.
         HasFocus = true;
         SetFocus(false);
-        DiskPace.Finish();
+
+        // A save still on its way to the disk ends before the process does.
+        Call(DiskPace.Finish);
         Dispose();
     }
 
-    /// <summary>Ends the run without a word to the application, as a kill would.</summary>
+    /// <summary>
+    /// Ends the run without a word to the application, as a kill would: nothing that it awaits runs, and its disk work
+    /// ends with the step under way.
+    /// </summary>
     public void Dispose()
     {
         if (generation == Generation)
@@ -94,9 +132,20 @@ public sealed class Runtime : IDisposable
             DiskPace.Stop();
         }
 
-        if (SynchronizationContext.Current == context)
-        {
-            SynchronizationContext.SetSynchronizationContext(outerContext);
-        }
+        context.Drop();
     }
+
+    /// <summary>
+    /// Makes the frame's context current for a call into the application, so that what the application awaits comes
+    /// back to the frame loop. The caller's own is put back after the call: the thread is the caller's, who may await
+    /// things of its own on it afterwards, and no frame would run what they post.
+    /// </summary>
+    private SynchronizationContext? Enter()
+    {
+        var caller = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(context);
+        return caller;
+    }
+
+    private static void Leave(SynchronizationContext? caller) => SynchronizationContext.SetSynchronizationContext(caller);
 }

@@ -86,10 +86,20 @@ public static class Disk
     /// <summary>Writes UTF-8 without a byte-order mark, as <see cref="Replace"/> does.</summary>
     public static void ReplaceText(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Gives a file its new content whole or not at all, creating its folder where that is missing.</summary>
+    /// <summary>
+    /// Gives a file its new content whole or not at all, creating its folder where that is missing, and setting aside
+    /// a folder that lies at its name.
+    /// </summary>
     public static void Replace(string path, byte[] content)
     {
         Unlink(path);
+
+        // A folder at the file's name would refuse it for good, and what the folder holds is not the game's to delete.
+        // A pipe or the like holds nothing, and the rename below takes its place.
+        if (Files.FolderExists(path))
+        {
+            SetAside(path);
+        }
 
         // Waiting for the disk is what a write costs, and most files are the same from one save to the next.
         if (Holds(path, content))
@@ -123,7 +133,7 @@ public static class Disk
     /// data folder. Unlike <see cref="Replace"/> it does not wait for the disk, and a kill may cut its last line off.
     /// </summary>
     /// <returns>The file's length after it, in bytes.</returns>
-    /// <exception cref="UnusableFileException">What lies there is no regular file.</exception>
+    /// <exception cref="UnusableFileException">What lies there is no regular file, or one with another name.</exception>
     public static long Append(string path, byte[] content)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)

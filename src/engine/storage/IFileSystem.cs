@@ -31,7 +31,7 @@ public interface IFileSystem
     /// Adds to the end of a regular file, creating it where it is missing, without waiting for the disk to take it.
     /// </summary>
     /// <returns>The file's length after it, in bytes.</returns>
-    /// <exception cref="UnusableFileException">What lies there is no regular file.</exception>
+    /// <exception cref="UnusableFileException">What lies there is no regular file, or one with another name.</exception>
     long Append(string path, byte[] content);
 
     /// <summary>Marks a file as written just now.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Quillo.Engine;
 
@@ -13,11 +14,41 @@ internal static class Libc
 
     public const int IsFolder = 21;
 
+    /// <summary>Tells statx to look at the open file itself, the path being empty.</summary>
+    private const int EmptyPath = 0x1000;
+
+    private const uint WantedLinkCount = 0x4;
+
     /// <summary>The flags of an open for reading that neither waits for a pipe's writer nor passes to a child process.</summary>
     public static int ReadWithoutWaiting => OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
 
     /// <summary>The same for writing to a file that is there, which this open does not create.</summary>
     public static int WriteWithoutWaiting => ReadWithoutWaiting | 0x1;
+
+    /// <summary>
+    /// How many names an open file has in the file system, or 1 where the system does not say. Only Linux is asked,
+    /// through the one form of the call whose answer is laid out alike on every processor.
+    /// </summary>
+    public static uint LinkCount(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 1;
+        }
+
+        // Of the answer's 256 bytes, the count is the 32 bits after two of 32 and one of 64.
+        var answer = new byte[256];
+        try
+        {
+            return StatX((int)file.DangerousGetHandle(), "", EmptyPath, WantedLinkCount, answer) == 0
+                ? BitConverter.ToUInt32(answer, 16)
+                : 1;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return 1;
+        }
+    }
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static extern int FSync(int handle);
@@ -27,4 +58,8 @@ internal static class Libc
 
     [DllImport("libc", EntryPoint = "close")]
     public static extern int Close(int handle);
+
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatX(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint wanted, [Out] byte[] answer);
 }

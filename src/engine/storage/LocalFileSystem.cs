@@ -48,7 +48,15 @@ public sealed class LocalFileSystem : IFileSystem
 
     public long Append(string path, byte[] content)
     {
-        using var stream = new FileStream(OpenToAppend(path), FileAccess.Write, bufferSize: 0);
+        using var file = OpenToAppend(path);
+
+        // A second name may lie outside the data folder, where the lines would then grow someone else's file.
+        if (Libc.LinkCount(file) is > 1 and var names)
+        {
+            throw new UnusableFileException($"{path} is a file with {names} names, of which the others may lie anywhere.");
+        }
+
+        using var stream = new FileStream(file, FileAccess.Write, bufferSize: 0);
         if (!stream.CanSeek)
         {
             throw new UnusableFileException($"{path} is no regular file.");

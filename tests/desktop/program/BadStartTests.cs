@@ -9,23 +9,44 @@ public sealed class BadStartTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData(":4321")]
-    public void WithoutADisplayItSaysSo(string? display) => AssertRefuses(display, folder, "needs a display");
+    public void WithoutADisplayItSaysSo_AndMakesNoDataFolder(string? display)
+    {
+        var data = Path.Combine(folder, "data");
+
+        AssertRefuses(display, data, "needs a display");
+        Assert.False(Directory.Exists(data));
+    }
 
     [Fact]
-    public void WithoutOpenGlItSaysSo()
+    public void WithoutOpenGlItSaysSo_AndMakesNoDataFolder()
     {
         using var screen = new VirtualScreen("-extension", "GLX");
+        var data = Path.Combine(folder, "data");
 
-        AssertRefuses(screen.Display, folder, "needs a display with OpenGL");
+        AssertRefuses(screen.Display, data, "needs a display with OpenGL");
+        Assert.False(Directory.Exists(data));
+    }
+
+    [Fact]
+    public void ADisplayThatGoesAwayAsTheWindowOpensIsToldFromOneWithoutOpenGl()
+    {
+        using var screen = new VirtualScreen();
+        using var display = new OneConnectionDisplay(screen);
+
+        AssertRefuses(
+            display.Display,
+            Path.Combine(folder, "data"),
+            $"the display {display.Display} answered, but went away as the window opened (X11: Failed to open display");
     }
 
     [Fact]
     public void WithoutADataFolderItSaysSo()
     {
+        using var screen = new VirtualScreen();
         var file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
 
-        AssertRefuses(display: null, Path.Combine(file, "data"), "cannot use the data folder");
+        AssertRefuses(screen.Display, Path.Combine(file, "data"), "cannot use the data folder");
     }
 
     [Fact]

@@ -27,4 +27,17 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Empty(Directory.GetFileSystemEntries(outside));
     }
+
+    [Fact]
+    public void AFolderAtTheLocksNameIsNamedWithWhatToDo_AndKept()
+    {
+        var lockPath = Path.Join(folder, "running.lock");
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(lockPath).FullName, "notes.txt"), "mine");
+
+        var refusal = Assert.Throws<StartUpException>(() => new DataFolder(folder));
+
+        Assert.Contains("running.lock in it is a folder", refusal.Message);
+        Assert.Contains("Move that folder elsewhere", refusal.Message);
+        Assert.Equal("mine", File.ReadAllText(Path.Join(lockPath, "notes.txt")));
+    }
 }

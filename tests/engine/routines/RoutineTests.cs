@@ -62,7 +62,7 @@ public sealed class RoutineTests : IDisposable
         game.ExpectFault("lost");
         Clock.TimeScale = 0;
 
-        Work().Forget();
+        game.Call(() => Work().Forget());
         game.Step();
         var worker = new Thread(download.SetResult);
         worker.Start();

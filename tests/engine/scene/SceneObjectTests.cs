@@ -63,7 +63,7 @@ public class SceneObjectTests
         var first = Stage.FindAll<SoundSource>().Single();
         first.Play();
 
-        Stage.LoadAsync("mine").Forget();
+        game.Call(() => Stage.LoadAsync("mine").Forget());
         game.Step();
 
         Assert.True(kept.IsAlive());

@@ -75,6 +75,11 @@ public sealed class LocalFileSystemTests
             Assert.Throws<UnusableFileException>(() => files.Append($"{folder}/pipe", [1]));
             Assert.Throws<UnusableFileException>(() => files.Append(folder, [1]));
 
+            // A file with a second name, which could lie anywhere, is not grown either.
+            System.Diagnostics.Process.Start("ln", [$"{folder}/file", $"{folder}/other"]).WaitForExit();
+            Assert.Throws<UnusableFileException>(() => files.Append($"{folder}/other", [4]));
+            Assert.Equal([1, 2, 3], File.ReadAllBytes($"{folder}/file"));
+
             // With someone at the other end, the pipe opens at once, and is still no file to keep lines in.
             using var other = File.OpenHandle($"{folder}/pipe", FileMode.Open, FileAccess.ReadWrite);
             Assert.Throws<UnusableFileException>(() => files.Append($"{folder}/pipe", [1]));

@@ -218,7 +218,7 @@ public sealed class DebugCommandTests : IDisposable
         var reset = (DebugMenuButton)game.DebugWidget("DeleteSave\nAndReset");
         game.ScrollTo(reset);
         game.Wait(RegularySaver.INTERVAL - RegularySaver.DELAY_SAVE / 2);
-        game.SaveData.CreateBackupAsync().Forget();
+        game.Call(() => game.SaveData.CreateBackupAsync().Forget());
         var left = game.Main;
         var frames = 0;
         game.Hub.onTweenActivate(null, CountFrames());

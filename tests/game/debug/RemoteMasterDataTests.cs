@@ -70,7 +70,7 @@ public sealed class RemoteMasterDataTests : IDisposable
             masterDataContainer = new DefaultMasterDataContainer([.. datas]),
             presenterEvents = new PresenterEvents(),
         };
-        var setup = loader.SetupAsync(settings);
+        var setup = run.Call(() => loader.SetupAsync(settings));
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!setup.IsCompleted && watch.Elapsed < TimeSpan.FromSeconds(30))
         {

@@ -94,7 +94,7 @@ public sealed class SpreadSheetTests : IDisposable
 
     private List<string[]>? Download(string sheetName)
     {
-        var download = SpreadSheetUtility.LoadCSVDatasAsync("doc", sheetName);
+        var download = run.Call(() => SpreadSheetUtility.LoadCSVDatasAsync("doc", sheetName));
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!download.IsCompleted && watch.Elapsed < TimeSpan.FromSeconds(HttpWebGet.TimeoutSeconds + 5))
         {

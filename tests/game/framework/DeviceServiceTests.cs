@@ -27,7 +27,7 @@ public sealed class DeviceServiceTests
         using var app = new Headless(new Application(), platform => platform with { Reviews = store });
         app.ExpectFault(nameof(ReviewError.RequestFailed));
 
-        ReviewManager.instance.RequestReview();
+        app.Call(ReviewManager.instance.RequestReview);
         Assert.True(ReviewManager.instance.reviewDisplaying);
         app.Step(frames: 2);
 

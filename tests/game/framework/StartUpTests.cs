@@ -80,7 +80,7 @@ public sealed class StartUpTests : IDisposable
         Assert.True(updates > 0);
         steps.Clear();
 
-        left.onChangeScene?.Invoke(new BuildScene("Menu"));
+        app.Call(() => left.onChangeScene?.Invoke(new BuildScene("Menu")));
         app.WaitUntil(() => steps.Contains("loaded at 1"));
 
         Assert.Equal(["disposed", "Complete! at 1", "initialized", "loaded at 1"], steps);

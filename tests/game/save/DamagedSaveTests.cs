@@ -209,21 +209,52 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     /// <summary>
-    /// Damage in the backup, with the coins damaged in the main folder; where the main folder's floors are damaged or
-    /// changed too (files and texts split by '|'), which floors must then come from the backup, and which neither
-    /// folder holds at a level that fits.
+    /// Damage in the backup, with the coins damaged in the main folder; where the main folder's floors or player are
+    /// damaged or changed too, which of the floor tree's parts must then come from the backup, and which neither
+    /// folder may give. Several files and their texts are split by '|'.
     /// </summary>
     public static TheoryData<string, string, string, string, string, string, string, string> BackupDamages() => new()
     {
         { GroupA, "\"id\":\"a\",", "", "", "", "", "", "" },
         { FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_", "", "", "", "", "" },
-        { "FloorGroupListSaveData/FloorGroupListSaveData_Header.dat", "\"version\"", "\"version", "", "", "", "", "" },
+        { ListHeader, "\"version\"", "\"version", "", "", "", "", "" },
         { GroupA, "\"id\":\"a\",", "", FloorB1, "\"id\":\"b_1\"", "\"id\":\"b_", "floor b_1", "" },
         { GroupB, "\"id\":\"b\",", "", FloorA1, "\"minerCount\":1,", "\"minerCount\":-1,", "floor a_1,floor a_2", "" },
         { FloorA2, "\"id\":\"a_2\"", "\"id\":\"a_", FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_", "floor a_1,floor b_1", "" },
+
+        // The main folder holds group a whole at a level above the backup's, which lacks a floor of it.
         {
             FloorA2, "\"id\":\"a_2\"", "\"id\":\"a_", $"{GroupA}|{FloorB1}", "\"level\":1|\"id\":\"b_1\"",
-            "\"level\":2|\"id\":\"b_", "floor a_1,floor b_1", "floor a_2"
+            "\"level\":2|\"id\":\"b_", "floor b_1", ""
+        },
+
+        // Both hold group a whole, at two levels: it comes from the backup, as every part that both hold whole.
+        {
+            FloorB1, "\"id\":\"b_1\"", "\"id\":\"b_", $"{GroupA}|{FloorC1}", "\"level\":1|\"id\":\"c_1\"",
+            "\"level\":2|\"id\":\"c_", "group a,floor a_1,floor a_2", "floor c_1"
+        },
+
+        // A player file that cannot be read names no other player.
+        {
+            FloorA1, "\"id\":\"a_1\"", "\"id\":\"a_", $"PlayerInfo.dat|{FloorB1}", "\"id\":\"player-1\"|\"id\":\"b_1\"",
+            "\"id\":\"player-1|\"id\":\"b_", "floor b_1", ""
+        },
+        {
+            $"PlayerInfo.dat|{FloorA1}", "\"id\":\"player-1\"|\"id\":\"a_1\"", "\"id\":\"player-1|\"id\":\"a_", FloorB1,
+            "\"id\":\"b_1\"", "\"id\":\"b_", "floor b_1", ""
+        },
+
+        // Another player's floors are not mixed in.
+        {
+            FloorA2, "\"id\":\"a_2\"", "\"id\":\"a_", $"PlayerInfo.dat|{FloorA1}",
+            "\"id\":\"player-1\"|\"minerCount\":1,", "\"id\":\"player-2\"|\"minerCount\":-1,", "floor a_1,floor b_1",
+            "floor a_2,group c,floor c_1"
+        },
+
+        // The backup's list header gives no current floor, and the main folder's does.
+        {
+            ListHeader, "\"version\"", "\"version", FloorA1, "\"minerCount\":1,", "\"minerCount\":-1,",
+            "floor a_1,floor a_2,floor b_1", ""
         },
     };
 
@@ -234,21 +265,29 @@ public sealed partial class DamagedSaveTests : IDisposable
         string fromBackup, string lost)
     {
         Replace("SaveData/PlayerInGame.dat", "\"count\":600", "\"count\":-600");
-        Replace($"SaveData_Backup/{file}", sound, damaged);
-        var mainDamages = mainFile.Split('|').Zip(mainSound.Split('|'), mainDamaged.Split('|'));
-        foreach (var (mainPath, mainText, mainChange) in mainDamages.Where(damage => damage.First != ""))
-        {
-            Replace($"SaveData/{mainPath}", mainText, mainChange);
-        }
+        var backupDamages = Changes(file, sound, damaged);
+        var mainDamages = Changes(mainFile, mainSound, mainDamaged);
+        backupDamages.ForEach(damage => Replace($"SaveData_Backup/{damage.File}", damage.Sound, damage.Damaged));
+        mainDamages.ForEach(damage => Replace($"SaveData/{damage.File}", damage.Sound, damage.Damaged));
 
+        // Each part as the main folder now holds it; the backup's damaged parts come from there.
+        var damagedInBackup = backupDamages.Select(damage => KeyOf(damage.File)).ToHashSet();
+        var main = newer.ToDictionary(
+            entry => entry.Key,
+            entry => mainDamages.Where(damage => KeyOf(damage.File) == entry.Key)
+                .Aggregate(entry.Value, (text, damage) => text.Replace(damage.Sound, damage.Damaged)));
         var backupFloors = fromBackup.Split(',', StringSplitOptions.RemoveEmptyEntries);
         var lostFloors = lost.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        var expected = new SortedDictionary<string, string>(
-            older.Where(entry => !IsFloorTree(entry.Key) || backupFloors.Contains(entry.Key))
-                .Concat(newer.Where(entry => IsFloorTree(entry.Key) && !backupFloors.Contains(entry.Key)))
-                .Where(entry => !lostFloors.Contains(entry.Key))
-                .ToDictionary(),
-            StringComparer.Ordinal);
+        var expected = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var key in older.Keys.Union(newer.Keys).Except(lostFloors))
+        {
+            var isFromBackup = IsFloorTree(key) ? backupFloors.Contains(key) : !damagedInBackup.Contains(key);
+            IReadOnlyDictionary<string, string> source = isFromBackup ? older : main;
+            if (source.TryGetValue(key, out var text))
+            {
+                expected[key] = text;
+            }
+        }
 
         for (var run = 1; run <= 2; run++)
         {
@@ -363,6 +402,8 @@ public sealed partial class DamagedSaveTests : IDisposable
     private const string FloorA1 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
     private const string FloorA2 = "FloorGroupListSaveData/FloorGroups/a/Floors/a_2.dat";
     private const string FloorB1 = "FloorGroupListSaveData/FloorGroups/b/Floors/b_1.dat";
+    private const string FloorC1 = "FloorGroupListSaveData/FloorGroups/c/Floors/c_1.dat";
+    private const string ListHeader = "FloorGroupListSaveData/FloorGroupListSaveData_Header.dat";
 
     [GeneratedRegex(@":(true|false|-?[\d.]+|""[^""]*"")")]
     private static partial Regex FirstValue();
@@ -412,19 +453,27 @@ public sealed partial class DamagedSaveTests : IDisposable
             StringComparer.Ordinal);
 
     /// <summary>What a damaged file takes with it: its own part, or its group with the group's floors.</summary>
-    private IEnumerable<string> LostWith(string file)
+    private IEnumerable<string> LostWith(string file) => file.Split('/') switch
     {
-        var parts = file.Split('/');
-        return parts switch
-        {
-            [.., "FloorGroups", var group, "FloorGroup_Header.dat"] =>
-                newer.Keys.Where(key => key == $"group {group}" || key.StartsWith($"floor {group}_")),
-            [.., "Floors", _] => [FloorOf(file)],
-            [_, "FloorGroupListSaveData_Header.dat"] => [nameof(FloorGroupListSaveData)],
-            [var name] => [$"{Path.GetFileNameWithoutExtension(name)}SaveData"],
-            _ => throw new InvalidOperationException(file),
-        };
-    }
+        [.., "FloorGroups", var group, "FloorGroup_Header.dat"] =>
+            newer.Keys.Where(key => key == $"group {group}" || key.StartsWith($"floor {group}_")),
+        _ => [KeyOf(file)],
+    };
+
+    /// <summary>The part, group or floor that a file of a save folder holds, by its name in the contents.</summary>
+    private static string KeyOf(string file) => file.Split('/') switch
+    {
+        [.., "FloorGroups", var group, "FloorGroup_Header.dat"] => $"group {group}",
+        [.., "Floors", _] => FloorOf(file),
+        [_, "FloorGroupListSaveData_Header.dat"] => nameof(FloorGroupListSaveData),
+        [var name] => $"{Path.GetFileNameWithoutExtension(name)}SaveData",
+        _ => throw new InvalidOperationException(file),
+    };
+
+    /// <summary>The files and the changes of their texts that a row of a table names, split by '|'.</summary>
+    private static List<(string File, string Sound, string Damaged)> Changes(
+        string files, string sounds, string damaged) =>
+        [.. files.Split('|').Zip(sounds.Split('|'), damaged.Split('|')).Where(change => change.First != "")];
 
     private string? Damage(string file, Func<string, string?> damage)
     {

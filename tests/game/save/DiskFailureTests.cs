@@ -119,14 +119,14 @@ public class DiskFailureTests : IDisposable
         if (isPaced)
         {
             registry.CacheSaveDatasAsJSONs();
-            Finish(registry.SaveCachedJSONsAsync());
+            Finish(bench.Call(registry.SaveCachedJSONsAsync));
         }
         else
         {
             registry.FullSave();
         }
 
-        Finish(registry.CreateBackupAsync());
+        Finish(bench.Call(registry.CreateBackupAsync));
     }
 
     private void Finish(Task work)

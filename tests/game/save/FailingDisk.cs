@@ -96,6 +96,11 @@ public sealed class FailingDisk : IFileSystem
     public void MoveFile(string from, string to) => Change(() =>
     {
         var content = Read(from);
+        if (folders.Contains(Normal(to)))
+        {
+            throw new IOException($"{to} is a folder.");
+        }
+
         RequireShortNames(to);
         RequireFolder(Path.GetDirectoryName(Normal(to))!);
         files.Remove(Normal(from));

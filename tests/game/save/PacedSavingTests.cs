@@ -60,7 +60,7 @@ public sealed class PacedSavingTests : IDisposable
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        var save = registry.SaveCachedJSONsAsync();
+        var save = bench.Call(registry.SaveCachedJSONsAsync);
         bench.Picture(1);
         Assert.False(save.IsCompleted, "The save was not spread at all.");
 
@@ -144,7 +144,7 @@ public sealed class PacedSavingTests : IDisposable
     private List<TimeSpan> Pictures(int steps, Func<Task> start)
     {
         var work = Task.CompletedTask;
-        List<TimeSpan> pictures = [DiskTimeOf(() => work = start())];
+        List<TimeSpan> pictures = [DiskTimeOf(() => work = bench.Call(start))];
         while (!work.IsCompleted)
         {
             Assert.True(pictures.Count < 1000, "The work never ended.");

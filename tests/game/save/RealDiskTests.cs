@@ -56,6 +56,33 @@ public sealed class RealDiskTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData($"{Groups}/a/Floors/a_1.dat")]
+    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat")]
+    [InlineData(Preferences.FileName)]
+    public void AFolderAtASaveFilesNameIsSetAsideAndEverySaveAndBackupGoesOn(string name)
+    {
+        File.Delete(PathOf(name));
+        Directory.CreateDirectory(PathOf(name));
+        File.WriteAllText(PathOf($"{name}/notes.txt"), "someone else's");
+
+        Restart();
+        new SaveData().WipeOnFirstBoot();
+        var registry = SaveBench.Load();
+        SampleSave.Progress(registry);
+        var expected = SaveBench.Contents(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+
+        Assert.True(File.Exists(PathOf(name)), $"{name} is no file");
+        Assert.Equal("someone else's", File.ReadAllText(PathOf($"{name}_SetAside_1/notes.txt")));
+        var backup = FilesIn("SaveData_Backup");
+        Assert.All(FilesIn("SaveData"), file => Assert.Equal(file.Value, backup.GetValueOrDefault(file.Key)));
+        Restart();
+        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+    }
+
     [Fact]
     public void NoSaveWritesThroughALinkOutOfTheDataFolder()
     {
@@ -132,6 +159,11 @@ public sealed class RealDiskTests : IDisposable
     }
 
     private string PathOf(string name) => Path.Join(run.DataFolder, name);
+
+    /// <summary>The text of every file below a folder of the data folder, by its path below that folder.</summary>
+    private Dictionary<string, string> FilesIn(string folder) =>
+        Directory.GetFiles(PathOf(folder), "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(PathOf(folder), file), File.ReadAllText);
 
     private void Restart()
     {

@@ -140,7 +140,7 @@ public sealed class RegistryTests : IDisposable
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.FullSave();
         var player = registry.Require<PlayerInfoSaveData>();
-        var copy = registry.CreateBackupAsync();
+        var copy = bench.Call(registry.CreateBackupAsync);
         var backupBefore = bench.FilesIn("SaveData_Backup");
         registry.CacheSaveDatasAsJSONs();
 

@@ -94,6 +94,9 @@ public sealed class SaveBench : IDisposable
 
     public void ExpectFault(string text) => run.ExpectFault(text);
 
+    /// <inheritdoc cref="Headless.Call{T}(Func{T})"/>
+    public T Call<T>(Func<T> call) => run.Call(call);
+
     public bool HasLogged(string text) => run.HasLogged(text);
 
     public string PathOf(string path) => $"{DataFolder}/{path}";

@@ -27,7 +27,7 @@ public sealed class AdTests
         game.Hub.onOneTouchBegin += _ => touches++;
         game.Hub.onOneTouchEnded += _ => touches++;
 
-        game.Ads.ShowRewardAd(null, RewardAdType_Get_Coin);
+        game.Call(() => game.Ads.ShowRewardAd(null, RewardAdType_Get_Coin));
         var time = Clock.Time;
         game.Drag(new(500, 900), new(800, 900));
         Assert.Equal(time, Clock.Time);
@@ -45,10 +45,10 @@ public sealed class AdTests
         List<string> paid = [];
         game.Ads.onRewardShowSucceeded += paid.Add;
 
-        game.Ads.ShowRewardAd(() => paid.Add("given up"), RewardAdType_Get_Coin);
+        game.Call(() => game.Ads.ShowRewardAd(() => paid.Add("given up"), RewardAdType_Get_Coin));
         game.CloseAdEarly();
-        game.Ads.ShowRewardAd(() => paid.Add("first"), RewardAdType_Mission);
-        game.Ads.ShowRewardAd(() => paid.Add("behind the first"), RewardAdType_Get_Miner);
+        game.Call(() => game.Ads.ShowRewardAd(() => paid.Add("first"), RewardAdType_Mission));
+        game.Call(() => game.Ads.ShowRewardAd(() => paid.Add("behind the first"), RewardAdType_Get_Miner));
         game.WatchAd();
 
         Assert.Equal(["first", "Mission"], paid);
@@ -66,7 +66,7 @@ public sealed class AdTests
         var before = game.Logged.Count(entry => entry.Message == "Rewarded ad displayed");
         List<string> paid = [];
 
-        game.Ads.ShowRewardAd(() => paid.Add("coins"), RewardAdType_Get_Coin);
+        game.Call(() => game.Ads.ShowRewardAd(() => paid.Add("coins"), RewardAdType_Get_Coin));
         game.WatchAd();
 
         Assert.Equal(["coins"], paid);
@@ -78,11 +78,11 @@ public sealed class AdTests
     {
         using var game = Hurried();
         var callbacks = 0;
-        game.Ads.ShowInterstitial(() => callbacks++, InstAdTyppe_OpenChest);
+        game.Call(() => game.Ads.ShowInterstitial(() => callbacks++, InstAdTyppe_OpenChest));
         Assert.Equal((1, null), (callbacks, game.Ad));
 
         game.WaitUntil(() => CountdownIsUp, limit: 20);
-        game.Ads.ShowInterstitial(() => callbacks++, InstAdTyppe_OpenChest);
+        game.Call(() => game.Ads.ShowInterstitial(() => callbacks++, InstAdTyppe_OpenChest));
         Assert.Equal(1, callbacks);
         game.WatchAd();
 
@@ -158,8 +158,8 @@ public sealed class AdTests
         game.Start();
 
         List<string> ran = [];
-        game.Ads.ShowInterstitial(() => ran.Add("interstitial"), InstAdTyppe_ChangeFloor);
-        game.Ads.ShowRewardAd(() => ran.Add("reward"), RewardAdType_Mission);
+        game.Call(() => game.Ads.ShowInterstitial(() => ran.Add("interstitial"), InstAdTyppe_ChangeFloor));
+        game.Call(() => game.Ads.ShowRewardAd(() => ran.Add("reward"), RewardAdType_Mission));
 
         Assert.Equal(["interstitial"], ran);
         Assert.False(game.ShowsBanner);

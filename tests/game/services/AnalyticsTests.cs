@@ -48,7 +48,7 @@ public sealed class AnalyticsTests
         Assert.Equal((180, 1.5f), (game.Pacing.playPeriod, game.Pacing.instIntervalCount));
         Assert.False(game.Shop.button?.SceneObject.IsActive);
 
-        ((LocalRemoteConfig)OutsideServices.RemoteConfig).Publish("InitialShopButton", "TRUE");
+        game.Call(() => ((LocalRemoteConfig)OutsideServices.RemoteConfig).Publish("InitialShopButton", "TRUE"));
         game.Step(2);
         Assert.True(game.Shop.button?.SceneObject.IsActive);
     }

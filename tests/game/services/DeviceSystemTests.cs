@@ -14,7 +14,7 @@ public sealed class DeviceSystemTests
         {
             rules.OnUpdate(seconds);
             game.SetPlayable(playable);
-            game.Hub.onRequestReview?.Invoke();
+            game.Call(() => game.Hub.onRequestReview?.Invoke());
             game.Wait(seconds: 0.2f);
             return store.Requests;
         }

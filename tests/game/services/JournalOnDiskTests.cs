@@ -6,7 +6,7 @@ namespace Quillo.Tests;
 
 /// <summary>
 /// The stand-ins' journals on the machine's own disk, with what only it can hold at their names: a pipe, and links
-/// that lead out of the data folder.
+/// that lead out of the data folder, symbolic or hard.
 /// </summary>
 public sealed class JournalOnDiskTests : IDisposable
 {
@@ -22,11 +22,22 @@ public sealed class JournalOnDiskTests : IDisposable
 
     private string Logs => Path.GetDirectoryName(journal.FilePath)!;
 
-    [Fact]
-    public void APipeAtAJournalsNameIsSetAsideAndHoldsUpNothing()
+    [Theory]
+    [InlineData("Logs/analytics.jsonl", "pipe")]
+    [InlineData("Logs", "pipe")]
+    [InlineData("Logs", "file")]
+    public void WhatIsNoFileOrFolderOfTheJournalsIsSetAsideAndHoldsUpNothing(string name, string kind)
     {
-        Directory.CreateDirectory(Logs);
-        Process.Start("mkfifo", journal.FilePath).WaitForExit();
+        var path = Path.Join(stage.DataFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind == "pipe")
+        {
+            Process.Start("mkfifo", path).WaitForExit();
+        }
+        else
+        {
+            File.WriteAllText(path, "theirs\n");
+        }
 
         RealDiskTests.WithinSeconds(20, () =>
         {
@@ -36,7 +47,23 @@ public sealed class JournalOnDiskTests : IDisposable
         });
 
         Assert.Equal(["first", "second"], Kinds());
-        Assert.True(File.Exists($"{journal.FilePath}_SetAside_1"));
+        Assert.True(File.Exists($"{path}_SetAside_1"));
+    }
+
+    [Fact]
+    public void NoLineGrowsAFileThatHasAnotherNameOutsideTheDataFolder()
+    {
+        var target = Path.Join(outside, "victim.txt");
+        File.WriteAllText(target, "theirs\n");
+        Directory.CreateDirectory(Logs);
+        Process.Start("ln", [target, journal.FilePath]).WaitForExit();
+
+        journal.Append("first");
+        journal.Append("second");
+
+        Assert.Equal("theirs\n", File.ReadAllText(target));
+        Assert.Equal(["first", "second"], Kinds());
+        Assert.Equal("theirs\n", File.ReadAllText($"{journal.FilePath}_SetAside_1"));
     }
 
     [Theory]

@@ -72,9 +72,9 @@ public sealed class NotificationTests : IDisposable, INotifier
     public void ThePermissionIsAskedForOnlyUntilItIsGranted()
     {
         var utility = Started();
-        utility.PermissionRequest(null);
+        stage.Call(() => utility.PermissionRequest(null));
         stage.Step();
-        utility.PermissionRequest(null);
+        stage.Call(() => utility.PermissionRequest(null));
 
         Assert.Single(stage.Logged, entry => entry.Message == "RequestUserPermission");
     }
@@ -86,13 +86,13 @@ public sealed class NotificationTests : IDisposable, INotifier
     private LocalNotificationUtility Started()
     {
         var utility = new LocalNotificationUtility(settings);
-        utility.SetupAsync(new()
+        stage.Call(() => utility.SetupAsync(new()
         {
             utilityPresenters = [utility],
             saveData = new(),
             masterDataContainer = new DefaultMasterDataContainer([]),
             presenterEvents = new(),
-        }).Forget();
+        }).Forget());
         return utility;
     }
 }

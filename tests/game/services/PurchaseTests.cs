@@ -31,10 +31,10 @@ public sealed class PurchaseTests
     public void TheVipPackAppliesEveryGrantAndCannotBeBoughtTwice()
     {
         using var game = Play.NewGame(floor: "P.");
-        OutsideServices.Store.Buy(Products.Vip.productID_prod);
-        OutsideServices.Store.Buy(Products.Vip.productID_prod);
+        game.Call(() => OutsideServices.Store.Buy(Products.Vip.productID_prod));
+        game.Call(() => OutsideServices.Store.Buy(Products.Vip.productID_prod));
         game.ConfirmPurchase();
-        OutsideServices.Store.Buy(Products.Vip.productID_prod);
+        game.Call(() => OutsideServices.Store.Buy(Products.Vip.productID_prod));
         game.Step(3);
 
         Assert.Null(game.StoreSheet);
@@ -85,7 +85,7 @@ public sealed class PurchaseTests
         game.Step();
         Assert.Equal(("25h 59m", false), (game.Chip(NoAdsChip), game.ShowsBanner));
 
-        game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin);
+        game.Call(() => game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin));
         game.WallClock.Advance(TimeSpan.FromMinutes(30));
         game.WatchAd();
         Assert.Equal("25h 59m", game.Chip(NoAdsChip));

@@ -8,7 +8,7 @@ public sealed class SaleTests
         using var game = Play.NewGame();
         game.Wait(5);
         game.Pacing.isShowInterstitial = true;
-        game.Ads.ShowInterstitial(null, AdTypeDefinition.InstAdTyppe_OpenChest);
+        game.Call(() => game.Ads.ShowInterstitial(null, AdTypeDefinition.InstAdTyppe_OpenChest));
         game.WatchAd();
         Assert.InRange(game.WaitUntil(() => game.OpenSale is not null), 0.8f, 1.1f);
 

@@ -64,7 +64,7 @@ public sealed partial class Play
             WithRemoteValue($"Inst_{key}", "FALSE");
             if (main is not null)
             {
-                (OutsideServices.RemoteConfig as LocalRemoteConfig)?.Publish($"Inst_{key}", "FALSE");
+                Call(() => (OutsideServices.RemoteConfig as LocalRemoteConfig)?.Publish($"Inst_{key}", "FALSE"));
             }
         }
 

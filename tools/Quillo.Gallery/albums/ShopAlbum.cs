@@ -39,10 +39,10 @@ public sealed class ShopAlbum : IAlbum
             BuyVip(game);
             game.Wait(1.5f);
         }),
-        InGame("ad-card", game => game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin)),
+        InGame("ad-card", game => game.Call(() => game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin))),
         InGame("ad-card-watched", game =>
         {
-            game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin);
+            game.Call(() => game.Ads.ShowRewardAd(null, AdTypeDefinition.RewardAdType_Get_Coin));
             game.Wait(5);
         }),
     ];

@@ -84,19 +84,11 @@ internal sealed class SaveLoader
     /// <param name="isWhole">Takes the part only when all of it could be read.</param>
     private static ISaveData? Salvage(Type part, string folder, string folderVersion, bool isWhole)
     {
-        if (folderVersion == SaveDataModels.vTest.SaveDataModel_vTest.VERSION)
-        {
-            folder = Platform.Current.DataFolder;
-        }
-
-        if (IsForeign(folderVersion) || FileOf(part, folder) is not { } path)
+        if (Locate(part, folder, folderVersion) is not var (root, path, stamp, format))
         {
             return null;
         }
 
-        // An interrupted upgrade or backup leaves files of two versions, so here each file speaks for itself.
-        var stamp = SaveJSONUtility.LoadFromFile<SaveDataModel>(path);
-        var format = FormatOf(stamp?.version ?? "") ?? FormatOf(folderVersion) ?? Utility_v6.Format;
         var record = stamp is null ? null : format.Read(part, path) as ISaveData;
         if (part != typeof(FloorGroupListSaveData))
         {
@@ -109,10 +101,59 @@ internal sealed class SaveLoader
         }
 
         var mine = record as FloorGroupListSaveData ?? new FloorGroupListSaveData();
-        var groups = format.GetFloorGroups(GetFloorGroupListFloorGroupsFolderPath(folder), returnNewIfNull: !isWhole);
+        var groups = format.GetFloorGroups(GetFloorGroupListFloorGroupsFolderPath(root), returnNewIfNull: !isWhole);
         mine.floorGroups = groups ?? [];
         return isWhole ? groups is null ? null : mine
             : mine.floorGroups.Count > 0 ? mine : null;
+    }
+
+    /// <summary>
+    /// Where a folder keeps a part, what that file says of its version, and the version that reads it; null for a
+    /// folder of a version that this game does not know.
+    /// </summary>
+    private static (string Folder, string Path, SaveDataModel? Stamp, SaveFormat Format)? Locate(
+        Type part, string folder, string folderVersion)
+    {
+        if (folderVersion == SaveDataModels.vTest.SaveDataModel_vTest.VERSION)
+        {
+            folder = Platform.Current.DataFolder;
+        }
+
+        if (IsForeign(folderVersion) || FileOf(part, folder) is not { } path)
+        {
+            return null;
+        }
+
+        // An interrupted upgrade or backup leaves files of two versions, so here each file speaks for itself.
+        var stamp = SaveJSONUtility.LoadFromFile<SaveDataModel>(path);
+        return (folder, path, stamp, FormatOf(stamp?.version ?? "") ?? FormatOf(folderVersion) ?? Utility_v6.Format);
+    }
+
+    /// <summary>The ids of the groups that a folder holds whole, each copy with its header and floors sound.</summary>
+    private static HashSet<string> WholeGroups(string folder, string folderVersion)
+    {
+        var whole = new HashSet<string>(StringComparer.Ordinal);
+        var damaged = new HashSet<string>(StringComparer.Ordinal);
+        if (Locate(typeof(FloorGroupListSaveData), folder, folderVersion) is not var (root, _, _, format))
+        {
+            return whole;
+        }
+
+        var groupsFolder = GetFloorGroupListFloorGroupsFolderPath(root);
+        foreach (var groupFolder in SaveJSONUtility.Listing(groupsFolder, Disk.Files.ListFolders)?.Entries ?? [])
+        {
+            if (format.GetFloorGroup(groupFolder, returnNewIfNull: false) is { id: { } id })
+            {
+                whole.Add(id);
+            }
+            else if (format.Read<FloorGroupSaveData>(GetFloorGroupHeaderFilePath(groupFolder))?.id is { } damagedId)
+            {
+                damaged.Add(damagedId);
+            }
+        }
+
+        whole.ExceptWith(damaged);
+        return whole;
     }
 
     /// <summary>
@@ -129,25 +170,39 @@ internal sealed class SaveLoader
             : null);
 
     /// <summary>
-    /// The sound groups and floors of both folders, the backup's first, as for every other part. A group's floors
-    /// come first from the folder that gave its header, because a floor holds the progress of one level of its group;
-    /// the other folder gives those that the first lacks, where it has the group at the same level. Two players'
-    /// progress is never mixed.
+    /// The sound groups and floors of both folders. A group that one folder holds whole, and the other does not, comes
+    /// from the one that holds it whole; else from the backup, as every other part does. A group's floors come first
+    /// from the folder that gave the group, because a floor holds the progress of one level of its group; the other
+    /// folder gives those that the first lacks, where it has the group at the same level. Two players' progress is
+    /// never mixed.
     /// </summary>
     private FloorGroupListSaveData? Combine(FloorGroupListSaveData? backup, FloorGroupListSaveData? main)
     {
-        if (backup is null || main is null || !IsSamePlayer())
+        if (backup is null || main is null || AreTwoPlayers())
         {
             return backup ?? main;
         }
 
+        var wholeInBackup = WholeGroups(SaveData.BACKUP_FOLDER_PATH, backupVersion);
+        var wholeInMain = WholeGroups(SaveData.FOLDER_PATH, mainVersion);
         var others = main.floorGroups.ToDictionary(group => group.id!);
-        foreach (var group in backup.floorGroups)
+        for (var index = 0; index < backup.floorGroups.Count; index++)
         {
-            if (others.Remove(group.id!, out var other) && other.level == group.level)
+            var group = backup.floorGroups[index];
+            if (!others.Remove(group.id!, out var other))
             {
-                group.floors.AddRange(other.floors.Where(floor => !group.floors.Exists(mine => mine.id == floor.id)));
+                continue;
             }
+
+            var (taken, rest) = wholeInMain.Contains(group.id!) && !wholeInBackup.Contains(group.id!)
+                ? (other, group)
+                : (group, other);
+            if (rest.level == taken.level)
+            {
+                taken.floors.AddRange(rest.floors.Where(floor => !taken.floors.Exists(mine => mine.id == floor.id)));
+            }
+
+            backup.floorGroups[index] = taken;
         }
 
         backup.floorGroups.AddRange(main.floorGroups.Where(group => others.ContainsKey(group.id!)));
@@ -155,12 +210,17 @@ internal sealed class SaveLoader
         return backup;
     }
 
-    private bool IsSamePlayer() =>
-        PlayerIn(SaveData.BACKUP_FOLDER_PATH, backupVersion) is { } player
-        && player == PlayerIn(SaveData.FOLDER_PATH, mainVersion);
+    /// <summary>
+    /// Whether the folders are known to be two players'. A player file that cannot be read is no sign of that: both
+    /// folders lie in one data folder, and the backup is copied from the main one.
+    /// </summary>
+    private bool AreTwoPlayers() =>
+        PlayerIn(SaveData.BACKUP_FOLDER_PATH, backupVersion) is { } backup
+        && PlayerIn(SaveData.FOLDER_PATH, mainVersion) is { } main
+        && backup.id != main.id;
 
-    private static string? PlayerIn(string folder, string version) =>
-        (Salvage(typeof(PlayerInfoSaveData), folder, version, isWhole: true) as PlayerInfoSaveData)?.id;
+    private static PlayerInfoSaveData? PlayerIn(string folder, string version) =>
+        Salvage(typeof(PlayerInfoSaveData), folder, version, isWhole: true) as PlayerInfoSaveData;
 
     /// <summary>
     /// A lost floor file or group folder looks like one never saved, and would start afresh. But saves delete nothing,

@@ -143,18 +143,19 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void AFailedSaveIsAnnouncedAndCanBeCopied()
     {
-        var blocker = Path.Combine(game.DataFolder, "SaveData", "Ads.dat");
-        game.ExpectFault("Ads.dat");
+        // A file where the floor groups' folder belongs keeps every save of a floor out.
+        var blocker = Path.Combine(game.DataFolder, "SaveData", "FloorGroupListSaveData", "FloorGroups");
+        game.ExpectFault("FloorGroup");
         game.Wait(6);
-        File.Delete(blocker);
-        Directory.CreateDirectory(blocker);
+        Directory.Delete(blocker, recursive: true);
+        File.WriteAllText(blocker, "");
 
         game.WaitUntil(() => game.Shows("Failed to save #0"));
         game.Tap("Failed to save #0");
         Assert.True(game.Shows("Error is copied"));
-        Assert.Contains("Ads.dat", Platform.Current.Clipboard.Text);
+        Assert.Contains("FloorGroup", Platform.Current.Clipboard.Text);
 
-        Directory.Delete(blocker);
+        File.Delete(blocker);
         Assert.InRange(game.WaitUntil(() => !game.Shows("Error is copied")), 9, 10.1f);
     }
 

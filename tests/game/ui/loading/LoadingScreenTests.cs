@@ -62,7 +62,7 @@ public sealed class LoadingScreenTests : IDisposable
         Stage.Load(LoaderName, additive: true);
         var hid = 0;
         loader.OnStartUnloading += () => hid++;
-        loader.StartRoutine(loader.LoadScene("Empty", LoaderName));
+        game.Call(() => loader.StartRoutine(loader.LoadScene("Empty", LoaderName)));
         game.WaitUntil(() => Stage.Active.Name == "Empty");
         Assert.Equal(1, hid);
         game.Step();

@@ -15,6 +15,8 @@ public sealed class EventJournal(string name)
 
     public string FilePath { get; } = Path.Combine(Platform.Current.DataFolder, "Logs", $"{name}.jsonl");
 
+    private string Folder => Path.GetDirectoryName(FilePath)!;
+
     /// <summary>Appends a line with the time, the kind of record and then the fields in order.</summary>
     public void Append(string kind, params ReadOnlySpan<(string Key, JsonNode? Value)> fields)
     {
@@ -49,8 +51,15 @@ public sealed class EventJournal(string name)
         }
         catch (UnusableFileException)
         {
-            // A pipe or a folder of someone else's, which the journal would wait on or could not add to.
+            // A pipe or a folder of someone else's, which the journal would wait on or could not add to, or a file
+            // with another name, which may lie outside the data folder.
             Disk.SetAside(FilePath);
+            length = Disk.Append(FilePath, line);
+        }
+        catch (IOException) when (Disk.Files.FileExists(Folder))
+        {
+            // A file or a pipe at the folder's name, which would keep every line of the run out.
+            Disk.SetAside(Folder);
             length = Disk.Append(FilePath, line);
         }
 
