@@ -34,6 +34,7 @@ internal static class Program
         var platform = new Platform
         {
             DataFolder = folder.Location,
+            HasDiskThread = true,
             Setting = Setting,
             LogSink = Print,
             Clipboard = new WindowClipboard(),

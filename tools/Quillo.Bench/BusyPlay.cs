@@ -49,11 +49,15 @@ public sealed class BusyPlay
     public Play Game { get; }
 
     /// <summary>A new game on the campaign, played up to the busiest floor with so many miners.</summary>
-    public static BusyPlay OnCampaign(int miners = Miners) => Start(Quillo.Harness.Play.Installed().WithoutAdBreaks(), BusiestFloor, miners);
+    public static BusyPlay OnCampaign(int miners = Miners) =>
+        Start(Quillo.Harness.Play.Installed(adjust: AsInTheWindow).WithoutAdBreaks(), BusiestFloor, miners);
 
     /// <summary>A new game on one floor of its own, made busy as the campaign's.</summary>
     public static BusyPlay OnFloor(FloorPlan floor, int miners = Miners) =>
-        Start(Quillo.Harness.Play.Installed([Island.AmberQuarry.Group(floor)]).WithoutAdBreaks(), floorId: null, miners);
+        Start(Quillo.Harness.Play.Installed([Island.AmberQuarry.Group(floor)], AsInTheWindow).WithoutAdBreaks(), floorId: null, miners);
+
+    /// <summary>The platform of a game that waits for the disk as the window's does.</summary>
+    public static Platform AsInTheWindow(Platform platform) => platform with { HasDiskThread = true };
 
     /// <summary>Makes the floor that a running game stands on busy.</summary>
     public static BusyPlay Prepare(Play game, int miners)

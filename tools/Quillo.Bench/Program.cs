@@ -28,6 +28,7 @@ internal static class Program
     [
         "step_ms_p50", "step_ms_p99", "step_ratio_miners", "step_ratio_floor", "idle_bytes_per_frame",
         "frame_ms_p50", "frame_ms_p99", "save_ms_max", "backup_picture_ms_max", "all_floors_picture_ms_max",
+        "save_ms_max_busy_disk", "backup_picture_ms_max_busy_disk", "all_floors_picture_ms_max_busy_disk",
         "first_picture_s", "start_s", "floor_change_s", "peak_mb",
         "growth_ratio",
     ];
@@ -57,7 +58,7 @@ internal static class Program
         }
 
         // As the game does, the content is made while the window opens.
-        var installed = Task.Run(() => Play.Installed().WithoutAdBreaks());
+        var installed = Task.Run(() => Play.Installed(adjust: BusyPlay.AsInTheWindow).WithoutAdBreaks());
         using var window = new GameWindow(WindowHeight);
         var memory = new MemoryWatch();
         using (var game = installed.GetAwaiter().GetResult())
@@ -132,9 +133,12 @@ internal static class Program
             Note("standing idle, then saving");
             busy.StandStill();
             Set("idle_bytes_per_frame", IdleAllocation(busy.Game));
-            Set("save_ms_max", LongestFrameOfSaving(busy.Game));
-            Set("backup_picture_ms_max", LongestPictureOfFirstBackup(busy.Game));
-            Set("all_floors_picture_ms_max", LongestPictureOfAllFloorsSave(busy.Game));
+            SavingFigures(busy.Game, "");
+            Note("the same, with another process writing to the disk");
+            using (new BusyDisk())
+            {
+                SavingFigures(busy.Game, "_busy_disk");
+            }
         }
 
         Note("miners and floors compared");
@@ -167,6 +171,13 @@ internal static class Program
         return (double)bytes / IdleFrames;
     }
 
+    private static void SavingFigures(Play game, string suffix)
+    {
+        Set($"save_ms_max{suffix}", LongestFrameOfSaving(game));
+        Set($"backup_picture_ms_max{suffix}", LongestPictureOfFirstBackup(game));
+        Set($"all_floors_picture_ms_max{suffix}", LongestPictureOfAllFloorsSave(game));
+    }
+
     /// <summary>The longest frame while the game saves as it does by itself, a backup and the save of all floors included.</summary>
     private static double LongestFrameOfSaving(Play game)
     {
@@ -187,6 +198,7 @@ internal static class Program
     /// </summary>
     private static double LongestPictureOfFirstBackup(Play game)
     {
+        DiskPace.Finish();
         Directory.Delete(Path.Combine(game.DataFolder, "SaveData_Backup"), recursive: true);
         var start = Stopwatch.GetTimestamp();
         var copy = game.Call(game.SaveData.CreateBackupAsync);
@@ -202,6 +214,7 @@ internal static class Program
     private static double LongestPictureOfAllFloorsSave(Play game)
     {
         var main = Path.Combine(game.DataFolder, "SaveData");
+        DiskPace.Finish();
         Directory.Delete(main, recursive: true);
         game.SaveData.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
 

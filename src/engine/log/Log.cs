@@ -8,6 +8,9 @@ public static class Log
     private static readonly PerRun<Action<LogEntry>?> listeners = new(() => null);
     private static bool isNotifying;
 
+    [ThreadStatic]
+    private static Action<Action>? handOver;
+
     /// <summary>Raised inside the logging call. What a listener logs itself reaches only the sink.</summary>
     public static event Action<LogEntry> Written
     {
@@ -47,9 +50,26 @@ public static class Log
     /// <inheritdoc cref="Guard{T}"/>
     public static void Guard(Action? call) => Guard(call, static call => call?.Invoke());
 
+    /// <summary>
+    /// Lets what this thread logs reach the sink and the listeners through the frame loop, whose they are: the thread
+    /// that waits for the disk hands each entry over, and the loop writes it in its next frame.
+    /// </summary>
+    internal static void HandOverFromThisThread(Action<Action> post) => handOver = post;
+
     private static void Write(object? message, string stackTrace, LogType type)
     {
         var entry = new LogEntry(message?.ToString() ?? "Null", stackTrace, type);
+        if (handOver is { } post)
+        {
+            post(() => Write(entry));
+            return;
+        }
+
+        Write(entry);
+    }
+
+    private static void Write(LogEntry entry)
+    {
         Platform.Current.LogSink(entry);
         if (isNotifying)
         {

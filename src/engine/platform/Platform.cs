@@ -12,6 +12,12 @@ public sealed record Platform
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Whether saving and copying wait for the disk on a thread of their own, so that a slow disk holds no picture;
+    /// without it they take turns with the frames.
+    /// </summary>
+    public bool HasDiskThread { get; init; }
+
     /// <summary>The source behind <see cref="Rng"/>.</summary>
     public Random Random { get; init; } = new();
 

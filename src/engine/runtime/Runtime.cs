@@ -10,10 +10,13 @@ public sealed class Runtime : IDisposable
     public const float FrameTime = 1f / FramesPerSecond;
 
     private readonly FrameContext context = new();
+    private readonly int generation;
 
     public Runtime(Application application, Platform platform)
     {
-        Generation++;
+        // A run that was never ended must not go on writing into this one's disk.
+        DiskPace.Stop();
+        generation = ++Generation;
         Application.Current = application;
         Platform.Current = platform;
         Call(() => Stage.Open(application.StartScene, application.OnStartUp));
@@ -50,6 +53,7 @@ public sealed class Runtime : IDisposable
             loop.RunFrame();
             Routine.ResumeAll();
             Frames.ResumeAll();
+            DiskPace.Resume();
             context.RunPosted();
             loop.RunLateFrame();
             Stage.RemoveDestroyed();
@@ -111,11 +115,25 @@ public sealed class Runtime : IDisposable
         // Play goes on without focus, so there can be news to save even when focus was lost long ago.
         HasFocus = true;
         SetFocus(false);
+
+        // A save still on its way to the disk ends before the process does.
+        Call(DiskPace.Finish);
         Dispose();
     }
 
-    /// <summary>Ends the run without a word to the application, as a kill would: nothing that it awaits runs.</summary>
-    public void Dispose() => context.Drop();
+    /// <summary>
+    /// Ends the run without a word to the application, as a kill would: nothing that it awaits runs, and its disk work
+    /// ends with the step under way.
+    /// </summary>
+    public void Dispose()
+    {
+        if (generation == Generation)
+        {
+            DiskPace.Stop();
+        }
+
+        context.Drop();
+    }
 
     /// <summary>
     /// Makes the frame's context current for a call into the application, so that what the application awaits comes

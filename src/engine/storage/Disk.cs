@@ -13,15 +13,8 @@ public static class Disk
 
     private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
     private static readonly PerRun<RetryBudget> retries = new(() => new RetryBudget());
-    private static readonly PerRun<int> unanswered = new(() => 0);
 
     public static IFileSystem Files => Platform.Current.Files;
-
-    /// <summary>
-    /// The looks of this run that an error of the disk kept from any answer, every retry spent. What such a look was
-    /// meant to read is not known to be damaged, nor missing: it is not known at all.
-    /// </summary>
-    public static int UnansweredLooks => unanswered.Value;
 
     /// <summary>The full path of something directly in the data folder.</summary>
     public static string PathOf(string name) => $"{Platform.Current.DataFolder}/{name}";
@@ -33,8 +26,9 @@ public static class Disk
     public static byte[] Read(string path) => Files.Read(path, LargestFile);
 
     /// <summary>
-    /// Looks at the disk through an error that may pass, within the time that the whole run may spend waiting; then
-    /// the error stands. A file or folder that is not there is an answer, and not such an error.
+    /// Looks at the disk through an error that may pass, within the time that the reading under way may spend
+    /// waiting (<see cref="DiskLooks"/>), or else the whole run; then the error stands. A file or folder that is not
+    /// there is an answer, and not such an error.
     /// </summary>
     public static T Retrying<T>(Func<T> look)
     {
@@ -46,10 +40,11 @@ public static class Disk
             }
             catch (IOException error) when (IsPassing(error))
             {
-                var wait = retries.Value.Take(attempt);
+                var reading = DiskLooks.Current;
+                var wait = (reading?.Retries ?? retries.Value).Take(attempt);
                 if (wait == 0)
                 {
-                    unanswered.Value++;
+                    reading?.CountUnanswered();
                     throw;
                 }
 

@@ -1,11 +1,11 @@
-using System.Runtime.CompilerServices;
-
 namespace Quillo.Engine;
 
 /// <summary>
-/// Spreads the waits for the disk of saving and copying over the pictures, so that no picture holds more of them than
-/// its share. A picture is a step and the steps that catch up behind it, however many they are: a share per step would
-/// let a stall pile the disk's waits into the picture after it.
+/// Runs the disk work of saving and copying, one piece after another in the order in which it is asked for, and keeps
+/// its waits for the disk out of the pictures. Where the platform gives disk work a thread of its own, the waits are
+/// that thread's; otherwise they are spread over the pictures, so that none holds more of them than its share. A
+/// picture is a step and the steps that catch up behind it, however many they are: a share per step would let a stall
+/// pile the disk's waits into the picture after it.
 /// </summary>
 public static class DiskPace
 {
@@ -15,61 +15,36 @@ public static class DiskPace
     /// <summary>The wall time of disk work that a picture may hold before its next file waits for the next picture.</summary>
     public static readonly TimeSpan SharePerPicture = TimeSpan.FromMilliseconds(8);
 
-    private static readonly PerRun<StrongBox<TimeSpan>> spent = new(() => new StrongBox<TimeSpan>());
-
-    /// <summary>Whether the picture under way has had its share of the disk.</summary>
-    private static bool IsSpent => spent.Value.Value >= SharePerPicture;
+    private static readonly PerRun<DiskQueue> queue = new(() => new DiskQueue(Platform.Current.HasDiskThread));
 
     /// <summary>
-    /// Runs steps of disk work, the first of them inside this call. Where they yield null they wait a frame, and where
-    /// they yield <see cref="MayPause"/> they wait only once this picture's share is spent; either way they go on in
-    /// the first picture that has its share left.
+    /// Runs steps of disk work once all the work asked for before has ended; when none is under way, the first of
+    /// them inside this call. Where they yield null they wait a frame, and where they yield <see cref="MayPause"/>
+    /// the frame loop waits for the next picture once this one's share is spent. A cancellation stops them at the
+    /// next step.
     /// </summary>
-    public static async Task Run(IEnumerable steps, CancellationToken cancellation = default)
-    {
-        var step = steps.GetEnumerator();
-        while (Take(step.MoveNext))
-        {
-            if (step.Current == MayPause && !IsSpent)
-            {
-                continue;
-            }
+    /// <param name="then">Runs on the frame loop once the steps are done or stopped, before the work is said to end.</param>
+    public static DiskWork Run(IEnumerable steps, CancellationToken cancellation = default, Action? then = null) =>
+        queue.Value.Add(steps, cancellation, then);
 
-            do
-            {
-                await Frames.Next();
-                if (cancellation.IsCancellationRequested)
-                {
-                    return;
-                }
-            }
-            while (IsSpent);
-        }
-    }
+    /// <summary>Ends all the work asked for before without a pause, then runs these steps, and returns once they are done.</summary>
+    public static void RunAtOnce(IEnumerable steps) => queue.Value.RunAtOnce(steps);
 
-    /// <summary>Runs the same steps at once, without a pause.</summary>
-    public static void RunAtOnce(IEnumerable steps)
-    {
-        for (var step = steps.GetEnumerator(); step.MoveNext();)
-        {
-        }
-    }
+    /// <summary>Returns once all the work asked for so far has ended.</summary>
+    public static void Finish() => RunAtOnce(Array.Empty<object>());
 
-    /// <summary>Does disk work, and counts its wall time against the picture's share.</summary>
-    private static bool Take(Func<bool> work)
-    {
-        var clock = Platform.Current.WallClock;
-        var start = clock.GetTimestamp();
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            spent.Value.Value += clock.GetElapsedTime(start);
-        }
-    }
+    /// <summary>
+    /// Tells the frame loop what disk work has to say, such as a file that failed: at once where the work runs on
+    /// the frame loop, and otherwise in the next frame, or once a wait for the work has ended.
+    /// </summary>
+    public static void Tell(Action told) => queue.Value.Tell(told);
 
     /// <summary>A new picture begins, with its whole share of the disk.</summary>
-    internal static void BeginPicture() => spent.Value.Value = TimeSpan.Zero;
+    internal static void BeginPicture() => queue.Value.BeginPicture();
+
+    /// <summary>A frame has come: the work that waits for it goes on.</summary>
+    internal static void Resume() => queue.Value.Resume();
+
+    /// <summary>Ends the run's disk work as a kill would: the step under way ends, and nothing after it begins.</summary>
+    internal static void Stop() => queue.Value.Stop();
 }

@@ -45,7 +45,9 @@ public sealed partial class SaveData
     public Task Load()
     {
         ForgetPendingWork();
-        var unanswered = Disk.UnansweredLooks;
+
+        // Each load waits for the disk afresh, and only its own looks tell whether it read the save.
+        using var looks = DiskLooks.Begin();
         SaveFolderRebuild.Resume();
 
         // Loading comes before any save, and this copy of the game holds the data folder alone.
@@ -55,7 +57,7 @@ public sealed partial class SaveData
         (saveDatas, mainFolder) = loader.Load();
         CheckSaveDataCorrectness(saveDatas);
         isBackupForeign = loader.IsBackupForeign;
-        IsUnreadable = Disk.UnansweredLooks > unanswered;
+        IsUnreadable = looks.Unanswered > 0;
         if (IsUnreadable)
         {
             Log.Error("[SaveData] The save cannot be read for errors of the disk, and nothing is written to it.");
@@ -82,6 +84,7 @@ public sealed partial class SaveData
     public void DeleteBackup()
     {
         StopBackup();
+        DiskPace.Finish();
         Utility_v6.DeleteBackupFolder();
     }
 

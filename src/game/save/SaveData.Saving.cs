@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SaveDataModels;
 using SaveDataModels.v6;
 
@@ -8,9 +9,11 @@ public sealed partial class SaveData
 {
     private SaveFloorMode currentSaveFloorMode;
     private Utility_v6.CachedJSONs? cachedJSONs;
-    private MainFolderState mainFolder;
+    // Set where the disk is waited for, once a save has put a sound folder in place.
+    private volatile MainFolderState mainFolder;
     private bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
+    private TaskCompletionSource? backupAfterSave;
     private (Utility_v6.CachedJSONs Cached, CancellationTokenSource Stop)? runningSave;
 
     /// <summary>Which floors a save takes.</summary>
@@ -57,15 +60,21 @@ public sealed partial class SaveData
     /// <summary>Phase 2: writes the waiting texts, if there are any, at once.</summary>
     public void SaveCachedJSONs()
     {
-        if (TakeCache() is { } cached)
+        if (TakeCache() is not { } cached)
         {
-            DiskPace.RunAtOnce(Write(cached));
+            return;
         }
+
+        var isWritten = new StrongBox<bool>();
+        PrepareWrite();
+        DiskPace.RunAtOnce(Write(cached, isWritten));
+        AfterWrite(cached, isWritten.Value, isStopped: false);
     }
 
     /// <summary>
-    /// Phase 2 spread over pictures: the same files in the same order, no picture holding more than its share of the
-    /// disk. A phase 1 before it ends takes over what it has not written.
+    /// Phase 2 without waiting for the disk: the same files in the same order, once the disk work before them has
+    /// ended, and no picture holding more than its share of the disk. A phase 1 before it ends takes over what it has
+    /// not written.
     /// </summary>
     public Task SaveCachedJSONsAsync()
     {
@@ -74,9 +83,13 @@ public sealed partial class SaveData
             return Task.CompletedTask;
         }
 
-        var stop = new CancellationTokenSource();
+        var (isWritten, stop) = (new StrongBox<bool>(), new CancellationTokenSource());
+        PrepareWrite();
         runningSave = (cached, stop);
-        return DiskPace.Run(Write(cached), stop.Token);
+        return DiskPace.Run(
+            Write(cached, isWritten),
+            stop.Token,
+            () => AfterWrite(cached, isWritten.Value, stop.IsCancellationRequested)).Done;
     }
 
     public void FullSave()
@@ -85,8 +98,33 @@ public sealed partial class SaveData
         SaveCachedJSONs();
     }
 
-    /// <summary>Copies the main folder over the backup, a few files a frame, unless it still awaits its repair.</summary>
+    /// <summary>
+    /// Copies the main folder over the backup, a few files a frame, unless it still awaits its repair. A save under way
+    /// ends first, and one that took over from it, so that the backup holds one moment of the game; a save asked for
+    /// while the copy runs waits for it.
+    /// </summary>
     public Task CreateBackupAsync()
+    {
+        if (runningSave is null)
+        {
+            return BeginBackup();
+        }
+
+        StopBackup();
+        backupAfterSave ??= new TaskCompletionSource();
+        return backupAfterSave.Task;
+    }
+
+    /// <summary>Copies the main folder over the backup at once, after the save under way, unless it was rejected.</summary>
+    public void CreateBackup()
+    {
+        if (mainFolder != MainFolderState.Rejected && !IsUnreadable && PrepareBackup())
+        {
+            Utility_v6.CreateBackupFolder(Report);
+        }
+    }
+
+    private Task BeginBackup()
     {
         if (mainFolder != MainFolderState.Sound || IsUnreadable || !PrepareBackup())
         {
@@ -94,16 +132,23 @@ public sealed partial class SaveData
         }
 
         runningBackup = new CancellationTokenSource();
-        return Utility_v6.CreateBackupFolderAsync(onFailedSave, runningBackup.Token);
+        return Utility_v6.CreateBackupFolderAsync(Report, runningBackup.Token);
     }
 
-    /// <summary>Copies the main folder over the backup at once, unless it was rejected.</summary>
-    public void CreateBackup()
+    /// <summary>Begins the backup that waited for the save under way, once no save is under way any more.</summary>
+    private void BeginDueBackup()
     {
-        if (mainFolder != MainFolderState.Rejected && !IsUnreadable && PrepareBackup())
+        if (runningSave is not null || backupAfterSave is not { } due)
         {
-            Utility_v6.CreateBackupFolder(onFailedSave);
+            return;
         }
+
+        backupAfterSave = null;
+        BeginBackup().ContinueWith(
+            copy => _ = copy.Exception is { } error ? due.TrySetException(error.InnerExceptions) : due.TrySetResult(),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     /// <summary>Makes the next save take whatever these texts were meant to bring to the disk.</summary>
@@ -125,16 +170,22 @@ public sealed partial class SaveData
         return IsUnreadable ? null : cached;
     }
 
-    private IEnumerable Write(Utility_v6.CachedJSONs cached)
+    /// <summary>What must come before a save's files reach the disk.</summary>
+    private void PrepareWrite()
     {
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
         SetForeignBackupAside();
-        var isWritten = false;
+    }
+
+    /// <summary>The disk work of a save, which touches no part, since it may run where the disk is waited for.</summary>
+    private IEnumerable Write(Utility_v6.CachedJSONs cached, StrongBox<bool> isWritten)
+    {
+        // Chosen as the work begins, after the save before it has put its folder in place.
         var writes = mainFolder switch
         {
-            MainFolderState.Sound or MainFolderState.Outdated => WriteInPlace(cached, () => isWritten = true),
-            _ => SaveFolderRebuild.Steps(cached, onFailedSave, () => isWritten = true),
+            MainFolderState.Sound or MainFolderState.Outdated => WriteInPlace(cached, () => isWritten.Value = true),
+            _ => SaveFolderRebuild.Steps(cached, Report, () => isWritten.Value = true),
         };
 
         foreach (var pause in writes)
@@ -142,24 +193,39 @@ public sealed partial class SaveData
             yield return pause;
         }
 
+        if (isWritten.Value)
+        {
+            mainFolder = MainFolderState.Sound;
+        }
+    }
+
+    /// <param name="isStopped">Whoever stopped the save has seen to what it had to write.</param>
+    private void AfterWrite(Utility_v6.CachedJSONs cached, bool isWritten, bool isStopped)
+    {
         if (runningSave?.Cached == cached)
         {
             runningSave = null;
         }
 
-        if (isWritten)
+        if (isStopped)
         {
-            mainFolder = MainFolderState.Sound;
+            return;
         }
-        else
+
+        if (!isWritten)
         {
             RequestAgain(cached);
         }
+
+        BeginDueBackup();
     }
+
+    /// <summary>Tells the failure callback of a failure where the disk is waited for, on the frame loop.</summary>
+    private void Report(Exception error) => DiskPace.Tell(() => onFailedSave?.Invoke(error));
 
     private IEnumerable WriteInPlace(Utility_v6.CachedJSONs cached, Action done)
     {
-        var writer = new SaveFolderWriter(FOLDER_PATH, onFailedSave);
+        var writer = new SaveFolderWriter(FOLDER_PATH, Report);
         foreach (var pause in writer.Steps(cached, isAllOrNothing: mainFolder == MainFolderState.Outdated))
         {
             yield return pause;
@@ -171,7 +237,7 @@ public sealed partial class SaveData
         }
     }
 
-    /// <summary>Stops the save under way, if there is one, and gives back what it was writing.</summary>
+    /// <summary>Stops the save under way, if there is one, at its next file, and gives back what it was writing.</summary>
     private Utility_v6.CachedJSONs? StopSave()
     {
         if (runningSave is not var (cached, stop))
@@ -194,12 +260,18 @@ public sealed partial class SaveData
     private void SetForeignBackupAside() =>
         isBackupForeign = isBackupForeign && !SaveJSONUtility.Try(() => Disk.SetAside(BACKUP_FOLDER_PATH), onFailedSave);
 
-    private void StopBackup() => runningBackup?.Cancel();
+    private void StopBackup()
+    {
+        runningBackup?.Cancel();
+        backupAfterSave?.TrySetResult();
+        backupAfterSave = null;
+    }
 
     private void ForgetPendingWork()
     {
         StopBackup();
         StopSave();
+        DiskPace.Finish();
         cachedJSONs = null;
         currentSaveFloorMode = SaveFloorMode.CurrentFloorOnly;
         mainFolder = MainFolderState.Sound;

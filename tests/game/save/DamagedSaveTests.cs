@@ -146,6 +146,27 @@ public sealed partial class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ALoadAfterLoadsThatTheDiskKeptFromTheSaveReadsItWhenTheDiskAnswersWithinTheTries()
+    {
+        bench.Restart();
+        var player = bench.PathOf("SaveData/PlayerInfo.dat");
+        bench.Disk.FailReads(player, times: int.MaxValue);
+        var registry = SaveBench.Load();
+        for (var load = 1; load <= 3; load++)
+        {
+            Assert.True(registry.IsUnreadable, $"load {load}");
+            registry.Load();
+        }
+
+        // Each load waits for the disk afresh, however long those before it waited.
+        bench.Disk.Heal();
+        bench.Disk.FailReads(player, times: 2);
+        registry.Load();
+        Assert.False(registry.IsUnreadable);
+        Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)));
+    }
+
+    [Fact]
     public void ADiskOnWhichEveryLookFailsHoldsUpALoadForASecondAtMostAndNothingIsSavedOverWhatItHolds()
     {
         bench.Restart();

@@ -1,15 +1,21 @@
 namespace Quillo.Tests;
 
 /// <summary>Saving and backing up, with the disk failing at each of their steps in turn.</summary>
-public sealed class DiskFailureTests : IDisposable
+public class DiskFailureTests : IDisposable
 {
-    private readonly SaveBench bench = new();
+    private readonly SaveBench bench;
     private readonly SortedDictionary<string, string> before;
     private readonly SortedDictionary<string, string> after;
     private readonly (SortedDictionary<string, byte[]> Files, SortedSet<string> Folders) start;
 
     public DiskFailureTests()
+        : this(hasDiskThread: false)
     {
+    }
+
+    protected DiskFailureTests(bool hasDiskThread)
+    {
+        bench = new SaveBench(hasDiskThread);
         bench.ExpectFault("Error copying file");
         var registry = SaveBench.Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
@@ -21,7 +27,11 @@ public sealed class DiskFailureTests : IDisposable
         start = bench.Disk.Snapshot();
     }
 
-    public void Dispose() => bench.Dispose();
+    public void Dispose()
+    {
+        bench.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     [Theory]
     [InlineData(false)]

@@ -73,6 +73,64 @@ public sealed class PacedSavingTests : IDisposable
         Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
     }
 
+    [Fact]
+    public void ABackupAskedForWhileASaveIsUnderWayHoldsTheSaveThatTookItOverWhole()
+    {
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        var save = registry.SaveCachedJSONsAsync();
+        bench.Picture(1);
+        Assert.False(save.IsCompleted, "The save was not spread at all.");
+
+        var backup = registry.CreateBackupAsync();
+        registry.Require<FloorGroupListSaveData>().floorGroups[^1].floors[^1].minerCount += 5;
+        registry.CacheSaveDatasAsJSONs();
+        save = registry.SaveCachedJSONsAsync();
+        PlayUntil(() => save.IsCompleted && backup.IsCompleted);
+
+        Assert.True(backup.IsCompletedSuccessfully);
+        ExpectBackupOfTheLastSave();
+    }
+
+    [Fact]
+    public void ABackupBegunInAFrameBeforeTheSaveUnderWayGoesOnHoldsOneMoment()
+    {
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        var save = registry.SaveCachedJSONsAsync();
+        registry.Require<PlayerInfoSaveData>().playTime += 60;
+
+        // As the saver does: the backup first, then a save in its interval, before the save under way goes on.
+        var backup = Task.CompletedTask;
+        Stage.Add(new SceneObject("saver")).Add(new InTheNextFrame(() =>
+        {
+            backup = registry.CreateBackupAsync();
+            registry.CacheSaveDatasAsJSONs();
+            save = registry.SaveCachedJSONsAsync();
+        }));
+        PlayUntil(() => save.IsCompleted && backup.IsCompleted);
+
+        Assert.True(backup.IsCompletedSuccessfully);
+        ExpectBackupOfTheLastSave();
+    }
+
+    private void ExpectBackupOfTheLastSave()
+    {
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
+    private void PlayUntil(Func<bool> isDone)
+    {
+        for (var picture = 0; !isDone(); picture++)
+        {
+            Assert.True(picture < 1000, "The work never ended.");
+            bench.Picture(1);
+        }
+    }
+
     private static void ExpectWithinShare(List<TimeSpan> pictures)
     {
         // A file that begins within the share may end beyond it.

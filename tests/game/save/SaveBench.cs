@@ -12,10 +12,17 @@ public sealed class SaveBench : IDisposable
     private readonly Headless run;
     private DiskTimeClock? clock;
 
-    public SaveBench()
+    /// <param name="hasDiskThread">Waits for the disk on a thread of its own, as the window does.</param>
+    public SaveBench(bool hasDiskThread = false)
     {
         run = new Headless(
-            new Application(), platform => platform with { Files = Disk, WallClock = clock ??= new(platform.WallClock) });
+            new Application(),
+            platform => platform with
+            {
+                Files = Disk,
+                WallClock = clock ??= new(platform.WallClock),
+                HasDiskThread = hasDiskThread,
+            });
         Disk.CreateFolder(DataFolder);
     }
 
@@ -58,6 +65,13 @@ public sealed class SaveBench : IDisposable
         }
 
         return contents;
+    }
+
+    /// <summary>Ends the run in good order, and starts another.</summary>
+    public void Quit()
+    {
+        run.Quit();
+        run.Start();
     }
 
     /// <summary>Ends the run without warning, and starts another on a sound disk.</summary>

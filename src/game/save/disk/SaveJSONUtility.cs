@@ -27,7 +27,7 @@ public static class SaveJSONUtility
     }
 
     /// <summary>The same copy, a few files in each frame and no more than a picture's share of the disk, beginning inside this call.</summary>
-    public static async Task CopyFolderAsync(
+    public static Task CopyFolderAsync(
         string source,
         string destination,
         Action<Exception>? onFailedSave,
@@ -35,7 +35,7 @@ public static class SaveJSONUtility
         CancellationToken cancellation = default)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(filesPerFrame);
-        await DiskPace.Run(new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination), cancellation);
+        return DiskPace.Run(new FolderCopy(onFailedSave, filesPerFrame).Steps(source, destination), cancellation).Done;
     }
 
     /// <summary>Takes a step of loading. Whatever goes wrong, the file counts as unreadable and loading goes on.</summary>

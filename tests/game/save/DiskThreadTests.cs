@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Quillo.Tests;
+
+/// <summary>
+/// Saving and backing up where the waits for the disk are a thread's of their own, as in the window: a disk that
+/// keeps its files waiting holds no picture, and what reaches it keeps its order.
+/// </summary>
+public sealed class DiskThreadTests : IDisposable
+{
+    /// <summary>
+    /// How long the disk keeps a file waiting at most: far longer than pictures take, so that one which waited for the
+    /// disk shows, and short enough that a fault ends the test rather than hangs it.
+    /// </summary>
+    private static readonly TimeSpan Held = TimeSpan.FromSeconds(10);
+
+    private readonly SaveBench bench = new(hasDiskThread: true);
+    private readonly SaveData registry = SaveBench.Holding(SampleSave.Parts());
+
+    /// <summary>Set while the disk answers; each file written waits for it.</summary>
+    private readonly ManualResetEventSlim answers = new();
+
+    public DiskThreadTests()
+    {
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        answers.Set();
+        registry.FullSave();
+        answers.Reset();
+        bench.Disk.AfterWrite = _ => answers.Wait(Held);
+    }
+
+    public void Dispose()
+    {
+        answers.Set();
+        bench.Dispose();
+        answers.Dispose();
+    }
+
+    [Fact]
+    public void ADiskThatKeepsASaveAndABackupWaitingHoldsNoPicture()
+    {
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        var clock = Stopwatch.StartNew();
+        var save = registry.SaveCachedJSONsAsync();
+        var backup = registry.CreateBackupAsync();
+        for (var picture = 0; picture < 60; picture++)
+        {
+            bench.Picture(6);
+        }
+
+        Assert.True(clock.Elapsed < Held / 2, $"60 pictures took {clock.Elapsed.TotalSeconds} s.");
+        Assert.False(save.IsCompleted, "The save did not wait for the disk.");
+        answers.Set();
+        Finish(save);
+        Finish(backup);
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
+    [Fact]
+    public void ASaveStillWaitingForTheDiskEndsBeforeTheNextOneWritesAndBeforeTheRunEnds()
+    {
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        _ = registry.SaveCachedJSONsAsync();
+        registry.Require<PlayerInfoSaveData>().playTime += 60;
+        AnswerSoon();
+        registry.FullSave();
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+
+        answers.Reset();
+        registry.Require<PlayerInfoSaveData>().playTime += 60;
+        registry.CacheSaveDatasAsJSONs();
+        _ = registry.SaveCachedJSONsAsync();
+        AnswerSoon();
+        bench.Quit();
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+    }
+
+    [Fact]
+    public void AFailedFileIsToldOnTheFrameLoopAndTheNextSaveWritesWhatItMissed()
+    {
+        answers.Set();
+        List<int> threads = [];
+        registry.onFailedSave += _ => threads.Add(Environment.CurrentManagedThreadId);
+        SampleSave.Progress(registry);
+        bench.Disk.FailAfter(0);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        Finish(registry.SaveCachedJSONsAsync());
+
+        Assert.NotEmpty(threads);
+        Assert.All(threads, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
+        bench.Disk.Heal();
+        registry.FullSave();
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+    }
+
+    /// <summary>Lets the disk answer a little later, while the frame loop waits for it.</summary>
+    private void AnswerSoon() => Task.Delay(100).ContinueWith(_ => answers.Set(), TaskScheduler.Default);
+
+    private void Finish(Task work)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!work.IsCompleted)
+        {
+            Assert.True(clock.Elapsed < Held, "The work never ended.");
+            bench.Step();
+        }
+
+        work.GetAwaiter().GetResult();
+    }
+}
