@@ -3,7 +3,10 @@ namespace Quillo.Assets;
 /// <summary>Field items as they lie on the floor: turning and bobbing over a patch of light.</summary>
 public static class PickUps
 {
-    /// <summary>How wide the bright middle of an item's patch of light is: a figure that stands on it takes the item.</summary>
+    /// <summary>
+    /// How wide the bright middle of an item's patch of light is: a figure that stands on it, or on the circle that the
+    /// turning item sweeps where that is wider, takes the item.
+    /// </summary>
     private const float Patch = 2.4f;
 
     public static readonly Template<EntityComponent> Spawner =
@@ -47,7 +50,7 @@ public static class PickUps
             floatingHeight = 0.35f,
             floatingCurve = Curve.Of(time => 0.5f - float.CosPi(2f * time) / 2f),
         });
-        var (trigger, listener) = root.AddPadZone(new Vector2(Patch));
+        var (trigger, listener) = root.AddPadZone(new Vector2(MathF.Max(Patch, 2f * SweptRadius(model))));
         root.Add(new EntityComponent(new FieldItemComponent
         {
             fieldItem = kind(),
@@ -56,6 +59,14 @@ public static class PickUps
             triggerListener = listener,
         }));
     });
+
+    /// <summary>How far from its axis the turning item reaches, seen from above.</summary>
+    private static float SweptRadius(SceneObject model)
+    {
+        var body = BodyMark.BodyOf(model);
+        var farthest = Vector2.Max(Vector2.Abs(body.Min.XZ()), Vector2.Abs(body.Max.XZ()));
+        return farthest.Length();
+    }
 
     private static void AddShine(SceneObject model)
     {
