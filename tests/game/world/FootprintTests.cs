@@ -15,7 +15,8 @@ public sealed class FootprintTests
     public void ThePlayerWalksIntoEachBuildingFromEverySideAndNoPartOfHimGoesInOrBehindIt(string island)
     {
         using var game = Play.NewGame([FirstFloorWithEverythingOpen(island)]);
-        var reach = FigureReach(Player.Template.Prototype.SceneObject);
+        var hero = Player.Template.Prototype.SceneObject;
+        var (figure, feet) = (Reach(BodyMark.BodyOf(hero)), Reach(hero.Get<BoxShape>()!.Bounds));
         var buildings = Buildings(game);
         Assert.Equal(4, buildings.Count);
 
@@ -27,9 +28,10 @@ public sealed class FootprintTests
                 game.WalkTo(body.Centre + side * (Vector3.Dot(body.Extent, Vector3.Abs(side)) + 1.5f));
                 game.PushToward(body.Centre, seconds: 1.5f);
 
+                // From the front, the camera sees him before the building whatever he overlaps: there only his feet count.
                 var at = game.Player.transform.Position.XZ();
                 var into = $"{building.Name} from {side}, standing at {at}";
-                Assert.True(Distance(body, at) >= reach, $"{into}: he is drawn inside it");
+                Assert.True(Distance(body, at) >= (side == Sides[0] ? feet : figure), $"{into}: he is drawn inside it");
                 var crown = game.Player.transform.Position + Vector3.Up * Crown;
                 var eye = Camera.Main!.SceneObject.Position;
                 Assert.False(Crosses(body, crown, eye), $"{into}: he is hidden behind it");
@@ -68,11 +70,10 @@ public sealed class FootprintTests
             .Where(part => part.IsActiveInScene && part.Get<BodyMark>() is { Enabled: true, IsHero: false }),
     ];
 
-    /// <summary>How far the figure reaches from its middle, seen from above, along the farther of its two axes.</summary>
-    private static float FigureReach(SceneObject figure)
+    /// <summary>How far a box round the hero reaches from his middle, seen from above, along the farther axis.</summary>
+    private static float Reach(Bounds box)
     {
-        var body = BodyMark.BodyOf(figure);
-        var farthest = Vector2.Max(Vector2.Abs(body.Min.XZ()), Vector2.Abs(body.Max.XZ()));
+        var farthest = Vector2.Max(Vector2.Abs(box.Min.XZ()), Vector2.Abs(box.Max.XZ()));
         return MathF.Max(farthest.X, farthest.Y);
     }
 

@@ -22,7 +22,7 @@ public static class Tent
     {
         var tent = root.AddModel("Tent", TentModels.Tent).SceneObject;
         var flag = tent.AddModel("Flag", TentModels.Flag, new(0, TentModels.PoleTop - 0.12f, 0)).SceneObject;
-        tent.AddFootprint(isRound: true, backTo: Zones.CellBehind);
+        tent.AddFootprint(backTo: Zones.CellBehind);
         tent.Add(new Animator(new AnimationClip("Flutter", 1.8f, pose => pose.Turn(flag, y: 16 * pose.Wave() + 5 * pose.Wave(3))) { Loops = true }));
 
         var area = UiRect.Of(root.AddChild("Area", PadOffset));

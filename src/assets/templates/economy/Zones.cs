@@ -10,13 +10,15 @@ internal static class Zones
     /// that stands just short of a pad is drawn over it and looks as if it stood on it; beside a pad or behind it, a
     /// figure that is off it looks so.
     /// </summary>
-    private const float FrontReach = 0.5f;
+    private const float FrontReach = 0.2f;
 
     /// <summary>
     /// How far a figure's head and pickaxe stand out beyond the body with which it bumps into things, in units of the
-    /// world. A footprint is this much larger than its building, so that no part of a figure comes inside the building.
+    /// world. A footprint reaches this much farther than its building at the sides and the back, so that no part of a
+    /// figure comes inside the building there. In front, the camera sees a figure before the building whatever it
+    /// overlaps, so only the figure's feet are kept out.
     /// </summary>
-    public const float FigureReach = 0.35f;
+    private const float FigureReach = 0.35f;
 
     /// <summary>
     /// The far edge of the cell behind a building's, from the building's middle: the drill, the lift and the tent stand
@@ -45,32 +47,16 @@ internal static class Zones
         parent.AddChild("Block", at).Add(Upright(size, isTrigger: false));
 
     /// <summary>
-    /// Adds a block under the models that the building holds so far, grown by the reach of a figure's head and pickaxe,
-    /// so that figures walk round it and none is drawn inside it; a round building gets a round one. With
-    /// <paramref name="backTo"/>, the block also reaches back (+z) that far from the building's middle, as wide as it is.
+    /// Adds a block under the models that the building holds so far, reaching farther by a figure's head and pickaxe at
+    /// its sides and back, so that figures walk round it and none is drawn inside it. With <paramref name="backTo"/>, the
+    /// block reaches back (+z) that far from the building's middle.
     /// </summary>
-    public static SceneObject AddFootprint(this SceneObject building, bool isRound = false, float backTo = 0)
+    public static SceneObject AddFootprint(this SceneObject building, float backTo = 0)
     {
         var body = BodyMark.BodyOf(building);
-        var reach = body.Extent.XZ() + new Vector2(FigureReach);
-        var footprint = building.AddChild("Footprint", body.Centre with { Y = 0 });
-        if (isRound)
-        {
-            reach = new(MathF.Max(reach.X, reach.Y));
-            footprint.Add(new CapsuleShape { Radius = reach.X, Height = Height, Centre = Vector3.Up * Height / 2 });
-        }
-        else
-        {
-            footprint.Add(Upright(reach * 2, isTrigger: false));
-        }
-
-        if (backTo > body.Centre.Z)
-        {
-            var behind = Upright(new(reach.X * 2, backTo - body.Centre.Z), isTrigger: false);
-            behind.Centre += Vector3.Forward * (backTo - body.Centre.Z) / 2;
-            footprint.Add(behind);
-        }
-
+        var (front, back) = (body.Min.Z, MathF.Max(body.Max.Z + FigureReach, backTo));
+        var footprint = building.AddChild("Footprint", new Vector3(body.Centre.X, 0, (front + back) / 2));
+        footprint.Add(Upright(new(body.Size.X + 2 * FigureReach, back - front), isTrigger: false));
         return footprint;
     }
 
