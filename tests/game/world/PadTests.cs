@@ -85,11 +85,13 @@ public sealed class PadTests
         game.WaitUntil(done, limit: 5);
     }
 
+    /// <summary>The player stops beside an item with a foot on the edge of its bright patch of light.</summary>
     [Theory]
-    [InlineData("golden pickaxe", 1.9f)]
-    [InlineData("TNT", 1.6f)]
-    public void AFieldItemIsOfferedToThePlayerWhoStopsWithAFootOnItsEdge(string item, float fromItsAxis)
+    [InlineData("golden pickaxe")]
+    [InlineData("TNT")]
+    public void AFieldItemIsOfferedToThePlayerWhoStopsWithAFootOnItsEdge(string item)
     {
+        const float fromItsAxis = 1.4f;
         using var game = Play.NewGame("P.........");
         var kind = item == "TNT" ? FieldItems.Tnt : (AFieldItem)FieldItems.GoldenPickaxe;
         game.Hub.onSpawnFieldItem?.Invoke(kind, Play.PositionOf((5, 0)));

@@ -30,11 +30,12 @@ internal static class Zones
     /// Adds a child with the trigger of a pad, or of a patch of floor that is stepped onto as one, which faces the camera
     /// (along -z). It is the whole pad as drawn, so that a figure with a foot on its edge is on it.
     /// </summary>
+    /// <param name="frontReach">How much farther it reaches before the front edge, where it differs.</param>
     public static (Shape Shape, ColliderTriggerListener Listener) AddPadZone(
-        this SceneObject parent, Vector2 padSize, Vector3 at = default)
+        this SceneObject parent, Vector2 padSize, Vector3 at = default, float frontReach = FrontReach)
     {
-        var trigger = Upright(padSize + new Vector2(0, FrontReach), isTrigger: true);
-        trigger.Centre -= Vector3.Forward * FrontReach / 2;
+        var trigger = Upright(padSize + new Vector2(0, frontReach), isTrigger: true);
+        trigger.Centre -= Vector3.Forward * frontReach / 2;
         return parent.AddZone(trigger, at);
     }
 
