@@ -10,7 +10,8 @@ namespace Quillo.Assets;
 /// places    P start   D drill   L lift   H tent   U upgrades   X TNT box   C chest   M stranded miner   ? map sign
 /// surface   S = G a track's start, rails and goal   ^ &gt; v &lt; a broken bridge
 /// </code>
-/// A building is three cells wide and has its pad on the two rows below it.
+/// A building is three cells wide and has its pad on the two rows below it. The drill, the lift and the tent stand on
+/// the row below the cliff, and their footprints fill the cells behind them, where they would hide the player.
 /// </remarks>
 public sealed partial class Legend
 {

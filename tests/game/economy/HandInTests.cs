@@ -3,6 +3,11 @@ namespace Quillo.Tests;
 /// <summary>Coal into the drill and ore into the lift, from the player's own stack.</summary>
 public sealed class HandInTests
 {
+    /// <summary>
+    /// Whence the lift is reached with coal on the stack: the straight way there from the start crosses the drill's pad.
+    /// </summary>
+    private static readonly (int, int) BelowTheLift = (1, 4);
+
     [Fact]
     public void OreLeavesInPairsAndIsPaidWhenTheLiftIsBack()
     {
@@ -35,6 +40,7 @@ public sealed class HandInTests
         var coinsFlown = 0;
         game.Hub.onPlayCoinEffect += (_, _, _, _) => coinsFlown++;
 
+        game.WalkTo(BelowTheLift);
         game.Sell();
 
         Assert.Equal((10 * 30 + 3 * 5, MoneyExchangerSystem.COIN_MAX), (game.Coins, coinsFlown));
@@ -54,6 +60,7 @@ public sealed class HandInTests
         game.Hub.onPutItemEffect += (piece, _, _) => leaving.Add(piece);
         game.Stepped += () => pulledBack += leaving.Count(piece => slots.Contains(piece.owner.transform.Parent));
 
+        game.WalkTo(BelowTheLift);
         game.Sell();
 
         Assert.Equal(0, pulledBack);

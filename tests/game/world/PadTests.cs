@@ -15,9 +15,10 @@ public sealed class PadTests
 
             spots.Add(building, 0, -0.1f, true); // just inside the front edge
             spots.Add(building, -0.1f, 0, true); // just inside a side
+            spots.Add(building, 0.35f, 0, true); // beside it, with a foot on the very edge of a side
             spots.Add(building, 0, 0.4f, true); // short of the front edge, with the figure drawn over the pad
-            spots.Add(building, 0, 0.9f, false); // in front, clear of the pad
-            spots.Add(building, 0.3f, 0, false); // beside it
+            spots.Add(building, 0, 1.2f, false); // in front, clear of the pad
+            spots.Add(building, 0.6f, 0, false); // beside it, clear of the pad
         }
 
         return spots;
@@ -49,6 +50,57 @@ public sealed class PadTests
         }
 
         Assert.Equal(isOn, entered);
+    }
+
+    public static TheoryData<char> Places() => ['D', 'L', 'H', 'U'];
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void APadDoesItsWorkForThePlayerWithAFootOnItsVeryEdge(char building)
+    {
+        using var game = Play.NewGame($"""
+            ..........
+            ..........
+            ....{building}.....
+            ..........
+            ..........
+            P.........
+            """).WithoutAdBreaks();
+        var (pad, _) = PadWithZone(game);
+        var panelsShown = 0;
+        game.Hub.onShowUpgradePanel += () => panelsShown++;
+        game.Give(Drops.Coal, 5);
+        game.Give(Drops.Copper, 2);
+        game.Earn(Currencies.Coin, 1000);
+
+        game.Player.transform.Position = new(pad.Max.X + 0.35f, 0, pad.Centre.Z);
+
+        Func<bool> done = building switch
+        {
+            'D' => () => game.The<FuelTankComponent>().fuelAmount == 5,
+            'L' => () => game.Coins > 1000,
+            'H' => () => game.FloorSave.minerCount == 1,
+            _ => () => panelsShown == 1,
+        };
+        game.WaitUntil(done, limit: 5);
+    }
+
+    /// <summary>The player stops beside an item with a foot on the edge of its bright patch of light.</summary>
+    [Theory]
+    [InlineData("golden pickaxe")]
+    [InlineData("TNT")]
+    public void AFieldItemIsOfferedToThePlayerWhoStopsWithAFootOnItsEdge(string item)
+    {
+        const float fromItsAxis = 1.4f;
+        using var game = Play.NewGame("P.........");
+        var kind = item == "TNT" ? FieldItems.Tnt : (AFieldItem)FieldItems.GoldenPickaxe;
+        game.Hub.onSpawnFieldItem?.Invoke(kind, Play.PositionOf((5, 0)));
+        game.Wait(seconds: 1.5f);
+
+        game.WalkTo(Play.PositionOf((5, 0)) - Vector3.Right * (fromItsAxis + 2));
+        game.Player.transform.Position = Play.PositionOf((5, 0)) - Vector3.Right * fromItsAxis;
+
+        game.AwaitOffer();
     }
 
     /// <summary>The outline of the building's first pad that has a trigger, and that trigger.</summary>

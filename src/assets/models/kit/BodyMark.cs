@@ -101,23 +101,21 @@ public sealed class BodyMark : Behaviour
         return min.X > max.X ? null : Bounds.Between(min, max);
     }
 
-    protected override void OnCreate() => body = Measure();
-
-    protected override void OnEnable() => Active.Value.Add(this);
-
-    protected override void OnDisable() => Active.Value.Remove(this);
-
-    private Bounds Measure()
+    /// <summary>
+    /// What the models of a building hold in its own space, as it stands now, less its pads and what is put away; an
+    /// empty box for one without models.
+    /// </summary>
+    public static Bounds BodyOf(SceneObject building)
     {
-        if (!Matrix4x4.Invert(SceneObject.Matrix, out var toOwn))
+        if (!Matrix4x4.Invert(building.Matrix, out var toOwn))
         {
             return default;
         }
 
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var view in SceneObject.FindAllInChildren<MeshView>())
+        foreach (var view in building.FindAllInChildren<MeshView>())
         {
-            if (view.Mesh is not { } mesh || IsPad(view.SceneObject))
+            if (view.Mesh is not { } mesh || IsPad(view.SceneObject, building))
             {
                 continue;
             }
@@ -129,9 +127,15 @@ public sealed class BodyMark : Behaviour
         return min.X > max.X ? default : Bounds.Between(min, max);
     }
 
-    private bool IsPad(SceneObject part)
+    protected override void OnCreate() => body = BodyOf(SceneObject);
+
+    protected override void OnEnable() => Active.Value.Add(this);
+
+    protected override void OnDisable() => Active.Value.Remove(this);
+
+    private static bool IsPad(SceneObject part, SceneObject building)
     {
-        for (var above = part; above is not null && above != SceneObject; above = above.Parent)
+        for (var above = part; above is not null && above != building; above = above.Parent)
         {
             if (above.Get<PadMark>() is not null)
             {

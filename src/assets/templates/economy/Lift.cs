@@ -27,7 +27,6 @@ public static class Lift
     {
         var shaft = root.AddModel("Frame", LiftModels.Frame).SceneObject;
         var cage = shaft.AddModel("Cage", LiftModels.Cage).SceneObject;
-        shaft.AddBlock(new(3.3f, 2.9f));
         root.AddPad(PadSize, Palette.Amber, Icons.Sell, PadOffset);
         var (trigger, listener) = root.AddPadZone(PadSize, PadOffset);
 
@@ -49,6 +48,7 @@ public static class Lift
                 storageSize = new(3, 1, 3),
             },
             new LocationComponent { id = Marker, locationPos = trigger.SceneObject }));
+        shaft.AddFootprint(backTo: Zones.CellBehind);
         root.Add(new BodyMark());
     }
 

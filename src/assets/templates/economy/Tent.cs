@@ -21,8 +21,8 @@ public static class Tent
     private static void Build(SceneObject root)
     {
         var tent = root.AddModel("Tent", TentModels.Tent).SceneObject;
-        tent.Add(new CapsuleShape { Radius = TentModels.Radius + 0.1f, Centre = Vector3.Up });
         var flag = tent.AddModel("Flag", TentModels.Flag, new(0, TentModels.PoleTop - 0.12f, 0)).SceneObject;
+        tent.AddFootprint(backTo: Zones.CellBehind);
         tent.Add(new Animator(new AnimationClip("Flutter", 1.8f, pose => pose.Turn(flag, y: 16 * pose.Wave() + 5 * pose.Wave(3))) { Loops = true }));
 
         var area = UiRect.Of(root.AddChild("Area", PadOffset));

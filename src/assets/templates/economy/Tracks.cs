@@ -6,10 +6,16 @@ public static class Tracks
     public static readonly Template Rail = RailOf("Rail", RailModels.Straight, RailModels.Bend);
     public static readonly Template RailOnPiles = RailOf("RailOnPiles", RailModels.StraightOnPiles, RailModels.BendOnPiles);
 
+    /// <summary>
+    /// How much of its cell the platform at either end takes. No pad marks it; the player is on it when his feet are well
+    /// inside the cell, not when he brushes its edge from the next one.
+    /// </summary>
+    private static readonly Vector2 PlatformSize = new(1.4f);
+
     /// <summary>The pad at either end.</summary>
     public static readonly Template<EntityComponent> Platform = new("Platform", root =>
     {
-        var (trigger, listener) = root.AddPadZone(new Vector2(2));
+        var (trigger, listener) = root.AddPadZone(PlatformSize);
         var label = PlatformLabel.Add(root);
         root.Add(new EntityComponent(
             new MinecartActionAreaComponent { collider = trigger, triggerListener = listener, canvas = label }));

@@ -20,11 +20,8 @@ public static class Drill
 
     public static readonly Template<EntityComponent> Template = new("Drill", root =>
     {
-        var footing = root.AddChild("Footing");
-        footing.Tag = TagDefinition.TAGNAME_WALL;
-        footing.Add(new BoxShape { Size = new(5.6f, 2, 2.6f), Centre = Vector3.Up });
-
         var rig = new DrillRig(root);
+        root.AddFootprint(backTo: Zones.CellBehind).Tag = TagDefinition.TAGNAME_WALL;
         var marking = root.AddPad(PadSize, Palette.Amber, Icons.Coal, HandInAt).SceneObject;
         var handIn = root.AddPadZone(PadSize, HandInAt);
         root.Add(new EntityComponent(

@@ -54,7 +54,7 @@ public static class ExplosiveTemplates
     public static readonly Template<EntityComponent> TntBox = new("TNT box", root =>
     {
         root.AddModel("Crate", ExplosiveModels.Crate);
-        root.AddBlock(new(1.9f, 1.5f));
+        root.AddFootprint();
         var pad = root.AddPad(PadSize, Palette.Red, Icons.Tnt, PadCentre).SceneObject;
         root.Add(new EntityComponent(new TNTBoxComponent
         {

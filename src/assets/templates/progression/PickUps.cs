@@ -3,8 +3,17 @@ namespace Quillo.Assets;
 /// <summary>Field items as they lie on the floor: turning and bobbing over a patch of light.</summary>
 public static class PickUps
 {
-    /// <summary>How wide the bright middle of an item's patch of light is: a figure that stands on it takes the item.</summary>
-    private const float Patch = 2.4f;
+    /// <summary>
+    /// How wide the part of an item's patch of light is that takes a figure with a foot on it: its bright middle, less a
+    /// little at the rim, so that whoever mined the stone from the next cell is not on the item that it leaves.
+    /// </summary>
+    private const float Patch = 2.1f;
+
+    /// <summary>
+    /// How much farther the item reaches before its patch: a figure that stops just short of it, nearer the camera, is
+    /// drawn over the floating item.
+    /// </summary>
+    private const float FrontReach = 0.45f;
 
     public static readonly Template<EntityComponent> Spawner =
         new("Item spawner", root => root.Add(new EntityComponent(new FieldItemSpawnerComponent())));
@@ -47,7 +56,7 @@ public static class PickUps
             floatingHeight = 0.35f,
             floatingCurve = Curve.Of(time => 0.5f - float.CosPi(2f * time) / 2f),
         });
-        var (trigger, listener) = root.AddPadZone(new Vector2(Patch));
+        var (trigger, listener) = root.AddPadZone(new Vector2(Patch), frontReach: FrontReach);
         root.Add(new EntityComponent(new FieldItemComponent
         {
             fieldItem = kind(),

@@ -23,7 +23,7 @@ public static class UpgradeTemplates
         root.AddModel("Smithy", ForgeModels.Smithy);
         root.AddEffect(Effects.Smoke with { Rate = 3f, FollowsEmitter = true }, ForgeModels.ChimneyTop).Playing();
         AddHammer(root);
-        root.AddBlock(new(3.6f, 1.9f), new(0f, 0f, 0.15f));
+        root.AddFootprint();
 
         root.AddPad(PadSize, Palette.Blue, Icons.Anvil, PadCentre);
         var zone = root.AddPadZone(PadSize, PadCentre);
