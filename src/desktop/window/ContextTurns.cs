@@ -7,12 +7,12 @@ namespace Quillo.Desktop;
 /// context.
 /// </summary>
 /// <remarks>
-/// GL allows two contexts to work at once on two threads, but software GL does not bear it: Mesa's llvmpipe (22.3, and
-/// nothing says that others differ) looks through the queued work of every context of the process at each bind, swap
-/// and synchronised map, with only the list of contexts locked, while the thread of another context frees that work as
-/// it recycles it, and the process crashes in the driver. The threads within the driver are not held back: they still
-/// draw one picture while the game's thread prepares the next, and the showing thread waits for a picture to be drawn
-/// outside its turn.
+/// GL lets two contexts work at once on two threads, but software GL does not bear it: Mesa's llvmpipe, in 22.3, looks
+/// through the queued work of every context of the process at each bind, swap and synchronised map, with only the list
+/// of contexts locked, while another context's thread frees that work to use it again, and the process crashes in the
+/// driver. Other versions and other software renderers may share the fault, so the turns hold wherever there is a
+/// showing thread. They leave the driver's own threads free: these still draw one picture while the game's thread
+/// prepares the next, and the showing thread waits for a picture to be drawn outside its turn.
 /// </remarks>
 internal sealed class ContextTurns(TimeSpan patience)
 {
@@ -24,12 +24,14 @@ internal sealed class ContextTurns(TimeSpan patience)
     /// <summary>Whether the showing thread waits for a turn.</summary>
     private bool isShowingWaiting;
 
-    /// <summary>On the game's thread: blocks until the showing thread's turn, if any, is over, and begins its own.</summary>
+    /// <summary>
+    /// On the game's thread: lets the showing thread have its turn first, if it waits for one, and begins its own.
+    /// </summary>
     public void BeginDrawing()
     {
         lock (gate)
         {
-            AwaitFree();
+            AwaitShowing();
             isTaken = true;
         }
     }
@@ -45,11 +47,7 @@ internal sealed class ContextTurns(TimeSpan patience)
             }
 
             End();
-            while ((isTaken || isShowingWaiting) && !DisplayLoss.HasHappened)
-            {
-                Monitor.Wait(gate, patience);
-            }
-
+            AwaitShowing();
             isTaken = true;
         }
     }
@@ -83,6 +81,18 @@ internal sealed class ContextTurns(TimeSpan patience)
     private void AwaitFree()
     {
         while (isTaken && !DisplayLoss.HasHappened)
+        {
+            Monitor.Wait(gate, patience);
+        }
+    }
+
+    /// <summary>
+    /// With the gate held, on the game's thread: until the turn is free and a showing thread that waited for it has had
+    /// it. Woken, that thread may not yet have taken the turn, and would wait a whole picture if the game's went first.
+    /// </summary>
+    private void AwaitShowing()
+    {
+        while ((isTaken || isShowingWaiting) && !DisplayLoss.HasHappened)
         {
             Monitor.Wait(gate, patience);
         }
