@@ -36,7 +36,7 @@ internal sealed class ContextTurns(TimeSpan patience)
         }
     }
 
-    /// <summary>On the game's thread, in its turn: lets the showing thread have its turn first, if it waits for one.</summary>
+    /// <summary>On the game's thread, in its turn: lets a showing thread that waits for a turn have it now.</summary>
     public void LetShowingGo()
     {
         lock (gate)
@@ -52,7 +52,7 @@ internal sealed class ContextTurns(TimeSpan patience)
         }
     }
 
-    /// <summary>On the showing thread: blocks until the game's thread ends its turn or lets it go, and begins its own.</summary>
+    /// <summary>On the showing thread: blocks until the game's thread ends its turn or lets it go first.</summary>
     public void BeginShowing()
     {
         lock (gate)

@@ -90,7 +90,9 @@ internal sealed class Presenter : IDisposable
     {
         var picture = pictures[current];
         Await(picture.IsFree);
-        if (!ShowsHere)
+
+        // A picture may be drawn again before it is shown, within the same turn.
+        if (!ShowsHere && !isDrawing)
         {
             turns.BeginDrawing();
             isDrawing = true;
@@ -257,6 +259,11 @@ internal sealed class Presenter : IDisposable
                 turns.BeginShowing();
                 picture.CopyToWindow(gl);
                 picture.MarkCopied(gl);
+                turns.End();
+
+                // The swap would wait for the copy in its turn, and keep the game's thread waiting as long.
+                picture.AwaitCopy(gl, Patience);
+                turns.BeginShowing();
                 gl.SwapBuffers(display, window);
                 turns.End();
                 break;

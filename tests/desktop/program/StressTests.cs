@@ -25,7 +25,7 @@ public sealed class StressTests : IDisposable
     }
 
     [Fact]
-    public void AHeroDraggedAboutALateGame_InASmallWindow_WithFreedMemorySpoilt_PlaysOnAndSaves()
+    public void AHeroDraggedAboutALateGame_InASmallWindow_WithFreedMemorySpoilt_PlaysOnUntilAskedToEnd()
     {
         CopyLateSave();
         using var game = new RunningGame(screen.Display, folder, new Dictionary<string, string>
@@ -43,11 +43,14 @@ public sealed class StressTests : IDisposable
                 + $"{At(0.8f, 0.8f)} sleep 0.5 {At(0.2f, 0.8f)} sleep 0.5 mouseup 1");
         }
 
-        var ending = game.HasEnded ? $"ended by itself after {dragged.Elapsed.TotalSeconds:0} s of dragging" : "";
+        var hasEndedByItself = game.HasEnded;
+        var ending = hasEndedByItself
+            ? $"by itself after {dragged.Elapsed.TotalSeconds:0} s of dragging"
+            : "when asked to";
         game.Signal("TERM");
         var (exitCode, errors) = game.Outcome();
-        Assert.True(ending == "" && exitCode == 0,
-            $"The game {ending}, with exit code {exitCode}:\n{string.Join('\n', errors)}");
+        Assert.True(!hasEndedByItself && exitCode == 0,
+            $"The game ended {ending}, with exit code {exitCode}:\n{string.Join('\n', errors)}");
         Assert.Empty(errors);
     }
 
@@ -78,7 +81,7 @@ public sealed class StressTests : IDisposable
         }
     }
 
-    /// <summary>Moves the mouse to a point of the window, in shares of its width and height from its top left.</summary>
+    /// <summary>Moves the mouse to a point of the window, in shares of its size from its top left.</summary>
     private static string At(float across, float down) =>
         $"mousemove {(int)(across * WindowWidth)} {(int)(down * WindowHeight)}";
 }

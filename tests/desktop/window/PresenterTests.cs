@@ -30,9 +30,9 @@ public sealed class PresenterTests
         ], gl.Game);
         Assert.Equal(
         [
-            "wait for G1", "attach picture 1", "copy picture 1", "fence S1", "swap",
-            "wait for G2", "attach picture 2", "copy picture 2", "fence S2", "swap",
-            "wait for G3", "attach picture 1", "copy picture 1", "fence S3", "swap",
+            "wait for G1", "attach picture 1", "copy picture 1", "fence S1", "flush", "wait for S1", "swap",
+            "wait for G2", "attach picture 2", "copy picture 2", "fence S2", "flush", "wait for S2", "swap",
+            "wait for G3", "attach picture 1", "copy picture 1", "fence S3", "flush", "wait for S3", "swap",
             "let go",
         ], gl.Showing);
         Assert.Empty(gl.Nowhere);
@@ -67,6 +67,29 @@ public sealed class PresenterTests
         Assert.Empty(gl.Overlaps);
         Assert.Equal(6, gl.Showing.Count(call => call == "swap"));
         Assert.Empty(complaints);
+    }
+
+    [Fact]
+    public async Task APictureDrawnAgainBeforeItIsShown_IsDrawnInTheSameTurn_AndShownOnce()
+    {
+        // As the gallery does, to look at what it drew before it draws it again.
+        var gl = new RecordedGl();
+        var drawing = Task.Run(() =>
+        {
+            using var presenter = Presenter.Open(gl, TextWriter.Null);
+            presenter.Begin(540, 960);
+            gl.Draw();
+            presenter.Begin(540, 960);
+            gl.Draw();
+            presenter.Show(isAwaited: true);
+        });
+
+        var first = await Task.WhenAny(drawing, Task.Delay(TimeSpan.FromSeconds(10)));
+        Assert.True(first == drawing, "The second drawing waited for good.");
+        Assert.Equal(["draw picture 1", "draw picture 1", "fence G1", "flush"], gl.Game);
+        Assert.Equal(
+            ["wait for G1", "attach picture 1", "copy picture 1", "fence S1", "flush", "wait for S1", "swap", "let go"],
+            gl.Showing);
     }
 
     [Theory]
