@@ -75,7 +75,13 @@ internal sealed class OffScreenPicture
     {
         var fence = afterDrawing;
         afterDrawing = 0;
-        var answer = Await(gl, fence, patience);
+        var nanoseconds = (ulong)patience.Ticks * TimeSpan.NanosecondsPerTick;
+        var answer = gl.ClientWaitSync(fence, 0, nanoseconds);
+        while (answer == Glx.TimeoutExpired && !DisplayLoss.HasHappened)
+        {
+            answer = gl.ClientWaitSync(fence, 0, nanoseconds);
+        }
+
         gl.DeleteSync(fence);
         return answer switch
         {
@@ -101,18 +107,8 @@ internal sealed class OffScreenPicture
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Glx.ColorBufferBit, Glx.Nearest);
     }
 
-    /// <summary>In the showing context, after the copy: gives the copy and its fence to the driver.</summary>
-    public void MarkCopied(IGlCalls gl)
-    {
-        afterCopy = gl.FenceSync(Glx.SyncGpuCommandsComplete, 0);
-        gl.Flush();
-    }
-
-    /// <summary>
-    /// In the showing context: blocks until the copy is done, or the display is gone, so that the swap that follows
-    /// need not wait for it.
-    /// </summary>
-    public void AwaitCopy(IGlCalls gl, TimeSpan patience) => Await(gl, afterCopy, patience);
+    /// <summary>In the showing context, after the copy; the swap that follows gives the fence to the driver.</summary>
+    public void MarkCopied(IGlCalls gl) => afterCopy = gl.FenceSync(Glx.SyncGpuCommandsComplete, 0);
 
     /// <summary>In the copying context, whose framebuffers are its own.</summary>
     public void ForgetCopying(IGlCalls gl)
@@ -150,19 +146,6 @@ internal sealed class OffScreenPicture
         gl.DeleteRenderbuffer(color);
         gl.DeleteRenderbuffer(depth);
         Framebuffer = 0;
-    }
-
-    /// <summary>Looks at the display <paramref name="patience"/> at a time; gives GL's last answer.</summary>
-    private static uint Await(IGlCalls gl, nint fence, TimeSpan patience)
-    {
-        var nanoseconds = (ulong)patience.Ticks * TimeSpan.NanosecondsPerTick;
-        var answer = gl.ClientWaitSync(fence, 0, nanoseconds);
-        while (answer == Glx.TimeoutExpired && !DisplayLoss.HasHappened)
-        {
-            answer = gl.ClientWaitSync(fence, 0, nanoseconds);
-        }
-
-        return answer;
     }
 
     private uint Storage(IGlCalls gl, uint format)

@@ -259,11 +259,6 @@ internal sealed class Presenter : IDisposable
                 turns.BeginShowing();
                 picture.CopyToWindow(gl);
                 picture.MarkCopied(gl);
-                turns.End();
-
-                // The swap would wait for the copy in its turn, and keep the game's thread waiting as long.
-                picture.AwaitCopy(gl, Patience);
-                turns.BeginShowing();
                 gl.SwapBuffers(display, window);
                 turns.End();
                 break;

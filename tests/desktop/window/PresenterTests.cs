@@ -30,9 +30,9 @@ public sealed class PresenterTests
         ], gl.Game);
         Assert.Equal(
         [
-            "wait for G1", "attach picture 1", "copy picture 1", "fence S1", "flush", "wait for S1", "swap",
-            "wait for G2", "attach picture 2", "copy picture 2", "fence S2", "flush", "wait for S2", "swap",
-            "wait for G3", "attach picture 1", "copy picture 1", "fence S3", "flush", "wait for S3", "swap",
+            "wait for G1", "attach picture 1", "copy picture 1", "fence S1", "swap",
+            "wait for G2", "attach picture 2", "copy picture 2", "fence S2", "swap",
+            "wait for G3", "attach picture 1", "copy picture 1", "fence S3", "swap",
             "let go",
         ], gl.Showing);
         Assert.Empty(gl.Nowhere);
@@ -87,9 +87,7 @@ public sealed class PresenterTests
         var first = await Task.WhenAny(drawing, Task.Delay(TimeSpan.FromSeconds(10)));
         Assert.True(first == drawing, "The second drawing waited for good.");
         Assert.Equal(["draw picture 1", "draw picture 1", "fence G1", "flush"], gl.Game);
-        Assert.Equal(
-            ["wait for G1", "attach picture 1", "copy picture 1", "fence S1", "flush", "wait for S1", "swap", "let go"],
-            gl.Showing);
+        Assert.Equal(["wait for G1", "attach picture 1", "copy picture 1", "fence S1", "swap", "let go"], gl.Showing);
     }
 
     [Theory]
