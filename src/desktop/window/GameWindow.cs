@@ -86,6 +86,8 @@ public sealed class GameWindow : IDisposable
         {
             world.Draw(camera, atmosphere, area, presenter?.Target ?? 0);
         }
+
+        presenter?.LetShowingGo();
         ui.Draw(Camera.Main, area, cover);
         isPlain = cover is { IsPlain: true };
         plainPictures += isPlain ? 1 : 0;

@@ -14,9 +14,10 @@ namespace Quillo.Desktop;
 /// window, which also resolves its samples, and swaps. There are two pictures, so that the game draws into one while
 /// the other waits to be shown. GL keeps the order of work within a context only, so fences keep it between the two:
 /// the showing thread blocks until the drawing of a picture is done before it copies it, and the game's thread asks GL
-/// to begin the next drawing into a picture only once its copy is done. Where the driver has no fences or GLX gives no
-/// second context, and from the first wait for a fence that fails, the game's thread copies and swaps, and one picture
-/// is enough: the picture keeps its smoothing, and only the waiting comes back.
+/// to begin the next drawing into a picture only once its copy is done. The two threads call GL by turns
+/// (<see cref="ContextTurns"/>), which software GL needs, while the driver's own threads draw. Where the driver has no
+/// fences or GLX gives no second context, and from the first wait for a fence that fails, the game's thread copies and
+/// swaps, and one picture is enough: the picture keeps its smoothing, and only the waiting comes back.
 /// </remarks>
 internal sealed class Presenter : IDisposable
 {
@@ -36,6 +37,7 @@ internal sealed class Presenter : IDisposable
     private readonly OffScreenPicture[] pictures = [new(), new()];
     private readonly BlockingCollection<OffScreenPicture> drawn = [];
     private readonly TaskCompletionSource<bool> isShowing = new();
+    private readonly ContextTurns turns = new(Patience);
     private Thread? thread;
 
     /// <summary>
@@ -45,6 +47,9 @@ internal sealed class Presenter : IDisposable
     private volatile bool hasFailed;
 
     private int current;
+
+    /// <summary>Whether the game's thread is in its turn of GL, from the start of a picture to its hand-over.</summary>
+    private bool isDrawing;
 
     private Presenter(IGlCalls gl, TextWriter complaints)
     {
@@ -85,8 +90,28 @@ internal sealed class Presenter : IDisposable
     {
         var picture = pictures[current];
         Await(picture.IsFree);
+
+        // A picture may be drawn again before it is shown, within the same turn.
+        if (!ShowsHere && !isDrawing)
+        {
+            turns.BeginDrawing();
+            isDrawing = true;
+        }
+
         picture.Fit(gl, width, height);
         gl.BindFramebuffer(Glx.Framebuffer, picture.Framebuffer);
+    }
+
+    /// <summary>
+    /// Between two parts of the drawing of a picture: lets the showing thread copy and swap the last picture now, if it
+    /// is drawn, rather than wait for this one's hand-over.
+    /// </summary>
+    public void LetShowingGo()
+    {
+        if (isDrawing)
+        {
+            turns.LetShowingGo();
+        }
     }
 
     /// <summary>Hands the picture drawn over to be shown.</summary>
@@ -97,10 +122,12 @@ internal sealed class Presenter : IDisposable
         if (ShowsHere)
         {
             ShowHere(picture);
+            EndDrawing();
             return;
         }
 
         picture.HandOver(gl);
+        EndDrawing();
         picture.IsFree.Reset();
         drawn.Add(picture);
         current ^= 1;
@@ -118,6 +145,7 @@ internal sealed class Presenter : IDisposable
 
     public void Dispose()
     {
+        EndDrawing();
         drawn.CompleteAdding();
         var hasEnded = thread?.Join(LongestEnd) ?? true;
         if (hasEnded)
@@ -171,6 +199,15 @@ internal sealed class Presenter : IDisposable
         }
     }
 
+    private void EndDrawing()
+    {
+        if (isDrawing)
+        {
+            turns.End();
+            isDrawing = false;
+        }
+    }
+
     /// <summary>In the game's context, which drew the picture, so that no fence is needed.</summary>
     private void ShowHere(OffScreenPicture picture)
     {
@@ -180,16 +217,20 @@ internal sealed class Presenter : IDisposable
 
     private void ShowAll(nint context)
     {
+        // The game's thread makes no GL call until it knows how the pictures are shown.
         var isCurrent = gl.MakeCurrent(display, window, context);
+        if (isCurrent)
+        {
+            // The window asked for vertical sync in the game's context; a driver may keep it for each context.
+            gl.SwapOnVerticalBlank(display, window);
+        }
+
         isShowing.SetResult(isCurrent);
         if (!isCurrent)
         {
             gl.DestroyContext(display, context);
             return;
         }
-
-        // The window asked for vertical sync in the game's context; a driver may keep it for each context.
-        gl.SwapOnVerticalBlank(display, window);
 
         foreach (var picture in drawn.GetConsumingEnumerable())
         {
@@ -203,7 +244,9 @@ internal sealed class Presenter : IDisposable
 
         if (!hasFailed)
         {
+            turns.BeginShowing();
             LetGo(context);
+            turns.End();
         }
     }
 
@@ -213,17 +256,22 @@ internal sealed class Presenter : IDisposable
         switch (picture.AwaitDrawing(gl, Patience))
         {
             case DrawingWait.Drawn:
+                turns.BeginShowing();
                 picture.CopyToWindow(gl);
                 picture.MarkCopied(gl);
                 gl.SwapBuffers(display, window);
+                turns.End();
                 break;
             case DrawingWait.Failed:
                 complaints.WriteLine($"{GameWindow.Title}: GL could not wait for a picture to be drawn, so the " +
                     "pictures are shown from the game's thread from now on.");
+                turns.BeginShowing();
                 LetGo(context);
 
-                // Set last: from then on the game's thread copies, with framebuffers of its own context.
+                // Set once the showing context is gone: from then on the game's thread copies, with framebuffers of
+                // its own context, and takes no turn.
                 hasFailed = true;
+                turns.End();
                 break;
         }
     }

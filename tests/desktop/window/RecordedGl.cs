@@ -4,7 +4,8 @@ namespace Quillo.Tests;
 
 /// <summary>
 /// GL that draws nothing and notes, for the game's context and for the showing context apart, what a presenter asks of
-/// it: the drawing, copy and swap of each picture and the fences around them, in order.
+/// it: the drawing, copy and swap of each picture and the fences around them, in order. Where drawing, copying and
+/// swapping take a while, it also notes each call that one context makes while the other does one of them.
 /// </summary>
 internal sealed class RecordedGl : IGlCalls
 {
@@ -19,6 +20,8 @@ internal sealed class RecordedGl : IGlCalls
     private readonly Dictionary<uint, uint> readColor = [];
     private readonly Dictionary<uint, string> pictureOf = [];
     private readonly Dictionary<nint, string> fences = [];
+    private readonly HashSet<nint> working = [];
+    private readonly List<string> overlaps = [];
     private uint lastObject;
     private int lastPicture;
     private nint lastFence;
@@ -38,6 +41,9 @@ internal sealed class RecordedGl : IGlCalls
     /// </summary>
     public int? FailsWaitsAfter { get; init; }
 
+    /// <summary>How long each drawing, copy and swap takes.</summary>
+    public TimeSpan WorkTime { get; init; }
+
     public nint Display => 7;
 
     public nint Window => 8;
@@ -51,8 +57,24 @@ internal sealed class RecordedGl : IGlCalls
     /// <summary>What was asked while no context was current.</summary>
     public IReadOnlyList<string> Nowhere => Calls(0);
 
+    /// <summary>The calls that one context made while the other drew, copied or swapped, in order.</summary>
+    public IReadOnlyList<string> Overlaps
+    {
+        get
+        {
+            lock (gate)
+            {
+                return [.. overlaps];
+            }
+        }
+    }
+
     /// <summary>Stands for the game's drawing, into what the current context draws into.</summary>
-    public void Draw() => Note($"draw {Name(Bound(Glx.DrawFramebuffer))}");
+    public void Draw()
+    {
+        Note($"draw {Name(Bound(Glx.DrawFramebuffer))}");
+        Work();
+    }
 
     public void Flush() => Note("flush");
 
@@ -126,6 +148,7 @@ internal sealed class RecordedGl : IGlCalls
         }
 
         Note(copied);
+        Work();
     }
 
     public nint FenceSync(uint condition, uint flags)
@@ -159,7 +182,8 @@ internal sealed class RecordedGl : IGlCalls
             }
         }
 
-        Note($"wait for {name}");
+        // The showing thread waits for the game's drawing while it goes on.
+        Note($"wait for {name}", mayOverlap: true);
         return FailsWaitsAfter is not null || name == "no fence" ? Glx.WaitFailed : Glx.AlreadySignaled;
     }
 
@@ -194,7 +218,11 @@ internal sealed class RecordedGl : IGlCalls
         return true;
     }
 
-    public void SwapBuffers(nint display, nint window) => Note("swap");
+    public void SwapBuffers(nint display, nint window)
+    {
+        Note("swap");
+        Work();
+    }
 
     public void DestroyContext(nint display, nint context)
     {
@@ -239,11 +267,36 @@ internal sealed class RecordedGl : IGlCalls
         }
     }
 
-    private void Note(string call)
+    private void Note(string call, bool mayOverlap = false)
     {
         lock (gate)
         {
             calls[current.Value].Add(call);
+            if (!mayOverlap && working.Any(context => context != current.Value))
+            {
+                var (caller, other) = current.Value == GameContext ? ("game", "showing") : ("showing", "game");
+                overlaps.Add($"{call} in the {caller} context while the {other} context works");
+            }
+        }
+    }
+
+    /// <summary>Takes <see cref="WorkTime"/> in the current context.</summary>
+    private void Work()
+    {
+        if (WorkTime == TimeSpan.Zero)
+        {
+            return;
+        }
+
+        lock (gate)
+        {
+            working.Add(current.Value);
+        }
+
+        Thread.Sleep(WorkTime);
+        lock (gate)
+        {
+            working.Remove(current.Value);
         }
     }
 
