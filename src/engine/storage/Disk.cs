@@ -69,17 +69,42 @@ public static class Disk
 
     public static bool IsMissing(IOException error) => error is FileNotFoundException or DirectoryNotFoundException;
 
-    /// <summary>Creates a folder and those above it, where they are missing, as real folders of the data folder.</summary>
+    /// <summary>
+    /// Creates a folder and those above it, where they are missing, as real folders of the data folder, setting aside
+    /// a file that lies at one of their names.
+    /// </summary>
     public static void CreateFolder(string path)
     {
         Unlink(path);
+
+        // A file where a folder belongs would refuse every write below it for good, and it is not the game's to delete.
+        if (!Files.FolderExists(path))
+        {
+            foreach (var reached in PathsDownTo(path))
+            {
+                if (!Files.FolderExists(reached))
+                {
+                    SetAside(reached);
+                    break;
+                }
+            }
+        }
+
         Files.CreateFolder(path);
     }
 
-    /// <summary>Renames a folder to a free name, which no link on the way may lead out of the data folder.</summary>
+    /// <summary>
+    /// Renames a folder to a name that no folder has, which no link on the way may lead out of the data folder, setting
+    /// aside a file that lies there.
+    /// </summary>
     public static void MoveFolder(string from, string to)
     {
         Unlink(to);
+        if (Files.FileExists(to))
+        {
+            SetAside(to);
+        }
+
         Files.MoveFolder(from, to);
     }
 
@@ -194,22 +219,31 @@ public static class Disk
     /// <param name="dataFolder">The data folder that holds the path, for callers that come before the platform knows it.</param>
     public static void Unlink(string dataFolder, string path)
     {
-        var top = Path.GetFullPath(dataFolder);
+        foreach (var reached in PathsDownTo(path, dataFolder))
+        {
+            if (Files.IsLink(reached))
+            {
+                Files.DeleteFile(reached);
+                Log.Warning($"[Disk] The link {reached} was deleted, and what it pointed to left as it was.");
+            }
+        }
+    }
+
+    /// <summary>Each path from the one just below the data folder down to the given one; none for a path outside it.</summary>
+    private static IEnumerable<string> PathsDownTo(string path, string? dataFolder = null)
+    {
+        var top = Path.GetFullPath(dataFolder ?? Platform.Current.DataFolder);
         var below = Path.GetRelativePath(top, Path.GetFullPath(path));
         if (Path.IsPathRooted(below) || below.Split(Separators)[0] is "." or "..")
         {
-            return;
+            yield break;
         }
 
         var reached = top;
         foreach (var name in below.Split(Separators, StringSplitOptions.RemoveEmptyEntries))
         {
             reached = Path.Join(reached, name);
-            if (Files.IsLink(reached))
-            {
-                Files.DeleteFile(reached);
-                Log.Warning($"[Disk] The link {reached} was deleted, and what it pointed to left as it was.");
-            }
+            yield return reached;
         }
     }
 

@@ -192,13 +192,22 @@ public sealed partial class DamagedSaveTests : IDisposable
         Assert.Equal(backup, bench.FilesIn("SaveData_Backup"));
     }
 
-    [Fact]
-    public void AGroupThatTheMainFolderLostComesBackFromTheBackupForGood()
+    /// <summary>The backup's player file as it is, cut off, and another player's.</summary>
+    [Theory]
+    [InlineData("\"id\":\"player-1\"", true)]
+    [InlineData("\"id\":\"player-1", true)]
+    [InlineData("\"id\":\"player-2\"", false)]
+    public void AGroupAndAFloorThatTheMainFolderLostComeBackFromTheSamePlayersBackupForGood(string backupPlayer, bool isSame)
     {
+        Replace("SaveData_Backup/PlayerInfo.dat", "\"id\":\"player-1\"", backupPlayer);
         bench.Delete("SaveData/FloorGroupListSaveData/FloorGroups/b");
-        var expected = WithFloorOf(older, "floor b_1", WithFloorOf(older, "group b", newer));
+        bench.Delete($"SaveData/{FloorA2}");
+        var expected = isSame
+            ? WithFloorOf(older, "floor a_2", WithFloorOf(older, "floor b_1", WithFloorOf(older, "group b", newer)))
+            : Without(newer, "floor a_2", "floor b_1", "group b");
 
-        for (var run = 1; run <= 2; run++)
+        // Another player's backup is looked at once: the first backup copies this player's files into it.
+        for (var run = 1; run <= (isSame ? 2 : 1); run++)
         {
             bench.Restart();
             var registry = SaveBench.Load();
@@ -451,6 +460,9 @@ public sealed partial class DamagedSaveTests : IDisposable
             rest.Where(entry => entry.Key != floor || source.ContainsKey(floor))
                 .ToDictionary(entry => entry.Key, entry => entry.Key == floor ? source[floor] : entry.Value),
             StringComparer.Ordinal);
+
+    private static SortedDictionary<string, string> Without(SortedDictionary<string, string> source, params string[] keys) =>
+        new(source.Where(entry => !keys.Contains(entry.Key)).ToDictionary(), StringComparer.Ordinal);
 
     /// <summary>What a damaged file takes with it: its own part, or its group with the group's floors.</summary>
     private IEnumerable<string> LostWith(string file) => file.Split('/') switch

@@ -19,6 +19,9 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Whether a change has failed since this was last set to false.</summary>
     public bool HasFailed { get; set; }
 
+    /// <summary>What a failed change says, which is a full disk's words unless set otherwise.</summary>
+    public string FailureMessage { get; set; } = "No space left on device";
+
     /// <summary>Lets the next change, and every one after it, fail.</summary>
     public void FailAfter(int changes) => FailFrom = Changes + changes;
 
@@ -176,7 +179,7 @@ public sealed class FailingDisk : IFileSystem
     private static bool IsDirectlyIn(string path, string folder) =>
         Path.GetDirectoryName(path) == Normal(folder);
 
-    private static IOException Full() => new("No space left on device");
+    private IOException Full() => new(FailureMessage);
 
     private bool Exists(string path) => files.ContainsKey(path) || folders.Contains(path);
 

@@ -83,6 +83,31 @@ public sealed class RealDiskTests : IDisposable
         Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
     }
 
+    [Theory]
+    [InlineData($"{Groups}/a")]
+    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a")]
+    public void AFileAtASaveFoldersNameIsSetAsideAndEverySaveAndBackupGoesOn(string name)
+    {
+        Directory.Delete(PathOf(name), recursive: true);
+        File.WriteAllText(PathOf(name), "someone else's");
+
+        Restart();
+        new SaveData().WipeOnFirstBoot();
+        var registry = SaveBench.Load();
+        SampleSave.Progress(registry);
+        var expected = SaveBench.Contents(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.FullSave();
+        registry.CreateBackup();
+
+        Assert.True(Directory.Exists(PathOf(name)), $"{name} is no folder");
+        Assert.Equal("someone else's", File.ReadAllText(PathOf($"{name}_SetAside_1")));
+        var backup = FilesIn("SaveData_Backup");
+        Assert.All(FilesIn("SaveData"), file => Assert.Equal(file.Value, backup.GetValueOrDefault(file.Key)));
+        Restart();
+        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+    }
+
     [Fact]
     public void NoSaveWritesThroughALinkOutOfTheDataFolder()
     {

@@ -224,11 +224,12 @@ internal sealed class SaveLoader
 
     /// <summary>
     /// A lost floor file or group folder looks like one never saved, and would start afresh. But saves delete nothing,
-    /// so a floor or a group that only the same player's backup has was lost.
+    /// so a floor or a group that only the same player's backup has was lost. A backup whose player file cannot be read
+    /// is still that player's, as in <see cref="Combine"/>, and its floor tree tells its own version.
     /// </summary>
     private bool RestoreMissingFloors(List<ISaveData> parts)
     {
-        if (FormatOf(backupVersion) is not { } backup)
+        if (Locate(typeof(FloorGroupListSaveData), SaveData.BACKUP_FOLDER_PATH, backupVersion) is not var (_, _, _, backup))
         {
             return false;
         }
@@ -240,7 +241,7 @@ internal sealed class SaveLoader
         var lostGroups = GroupsOnlyInBackup(mine, backup).ToList();
         var player = parts.OfType<PlayerInfoSaveData>().First().id;
         if (lost.Count + lostGroups.Count == 0
-            || backup.Read<PlayerInfoSaveData>(SaveData.BACKUP_PLAYER_INFO_FILE_PATH)?.id != player)
+            || PlayerIn(SaveData.BACKUP_FOLDER_PATH, backupVersion) is { } owner && owner.id != player)
         {
             return false;
         }

@@ -140,23 +140,28 @@ public sealed class HudTests : IDisposable
         Assert.False(game.Shows(banner));
     }
 
-    [Fact]
-    public void AFailedSaveIsAnnouncedAndCanBeCopied()
+    [Theory]
+    [InlineData("Input/output error : '/data/SaveData/PlayerInfo.dat'", "Failed to save #0")]
+    [InlineData("No space left on device : '/data/SaveData/PlayerInfo.dat'", "Storage is full")]
+    public void AFailedSaveIsAnnouncedAndCanBeCopied(string failure, string notice)
     {
-        // A file where the floor groups' folder belongs keeps every save of a floor out.
-        var blocker = Path.Combine(game.DataFolder, "SaveData", "FloorGroupListSaveData", "FloorGroups");
-        game.ExpectFault("FloorGroup");
-        game.Wait(6);
-        Directory.Delete(blocker, recursive: true);
-        File.WriteAllText(blocker, "");
+        var disk = new FailingDisk { FailureMessage = failure };
+        using var failing = Play.Installed(
+            [Island.AmberQuarry.Group(new FloorPlan("Test", 1000, new("...\n.P.\n...")))],
+            adjust: platform => platform with { Files = disk });
+        disk.CreateFolder(failing.DataFolder);
+        failing.Start();
+        failing.ExpectFault(failure);
+        failing.Wait(6);
+        disk.FailAfter(0);
 
-        game.WaitUntil(() => game.Shows("Failed to save #0"));
-        game.Tap("Failed to save #0");
-        Assert.True(game.Shows("Error is copied"));
-        Assert.Contains("FloorGroup", Platform.Current.Clipboard.Text);
+        failing.WaitUntil(() => failing.Shows(notice));
+        failing.Tap(notice);
+        Assert.True(failing.Shows("Error is copied"));
+        Assert.Contains(failure, Platform.Current.Clipboard.Text);
 
-        File.Delete(blocker);
-        Assert.InRange(game.WaitUntil(() => !game.Shows("Error is copied")), 9, 10.1f);
+        disk.Heal();
+        Assert.InRange(failing.WaitUntil(() => !failing.Shows("Error is copied")), 9, 10.1f);
     }
 
     [Fact]

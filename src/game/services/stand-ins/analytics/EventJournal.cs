@@ -15,8 +15,6 @@ public sealed class EventJournal(string name)
 
     public string FilePath { get; } = Path.Combine(Platform.Current.DataFolder, "Logs", $"{name}.jsonl");
 
-    private string Folder => Path.GetDirectoryName(FilePath)!;
-
     /// <summary>Appends a line with the time, the kind of record and then the fields in order.</summary>
     public void Append(string kind, params ReadOnlySpan<(string Key, JsonNode? Value)> fields)
     {
@@ -54,12 +52,6 @@ public sealed class EventJournal(string name)
             // A pipe or a folder of someone else's, which the journal would wait on or could not add to, or a file
             // with another name, which may lie outside the data folder.
             Disk.SetAside(FilePath);
-            length = Disk.Append(FilePath, line);
-        }
-        catch (IOException) when (Disk.Files.FileExists(Folder))
-        {
-            // A file or a pipe at the folder's name, which would keep every line of the run out.
-            Disk.SetAside(Folder);
             length = Disk.Append(FilePath, line);
         }
 
