@@ -192,22 +192,34 @@ public sealed partial class DamagedSaveTests : IDisposable
         Assert.Equal(backup, bench.FilesIn("SaveData_Backup"));
     }
 
-    /// <summary>The backup's player file as it is, cut off, and another player's.</summary>
+    /// <summary>
+    /// The backup's player file as it is, cut off, and another player's; group a as the backup has it, and a level
+    /// above. What the main folder lost and the backup gives back is named.
+    /// </summary>
     [Theory]
-    [InlineData("\"id\":\"player-1\"", true)]
-    [InlineData("\"id\":\"player-1", true)]
-    [InlineData("\"id\":\"player-2\"", false)]
-    public void AGroupAndAFloorThatTheMainFolderLostComeBackFromTheSamePlayersBackupForGood(string backupPlayer, bool isSame)
+    [InlineData("\"id\":\"player-1\"", 1, "group b,floor b_1,floor a_2")]
+    [InlineData("\"id\":\"player-1", 1, "group b,floor b_1,floor a_2")]
+    [InlineData("\"id\":\"player-2\"", 1, "")]
+    [InlineData("\"id\":\"player-1\"", 2, "group b,floor b_1")]
+    public void WhatTheMainFolderLostComesBackFromTheSamePlayersBackupAtTheSameLevel(
+        string backupPlayer, int level, string restored)
     {
         Replace("SaveData_Backup/PlayerInfo.dat", "\"id\":\"player-1\"", backupPlayer);
+        Replace($"SaveData/{GroupA}", "\"level\":1", $"\"level\":{level}");
         bench.Delete("SaveData/FloorGroupListSaveData/FloorGroups/b");
         bench.Delete($"SaveData/{FloorA2}");
-        var expected = isSame
-            ? WithFloorOf(older, "floor a_2", WithFloorOf(older, "floor b_1", WithFloorOf(older, "group b", newer)))
-            : Without(newer, "floor a_2", "floor b_1", "group b");
+        string[] lost = ["group b", "floor b_1", "floor a_2"];
+        var back = restored.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        var expected = new SortedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, text) in newer.Where(entry => !lost.Except(back).Contains(entry.Key)))
+        {
+            expected[key] = back.Contains(key) ? older[key]
+                : key == "group a" ? text.Replace("\"level\":1", $"\"level\":{level}")
+                : text;
+        }
 
-        // Another player's backup is looked at once: the first backup copies this player's files into it.
-        for (var run = 1; run <= (isSame ? 2 : 1); run++)
+        // Where something is not given back, the backup that follows holds it still; a start after that is not this one.
+        for (var run = 1; run <= (back.Length == lost.Length ? 2 : 1); run++)
         {
             bench.Restart();
             var registry = SaveBench.Load();
@@ -460,9 +472,6 @@ public sealed partial class DamagedSaveTests : IDisposable
             rest.Where(entry => entry.Key != floor || source.ContainsKey(floor))
                 .ToDictionary(entry => entry.Key, entry => entry.Key == floor ? source[floor] : entry.Value),
             StringComparer.Ordinal);
-
-    private static SortedDictionary<string, string> Without(SortedDictionary<string, string> source, params string[] keys) =>
-        new(source.Where(entry => !keys.Contains(entry.Key)).ToDictionary(), StringComparer.Ordinal);
 
     /// <summary>What a damaged file takes with it: its own part, or its group with the group's floors.</summary>
     private IEnumerable<string> LostWith(string file) => file.Split('/') switch

@@ -227,6 +227,7 @@ internal sealed class SaveLoader
     /// so a floor or a group that only the same player's backup has was lost. A backup whose player file cannot be read
     /// is still that player's, as in <see cref="Combine"/>, and its floor tree tells its own version.
     /// </summary>
+    /// <returns>Whether the main folder lacked anything that the backup has, and must be written whole.</returns>
     private bool RestoreMissingFloors(List<ISaveData> parts)
     {
         if (Locate(typeof(FloorGroupListSaveData), SaveData.BACKUP_FOLDER_PATH, backupVersion) is not var (_, _, _, backup))
@@ -246,10 +247,22 @@ internal sealed class SaveLoader
             return false;
         }
 
-        lost.ForEach(entry => entry.group.floors.Add(entry.floor));
+        // A floor holds the progress of one level of its group, so one that the backup holds at another level is not
+        // this level's. The main folder is written whole all the same, so that the new floor that the game makes in its
+        // place is on the disk before a backup puts this level's header over the backup's old floor.
+        foreach (var (group, floor) in lost.Where(entry => IsAtSameLevelInBackup(entry.group, backup)))
+        {
+            group.floors.Add(floor);
+        }
+
         mine.floorGroups.AddRange(lostGroups);
         return true;
     }
+
+    private static bool IsAtSameLevelInBackup(FloorGroupSaveData group, SaveFormat backup) =>
+        backup.Read<FloorGroupSaveData>(
+            GetFloorGroupHeaderFilePath(GetFloorGroupFolderPath(SaveData.BACKUP_FOLDER_PATH, group.id ?? "")))?.level
+        == group.level;
 
     // Saves name a group's folder after its id, so only the other folders need to be opened.
     private static IEnumerable<FloorGroupSaveData> GroupsOnlyInBackup(FloorGroupListSaveData mine, SaveFormat backup)
