@@ -229,7 +229,7 @@ public static class Disk
         }
     }
 
-    /// <summary>Each path from the one just below the data folder down to the given one; none for a path outside it.</summary>
+    /// <summary>Each path from just below the data folder down to the given one; none for a path outside it.</summary>
     private static IEnumerable<string> PathsDownTo(string path, string? dataFolder = null)
     {
         var top = Path.GetFullPath(dataFolder ?? Platform.Current.DataFolder);

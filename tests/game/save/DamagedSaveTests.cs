@@ -218,7 +218,7 @@ public sealed partial class DamagedSaveTests : IDisposable
                 : text;
         }
 
-        // Where something is not given back, the backup that follows holds it still; a start after that is not this one.
+        // What is not given back, the backup that follows still holds: a start after that one is another case.
         for (var run = 1; run <= (back.Length == lost.Length ? 2 : 1); run++)
         {
             bench.Restart();

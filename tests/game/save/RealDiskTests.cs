@@ -56,15 +56,29 @@ public sealed class RealDiskTests : IDisposable
         }
     }
 
+    /// <summary>A folder where a save file belongs, or a file where a save folder belongs.</summary>
     [Theory]
-    [InlineData($"{Groups}/a/Floors/a_1.dat")]
-    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat")]
-    [InlineData(Preferences.FileName)]
-    public void AFolderAtASaveFilesNameIsSetAsideAndEverySaveAndBackupGoesOn(string name)
+    [InlineData($"{Groups}/a/Floors/a_1.dat", true)]
+    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat", true)]
+    [InlineData(Preferences.FileName, true)]
+    [InlineData($"{Groups}/a", false)]
+    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a", false)]
+    public void SomethingElseAtASavesNameIsSetAsideAndEverySaveAndBackupGoesOn(string name, bool isFolderAtFile)
     {
-        File.Delete(PathOf(name));
-        Directory.CreateDirectory(PathOf(name));
-        File.WriteAllText(PathOf($"{name}/notes.txt"), "someone else's");
+        var (theirs, kept) = isFolderAtFile
+            ? ($"{name}/notes.txt", $"{name}_SetAside_1/notes.txt")
+            : (name, $"{name}_SetAside_1");
+        if (isFolderAtFile)
+        {
+            File.Delete(PathOf(name));
+            Directory.CreateDirectory(PathOf(name));
+        }
+        else
+        {
+            Directory.Delete(PathOf(name), recursive: true);
+        }
+
+        File.WriteAllText(PathOf(theirs), "someone else's");
 
         Restart();
         new SaveData().WipeOnFirstBoot();
@@ -75,33 +89,9 @@ public sealed class RealDiskTests : IDisposable
         registry.FullSave();
         registry.CreateBackup();
 
-        Assert.True(File.Exists(PathOf(name)), $"{name} is no file");
-        Assert.Equal("someone else's", File.ReadAllText(PathOf($"{name}_SetAside_1/notes.txt")));
-        var backup = FilesIn("SaveData_Backup");
-        Assert.All(FilesIn("SaveData"), file => Assert.Equal(file.Value, backup.GetValueOrDefault(file.Key)));
-        Restart();
-        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
-    }
-
-    [Theory]
-    [InlineData($"{Groups}/a")]
-    [InlineData("SaveData_Backup/FloorGroupListSaveData/FloorGroups/a")]
-    public void AFileAtASaveFoldersNameIsSetAsideAndEverySaveAndBackupGoesOn(string name)
-    {
-        Directory.Delete(PathOf(name), recursive: true);
-        File.WriteAllText(PathOf(name), "someone else's");
-
-        Restart();
-        new SaveData().WipeOnFirstBoot();
-        var registry = SaveBench.Load();
-        SampleSave.Progress(registry);
-        var expected = SaveBench.Contents(registry);
-        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
-
-        Assert.True(Directory.Exists(PathOf(name)), $"{name} is no folder");
-        Assert.Equal("someone else's", File.ReadAllText(PathOf($"{name}_SetAside_1")));
+        var isAsSaved = isFolderAtFile ? File.Exists(PathOf(name)) : Directory.Exists(PathOf(name));
+        Assert.True(isAsSaved, $"{name} is not as saves have it");
+        Assert.Equal("someone else's", File.ReadAllText(PathOf(kept)));
         var backup = FilesIn("SaveData_Backup");
         Assert.All(FilesIn("SaveData"), file => Assert.Equal(file.Value, backup.GetValueOrDefault(file.Key)));
         Restart();

@@ -230,7 +230,8 @@ internal sealed class SaveLoader
     /// <returns>Whether the main folder lacked anything that the backup has, and must be written whole.</returns>
     private bool RestoreMissingFloors(List<ISaveData> parts)
     {
-        if (Locate(typeof(FloorGroupListSaveData), SaveData.BACKUP_FOLDER_PATH, backupVersion) is not var (_, _, _, backup))
+        var floorTree = Locate(typeof(FloorGroupListSaveData), SaveData.BACKUP_FOLDER_PATH, backupVersion);
+        if (floorTree is not var (_, _, _, backup))
         {
             return false;
         }
