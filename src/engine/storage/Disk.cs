@@ -78,16 +78,10 @@ public static class Disk
         Unlink(path);
 
         // A file where a folder belongs would refuse every write below it for good, and it is not the game's to delete.
-        if (!Files.FolderExists(path))
+        if (!Files.FolderExists(path)
+            && PathsDownTo(path).FirstOrDefault(reached => !Files.FolderExists(reached)) is { } firstNotAFolder)
         {
-            foreach (var reached in PathsDownTo(path))
-            {
-                if (!Files.FolderExists(reached))
-                {
-                    SetAside(reached);
-                    break;
-                }
-            }
+            SetAside(firstNotAFolder);
         }
 
         Files.CreateFolder(path);
