@@ -18,7 +18,9 @@ internal sealed class DiskQueue(bool hasThread)
     private readonly object gate = new();
     private Thread? thread;
     private DiskWork? current;
-    private bool isStopping;
+
+    /// <summary>Set once the run has ended; its thread reads it after every step, outside the gate.</summary>
+    private volatile bool isStopping;
 
     /// <summary>Counts the frames, so that a step that waits for the next one knows when it has come.</summary>
     private int frame;
@@ -94,9 +96,15 @@ internal sealed class DiskQueue(bool hasThread)
                 Monitor.PulseAll(gate);
             }
 
-            while (!work.IsTaken)
+            // A kill meanwhile ends the run, and no one is left to tell how the work went.
+            while (!work.IsTaken && !isStopping)
             {
                 Monitor.Wait(gate);
+            }
+
+            if (!work.IsTaken)
+            {
+                return;
             }
         }
 
@@ -141,7 +149,10 @@ internal sealed class DiskQueue(bool hasThread)
 
     public void BeginPicture() => spent = TimeSpan.Zero;
 
-    /// <summary>Drops the work that has not begun, and waits for the step under way, as the end of a process would.</summary>
+    /// <summary>
+    /// Drops the work that has not begun, and waits for the step under way, as the end of a process would: the work
+    /// under way takes no step after it.
+    /// </summary>
     public void Stop()
     {
         lock (gate)
@@ -251,13 +262,19 @@ internal sealed class DiskQueue(bool hasThread)
         isInsideStep = true;
         while (TakeNext() is { } work)
         {
-            while (work.Next())
+            // Looked at after every step, as a kill would stop the process between any two of them.
+            while (!isStopping && work.Next())
             {
                 // A pause for the picture's share is the frame loop's: this thread holds no picture.
-                if (work.Pause != DiskPace.MayPause && !WaitForNextFrame(work))
+                if (work.Pause != DiskPace.MayPause)
                 {
-                    return;
+                    WaitForNextFrame(work);
                 }
+            }
+
+            if (isStopping)
+            {
+                return;
             }
 
             // It ends on the frame loop, after what its steps had to tell.
@@ -292,8 +309,8 @@ internal sealed class DiskQueue(bool hasThread)
         }
     }
 
-    /// <returns>False when the run ends first.</returns>
-    private bool WaitForNextFrame(DiskWork work)
+    /// <summary>Waits for the next frame, or less: until the work is wanted at once, or the run ends.</summary>
+    private void WaitForNextFrame(DiskWork work)
     {
         lock (gate)
         {
@@ -302,8 +319,6 @@ internal sealed class DiskQueue(bool hasThread)
             {
                 Monitor.Wait(gate);
             }
-
-            return !isStopping;
         }
     }
 

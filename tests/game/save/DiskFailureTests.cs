@@ -16,6 +16,7 @@ public class DiskFailureTests : IDisposable
     protected DiskFailureTests(bool hasDiskThread)
     {
         bench = new SaveBench(hasDiskThread);
+        this.hasDiskThread = hasDiskThread;
         bench.ExpectFault("Error copying file");
         var registry = SaveBench.Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
@@ -30,6 +31,7 @@ public class DiskFailureTests : IDisposable
     public void Dispose()
     {
         bench.Dispose();
+        killPoint.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -40,6 +42,12 @@ public class DiskFailureTests : IDisposable
     {
         // Each file takes long enough that the save and the backup wait for later pictures between them.
         this.isPaced = isPaced;
+        // With the disk's own thread the run is also ended there, and must end after the step under way.
+        if (hasDiskThread)
+        {
+            bench.Disk.AtFirstFailure = HoldForKill;
+        }
+
         bench.Disk.AfterWrite = _ => bench.Clock.Advance(isPaced ? DiskPace.SharePerPicture / 3 : TimeSpan.Zero);
         var step = 0;
         while (FailsAt(++step))
@@ -96,8 +104,20 @@ public class DiskFailureTests : IDisposable
         Assert.Equal(others.Order(), bench.Entries().Where(entry => entry.StartsWith("File.", StringComparison.OrdinalIgnoreCase)));
     }
 
+    /// <summary>
+    /// The most changes that one step of disk work asks for after the one at which it is killed: a file's draft and its
+    /// move, after the folder that they need.
+    /// </summary>
+    private const int ChangesLeftInAStep = 2;
+
+    private readonly bool hasDiskThread;
+    private readonly ManualResetEventSlim killPoint = new();
     private SaveData? loaded;
     private bool isPaced;
+    private Thread? frameLoop;
+    private volatile bool isFrameLoopFree;
+    private volatile bool isKilling;
+    private bool isKilled;
 
     /// <summary>Plays a little on the sample save, then saves all floors and backs up, with the disk failing from a step on.</summary>
     /// <returns>Whether the disk got as far as that step.</returns>
@@ -110,6 +130,8 @@ public class DiskFailureTests : IDisposable
         bench.Disk.HasFailed = false;
         bench.Disk.FailAfter(step - 1);
         loaded.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        (isKilled, isKilling) = (false, false);
+        killPoint.Reset();
         SaveAndBackUp(loaded);
         return bench.Disk.HasFailed;
     }
@@ -119,24 +141,63 @@ public class DiskFailureTests : IDisposable
         if (isPaced)
         {
             registry.CacheSaveDatasAsJSONs();
-            Finish(bench.Call(registry.SaveCachedJSONsAsync));
+            Finish(() => registry.SaveCachedJSONsAsync());
         }
         else
         {
             registry.FullSave();
         }
 
-        Finish(bench.Call(registry.CreateBackupAsync));
+        if (!isKilled)
+        {
+            Finish(registry.CreateBackupAsync);
+        }
     }
 
-    private void Finish(Task work)
+    /// <summary>Plays frames until the work ends, or until the disk's thread reaches the kill point.</summary>
+    private void Finish(Func<Task> begin)
     {
-        while (!work.IsCompleted)
+        frameLoop = Thread.CurrentThread;
+        isFrameLoopFree = true;
+        var work = bench.Call(begin);
+        while (!work.IsCompleted && !killPoint.IsSet)
         {
             bench.Step();
         }
 
+        isFrameLoopFree = false;
+        if (killPoint.IsSet)
+        {
+            Kill();
+            return;
+        }
+
         work.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Holds the disk's thread at the change that the test kills at, until the kill has begun, where the frame loop is
+    /// free to kill between two frames. Where it waits for the disk itself, the disk failing from here on is the kill.
+    /// </summary>
+    private void HoldForKill()
+    {
+        if (!isFrameLoopFree || Thread.CurrentThread == frameLoop)
+        {
+            return;
+        }
+
+        killPoint.Set();
+        SpinWait.SpinUntil(() => isKilling && frameLoop!.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+    }
+
+    private void Kill()
+    {
+        var atKill = bench.Disk.Changes;
+        isKilling = true;
+        bench.Kill();
+        isKilled = true;
+        var after = bench.Disk.Changes - atKill;
+        Assert.True(after <= ChangesLeftInAStep, $"{after} changes came after the kill at change {atKill}");
     }
 
     private void ExpectEach(SaveData registry, string when)

@@ -99,6 +99,34 @@ public sealed class DiskThreadTests : IDisposable
         Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
     }
 
+    [Fact]
+    public void AKillEndsTheSaveAfterTheFileUnderWay()
+    {
+        using var isHeld = new ManualResetEventSlim();
+        var written = 0;
+        bench.Disk.AfterWrite = _ =>
+        {
+            isHeld.Set();
+            answers.Wait(Held);
+            Interlocked.Increment(ref written);
+        };
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        _ = registry.SaveCachedJSONsAsync();
+        _ = registry.CreateBackupAsync();
+        while (!isHeld.IsSet)
+        {
+            bench.Picture(6);
+        }
+
+        AnswerSoon();
+        var clock = Stopwatch.StartNew();
+        bench.Kill();
+        Assert.True(clock.Elapsed < Held / 2, $"The kill took {clock.Elapsed.TotalSeconds} s.");
+        Assert.Equal(1, written);
+    }
+
     /// <summary>Lets the disk answer a little later, while the frame loop waits for it.</summary>
     private void AnswerSoon() => Task.Delay(100).ContinueWith(_ => answers.Set(), TaskScheduler.Default);
 

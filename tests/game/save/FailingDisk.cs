@@ -28,6 +28,9 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Told of each file written, before the writer goes on: where another writer may come in.</summary>
     public Action<string>? AfterWrite { get; set; }
 
+    /// <summary>Told on the thread of the change that fails first, before it fails: where a kill may come in.</summary>
+    public Action? AtFirstFailure { get; set; }
+
     /// <summary>Lets the next looks at a file or folder fail, reads and listings alike, as a disk with a passing fault does.</summary>
     public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
 
@@ -213,6 +216,11 @@ public sealed class FailingDisk : IFileSystem
     private bool Fails()
     {
         Changes++;
+        if (Changes == FailFrom)
+        {
+            AtFirstFailure?.Invoke();
+        }
+
         HasFailed |= Changes >= FailFrom;
         return Changes >= FailFrom;
     }

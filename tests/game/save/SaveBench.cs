@@ -74,6 +74,9 @@ public sealed class SaveBench : IDisposable
         run.Start();
     }
 
+    /// <summary>Ends the run without warning, as a kill would, and starts none.</summary>
+    public void Kill() => run.Kill();
+
     /// <summary>Ends the run without warning, and starts another on a sound disk.</summary>
     public void Restart()
     {
