@@ -198,7 +198,7 @@ internal static class Program
     /// </summary>
     private static double LongestPictureOfFirstBackup(Play game)
     {
-        DiskPace.Finish();
+        FinishDiskWork(game);
         Directory.Delete(Path.Combine(game.DataFolder, "SaveData_Backup"), recursive: true);
         var start = Stopwatch.GetTimestamp();
         var copy = game.Call(game.SaveData.CreateBackupAsync);
@@ -214,7 +214,7 @@ internal static class Program
     private static double LongestPictureOfAllFloorsSave(Play game)
     {
         var main = Path.Combine(game.DataFolder, "SaveData");
-        DiskPace.Finish();
+        FinishDiskWork(game);
         Directory.Delete(main, recursive: true);
         game.SaveData.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
 
@@ -222,12 +222,20 @@ internal static class Program
         return LongestPicture(game, () => File.Exists(Path.Combine(main, "PlayerInfo.dat")), Stopwatch.GetTimestamp());
     }
 
+    /// <summary>
+    /// Ends the disk work that the game has asked for, the backup that the end of a save asks for included, so that
+    /// the folders can be deleted under nobody's feet. It is the game's work, and so goes through a call into the game.
+    /// </summary>
+    private static void FinishDiskWork(Play game) => game.Call(DiskPace.Finish);
+
     private static double LongestPicture(Play game, Func<bool> isDone, long start)
     {
         var longest = 0.0;
+        var begun = Stopwatch.GetTimestamp();
         for (var picture = 0; !isDone(); picture++)
         {
-            if (picture > SavingSeconds * Runtime.FramesPerSecond)
+            // Without a window the pictures run far faster than the disk's waits, which a busy disk makes long.
+            if (picture > SavingSeconds * Runtime.FramesPerSecond && Stopwatch.GetElapsedTime(begun).TotalSeconds > SavingSeconds)
             {
                 throw new InvalidOperationException("Saving never ended.");
             }

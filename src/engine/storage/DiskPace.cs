@@ -30,8 +30,8 @@ public static class DiskPace
     /// <summary>Ends all the work asked for before without a pause, then runs these steps, and returns once they are done.</summary>
     public static void RunAtOnce(IEnumerable steps) => queue.Value.RunAtOnce(steps);
 
-    /// <summary>Returns once all the work asked for so far has ended.</summary>
-    public static void Finish() => RunAtOnce(Array.Empty<object>());
+    /// <summary>Returns once all the work asked for so far has ended, and the work that its ends asked for.</summary>
+    public static void Finish() => queue.Value.Finish();
 
     /// <summary>
     /// Tells the frame loop what disk work has to say, such as a file that failed: at once where the work runs on

@@ -112,6 +112,18 @@ internal sealed class DiskQueue(bool hasThread)
         work.GetAwaiter().GetResult();
     }
 
+    /// <summary>Returns once no work is left: the end of a piece, told on the frame loop, may ask for another.</summary>
+    public void Finish()
+    {
+        RunAtOnce(Array.Empty<object>());
+
+        // Without the thread, what the ends ask for is finished with them; a step is part of the work under way.
+        while (hasThread && !isInsideStep && HasWork())
+        {
+            RunAtOnce(Array.Empty<object>());
+        }
+    }
+
     /// <summary>Runs news of disk work on the frame loop: at once, unless it comes from the queue's own thread.</summary>
     public void Tell(Action told)
     {
@@ -163,6 +175,14 @@ internal sealed class DiskQueue(bool hasThread)
         }
 
         thread?.Join();
+    }
+
+    private bool HasWork()
+    {
+        lock (gate)
+        {
+            return !isStopping && (current is not null || waiting.Count > 0);
+        }
     }
 
     /// <summary>Takes steps on the frame loop until the work under way pauses for a later frame, or none is left.</summary>

@@ -127,6 +127,19 @@ public sealed class DiskThreadTests : IDisposable
         Assert.Equal(1, written);
     }
 
+    [Fact]
+    public void WaitingForTheDiskWorkEndsTheBackupThatTheEndOfASaveAsksFor()
+    {
+        answers.Set();
+        SampleSave.Progress(registry);
+        registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        registry.CacheSaveDatasAsJSONs();
+        _ = bench.Call(registry.SaveCachedJSONsAsync);
+        _ = bench.Call(registry.CreateBackupAsync);
+        bench.Call(DiskPace.Finish);
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
     /// <summary>Lets the disk answer a little later, while the frame loop waits for it.</summary>
     private void AnswerSoon() => Task.Delay(100).ContinueWith(_ => answers.Set(), TaskScheduler.Default);
 

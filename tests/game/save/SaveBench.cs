@@ -100,6 +100,9 @@ public sealed class SaveBench : IDisposable
     /// <inheritdoc cref="Headless.Call{T}(Func{T})"/>
     public T Call<T>(Func<T> call) => run.Call(call);
 
+    /// <inheritdoc cref="Headless.Call(Action)"/>
+    public void Call(Action call) => run.Call(call);
+
     public bool HasLogged(string text) => run.HasLogged(text);
 
     public string PathOf(string path) => $"{DataFolder}/{path}";
