@@ -69,6 +69,21 @@ public sealed class LocalFileSystem : IFileSystem
 
     public void Touch(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
 
+    public void AddName(string path, string name)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.Copy(path, name);
+        }
+        else if (Libc.Link(path, name) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{path} cannot be given the name {name}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        DurableSync.FolderOf(name);
+    }
+
     public void MoveFile(string from, string to)
     {
         File.Move(from, to, overwrite: true);
