@@ -52,7 +52,8 @@ public sealed class BuildGameTests : IDisposable
     [Theory]
     [InlineData(Program, "dotnet build src/desktop -c Release", false)]
     [InlineData(Library, "dotnet build src/engine -c Release", true)]
-    public void ABuildAfterAnotherOneHoldsNoneOfWhatThatOneCompiled(string file, string otherBuild, bool isProgramChanged)
+    public void ABuildAfterAnotherOneHoldsNoneOfWhatThatOneCompiled(
+        string file, string otherBuild, bool isProgramChanged)
     {
         Shell("tools/build-game");
         Shell($"cp -p {file} {kept}/kept && sed -i s/-old/-new/ {file}");
@@ -69,7 +70,7 @@ public sealed class BuildGameTests : IDisposable
         Assert.Equal("", Shell("tools/build-game"));
     }
 
-    /// <summary>A changed file with an older time than the last build's outputs, as cp -p, rsync -t and tar leave it.</summary>
+    /// <summary>A changed file older than the last build's outputs, as cp -p, rsync -t and tar leave it.</summary>
     [Fact]
     public void AChangedFileWithAnOldTimeIsCompiled()
     {

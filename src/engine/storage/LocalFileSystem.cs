@@ -78,7 +78,8 @@ public sealed class LocalFileSystem : IFileSystem
         else if (Libc.Link(path, name) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
-            throw new IOException($"{path} cannot be given the name {name}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+            var message = $"{path} cannot be given the name {name}: {Marshal.GetPInvokeErrorMessage(error)}";
+            throw new IOException(message, error);
         }
 
         DurableSync.FolderOf(name);

@@ -93,7 +93,8 @@ public static class Preferences
             JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException("It is null.");
 
         // Under a second name, because a kill that left no file at all would make the next start look like the first;
-        // and not by a copy, which would take as long as the file is long. A folder is set aside by the write itself.
+        // and not by a copy, which would take as long as the file is long. A symbolic link goes, as at every write, and
+        // a folder is set aside by the write itself.
         private void KeepUnreadableFile()
         {
             Disk.Unlink(path);

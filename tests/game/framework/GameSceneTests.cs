@@ -67,7 +67,7 @@ public sealed class GameSceneTests
         Assert.Contains("\"bgmVolume\":0.25", game.SaveFile("Settings.dat"));
     }
 
-    /// <summary>A file cut off, and one far longer than any preferences, which only its length makes unreadable.</summary>
+    /// <summary>A file cut off, and one far longer than any preferences, unreadable by its length alone.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(100 << 20)]
