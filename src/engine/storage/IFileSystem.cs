@@ -37,6 +37,12 @@ public interface IFileSystem
     /// <summary>Marks a file as written just now.</summary>
     void Touch(string path);
 
+    /// <summary>
+    /// Gives a file a second name, which must be free, without copying what it holds; on Windows, where storage calls
+    /// no C library, it copies the file.
+    /// </summary>
+    void AddName(string path, string name);
+
     /// <summary>Renames a file in one step, over any file that has the new name.</summary>
     void MoveFile(string from, string to);
 

@@ -69,6 +69,22 @@ public sealed class LocalFileSystem : IFileSystem
 
     public void Touch(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
 
+    public void AddName(string path, string name)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.Copy(path, name);
+        }
+        else if (Libc.Link(path, name) != 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            var message = $"{path} cannot be given the name {name}: {Marshal.GetPInvokeErrorMessage(error)}";
+            throw new IOException(message, error);
+        }
+
+        DurableSync.FolderOf(name);
+    }
+
     public void MoveFile(string from, string to)
     {
         File.Move(from, to, overwrite: true);

@@ -92,16 +92,15 @@ public static class Preferences
         private static Dictionary<string, JsonNode?> Parse(string text) =>
             JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException("It is null.");
 
-        // By copying, because a kill that left no file at all would make the next start look like the first.
+        // Under a second name, because a kill that left no file at all would make the next start look like the first;
+        // and not by a copy, which would take as long as the file is long. A symbolic link goes, as at every write, and
+        // a folder is set aside by the write itself.
         private void KeepUnreadableFile()
         {
-            try
+            Disk.Unlink(path);
+            if (Disk.Files.FileExists(path))
             {
-                Disk.Replace(Disk.FreeNameBeside(path), Disk.Read(path));
-            }
-            catch (UnusableFileException)
-            {
-                // A pipe holds nothing to keep, nor does a file far longer than any preferences: the new one takes its place.
+                Disk.Files.AddName(path, Disk.FreeNameBeside(path));
             }
 
             isFileUnreadable = false;

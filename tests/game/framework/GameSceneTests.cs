@@ -67,19 +67,37 @@ public sealed class GameSceneTests
         Assert.Contains("\"bgmVolume\":0.25", game.SaveFile("Settings.dat"));
     }
 
-    [Fact]
-    public void ADamagedPreferenceFileCostsNoSave()
+    /// <summary>A file cut off, and one far longer than any preferences, unreadable by its length alone.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100 << 20)]
+    public void ADamagedPreferenceFileCostsNoSaveAndIsKeptBesideItsNewOne(long length)
     {
         using var game = Play.NewGame();
         var id = game.Saved<PlayerInfoSaveData>().id;
         game.Quit();
-        File.WriteAllText(Path.Combine(game.DataFolder, "Preferences.json"), "{\"FirstBoot_Sa");
+        var preferences = Path.Combine(game.DataFolder, "Preferences.json");
+        File.WriteAllText(preferences, "{\"FirstBoot_Sa");
+        if (length > 0)
+        {
+            using var file = File.OpenWrite(preferences);
+            file.SetLength(length);
+        }
+
+        var damaged = new FileInfo(preferences).Length;
 
         game.ExpectFault("cannot be read");
         game.Start();
 
         Assert.Equal((id, 2), (game.Saved<PlayerInfoSaveData>().id, game.Saved<PlayerInfoSaveData>().loginCount));
         Assert.True(game.HasLogged("Preferences.json cannot be read"));
+        var aside = $"{preferences}_SetAside_1";
+        Assert.Equal(damaged, new FileInfo(aside).Length);
+        using var kept = File.OpenRead(aside);
+        var start = new byte[14];
+        kept.ReadExactly(start);
+        Assert.Equal("{\"FirstBoot_Sa", System.Text.Encoding.UTF8.GetString(start));
+        Assert.Contains("FirstBoot_SaveData", File.ReadAllText(preferences));
     }
 
     [Fact]

@@ -99,6 +99,18 @@ public sealed class FailingDisk : IFileSystem
 
     public void Touch(string path) => Change(() => _ = Read(path));
 
+    public void AddName(string path, string name) => Change(() =>
+    {
+        var content = Read(path);
+        if (Exists(Normal(name)))
+        {
+            throw new IOException($"{name} is taken.");
+        }
+
+        RequireShortNames(name);
+        files[Normal(name)] = content;
+    });
+
     public void MoveFile(string from, string to) => Change(() =>
     {
         var content = Read(from);
