@@ -23,7 +23,7 @@ public static partial class GameApplication
             StartScene = gameScene,
             Assets = new Dictionary<string, Func<object>>
             {
-                [CoreSettings.Key] = StartUpSettings.Create,
+                [CoreSettings.Key] = () => StartUpSettings.Create(floorGroups),
                 [Singleton.ResourceDataPath] = Tuning.Create,
                 [StandInSettings.Key] = StandIns.Create,
             },

@@ -3,8 +3,10 @@ namespace Quillo.Assets;
 /// <summary>What the application starts from. The utilities hold state, so each run gets its own.</summary>
 public static partial class StartUpSettings
 {
-    public static CoreSettings Create()
+    /// <param name="floorGroups">The floor groups that the game is played with, whose folders the save holds.</param>
+    public static CoreSettings Create(IEnumerable<FloorGroup>? floorGroups = null)
     {
+        var floorGroupIDs = floorGroups?.Select(group => group.ID).ToHashSet(StringComparer.Ordinal);
         List<Template> windows = [];
         AddShopWindows(windows);
 
@@ -32,6 +34,8 @@ public static partial class StartUpSettings
         {
             loadingCanvasPrefab = LoadingScreens.Overlay,
             regularySave = true,
+            productionSaveData = new SaveData { FloorGroupIDs = floorGroupIDs },
+            debugSaveData = new SaveData { FloorGroupIDs = floorGroupIDs },
             utilityPresenters = utilities,
         };
     }

@@ -39,6 +39,12 @@ public sealed partial class SaveData
     public bool IsUnreadable { get; private set; }
 
     /// <summary>
+    /// The ids of the floor groups that the game defines. A folder at one of those names among the saved groups is the
+    /// save's, and damage when it cannot be read; without them, every folder there is.
+    /// </summary>
+    public IReadOnlySet<string>? FloorGroupIDs { get; init; }
+
+    /// <summary>
     /// Fills the registry from the main folder. When any of that is unreadable, each part comes from the backup, or
     /// else from what is left of the main folder, or else starts anew. Never fails.
     /// </summary>
@@ -53,6 +59,7 @@ public sealed partial class SaveData
         // Loading comes before any save, and this copy of the game holds the data folder alone.
         SaveJSONUtility.Try(Disk.DeleteDrafts, Log.Exception);
 
+        SaveEntries.FloorGroupIDs = FloorGroupIDs;
         var loader = new SaveLoader();
         (saveDatas, mainFolder) = loader.Load();
         CheckSaveDataCorrectness(saveDatas);

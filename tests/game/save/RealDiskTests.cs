@@ -11,6 +11,8 @@ public sealed class RealDiskTests : IDisposable
 {
     private const string Groups = "SaveData/FloorGroupListSaveData/FloorGroups";
 
+    private static readonly IReadOnlySet<string> Islands = new HashSet<string> { "a", "b", "c" };
+
     private readonly Headless run = new(new Application());
     private readonly string outside = Directory.CreateTempSubdirectory("quillo-outside-").FullName;
     private readonly SortedDictionary<string, string> saved;
@@ -98,6 +100,57 @@ public sealed class RealDiskTests : IDisposable
         Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
     }
 
+    /// <summary>
+    /// Something that no save writes among a group's floors or among the groups, which the main folder is loaded
+    /// around; and beside them what a save writes there or the game's groups name, which stays damage, and sends the
+    /// start to the backup. A folder's name ends in '/', and a link's content gives its target below the data folder.
+    /// </summary>
+    [Theory]
+    [InlineData($"{Groups}/a/Floors/notes.txt", "someone else's", true)]
+    [InlineData($"{Groups}/a/Floors/.DS_Store", "\u0000\u0001Bud1", true)]
+    [InlineData($"{Groups}/b/Floors/Untitled", "", true)]
+    [InlineData($"{Groups}/New folder/", "", true)]
+    [InlineData($"{Groups}/loop", $"-> {Groups}", true)]
+    [InlineData($"{Groups}/self", $"-> {Groups}/self", true)]
+    [InlineData($"{Groups}/backup", "-> SaveData_Backup", true)]
+    [InlineData($"{Groups}/c/", "", false)]
+    [InlineData($"{Groups}/d/FloorGroup_Header.dat", "someone else's", false)]
+    [InlineData($"{Groups}/a/Floors/notes.dat", "someone else's", false)]
+    public void AnEntryThatNoSaveWritesIsLeftWhereItLiesAndEverySaveAndBackupGoesOn(
+        string name, string content, bool isStray)
+    {
+        var played = SaveBench.Load(Islands);
+        SampleSave.Progress(played);
+        played.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+        played.FullSave();
+        var newer = SaveBench.Contents(played);
+        Put(name, content);
+        var failures = new List<Exception>();
+
+        Restart();
+        var registry = SaveBench.Load(Islands);
+        registry.onFailedSave += failures.Add;
+        Assert.Equal(isStray ? newer : saved, SaveBench.Contents(registry));
+        if (!isStray)
+        {
+            return;
+        }
+
+        registry.Require<PlayerInfoSaveData>().playTime++;
+        var expected = SaveBench.Contents(registry);
+        registry.FullSave();
+        registry.CreateBackup();
+
+        Assert.Empty(failures);
+        Assert.Equal(content, Describe(name));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(run.DataFolder), entry => entry.Contains("_SetAside_"));
+
+        // A link is not followed, into the backup or round and round, and else the entry goes along.
+        Assert.Equal(FilesIn("SaveData"), FilesIn("SaveData_Backup"));
+        Restart();
+        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load(Islands)));
+    }
+
     [Fact]
     public void NoSaveWritesThroughALinkOutOfTheDataFolder()
     {
@@ -175,9 +228,45 @@ public sealed class RealDiskTests : IDisposable
 
     private string PathOf(string name) => Path.Join(run.DataFolder, name);
 
+    private void Put(string name, string content)
+    {
+        if (name.EndsWith('/'))
+        {
+            if (Directory.Exists(PathOf(name)))
+            {
+                Directory.Delete(PathOf(name), recursive: true);
+            }
+
+            Directory.CreateDirectory(PathOf(name));
+        }
+        else if (content.StartsWith("-> ", StringComparison.Ordinal))
+        {
+            Directory.CreateSymbolicLink(PathOf(name), PathOf(content[3..]));
+        }
+        else
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+            File.WriteAllText(PathOf(name), content);
+        }
+    }
+
+    /// <summary>What lies at a name, as <see cref="Put"/> was given it.</summary>
+    private string Describe(string name)
+    {
+        var path = PathOf(name);
+        return new FileInfo(path.TrimEnd('/')).LinkTarget is { } target
+            ? $"-> {Path.GetRelativePath(run.DataFolder, target)}"
+            : name.EndsWith('/') ? (Directory.Exists(path) ? "" : "nothing")
+            : File.Exists(path) ? File.ReadAllText(path) : "nothing";
+    }
+
     /// <summary>The text of every file below a folder of the data folder, by its path below that folder.</summary>
     private Dictionary<string, string> FilesIn(string folder) =>
-        Directory.GetFiles(PathOf(folder), "*", SearchOption.AllDirectories)
+        Directory.GetFiles(PathOf(folder), "*", new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            AttributesToSkip = FileAttributes.ReparsePoint,
+        })
             .ToDictionary(file => Path.GetRelativePath(PathOf(folder), file), File.ReadAllText);
 
     private void Restart()

@@ -34,9 +34,10 @@ public sealed class SaveBench : IDisposable
     public string DataFolder => run.DataFolder;
 
     /// <summary>What a start makes of the data folder.</summary>
-    public static SaveData Load()
+    /// <param name="floorGroupIDs">The floor groups that the game defines, when it is told them.</param>
+    public static SaveData Load(IReadOnlySet<string>? floorGroupIDs = null)
     {
-        var registry = new SaveData();
+        var registry = new SaveData { FloorGroupIDs = floorGroupIDs };
         registry.Load().Wait();
         return registry;
     }

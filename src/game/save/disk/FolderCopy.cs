@@ -3,7 +3,8 @@ namespace SaveDataModels;
 /// <summary>
 /// One copy of a folder tree over another, in steps between which a frame may pass: one must after every few files and
 /// folders, and one may before every file and move (<see cref="DiskPace"/>). A folder that the destination lacks is
-/// built elsewhere and moved in when whole, since half a backup would be taken for all there was.
+/// built elsewhere and moved in when whole, since half a backup would be taken for all there was. An entry that no
+/// save writes goes along as far as it can, without a link being followed, and no failure of it counts.
 /// </summary>
 internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFrame)
 {
@@ -13,10 +14,13 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
     public int Failures { get; private set; }
 
-    public IEnumerable Steps(string source, string destination)
+    public IEnumerable Steps(string source, string destination) => Steps(source, destination, isSaves: true);
+
+    /// <param name="isSaves">Whether the source is the save's own, and not someone else's.</param>
+    private IEnumerable Steps(string source, string destination, bool isSaves)
     {
         var (hasSource, hasDestination) = (false, false);
-        Try(source, () =>
+        Try(isSaves, source, () =>
         {
             hasSource = Disk.Files.FolderExists(source);
 
@@ -30,21 +34,21 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         });
 
         return !hasSource ? Array.Empty<object>()
-            : isInDraft || hasDestination ? CopyContent(source, destination, destination)
-            : CopyThroughDraft(source, destination);
+            : isInDraft || hasDestination ? CopyContent(source, destination, destination, isSaves)
+            : CopyThroughDraft(source, destination, isSaves);
     }
 
-    private IEnumerable CopyThroughDraft(string source, string destination)
+    private IEnumerable CopyThroughDraft(string source, string destination, bool isSaves)
     {
         var draft = Disk.PathOf("Backup.tmp");
         var failuresBefore = Failures;
-        if (!Try(source, () => DraftFolder.Clear(draft)))
+        if (!Try(isSaves, source, () => DraftFolder.Clear(draft)))
         {
             yield break;
         }
 
         isInDraft = true;
-        foreach (var pause in CopyContent(source, draft, destination))
+        foreach (var pause in CopyContent(source, draft, destination, isSaves))
         {
             yield return pause;
         }
@@ -53,15 +57,15 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         if (Failures == failuresBefore)
         {
             yield return DiskPace.MayPause;
-            Try(source, () => Disk.MoveFolder(draft, destination));
+            Try(isSaves, source, () => Disk.MoveFolder(draft, destination));
         }
     }
 
     /// <param name="target">Where the files go for now: the destination, or its draft.</param>
-    private IEnumerable CopyContent(string source, string target, string destination)
+    private IEnumerable CopyContent(string source, string target, string destination, bool isSaves)
     {
         string[] files = [], folders = [];
-        Try(source, () =>
+        Try(isSaves, source, () =>
         {
             Disk.CreateFolder(target);
             (files, folders) = (Disk.Files.ListFiles(source), Disk.Files.ListFolders(source));
@@ -70,7 +74,14 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
         foreach (var (index, file) in files.Index())
         {
             yield return DiskPace.MayPause;
-            Try(file, () => Disk.Replace(Within(target, file), Disk.Read(file)));
+            var isSaveFile = isSaves && SaveEntries.IsSaveFile(file);
+            Try(isSaveFile, file, () =>
+            {
+                if (isSaveFile || !Disk.Files.IsLink(file))
+                {
+                    Disk.Replace(Within(target, file), Disk.Read(file));
+                }
+            });
             if ((index + 1) % filesPerFrame == 0)
             {
                 yield return null;
@@ -79,13 +90,14 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
         foreach (var (index, folder) in folders.Index())
         {
+            var isSaveFolder = isSaves && SaveEntries.IsSaveFolder(folder);
             if (folder.StartsWith(Within(destination, folder), StringComparison.OrdinalIgnoreCase))
             {
                 Log.Warning($"Skipping recursive path: {folder}");
             }
-            else
+            else if (isSaveFolder || IsNoLink(folder))
             {
-                foreach (var pause in Steps(folder, Within(target, folder)))
+                foreach (var pause in Steps(folder, Within(target, folder), isSaveFolder))
                 {
                     yield return pause;
                 }
@@ -100,8 +112,23 @@ internal sealed class FolderCopy(Action<Exception>? onFailedSave, int filesPerFr
 
     private static string Within(string folder, string namesake) => Path.Join(folder, Path.GetFileName(namesake));
 
-    private bool Try(string source, Action step) => SaveJSONUtility.Try(step, error =>
+    // A link among someone else's entries could lead anywhere, back into this very folder or into the backup.
+    private static bool IsNoLink(string folder)
     {
+        var isLink = true;
+        SaveJSONUtility.Try(() => isLink = Disk.Files.IsLink(folder), _ => { });
+        return !isLink;
+    }
+
+    /// <param name="isSaves">Counts and reports a failure, which else is only logged.</param>
+    private bool Try(bool isSaves, string source, Action step) => SaveJSONUtility.Try(step, error =>
+    {
+        if (!isSaves)
+        {
+            Log.Warning($"{source}, which no save writes, was not copied: {error.Message}");
+            return;
+        }
+
         Failures++;
         onFailedSave?.Invoke(error);
         Log.Error($"Error copying file {source}: {error.Message}");

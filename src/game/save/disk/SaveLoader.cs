@@ -63,16 +63,16 @@ internal sealed class SaveLoader
     private static bool IsForeign(string version) => version != "" && FormatOf(version) is null;
 
     /// <summary>
-    /// Whether a link lies anywhere in a folder. A save replaces a link by a folder of its own, which must then be
-    /// given all that lay behind the link.
+    /// Whether a link lies anywhere among the save's entries of a folder. A save replaces such a link by a folder of
+    /// its own, which must then be given all that lay behind the link; it never meets one among the others.
     /// </summary>
     private static bool HasLinks(string folder)
     {
         try
         {
             return Disk.Retrying(() => Disk.Files.IsLink(folder)
-                || Disk.Files.ListFiles(folder).Any(Disk.Files.IsLink)
-                || Disk.Files.ListFolders(folder).Any(HasLinks));
+                || Disk.Files.ListFiles(folder).Where(SaveEntries.IsSaveFile).Any(Disk.Files.IsLink)
+                || Disk.Files.ListFolders(folder).Where(SaveEntries.IsSaveFolder).Any(HasLinks));
         }
         catch (Exception error) when (Disk.IsFileError(error))
         {
@@ -140,7 +140,8 @@ internal sealed class SaveLoader
         }
 
         var groupsFolder = GetFloorGroupListFloorGroupsFolderPath(root);
-        foreach (var groupFolder in SaveJSONUtility.Listing(groupsFolder, Disk.Files.ListFolders)?.Entries ?? [])
+        var groupFolders = SaveJSONUtility.Listing(groupsFolder, Disk.Files.ListFolders)?.Entries ?? [];
+        foreach (var groupFolder in groupFolders.Where(SaveEntries.IsSaveFolder))
         {
             if (format.GetFloorGroup(groupFolder, returnNewIfNull: false) is { id: { } id })
             {
@@ -272,6 +273,7 @@ internal sealed class SaveLoader
         var kept = mine.floorGroups.Select(group => group.id).ToHashSet();
         var found = (SaveJSONUtility.Listing(folder, Disk.Files.ListFolders)?.Entries ?? [])
             .Where(groupFolder => !kept.Contains(Path.GetFileName(groupFolder)))
+            .Where(SaveEntries.IsSaveFolder)
             .Select(groupFolder => backup.GetFloorGroup(groupFolder, returnNewIfNull: true))
             .OfType<FloorGroupSaveData>()
             .Where(group => group.id is { } id && IsPlainName(id) && !kept.Contains(id));

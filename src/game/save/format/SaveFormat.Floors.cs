@@ -18,7 +18,8 @@ public sealed partial record SaveFormat
     }
 
     public List<FloorGroupSaveData>? GetFloorGroups(string groupsFolderPath, bool returnNewIfNull) =>
-        ReadEach(groupsFolderPath, Disk.Files.ListFolders, GetFloorGroup, returnNewIfNull) is { } found
+        ReadEach(groupsFolderPath, Disk.Files.ListFolders, SaveEntries.IsSaveFolder, GetFloorGroup, returnNewIfNull)
+            is { } found
         && ById(found, group => group.id, extension: "", returnNewIfNull) is { } groups
             ? [.. groups.Select(Merge)]
             : null;
@@ -36,7 +37,8 @@ public sealed partial record SaveFormat
     }
 
     public List<FloorSaveData>? GetFloors(string folderPath, bool returnNewIfNull) =>
-        ReadEach(GetFloorsFolderPath(folderPath), Disk.Files.ListFiles, GetFloor, returnNewIfNull) is { } found
+        ReadEach(GetFloorsFolderPath(folderPath), Disk.Files.ListFiles, SaveEntries.IsSaveFile, GetFloor, returnNewIfNull)
+            is { } found
         && ById(found, floor => floor.id, FILE_EXTENSION, returnNewIfNull) is { } floors
             ? [.. floors.Select(copies => copies.First())]
             : null;
@@ -79,8 +81,14 @@ public sealed partial record SaveFormat
         return group;
     }
 
+    /// <param name="isSaves">Whether a save writes an entry; the others are passed over, and left alone.</param>
     private List<(string Path, T Record)>? ReadEach<T>(
-        string folder, Func<string, string[]> list, Func<string, bool, T?> read, bool isLenient) where T : class
+        string folder,
+        Func<string, string[]> list,
+        Func<string, bool> isSaves,
+        Func<string, bool, T?> read,
+        bool isLenient)
+        where T : class
     {
         if (SaveJSONUtility.Listing(folder, list) is not { } listing)
         {
@@ -96,7 +104,11 @@ public sealed partial record SaveFormat
         var found = new List<(string, T)>();
         foreach (var path in paths)
         {
-            if (read(path, isLenient) is { } record)
+            if (!isSaves(path))
+            {
+                Log.Warning($"[SaveFormat] {path} is no entry that a save writes, and is left where it lies, unread.");
+            }
+            else if (read(path, isLenient) is { } record)
             {
                 found.Add((path, record));
             }
