@@ -12,8 +12,9 @@ internal static class Libc
     /// <summary>What an open that does not wait answers for a pipe that no one reads.</summary>
     public const int NoReader = 6;
 
-    public const int NotAFolder = 20;
     public const int IsFolder = 21;
+
+    private const int NotAFolder = 20;
 
     /// <summary>What the system answers for a call that it does not have.</summary>
     private const int NoSuchCall = 38;
