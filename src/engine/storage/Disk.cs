@@ -107,7 +107,7 @@ public static class Disk
 
     /// <summary>
     /// Gives a file its new content whole or not at all, creating its folder where that is missing, and setting aside
-    /// a folder that lies at its name.
+    /// a folder that lies at its name, or a file there that has other names as well.
     /// </summary>
     public static void Replace(string path, byte[] content)
     {
@@ -120,11 +120,17 @@ public static class Disk
             SetAside(path);
         }
 
-        // Waiting for the disk is what a write costs, and most files are the same from one save to the next.
-        if (Holds(path, content))
+        // Waiting for the disk is what a write costs, and most files are the same from one save to the next. But a
+        // file with another name is changed in no way, not even its times, since that name may lie anywhere: it goes
+        // aside with all its names, and a file of the game's own takes its place.
+        switch (NamesOrNone(path))
         {
-            Files.Touch(path);
-            return;
+            case 1 when Holds(path, content):
+                Files.Touch(path);
+                return;
+            case > 1:
+                SetAside(path);
+                break;
         }
 
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
@@ -265,11 +271,24 @@ public static class Disk
         && name.EndsWith(DraftExtension, StringComparison.Ordinal)
         && name[DraftPrefix.Length..^DraftExtension.Length].All(char.IsAsciiHexDigitLower);
 
+    // A look that fails leaves the file to the rename, which changes nothing of what it was, under any of its names.
+    private static uint NamesOrNone(string path)
+    {
+        try
+        {
+            return Files.NamesOf(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return 0;
+        }
+    }
+
     private static bool Holds(string path, byte[] content)
     {
         try
         {
-            return Files.FileExists(path) && Read(path).SequenceEqual(content);
+            return Read(path).SequenceEqual(content);
         }
         catch (Exception error) when (IsFileError(error))
         {

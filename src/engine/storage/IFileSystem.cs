@@ -10,6 +10,12 @@ public interface IFileSystem
 
     bool FolderExists(string path);
 
+    /// <summary>
+    /// How many names the file at a path has in the file system (hard links), 0 where there is no file; a symbolic
+    /// link at the path is a file of its own. A system that does not say answers 1 for every file.
+    /// </summary>
+    uint NamesOf(string path);
+
     /// <summary>Whether the path itself is a symbolic link, whatever it points to, or to nothing.</summary>
     bool IsLink(string path);
 

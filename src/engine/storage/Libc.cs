@@ -14,10 +14,24 @@ internal static class Libc
 
     public const int IsFolder = 21;
 
+    private const int NotAFolder = 20;
+
+    /// <summary>What the system answers for a call that it does not have.</summary>
+    private const int NoSuchCall = 38;
+
+    /// <summary>Tells statx that the path is taken from the working folder, as any other call takes it.</summary>
+    private const int WorkingFolder = -100;
+
     /// <summary>Tells statx to look at the open file itself, the path being empty.</summary>
     private const int EmptyPath = 0x1000;
 
+    /// <summary>Tells statx to look at a symbolic link itself, and not at what it points to.</summary>
+    private const int NotFollowingLinks = 0x100;
+
+    private const uint WantedType = 0x1;
     private const uint WantedLinkCount = 0x4;
+    private const int TypeBits = 0xF000;
+    private const int FolderType = 0x4000;
 
     /// <summary>The flags of an open for reading that neither waits for a pipe's writer nor passes to a child process.</summary>
     public static int ReadWithoutWaiting => OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
@@ -48,6 +62,42 @@ internal static class Libc
         {
             return 1;
         }
+    }
+
+    /// <summary>
+    /// How many names the file at a path has, 0 where there is no file (a folder is none), without following a link
+    /// at the path; null where the system does not say, which only Linux is asked to.
+    /// </summary>
+    /// <exception cref="IOException">The system cannot answer.</exception>
+    public static uint? NamesOf(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        var answer = new byte[256];
+        try
+        {
+            if (StatX(WorkingFolder, path, NotFollowingLinks, WantedType | WantedLinkCount, answer) == 0)
+            {
+                // The type is in the 16 bits after the count and two more of 32.
+                var isFolder = (BitConverter.ToUInt16(answer, 28) & TypeBits) == FolderType;
+                return isFolder ? 0 : BitConverter.ToUInt32(answer, 16);
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        return error switch
+        {
+            NoEntry or NotAFolder => 0,
+            NoSuchCall => null,
+            _ => throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}", error),
+        };
     }
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]

@@ -10,6 +10,8 @@ public sealed class LocalFileSystem : IFileSystem
 
     public bool FolderExists(string path) => AttributesOf(path) is { } found && found.HasFlag(FileAttributes.Directory);
 
+    public uint NamesOf(string path) => Libc.NamesOf(path) ?? (FileExists(path) ? 1u : 0u);
+
     public bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
     public string[] ListFiles(string folder) => Directory.GetFiles(folder);

@@ -86,6 +86,25 @@ public sealed class LocalFileSystemTests
         });
     }
 
+    [Fact]
+    public void AFileCountsItsNames_AndWhatIsNoFileHasNone()
+    {
+        InTemporaryFolder(folder =>
+        {
+            File.WriteAllBytes($"{folder}/file", [1]);
+            File.WriteAllBytes($"{folder}/single", [1]);
+            System.Diagnostics.Process.Start("ln", [$"{folder}/file", $"{folder}/other"]).WaitForExit();
+            File.CreateSymbolicLink($"{folder}/link", $"{folder}/file");
+            Directory.CreateDirectory($"{folder}/inner");
+            var files = new LocalFileSystem();
+
+            Assert.Equal(
+                [2u, 2u, 1u, 1u, 0u, 0u, 0u],
+                new[] { "file", "other", "single", "link", "inner", "missing", "single/below" }
+                    .Select(name => files.NamesOf($"{folder}/{name}")));
+        });
+    }
+
     private static void InTemporaryFolder(Action<string> test)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;

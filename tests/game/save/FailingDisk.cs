@@ -47,6 +47,8 @@ public sealed class FailingDisk : IFileSystem
 
     public bool FolderExists(string path) => Look(path) && folders.Contains(Normal(path));
 
+    public uint NamesOf(string path) => FileExists(path) ? 1u : 0u;
+
     // Links lie outside what this disk can hold; the machine's own file system is tried with them.
     public bool IsLink(string path) => false;
 

@@ -183,6 +183,39 @@ public sealed class RealDiskTests : IDisposable
         Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
     }
 
+    /// <summary>A file that a save would write as it was, with a second name outside the data folder.</summary>
+    [Theory]
+    [InlineData($"{Groups}/a/FloorGroup_Header.dat")]
+    [InlineData("SaveData/FloorGroupListSaveData/FloorGroupListSaveData_Header.dat")]
+    [InlineData("SaveData/Settings.dat")]
+    [InlineData("SaveData_Backup/Settings.dat")]
+    [InlineData(Preferences.FileName)]
+    public void NothingOfAFileWithANameOutsideTheDataFolderChangesAtAnySave(string name)
+    {
+        var theirs = Path.Join(outside, "theirs.dat");
+        Process.Start("ln", [PathOf(name), theirs]).WaitForExit();
+        File.SetLastWriteTimeUtc(theirs, new DateTime(2001, 2, 3, 4, 5, 6, DateTimeKind.Utc));
+        var before = (File.ReadAllText(theirs), Status(theirs, "%a %y"));
+
+        Restart();
+        var registry = SaveBench.Load();
+        var changed = new List<string>();
+        for (var save = 1; save <= 2; save++)
+        {
+            registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
+            registry.FullSave();
+            registry.CreateBackup();
+            Preferences.SetInt(SaveData.FirstBootKey, 1);
+            changed.Add(Status(theirs, "%z"));
+        }
+
+        Assert.Equal(before, (File.ReadAllText(theirs), Status(theirs, "%a %y")));
+        Assert.Equal(changed[0], changed[1]);
+        Assert.Equal(before.Item1, File.ReadAllText(PathOf($"{name}_SetAside_1")));
+        Restart();
+        Assert.Equal(saved, SaveBench.Contents(SaveBench.Load()));
+    }
+
     [Fact]
     public void AFileFarLongerThanAnySaveIsRefusedUnread()
     {
@@ -203,6 +236,19 @@ public sealed class RealDiskTests : IDisposable
     private static string Checksum(string folder) => Convert.ToHexString(SHA256.HashData(
         Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             .SelectMany(file => File.ReadAllBytes(file).Concat(System.Text.Encoding.UTF8.GetBytes(file))).ToArray()));
+
+    /// <summary>
+    /// What the system tells of a file, in stat's format: "%a %y" its mode and the time that its content last changed,
+    /// "%z" the time that its content or status (its names, mode, owner) last changed, to the nanosecond.
+    /// </summary>
+    private static string Status(string path, string format)
+    {
+        var asked = new ProcessStartInfo("stat", ["-c", format, path]) { RedirectStandardOutput = true };
+        using var stat = Process.Start(asked)!;
+        var answer = stat.StandardOutput.ReadToEnd();
+        stat.WaitForExit();
+        return answer;
+    }
 
     /// <summary>Runs the work on a thread of its own, which a wait for good would keep.</summary>
     internal static T WithinSeconds<T>(int seconds, Func<T> work)
