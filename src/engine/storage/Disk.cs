@@ -103,13 +103,15 @@ public static class Disk
     }
 
     /// <summary>Writes UTF-8 without a byte-order mark, as <see cref="Replace"/> does.</summary>
-    public static void ReplaceText(string path, string text) => Replace(path, Encoding.UTF8.GetBytes(text));
+    public static void ReplaceText(string path, string text, bool keepsOld = false) =>
+        Replace(path, Encoding.UTF8.GetBytes(text), keepsOld);
 
     /// <summary>
     /// Gives a file its new content whole or not at all, creating its folder where that is missing, and setting aside
     /// a folder that lies at its name, or a file there that has other names as well.
     /// </summary>
-    public static void Replace(string path, byte[] content)
+    /// <param name="keepsOld">Whether the file that is there now stays under a free name beside it, whatever it holds.</param>
+    public static void Replace(string path, byte[] content, bool keepsOld = false)
     {
         Unlink(path);
 
@@ -121,17 +123,16 @@ public static class Disk
         }
 
         // Waiting for the disk is what a write costs, and most files are the same from one save to the next. But a
-        // file with another name is changed in no way, not even its times, since that name may lie anywhere: it goes
-        // aside with all its names, and a file of the game's own takes its place.
-        switch (NamesOrNone(path))
+        // file with another name is changed in no way, not even its times, since that name may lie anywhere: it keeps
+        // a name beside this one, and a file of the game's own takes this one's place.
+        var names = NamesOrNone(path);
+        if (names == 1 && !keepsOld && Holds(path, content))
         {
-            case 1 when Holds(path, content):
-                Files.Touch(path);
-                return;
-            case > 1:
-                SetAside(path);
-                break;
+            Files.Touch(path);
+            return;
         }
+
+        var keeps = names > 1 || (keepsOld && Files.FileExists(path));
 
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder)
         {
@@ -144,6 +145,13 @@ public static class Disk
         try
         {
             Files.Write(draft, content);
+
+            // Only now, so that a write that fails leaves no name behind, and the next try no second one.
+            if (keeps)
+            {
+                KeepBeside(path, canCopy: names == 1);
+            }
+
             Files.MoveFile(draft, path);
         }
         catch (Exception error) when (IsFileError(error))
@@ -199,6 +207,34 @@ public static class Disk
         else
         {
             Files.MoveFile(path, aside);
+        }
+
+        Log.Warning($"[Disk] {path} was set aside as {Path.GetFileName(aside)}.");
+    }
+
+    /// <summary>
+    /// Gives a file a second name, free and beside it, that nothing reads or deletes, so that a write that takes its
+    /// place leaves it as it is. The file keeps its own name meanwhile: a kill finds the one or the other there.
+    /// </summary>
+    /// <param name="canCopy">Whether a copy may stand in where the file system gives no second names.</param>
+    private static void KeepBeside(string path, bool canCopy)
+    {
+        var aside = FreeNameBeside(path);
+        try
+        {
+            Files.AddName(path, aside);
+        }
+        catch (IOException) when (canCopy)
+        {
+            try
+            {
+                Replace(aside, Read(path));
+            }
+            catch (UnusableFileException)
+            {
+                // A pipe holds nothing to keep, nor does a file far longer than anything of the game's.
+                return;
+            }
         }
 
         Log.Warning($"[Disk] {path} was set aside as {Path.GetFileName(aside)}.");

@@ -75,12 +75,10 @@ public static class Preferences
 
             try
             {
-                if (isFileUnreadable)
-                {
-                    KeepUnreadableFile();
-                }
-
-                Disk.ReplaceText(path, JsonSerializer.Serialize(Values));
+                // Under a second name, because a kill that left no file at all would make the next start look like the
+                // first; and not by a copy where the disk can help it, which would take as long as the file is long.
+                Disk.ReplaceText(path, JsonSerializer.Serialize(Values), keepsOld: isFileUnreadable);
+                isFileUnreadable = false;
                 IsDirty = false;
             }
             catch (Exception error) when (Disk.IsFileError(error))
@@ -91,19 +89,5 @@ public static class Preferences
 
         private static Dictionary<string, JsonNode?> Parse(string text) =>
             JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException("It is null.");
-
-        // Under a second name, because a kill that left no file at all would make the next start look like the first;
-        // and not by a copy, which would take as long as the file is long. A symbolic link goes, as at every write, and
-        // a folder is set aside by the write itself.
-        private void KeepUnreadableFile()
-        {
-            Disk.Unlink(path);
-            if (Disk.Files.FileExists(path))
-            {
-                Disk.Files.AddName(path, Disk.FreeNameBeside(path));
-            }
-
-            isFileUnreadable = false;
-        }
     }
 }

@@ -98,6 +98,7 @@ public sealed class GameSceneTests
         kept.ReadExactly(start);
         Assert.Equal("{\"FirstBoot_Sa", System.Text.Encoding.UTF8.GetString(start));
         Assert.Contains("FirstBoot_SaveData", File.ReadAllText(preferences));
+        Assert.False(File.Exists($"{preferences}_SetAside_2"));
     }
 
     [Fact]
