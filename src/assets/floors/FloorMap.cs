@@ -145,7 +145,7 @@ public sealed class FloorMap(string main)
         Enumerable.Range(0, 9).Select(i => new Int2(cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
 
     private static Terrain At(Terrain[,] terrain, Int2 cell) =>
-        cell.X >= 0 && cell.X < terrain.GetLength(0) && cell.Y < terrain.GetLength(1)
+        cell.X >= 0 && cell.X < terrain.GetLength(0) && cell.Y >= 0 && cell.Y < terrain.GetLength(1)
             ? terrain[cell.X, cell.Y]
             : Terrain.Ground;
 
