@@ -9,11 +9,13 @@ namespace Quillo.Assets;
 /// <param name="main">The terrain, and everything that stands on it.</param>
 public sealed class FloorMap(string main)
 {
-    private static readonly Template Wall = new("Wall", root =>
-    {
-        root.Tag = TagDefinition.TAGNAME_WALL;
-        root.Add(new BoxShape { Size = new(2, 2, 2), Centre = Vector3.Up });
-    });
+    /// <summary>
+    /// How far from a corner, along the sides of a cell, a cliff drawn across that corner reaches at most: to the
+    /// middle of the side, and as far again as the drawing's unevenness.
+    /// </summary>
+    private const float CornerCut = 0.65f;
+
+    private static readonly Template Wall = WallWithCorners([]);
 
     /// <summary>
     /// Tracks and bridges where they lie over water or a stone, which the main block shows. Tracks and bridges in the
@@ -93,14 +95,57 @@ public sealed class FloorMap(string main)
             select new Int2(x, y)).ToLookup(cell => IsWalkable(At(terrain, cell)) || bridges.Contains(cell));
 
         var shore = cells[true].SelectMany(Around).ToHashSet();
-        return cells[false].Select(cell => new Cell(FloorGrid.WallId, shore.Contains(cell) ? Wall : null, cell));
+        var cuts = CutCorners(terrain, cells[true]);
+        return cells[false].Select(cell => new Cell(
+            FloorGrid.WallId,
+            !shore.Contains(cell) ? null : cuts.TryGetValue(cell, out var corners) ? WallWithCorners(corners) : Wall,
+            cell));
     }
+
+    /// <summary>
+    /// Where a cliff is drawn across the corner of a cell that can be walked on: wherever the cell has cliff on both
+    /// sides of that corner. Each corner is listed once, under one of those cliff cells, as a step toward it in x
+    /// and y.
+    /// </summary>
+    private static Dictionary<Int2, List<Int2>> CutCorners(Terrain[,] terrain, IEnumerable<Int2> open)
+    {
+        Int2[] sides = [new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+        var cuts = new Dictionary<Int2, List<Int2>>();
+        var seen = new HashSet<Int2>();
+        foreach (var (cell, side) in open.SelectMany(cell => sides.Select(side => (cell, side))))
+        {
+            var (across, along) = (cell + new Int2(side.X, 0), cell + new Int2(0, side.Y));
+            var corner = cell + new Int2((side.X + 1) / 2, (side.Y + 1) / 2);
+            if (At(terrain, across) == Terrain.Wall && At(terrain, along) == Terrain.Wall && seen.Add(corner))
+            {
+                cuts.TryAdd(across, []);
+                cuts[across].Add(new(-side.X, side.Y));
+            }
+        }
+
+        return cuts;
+    }
+
+    /// <param name="corners">Toward each corner whose cut it blocks too, as steps in x and y of the map.</param>
+    private static Template WallWithCorners(List<Int2> corners) => new("Wall", root =>
+    {
+        root.Tag = TagDefinition.TAGNAME_WALL;
+        root.Add(new BoxShape { Size = new(2, 2, 2), Centre = Vector3.Up });
+        foreach (var corner in corners)
+        {
+            // A square turned on end round the corner, whose tips reach as far along the cell's sides as the cut.
+            var cut = root.AddChild("Corner", new Vector3(corner.X, 0, -corner.Y));
+            cut.LocalAngles = new Vector3(0, 45, 0);
+            var side = CornerCut * MathF.Sqrt(2);
+            cut.Add(new BoxShape { Size = new(side, 2, side), Centre = Vector3.Up });
+        }
+    });
 
     private static IEnumerable<Int2> Around(Int2 cell) =>
         Enumerable.Range(0, 9).Select(i => new Int2(cell.X + i % 3 - 1, cell.Y + i / 3 - 1));
 
     private static Terrain At(Terrain[,] terrain, Int2 cell) =>
-        cell.X >= 0 && cell.X < terrain.GetLength(0) && cell.Y < terrain.GetLength(1)
+        cell.X >= 0 && cell.X < terrain.GetLength(0) && cell.Y >= 0 && cell.Y < terrain.GetLength(1)
             ? terrain[cell.X, cell.Y]
             : Terrain.Ground;
 

@@ -21,6 +21,12 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
     /// <summary>The edge is moved to where the region really ends, which turns its corners into curves.</summary>
     public bool IsRounded { get; init; }
 
+    /// <summary>
+    /// Each side keeps to the cells of the terrain that its region fills, so that it stands no further out than what
+    /// blocks the way there.
+    /// </summary>
+    public bool KeepsToCells { get; init; }
+
     public float Height => courses[0].Height;
 
     public static Vector2 PlaceOf(Int2 point) => new(point.X + 0.5f, point.Y + 0.5f);
@@ -81,7 +87,15 @@ internal sealed class Plateau(Func<Vector2, bool> contains, Func<Vector2, Color>
         var dice = Dice.At(middle.X, middle.Y, level + 1);
         var reach = course.Reach + dice.Around(course.Roughness) + (IsRounded ? TrueReach(edge) - 0.5f : 0f);
         var height = course.Height + (level == 0 ? 0f : dice.Around(course.Roughness));
-        return Vector2.Lerp(Jittered(edge.Inner), Jittered(edge.Outer), reach).AtHeight(height);
+        var place = Vector2.Lerp(Jittered(edge.Inner), Jittered(edge.Outer), reach);
+        return (KeepsToCells ? WithinCellOf(edge.Inner, place) : place).AtHeight(height);
+    }
+
+    private static Vector2 WithinCellOf(Int2 point, Vector2 place)
+    {
+        var cell = TerrainMap.CentreOf(TerrainMap.CellAt(PlaceOf(point)));
+        var half = new Vector2(TerrainMap.CellSize / 2f);
+        return Vector2.Clamp(place, cell - half, cell + half);
     }
 
     private float TrueReach((Int2 Inner, Int2 Outer) edge)

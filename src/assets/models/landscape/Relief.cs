@@ -84,6 +84,10 @@ internal sealed class Relief(IslandLook look, TerrainMap map, IReadOnlySet<Int2>
             new(top - 0.2f, 0.46f, cap.Lighter(0.12f).Glowing(0.3f), 0.08f),
             new(top - 0.62f, 0.38f, look.Rock.Shade(1.12f), 0.11f),
             new(top - 1.02f, 0.55f, look.Rock, 0.11f),
-            new(top - StepHeight - 0.02f, 0.56f, look.Rock.Shade(0.86f)));
+            new(top - StepHeight - 0.02f, 0.56f, look.Rock.Shade(0.86f)))
+        {
+            // The lowest step rises from ground that can be walked on, up to the colliders of its cells.
+            KeepsToCells = step == 1,
+        };
     }
 }

@@ -10,9 +10,11 @@ internal static class Gear
             .Box(new(0.9f, 0.14f, 0.14f), Palette.Timber, new(0f, 0.87f, -0.45f), bevel: 0f)
             .Beam(new(-0.42f, 0.05f, -0.45f), new(0.42f, 0.9f, -0.45f), 0.11f, Palette.Timber, bevel: 0f);
         var crate = new Model().Box(new(0.92f, 0.95f, 0.92f), Palette.Plank, bevel: 0f).Around(4, brace);
+
+        // Within a unit of the middle, so that however the pile is turned it stays on its cell, which blocks it.
         return new Model()
-            .Add(crate, new(-0.25f, 0f, 0.25f), scale: 1.15f)
-            .Add(crate, new(0.5f, 0f, -0.55f), new(0f, 25f, 0f), scale: 0.65f);
+            .Add(crate, new(-0.18f, 0f, 0.18f))
+            .Add(crate, new(0.42f, 0f, -0.42f), new(0f, 25f, 0f), scale: 0.52f);
     }
 
     public static Model Barrels(Color staves, Color hoops)
