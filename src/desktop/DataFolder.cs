@@ -6,14 +6,19 @@ internal sealed class DataFolder : IDisposable
     private const string LockFile = "running.lock";
 
     private readonly FileStream heldLock;
+    private readonly string lockPath;
+
+    /// <summary>Whether the folder, or the lock in it, was made by this start.</summary>
+    private readonly bool isNew, isLockNew;
 
     /// <param name="chosen">The player's own choice; none means the usual place.</param>
     public DataFolder(string? chosen)
     {
         Location = Path.GetFullPath(string.IsNullOrWhiteSpace(chosen) ? UsualPlace() : chosen);
-        var lockPath = Path.Combine(Location, LockFile);
+        lockPath = Path.Combine(Location, LockFile);
         try
         {
+            isNew = !Directory.Exists(Location);
             Directory.CreateDirectory(Location);
 
             // A link at the lock's name could lead out of the data folder; the lock takes its place.
@@ -26,6 +31,7 @@ internal sealed class DataFolder : IDisposable
                     + "nothing in it is needed, and start the game again.");
             }
 
+            isLockNew = !File.Exists(lockPath);
             heldLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (IsLocked(lockPath))
@@ -41,6 +47,32 @@ internal sealed class DataFolder : IDisposable
     public string Location { get; }
 
     public void Dispose() => heldLock.Dispose();
+
+    /// <summary>
+    /// Lets go of the folder for a start that ends before the game has touched it, and takes away what this start made
+    /// there, so that it leaves nothing behind. The lock goes while it is still held, so that another copy never takes
+    /// one that is then taken away; a folder that another copy has put something into meanwhile stays.
+    /// </summary>
+    public void Withdraw()
+    {
+        try
+        {
+            if (isLockNew)
+            {
+                File.Delete(lockPath);
+            }
+
+            heldLock.Dispose();
+            if (isNew)
+            {
+                Directory.Delete(Location);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What stays is only what an ordinary end leaves there too.
+        }
+    }
 
     private static string UsualPlace() => Path.Combine(
         Environment.GetFolderPath(

@@ -25,11 +25,14 @@ internal static class Program
 
         // Before the data folder, so that a start that can have no window leaves nothing behind.
         using var display = DisplayCheck.TryTake() ?? throw new StartUpException(DisplayCheck.Refusal);
+
+        // Before the window, so that a second copy is sent away before it touches GL; a window that fails to open all
+        // the same takes back what the folder's start made.
         using var folder = new DataFolder(settings.DataFolder);
 
         // The game's content needs no window, so it is made while the window opens.
         var application = Task.Run(() => GameApplication.Create());
-        using var window = new GameWindow(settings.WindowHeight, display);
+        using var window = new GameWindow(settings.WindowHeight, display, folder.Withdraw);
         using var speakers = Speakers.Open();
         var platform = new Platform
         {

@@ -19,8 +19,8 @@ public sealed class DisplayCheck : IDisposable
     public static string Name => Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } name ? name : "(none)";
 
     /// <summary>
-    /// The look, where the display can be reached and offers GL windows; null where it cannot. Elsewhere than on Linux
-    /// the window's own start tells, and the look always passes.
+    /// The look, where the display can be reached and offers GL 3.3 windows; null where it cannot. Elsewhere than on
+    /// Linux the window's own start tells, and the look always passes.
     /// </summary>
     public static DisplayCheck? TryTake()
     {
@@ -37,8 +37,9 @@ public sealed class DisplayCheck : IDisposable
             return null;
         }
 
-        // Without GLX the driver crashes while the window is made, before it can tell anyone why.
-        if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0)
+        // Without GLX, or without the context that the window asks for, the window's library crashes while it makes
+        // the window, before it can tell anyone why.
+        if (XQueryExtension(connection, "GLX", out _, out _, out _) == 0 || !GlContextProbe.CanMake(connection))
         {
             XCloseDisplay(connection);
             return null;

@@ -20,11 +20,20 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window that has had nothing but plain colour to show for this many pictures appears all the same.</summary>
     private const int MostPlainPictures = 30;
 
+    /// <summary>
+    /// The codes of the window library's errors for a GL context that the display does not offer: no such API, no such
+    /// version, no such pixel format.
+    /// </summary>
+    private static readonly int[] NoContextErrors = [0x10006, 0x10007, 0x10009];
+
     /// <summary>The lettering's preparation, which an exit for want of a window lets finish first.</summary>
     private static Task? preparing;
 
     /// <summary>What the window's library last said went wrong, told to the player when it gets no window.</summary>
     private static string? driverError;
+
+    /// <summary>What the start undoes when it gets no window.</summary>
+    private static Action? ifNoWindow;
 
     private readonly WorldRenderer world;
     private readonly UiPainter ui;
@@ -34,8 +43,11 @@ public sealed class GameWindow : IDisposable
 
     /// <param name="height">In pixels; none opens at a size that fits the monitor.</param>
     /// <param name="display">The display as checked already, which the window lets go once it is open; none checks it.</param>
-    public GameWindow(int? height = null, DisplayCheck? display = null)
+    /// <param name="ifNoWindow">What the start undoes before the process ends for want of a window.</param>
+    public GameWindow(int? height = null, DisplayCheck? display = null, Action? ifNoWindow = null)
     {
+        GameWindow.ifNoWindow = ifNoWindow;
+
         // The lettering needs no window, so it gets ready while the window opens.
         var lettering = Task.Run(Rasteriser.Prepare);
         preparing = lettering;
@@ -159,7 +171,10 @@ public sealed class GameWindow : IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
 
-    /// <summary>Raylib only logs that it got no window and then crashes, so its log is the place to stop.</summary>
+    /// <summary>
+    /// Raylib only logs that it got no window, or that it got no GL context for it, and then crashes, so its log is the
+    /// place to stop.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void ExitIfNoWindow(int level, sbyte* format, sbyte* arguments)
     {
@@ -168,6 +183,10 @@ public sealed class GameWindow : IDisposable
         {
             var said = Logging.GetLogMessage((nint)format, (nint)arguments);
             driverError = said.Split("Description: ", 2) is [_, var description] ? description.Trim() : said;
+            if (NoContextErrors.Any(code => said.StartsWith($"GLFW: Error: {code} ", StringComparison.Ordinal)))
+            {
+                Refuse(DisplayCheck.WhyNoWindow(driverError));
+            }
         }
         else if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
@@ -179,6 +198,7 @@ public sealed class GameWindow : IDisposable
     private static void Refuse(string why)
     {
         Console.Error.WriteLine(why);
+        ifNoWindow?.Invoke();
 
         // The process must not end under the lettering's native code.
         preparing?.Wait(TimeSpan.FromSeconds(5));

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillo.Tests;
 
 public sealed class BadStartTests : IDisposable
@@ -17,26 +19,62 @@ public sealed class BadStartTests : IDisposable
         Assert.False(Directory.Exists(data));
     }
 
-    [Fact]
-    public void WithoutOpenGlItSaysSo_AndMakesNoDataFolder()
+    /// <param name="glVersion">The highest version of GL that the display offers; none for a display without GLX.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("2.1")]
+    [InlineData("3.0")]
+    public void WithoutOpenGl33ItSaysSo_AndMakesNoDataFolder(string? glVersion)
     {
-        using var screen = new VirtualScreen("-extension", "GLX");
+        using var screen = glVersion is null ? new VirtualScreen("-extension", "GLX") : new VirtualScreen();
         var data = Path.Combine(folder, "data");
 
-        AssertRefuses(screen.Display, data, "needs a display with OpenGL");
+        AssertRefuses(screen.Display, data, "needs a display with OpenGL 3.3", WithGl(glVersion));
         Assert.False(Directory.Exists(data));
     }
 
     [Fact]
-    public void ADisplayThatGoesAwayAsTheWindowOpensIsToldFromOneWithoutOpenGl()
+    public void WithOpenGl33TheWindowOpens()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen.Display, Path.Combine(folder, "data"), WithGl("3.3"));
+        var waited = Stopwatch.StartNew();
+
+        // The root is white where no window has appeared.
+        while (!game.HasEnded && IsBlank(screen) && waited.Elapsed < RunningGame.Patience)
+        {
+            Thread.Sleep(100);
+        }
+
+        if (game.HasEnded)
+        {
+            Assert.Fail($"The game ended: {string.Join('\n', game.Outcome().Errors)}");
+        }
+
+        Assert.False(IsBlank(screen), "The window did not appear.");
+    }
+
+    /// <param name="isThere">Whether the data folder is there already, with a file of the game's but no lock.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADisplayThatGoesAwayAsTheWindowOpensIsToldFromOneWithoutOpenGl_AndLeavesNothingBehind(bool isThere)
     {
         using var screen = new VirtualScreen();
         using var display = new OneConnectionDisplay(screen);
+        var data = Path.Combine(folder, "data");
+        if (isThere)
+        {
+            Directory.CreateDirectory(data);
+            File.WriteAllText(Path.Combine(data, "Preferences.json"), "{}");
+        }
 
+        var before = Names();
         AssertRefuses(
             display.Display,
-            Path.Combine(folder, "data"),
+            data,
             $"the display {display.Display} answered, but went away as the window opened (X11: Failed to open display");
+        Assert.Equal(before, Names());
     }
 
     [Fact]
@@ -85,6 +123,15 @@ public sealed class BadStartTests : IDisposable
         Assert.Contains(reason, Assert.Single(errors));
         Assert.Equal(1, exitCode);
     }
+
+    /// <summary>The settings under which software GL offers no later version than the one given.</summary>
+    private static Dictionary<string, string>? WithGl(string? version) =>
+        version is null ? null : new() { ["MESA_GL_VERSION_OVERRIDE"] = version };
+
+    private static bool IsBlank(VirtualScreen screen) =>
+        screen.Pixels(VirtualScreen.Width / 2, VirtualScreen.Height / 2, 1, 1)[0] == Vector3.One;
+
+    private string[] Names() => [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order()];
 
     private List<(string, DateTime)> Listing() =>
     [
