@@ -7,6 +7,9 @@ internal sealed class FrameContext : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];
 
+    /// <summary>Whether this thread is inside a step or a call through the runtime, where a run's code runs.</summary>
+    public static bool IsCurrent => Current is FrameContext;
+
     public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
 
     public override SynchronizationContext CreateCopy() => this;

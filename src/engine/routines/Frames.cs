@@ -8,7 +8,7 @@ public static class Frames
     /// <summary>Completes in the next frame.</summary>
     public static Task Next()
     {
-        if (SynchronizationContext.Current is not FrameContext)
+        if (!FrameContext.IsCurrent)
         {
             // Awaited there, it resumes wherever the caller's context sends it: on another thread, or never.
             Log.Assertion("A frame was awaited outside a step and outside a call through the runtime.");

@@ -25,19 +25,19 @@ public static class DiskPace
     /// </summary>
     /// <param name="then">Runs on the frame loop once the steps are done or stopped, before the work is said to end.</param>
     public static DiskWork Run(IEnumerable steps, CancellationToken cancellation = default, Action? then = null) =>
-        queue.Value.Add(steps, cancellation, then);
+        Queue.Add(steps, cancellation, then);
 
     /// <summary>Ends all the work asked for before without a pause, then runs these steps, and returns once they are done.</summary>
-    public static void RunAtOnce(IEnumerable steps) => queue.Value.RunAtOnce(steps);
+    public static void RunAtOnce(IEnumerable steps) => Queue.RunAtOnce(steps);
 
     /// <summary>Returns once all the work asked for so far has ended, and the work that its ends asked for.</summary>
-    public static void Finish() => queue.Value.Finish();
+    public static void Finish() => Queue.Finish();
 
     /// <summary>
     /// Tells the frame loop what disk work has to say, such as a file that failed: at once where the work runs on
     /// the frame loop, and otherwise in the next frame, or once a wait for the work has ended.
     /// </summary>
-    public static void Tell(Action told) => queue.Value.Tell(told);
+    public static void Tell(Action told) => Queue.Tell(told);
 
     /// <summary>A new picture begins, with its whole share of the disk.</summary>
     internal static void BeginPicture() => queue.Value.BeginPicture();
@@ -47,4 +47,21 @@ public static class DiskPace
 
     /// <summary>Ends the run's disk work as a kill would: the step under way ends, and nothing after it begins.</summary>
     internal static void Stop() => queue.Value.Stop();
+
+    /// <summary>
+    /// The run's queue, for its own code: within a step, a call through the runtime, or the queue's own steps. Reached
+    /// from anywhere else, the ends of its work and what they tell would run outside the frame loop, beside it.
+    /// </summary>
+    private static DiskQueue Queue
+    {
+        get
+        {
+            if (!FrameContext.IsCurrent && !DiskQueue.IsInsideStep)
+            {
+                Log.Assertion("Disk work was reached outside a step and outside a call through the runtime.");
+            }
+
+            return queue.Value;
+        }
+    }
 }

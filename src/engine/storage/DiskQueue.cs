@@ -31,6 +31,9 @@ internal sealed class DiskQueue(bool hasThread)
     /// <summary>The wall time of disk work that the picture under way has held so far.</summary>
     private TimeSpan spent;
 
+    /// <summary>Whether this thread takes a step of disk work: the queue's own thread always does.</summary>
+    public static bool IsInsideStep => isInsideStep;
+
     private bool IsSpent => spent >= DiskPace.SharePerPicture;
 
     public DiskWork Add(IEnumerable steps, CancellationToken cancellation, Action? then)

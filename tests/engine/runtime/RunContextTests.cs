@@ -74,6 +74,37 @@ public sealed class RunContextTests
         Assert.True(game.HasLogged("awaited outside"));
     }
 
+    /// <summary>Each way into a run's disk work, with no work of its own: reaching it at all is what counts.</summary>
+    public static TheoryData<string, bool> DiskWork() => new()
+    {
+        { nameof(DiskPace.Run), false },
+        { nameof(DiskPace.RunAtOnce), false },
+        { nameof(DiskPace.Finish), false },
+        { nameof(DiskPace.Tell), false },
+        { nameof(DiskPace.Run), true },
+        { nameof(DiskPace.Finish), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(DiskWork))]
+    public void DiskWorkReachedOutsideTheRunsCallsFailsThePlay(string entry, bool hasDiskThread)
+    {
+        using var game = new Headless(new Application(), platform => platform with { HasDiskThread = hasDiskThread });
+        Action reach = entry switch
+        {
+            nameof(DiskPace.Run) => () => DiskPace.Run(Array.Empty<object>()),
+            nameof(DiskPace.RunAtOnce) => () => DiskPace.RunAtOnce(Array.Empty<object>()),
+            nameof(DiskPace.Finish) => DiskPace.Finish,
+            _ => () => DiskPace.Tell(() => { }),
+        };
+
+        game.Call(reach);
+        game.Step();
+        reach();
+        var refused = Assert.Throws<PlayFailedException>(() => game.Step());
+        Assert.Contains("Disk work was reached outside", refused.Message);
+    }
+
     private static async Task Resume(Task awaited, string name, List<string> resumed)
     {
         var thread = Environment.CurrentManagedThreadId;

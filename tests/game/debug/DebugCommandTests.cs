@@ -210,7 +210,7 @@ public sealed class DebugCommandTests : IDisposable
     {
         game.TypeIntoDebugCommand("GetCoin", "5");
         game.Saved<PlayerInfoSaveData>().playTime = 500;
-        game.SaveData.CreateBackup();
+        game.Call(game.SaveData.CreateBackup);
         var player = game.Saved<PlayerInfoSaveData>();
         game.WaitUntil(() => File.Exists(SaveFilePath) && File.ReadAllText(SaveFilePath).Contains("\"count\":5"));
 

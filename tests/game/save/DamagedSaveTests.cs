@@ -23,12 +23,12 @@ public sealed partial class DamagedSaveTests : IDisposable
         bench.ExpectFault("cannot be read");
         var registry = SaveBench.Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
+        bench.Call(registry.FullSave);
+        bench.Call(registry.CreateBackup);
         older = SaveBench.Contents(registry);
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         newer = SaveBench.Contents(registry);
     }
 
@@ -48,7 +48,7 @@ public sealed partial class DamagedSaveTests : IDisposable
                 var when = $"with {file} {kind}";
 
                 bench.Restart();
-                var registry = SaveBench.Load();
+                var registry = bench.Load();
                 var isLostFloor = damaged is null && file.Contains("/Floors/");
                 var expected = isLostFloor ? WithFloorOf(older, FloorOf(file), newer) : older;
                 Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), when);
@@ -56,13 +56,13 @@ public sealed partial class DamagedSaveTests : IDisposable
                 // A floor that no backup has either is one not saved yet, and the folder holds all there is.
                 if (!isLostFloor || older.ContainsKey(FloorOf(file)))
                 {
-                    registry.CreateBackupAsync();
+                    bench.Call(registry.CreateBackupAsync);
                     Assert.True(backup.SequenceEqual(bench.FilesIn("SaveData_Backup")), $"The backup was overwritten {when}");
                 }
 
-                registry.FullSave();
+                bench.Call(registry.FullSave);
                 bench.Restart();
-                Assert.True(expected.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"{when}, after a save");
+                Assert.True(expected.SequenceEqual(SaveBench.Contents(bench.Load())), $"{when}, after a save");
                 if (!isLostFloor)
                 {
                     Assert.Equal(damaged, bench.FilesIn("SaveData_SetAside_1").GetValueOrDefault(file));
@@ -102,11 +102,11 @@ public sealed partial class DamagedSaveTests : IDisposable
         for (var run = 0; run < 2; run++)
         {
             bench.Restart();
-            var registry = SaveBench.Load();
+            var registry = bench.Load();
             Assert.True(older.SequenceEqual(SaveBench.Contents(registry)), $"run {run + 1} with {damaged} in {file}");
             registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-            registry.FullSave();
-            registry.CreateBackup();
+            bench.Call(registry.FullSave);
+            bench.Call(registry.CreateBackup);
         }
 
         Assert.Equal(text.Replace(sound, damaged), bench.Read($"SaveData_SetAside_1/{file}"));
@@ -119,7 +119,7 @@ public sealed partial class DamagedSaveTests : IDisposable
         {
             bench.Restart();
             bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: 2);
-            Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"with two failed looks at {entry}");
+            Assert.True(newer.SequenceEqual(SaveBench.Contents(bench.Load())), $"with two failed looks at {entry}");
         }
 
         foreach (var entry in new[] { "PlayerInfo.dat", "PlayerInGame.dat", "FloorGroupListSaveData/FloorGroups/a/Floors" })
@@ -128,7 +128,7 @@ public sealed partial class DamagedSaveTests : IDisposable
             var folders = new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn).ToList();
             var entries = bench.Entries();
             bench.Disk.FailReads(bench.PathOf($"SaveData/{entry}"), times: int.MaxValue);
-            var registry = SaveBench.Load();
+            var registry = bench.Load();
             Assert.True(older.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} failing for good");
 
             // What could not be read is not known to be damaged, so neither folder may be set aside or written, even
@@ -139,7 +139,7 @@ public sealed partial class DamagedSaveTests : IDisposable
             Assert.Equal(entries, bench.Entries());
             Assert.Equal(folders, new[] { "SaveData", "SaveData_Backup" }.Select(bench.FilesIn));
 
-            registry.Load();
+            bench.Call(registry.Load);
             Assert.False(registry.IsUnreadable, entry);
             Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)), $"with {entry} back");
         }
@@ -151,17 +151,17 @@ public sealed partial class DamagedSaveTests : IDisposable
         bench.Restart();
         var player = bench.PathOf("SaveData/PlayerInfo.dat");
         bench.Disk.FailReads(player, times: int.MaxValue);
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         for (var load = 1; load <= 3; load++)
         {
             Assert.True(registry.IsUnreadable, $"load {load}");
-            registry.Load();
+            bench.Call(registry.Load);
         }
 
         // Each load waits for the disk afresh, however long those before it waited.
         bench.Disk.Heal();
         bench.Disk.FailReads(player, times: 2);
-        registry.Load();
+        bench.Call(registry.Load);
         Assert.False(registry.IsUnreadable);
         Assert.True(newer.SequenceEqual(SaveBench.Contents(registry)));
     }
@@ -181,14 +181,14 @@ public sealed partial class DamagedSaveTests : IDisposable
 
         bench.ExpectFault("cannot be told");
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         Assert.Null(registry.Require<PlayerInfoSaveData>().id);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1.5);
         bench.Disk.Heal();
         SaveAllAndBackUp(registry);
 
         bench.Restart();
-        Assert.True(newer.SequenceEqual(SaveBench.Contents(SaveBench.Load())));
+        Assert.True(newer.SequenceEqual(SaveBench.Contents(bench.Load())));
         Assert.Equal(backup, bench.FilesIn("SaveData_Backup"));
     }
 
@@ -222,10 +222,10 @@ public sealed partial class DamagedSaveTests : IDisposable
         for (var run = 1; run <= (back.Length == lost.Length ? 2 : 1); run++)
         {
             bench.Restart();
-            var registry = SaveBench.Load();
+            var registry = bench.Load();
             Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), $"run {run}");
-            registry.FullSave();
-            registry.CreateBackup();
+            bench.Call(registry.FullSave);
+            bench.Call(registry.CreateBackup);
         }
     }
 
@@ -313,9 +313,9 @@ public sealed partial class DamagedSaveTests : IDisposable
         for (var run = 1; run <= 2; run++)
         {
             bench.Restart();
-            var registry = SaveBench.Load();
+            var registry = bench.Load();
             Assert.True(expected.SequenceEqual(SaveBench.Contents(registry)), $"run {run}");
-            registry.FullSave();
+            bench.Call(registry.FullSave);
         }
     }
 
@@ -335,7 +335,7 @@ public sealed partial class DamagedSaveTests : IDisposable
         bench.Write("SaveData/Settings.dat", text.Replace(sound, stored));
         bench.Restart();
 
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
 
         var settings = registry.Require<SettingsSaveData>();
         Assert.Equal((music, sounds), (settings.bgmVolume, settings.seVolume));
@@ -350,7 +350,7 @@ public sealed partial class DamagedSaveTests : IDisposable
             Player, bench.Read(Player).Replace("\"id\":\"player-1\"", "\"id\":null").Replace("\"loginCount\":7", "\"loginCount\":0"));
         bench.Restart();
 
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
 
         Assert.Null(registry.Require<PlayerInfoSaveData>().id);
         Assert.Equal(newer[nameof(PlayerInGameSaveData)], SaveBench.Contents(registry)[nameof(PlayerInGameSaveData)]);
@@ -368,7 +368,7 @@ public sealed partial class DamagedSaveTests : IDisposable
                 bench.Disk.PutBack(start);
                 Damage(file, damage);
                 bench.Restart();
-                var found = SaveBench.Contents(SaveBench.Load());
+                var found = SaveBench.Contents(bench.Load());
 
                 var lost = LostWith(file).ToList();
                 foreach (var (what, text) in newer.Where(entry => !lost.Contains(entry.Key)))
@@ -385,7 +385,7 @@ public sealed partial class DamagedSaveTests : IDisposable
         var cut = bench.Read("SaveData/PlayerInfo.dat")[..40];
         bench.Write("SaveData/PlayerInfo.dat", cut);
         var start = bench.Disk.Snapshot();
-        var played = SaveBench.Load();
+        var played = bench.Load();
         SampleSave.Progress(played);
         var later = SaveBench.Contents(played);
 
@@ -394,18 +394,18 @@ public sealed partial class DamagedSaveTests : IDisposable
         {
             bench.Disk.PutBack(start);
             bench.Restart();
-            var registry = SaveBench.Load();
+            var registry = bench.Load();
             SampleSave.Progress(registry);
             bench.Disk.HasFailed = false;
             bench.Disk.FailAfter(step++);
-            registry.FullSave();
+            bench.Call(registry.FullSave);
             if (!bench.Disk.HasFailed)
             {
                 break;
             }
 
             bench.Restart();
-            var found = SaveBench.Contents(SaveBench.Load());
+            var found = SaveBench.Contents(bench.Load());
             Assert.Empty(older.Keys.Except(found.Keys));
             foreach (var (what, text) in found)
             {
@@ -449,12 +449,12 @@ public sealed partial class DamagedSaveTests : IDisposable
         return found;
     }
 
-    private static void SaveAllAndBackUp(SaveData registry)
+    private void SaveAllAndBackUp(SaveData registry)
     {
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
-        registry.CreateBackupAsync();
+        bench.Call(registry.FullSave);
+        bench.Call(registry.CreateBackup);
+        bench.Call(registry.CreateBackupAsync);
     }
 
     private void Replace(string path, string sound, string damaged)

@@ -20,9 +20,9 @@ public class DiskFailureTests : IDisposable
         bench.ExpectFault("Error copying file");
         var registry = SaveBench.Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
-        before = SaveBench.Contents(SaveBench.Load());
+        bench.Call(registry.FullSave);
+        bench.Call(registry.CreateBackup);
+        before = SaveBench.Contents(bench.Load());
         SampleSave.Progress(registry);
         after = SaveBench.Contents(registry);
         start = bench.Disk.Snapshot();
@@ -53,10 +53,10 @@ public class DiskFailureTests : IDisposable
         while (FailsAt(++step))
         {
             bench.Restart();
-            ExpectEach(SaveBench.Load(), $"a kill at step {step}");
+            ExpectEach(bench.Load(), $"a kill at step {step}");
 
             bench.Delete("SaveData/PlayerInfo.dat");
-            ExpectEach(SaveBench.Load(), $"a kill at step {step}, with only the backup left");
+            ExpectEach(bench.Load(), $"a kill at step {step}, with only the backup left");
         }
 
         Assert.True(step > 60, $"only {step} steps");
@@ -70,13 +70,13 @@ public class DiskFailureTests : IDisposable
         {
             bench.Disk.Heal();
             var registry = loaded!;
-            registry.FullSave();
+            bench.Call(registry.FullSave);
             SaveAndBackUp(registry);
             bench.Restart();
-            Assert.Equal(after, SaveBench.Contents(SaveBench.Load()));
+            Assert.Equal(after, SaveBench.Contents(bench.Load()));
 
             bench.Delete("SaveData/PlayerInfo.dat");
-            Assert.Equal(after, SaveBench.Contents(SaveBench.Load()));
+            Assert.Equal(after, SaveBench.Contents(bench.Load()));
         }
     }
 
@@ -100,7 +100,7 @@ public class DiskFailureTests : IDisposable
         string[] others = ["File.tmp", "File.0123abcd.tmp", $"File.{Guid.NewGuid():N}.tmp.tmp", $"File.{Guid.NewGuid():N}.tmp".ToUpperInvariant()];
         Array.ForEach(others, name => bench.Write(name, "someone else's"));
         bench.Restart();
-        SaveBench.Load();
+        bench.Load();
         Assert.Equal(others.Order(), bench.Entries().Where(entry => entry.StartsWith("File.", StringComparison.OrdinalIgnoreCase)));
     }
 
@@ -125,7 +125,7 @@ public class DiskFailureTests : IDisposable
     {
         bench.Disk.PutBack(start);
         bench.Restart();
-        loaded = SaveBench.Load();
+        loaded = bench.Load();
         SampleSave.Progress(loaded);
         bench.Disk.HasFailed = false;
         bench.Disk.FailAfter(step - 1);
@@ -145,7 +145,7 @@ public class DiskFailureTests : IDisposable
         }
         else
         {
-            registry.FullSave();
+            bench.Call(registry.FullSave);
         }
 
         if (!isKilled)

@@ -24,7 +24,7 @@ public sealed class DiskThreadTests : IDisposable
     {
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         answers.Set();
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         answers.Reset();
         bench.Disk.AfterWrite = _ => answers.Wait(Held);
     }
@@ -43,8 +43,8 @@ public sealed class DiskThreadTests : IDisposable
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
         var clock = Stopwatch.StartNew();
-        var save = registry.SaveCachedJSONsAsync();
-        var backup = registry.CreateBackupAsync();
+        var save = bench.Call(registry.SaveCachedJSONsAsync);
+        var backup = bench.Call(registry.CreateBackupAsync);
         for (var picture = 0; picture < 60; picture++)
         {
             bench.Picture(6);
@@ -55,7 +55,7 @@ public sealed class DiskThreadTests : IDisposable
         answers.Set();
         Finish(save);
         Finish(backup);
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
         Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
     }
 
@@ -65,19 +65,19 @@ public sealed class DiskThreadTests : IDisposable
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        _ = registry.SaveCachedJSONsAsync();
+        _ = bench.Call(registry.SaveCachedJSONsAsync);
         registry.Require<PlayerInfoSaveData>().playTime += 60;
         AnswerSoon();
-        registry.FullSave();
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        bench.Call(registry.FullSave);
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
 
         answers.Reset();
         registry.Require<PlayerInfoSaveData>().playTime += 60;
         registry.CacheSaveDatasAsJSONs();
-        _ = registry.SaveCachedJSONsAsync();
+        _ = bench.Call(registry.SaveCachedJSONsAsync);
         AnswerSoon();
         bench.Quit();
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
     }
 
     [Fact]
@@ -90,13 +90,13 @@ public sealed class DiskThreadTests : IDisposable
         bench.Disk.FailAfter(0);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        Finish(registry.SaveCachedJSONsAsync());
+        Finish(bench.Call(registry.SaveCachedJSONsAsync));
 
         Assert.NotEmpty(threads);
         Assert.All(threads, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
         bench.Disk.Heal();
-        registry.FullSave();
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        bench.Call(registry.FullSave);
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
     }
 
     [Fact]
@@ -113,8 +113,8 @@ public sealed class DiskThreadTests : IDisposable
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        _ = registry.SaveCachedJSONsAsync();
-        _ = registry.CreateBackupAsync();
+        _ = bench.Call(registry.SaveCachedJSONsAsync);
+        _ = bench.Call(registry.CreateBackupAsync);
         while (!isHeld.IsSet)
         {
             bench.Picture(6);

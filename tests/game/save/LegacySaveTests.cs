@@ -18,7 +18,7 @@ public sealed class LegacySaveTests : IDisposable
     public void EveryValueOfTheFolderLoads(string version)
     {
         Put(version);
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         var (player, purchases, inGame) = (
             registry.Require<PlayerInfoSaveData>(), registry.Require<PurchasingSaveData>(),
             registry.Require<PlayerInGameSaveData>());
@@ -90,18 +90,18 @@ public sealed class LegacySaveTests : IDisposable
     {
         Put(version);
         var start = bench.Disk.Snapshot();
-        var loaded = SaveBench.Contents(SaveBench.Load());
+        var loaded = SaveBench.Contents(bench.Load());
 
         var step = 0;
         while (SavesFailingAt(++step))
         {
             bench.Restart();
-            Assert.True(loaded.SequenceEqual(SaveBench.Contents(SaveBench.Load())), $"A kill at step {step}");
+            Assert.True(loaded.SequenceEqual(SaveBench.Contents(bench.Load())), $"A kill at step {step}");
             bench.Disk.PutBack(start);
         }
 
         bench.Restart();
-        Assert.Equal(loaded, SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(loaded, SaveBench.Contents(bench.Load()));
         var files = bench.FilesIn("SaveData");
         string[] topLevel =
         [
@@ -132,7 +132,7 @@ public sealed class LegacySaveTests : IDisposable
                 : text);
         }
 
-        var inGame = SaveBench.Load().Require<PlayerInGameSaveData>();
+        var inGame = bench.Load().Require<PlayerInGameSaveData>();
 
         Assert.Equal(tokens, inGame.currencies.current.Find(coin => coin.id == "Token")?.count ?? 0);
         Assert.Empty(inGame.explosives.items);
@@ -149,15 +149,15 @@ public sealed class LegacySaveTests : IDisposable
         var cut = bench.Read(damaged)[..50];
         bench.Write(damaged, cut);
 
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         Assert.Equal("old-player", registry.Require<PlayerInfoSaveData>().id);
         Assert.Empty(registry.Require<PlayerInGameSaveData>().currencies.current);
         Assert.Equal(33, registry.Require<FloorGroupListSaveData>().floorGroups[0].floors
             .Single(floor => floor.id == "amber_2").naturalResources[0].currentDurability);
 
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         Assert.Equal(cut, bench.Read(version == "vTest" ? damaged : damaged.Replace("SaveData/", "SaveData_SetAside_1/")));
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
         Assert.StartsWith("""{"version":"v6",""", bench.Read("SaveData/PlayerInGame.dat"));
     }
 
@@ -167,20 +167,23 @@ public sealed class LegacySaveTests : IDisposable
     {
         var parts = SampleSave.Parts();
         Action<Exception> fail = error => Assert.Fail(error.Message);
-        switch (version)
+        bench.Call(() =>
         {
-            case "v5": SaveDataModels.v5.Utility_v5.Save(parts, isSaveCurrentFloorOnly: false, fail); break;
-            case "v4": SaveDataModels.v4.Utility.Save(parts, fail); break;
-            case "v3": SaveDataModels.v3.Utility.Save(parts, fail); break;
-            case "v2": SaveDataModels.v2.Utility.Save(parts, fail); break;
-            case "v1": SaveDataModels.v1.Utility.Save(parts, fail); break;
-            default:
-                SaveDataModels.vTest.Utility.Save(parts, fail);
-                bench.Write("SaveData/PlayerInfo.dat", """{"version":"vTest"}""");
-                break;
-        }
+            switch (version)
+            {
+                case "v5": SaveDataModels.v5.Utility_v5.Save(parts, isSaveCurrentFloorOnly: false, fail); break;
+                case "v4": SaveDataModels.v4.Utility.Save(parts, fail); break;
+                case "v3": SaveDataModels.v3.Utility.Save(parts, fail); break;
+                case "v2": SaveDataModels.v2.Utility.Save(parts, fail); break;
+                case "v1": SaveDataModels.v1.Utility.Save(parts, fail); break;
+                default:
+                    SaveDataModels.vTest.Utility.Save(parts, fail);
+                    bench.Write("SaveData/PlayerInfo.dat", """{"version":"vTest"}""");
+                    break;
+            }
+        });
 
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
 
         Assert.Equal(("player-1", "a_2"), (registry.Require<PlayerInfoSaveData>().id, registry.Require<FloorGroupListSaveData>().currentFloorID));
         var floors = registry.Require<FloorGroupListSaveData>().floorGroups.SelectMany(group => group.floors).ToList();
@@ -197,10 +200,10 @@ public sealed class LegacySaveTests : IDisposable
     private bool SavesFailingAt(int step)
     {
         bench.Restart();
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         bench.Disk.HasFailed = false;
         bench.Disk.FailAfter(step - 1);
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         return bench.Disk.HasFailed;
     }
 

@@ -21,7 +21,7 @@ public sealed class PacedSavingTests : IDisposable
         }
 
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         bench.Disk.AfterWrite = _ => bench.Clock.Advance(FileCost);
     }
 
@@ -50,7 +50,7 @@ public sealed class PacedSavingTests : IDisposable
 
         var pictures = Pictures(steps, registry.SaveCachedJSONsAsync);
 
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
         ExpectWithinShare(pictures);
     }
 
@@ -66,11 +66,11 @@ public sealed class PacedSavingTests : IDisposable
 
         // A floor far from the current one, which only a save of all floors writes.
         registry.Require<FloorGroupListSaveData>().floorGroups[^1].floors[^1].minerCount += 5;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         bench.Picture(1);
 
         Assert.True(save.IsCompletedSuccessfully);
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public sealed class PacedSavingTests : IDisposable
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        var save = registry.SaveCachedJSONsAsync();
+        var save = bench.Call(registry.SaveCachedJSONsAsync);
         bench.Picture(1);
         Assert.False(save.IsCompleted, "The save was not spread at all.");
 
-        var backup = registry.CreateBackupAsync();
+        var backup = bench.Call(registry.CreateBackupAsync);
         registry.Require<FloorGroupListSaveData>().floorGroups[^1].floors[^1].minerCount += 5;
         registry.CacheSaveDatasAsJSONs();
-        save = registry.SaveCachedJSONsAsync();
+        save = bench.Call(registry.SaveCachedJSONsAsync);
         PlayUntil(() => save.IsCompleted && backup.IsCompleted);
 
         Assert.True(backup.IsCompletedSuccessfully);
@@ -99,16 +99,16 @@ public sealed class PacedSavingTests : IDisposable
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
         registry.CacheSaveDatasAsJSONs();
-        var save = registry.SaveCachedJSONsAsync();
+        var save = bench.Call(registry.SaveCachedJSONsAsync);
         registry.Require<PlayerInfoSaveData>().playTime += 60;
 
         // As the saver does: the backup first, then a save in its interval, before the save under way goes on.
         var backup = Task.CompletedTask;
         Stage.Add(new SceneObject("saver")).Add(new InTheNextFrame(() =>
         {
-            backup = registry.CreateBackupAsync();
+            backup = bench.Call(registry.CreateBackupAsync);
             registry.CacheSaveDatasAsJSONs();
-            save = registry.SaveCachedJSONsAsync();
+            save = bench.Call(registry.SaveCachedJSONsAsync);
         }));
         PlayUntil(() => save.IsCompleted && backup.IsCompleted);
 
@@ -118,7 +118,7 @@ public sealed class PacedSavingTests : IDisposable
 
     private void ExpectBackupOfTheLastSave()
     {
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
         Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
     }
 

@@ -21,8 +21,8 @@ public sealed class RealDiskTests : IDisposable
     {
         var registry = SaveBench.Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
+        run.Call(registry.FullSave);
+        run.Call(registry.CreateBackup);
         File.WriteAllText(PathOf(Preferences.FileName), $$"""{"{{SaveData.FirstBootKey}}":1}""");
         saved = SaveBench.Contents(registry);
         run.ExpectFault("cannot be read");
@@ -46,13 +46,13 @@ public sealed class RealDiskTests : IDisposable
         for (var start = 1; start <= 2; start++)
         {
             Restart();
-            var found = WithinSeconds(20, () =>
+            var found = WithinSeconds(20, () => run.Call(() =>
             {
                 new SaveData().WipeOnFirstBoot();
-                var registry = SaveBench.Load();
+                var registry = Load();
                 registry.FullSave();
                 return SaveBench.Contents(registry);
-            });
+            }));
 
             Assert.Equal(saved, found);
         }
@@ -84,12 +84,12 @@ public sealed class RealDiskTests : IDisposable
 
         Restart();
         new SaveData().WipeOnFirstBoot();
-        var registry = SaveBench.Load();
+        var registry = Load();
         SampleSave.Progress(registry);
         var expected = SaveBench.Contents(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
-        registry.CreateBackup();
+        run.Call(registry.FullSave);
+        run.Call(registry.CreateBackup);
 
         var isAsSaved = isFolderAtFile ? File.Exists(PathOf(name)) : Directory.Exists(PathOf(name));
         Assert.True(isAsSaved, $"{name} is not as saves have it");
@@ -97,7 +97,7 @@ public sealed class RealDiskTests : IDisposable
         var backup = FilesIn("SaveData_Backup");
         Assert.All(FilesIn("SaveData"), file => Assert.Equal(file.Value, backup.GetValueOrDefault(file.Key)));
         Restart();
-        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(expected, SaveBench.Contents(Load()));
     }
 
     /// <summary>
@@ -119,16 +119,16 @@ public sealed class RealDiskTests : IDisposable
     public void AnEntryThatNoSaveWritesIsLeftWhereItLiesAndEverySaveAndBackupGoesOn(
         string name, string content, bool isStray)
     {
-        var played = SaveBench.Load(Islands);
+        var played = Load(Islands);
         SampleSave.Progress(played);
         played.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        played.FullSave();
+        run.Call(played.FullSave);
         var newer = SaveBench.Contents(played);
         Put(name, content);
         var failures = new List<Exception>();
 
         Restart();
-        var registry = SaveBench.Load(Islands);
+        var registry = Load(Islands);
         registry.onFailedSave += failures.Add;
         Assert.Equal(isStray ? newer : saved, SaveBench.Contents(registry));
         if (!isStray)
@@ -138,8 +138,8 @@ public sealed class RealDiskTests : IDisposable
 
         registry.Require<PlayerInfoSaveData>().playTime++;
         var expected = SaveBench.Contents(registry);
-        registry.FullSave();
-        registry.CreateBackup();
+        run.Call(registry.FullSave);
+        run.Call(registry.CreateBackup);
 
         Assert.Empty(failures);
         Assert.Equal(content, Describe(name));
@@ -148,7 +148,7 @@ public sealed class RealDiskTests : IDisposable
         // A link is not followed, into the backup or round and round, and else the entry goes along.
         Assert.Equal(FilesIn("SaveData"), FilesIn("SaveData_Backup"));
         Restart();
-        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load(Islands)));
+        Assert.Equal(expected, SaveBench.Contents(Load(Islands)));
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class RealDiskTests : IDisposable
         for (var start = 1; start <= 2; start++)
         {
             Restart();
-            var registry = SaveBench.Load();
+            var registry = Load();
             Assert.Equal(expected, SaveBench.Contents(registry));
             if (start == 1)
             {
@@ -172,15 +172,15 @@ public sealed class RealDiskTests : IDisposable
                 expected = SaveBench.Contents(registry);
             }
 
-            registry.FullSave();
-            registry.CreateBackup();
+            run.Call(registry.FullSave);
+            run.Call(registry.CreateBackup);
         }
 
         Assert.Equal(before, Checksum(outside));
         Assert.Null(new DirectoryInfo(PathOf($"{Groups}/a")).LinkTarget);
         Assert.Null(new DirectoryInfo(PathOf("SaveData_Backup")).LinkTarget);
         Restart();
-        Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(expected, SaveBench.Contents(Load()));
     }
 
     /// <summary>A file that a save would write as it was, with a second name outside the data folder.</summary>
@@ -226,7 +226,7 @@ public sealed class RealDiskTests : IDisposable
 
         Restart();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        var registry = SaveBench.Load();
+        var registry = Load();
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 32 << 20);
         Assert.Equal(saved, SaveBench.Contents(registry));
@@ -314,6 +314,8 @@ public sealed class RealDiskTests : IDisposable
             AttributesToSkip = FileAttributes.ReparsePoint,
         })
             .ToDictionary(file => Path.GetRelativePath(PathOf(folder), file), File.ReadAllText);
+
+    private SaveData Load(IReadOnlySet<string>? floorGroupIDs = null) => SaveBench.Load(run, floorGroupIDs);
 
     private void Restart()
     {

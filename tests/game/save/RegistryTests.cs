@@ -18,10 +18,10 @@ public sealed class RegistryTests : IDisposable
         registry.CacheSaveDatasAsJSONs();
 
         // The focus-loss save comes between the two phases of the periodic one.
-        registry.FullSave();
-        registry.SaveCachedJSONs();
+        bench.Call(registry.FullSave);
+        bench.Call(registry.SaveCachedJSONs);
 
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
         Assert.Empty(failures);
     }
 
@@ -35,13 +35,13 @@ public sealed class RegistryTests : IDisposable
         inGame.currencies = null!;
 
         Assert.ThrowsAny<Exception>(registry.CacheSaveDatasAsJSONs);
-        registry.SaveCachedJSONs();
+        bench.Call(registry.SaveCachedJSONs);
         Assert.Single(failures);
         Assert.False(bench.Exists("SaveData"));
 
         inGame.currencies = currencies;
-        registry.FullSave();
-        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(SaveBench.Load()));
+        bench.Call(registry.FullSave);
+        Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(bench.Load()));
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public sealed class RegistryTests : IDisposable
     {
         var parts = SampleSave.Parts();
         parts.OfType<FloorGroupListSaveData>().Single().floorGroups.Clear();
-        Holding(parts).FullSave();
+        bench.Call(Holding(parts).FullSave);
 
-        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.Equal("player-1", bench.Load().Require<PlayerInfoSaveData>().id);
     }
 
     [Fact]
@@ -59,14 +59,14 @@ public sealed class RegistryTests : IDisposable
     {
         var registry = Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         const string Floors = "SaveData/FloorGroupListSaveData/FloorGroups/a/Floors";
         bench.Write($"{Floors}/a_1 (copy).dat", bench.Read($"{Floors}/a_1.dat"));
         SampleSave.Progress(registry);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
 
-        var loaded = SaveBench.Load();
+        var loaded = bench.Load();
         var group = loaded.Require<FloorGroupListSaveData>().floorGroups.Single(group => group.id == "a");
         Assert.Equal(["a_1", "a_2"], group.floors.Select(floor => floor.id));
         Assert.Equal(SaveBench.Contents(registry), SaveBench.Contents(loaded));
@@ -83,12 +83,12 @@ public sealed class RegistryTests : IDisposable
         groups.Add(new(TooLong, [new("b_9")]));
         var registry = Holding(parts);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
 
         Assert.Equal(
             ["../../../../PlayerInfo", TooLong, "..", TooLong], failures.Select(failure => failure.Message.Split('"')[1]));
         Assert.Equal(["SaveData"], bench.Entries().Where(entry => !entry.EndsWith(".tmp", StringComparison.Ordinal)));
-        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.Equal("player-1", bench.Load().Require<PlayerInfoSaveData>().id);
 
         // The same ids, put into files by hand.
         const string Groups = "SaveData/FloorGroupListSaveData/FloorGroups";
@@ -98,18 +98,18 @@ public sealed class RegistryTests : IDisposable
         bench.Write($"{Groups}/a/Floors/long.dat", $$$"""{"id":"{{{TooLong}}}","quest":{}}""");
         bench.Write($"{Groups}/long/FloorGroup_Header.dat", $$$"""{"id":"{{{TooLong}}}"}""");
         bench.Write($"{Groups}/long/Floors/b_9.dat", """{"id":"b_9","quest":{}}""");
-        Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts())), SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts())), SaveBench.Contents(bench.Load()));
         Assert.True(bench.HasLogged("is left out"));
     }
 
     [Fact]
     public void AnIdTooLongForAFileNameStopsNeitherTheRestOfARebuildNorALaterSave()
     {
-        Holding(SampleSave.Parts()).FullSave();
+        bench.Call(Holding(SampleSave.Parts()).FullSave);
         bench.Write("SaveData/PlayerInfo.dat", """{"version":"v6","id":""");
         bench.ExpectFault("cannot be read");
         bench.Restart();
-        var registry = SaveBench.Load();
+        var registry = bench.Load();
         registry.onFailedSave += failures.Add;
         var expected = SaveBench.Contents(registry);
         var groups = registry.Require<FloorGroupListSaveData>().floorGroups;
@@ -121,12 +121,12 @@ public sealed class RegistryTests : IDisposable
             registry.Require<PlayerInfoSaveData>().playTime = run;
             expected[nameof(PlayerInfoSaveData)] = SaveDataModels.v6.Utility_v6.Format.ToJson(registry.Require<PlayerInfoSaveData>());
             registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-            registry.FullSave();
+            bench.Call(registry.FullSave);
             Assert.Equal([TooLong, TooLong], failures.Select(failure => failure.Message.Split('"')[1]));
             failures.Clear();
 
             bench.Restart();
-            Assert.Equal(expected, SaveBench.Contents(SaveBench.Load()));
+            Assert.Equal(expected, SaveBench.Contents(bench.Load()));
         }
 
         Assert.Equal(["SaveData", "SaveData_SetAside_1"], bench.Entries());
@@ -138,14 +138,14 @@ public sealed class RegistryTests : IDisposable
         bench.Disk.CreateFolder(bench.PathOf("SaveData_Backup"));
         var registry = Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         var player = registry.Require<PlayerInfoSaveData>();
         var copy = bench.Call(registry.CreateBackupAsync);
         var backupBefore = bench.FilesIn("SaveData_Backup");
         registry.CacheSaveDatasAsJSONs();
 
-        registry.Delete();
-        registry.SaveCachedJSONs();
+        bench.Call(registry.Delete);
+        bench.Call(registry.SaveCachedJSONs);
         while (!copy.IsCompleted)
         {
             bench.Step();
@@ -158,16 +158,16 @@ public sealed class RegistryTests : IDisposable
         Assert.Equal(SaveBench.Contents(SaveBench.Holding(SampleSave.Parts()[..0])).Keys, SaveBench.Contents(registry).Keys);
 
         player.id = "after-the-reset";
-        registry.FullSave();
-        Assert.Equal("after-the-reset", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        bench.Call(registry.FullSave);
+        Assert.Equal("after-the-reset", bench.Load().Require<PlayerInfoSaveData>().id);
     }
 
     [Fact]
     public void ANewInstallationSetsTheOldFoldersAsideBeforeItStoresItsKey()
     {
         var registry = Holding(SampleSave.Parts());
-        registry.FullSave();
-        registry.CreateBackup();
+        bench.Call(registry.FullSave);
+        bench.Call(registry.CreateBackup);
         var old = bench.FilesIn("SaveData");
         var start = bench.Disk.Snapshot();
 
@@ -184,7 +184,7 @@ public sealed class RegistryTests : IDisposable
             // A kill at any step, and the next start.
             bench.Restart();
             new SaveData().WipeOnFirstBoot();
-            Assert.Null(SaveBench.Load().Require<PlayerInfoSaveData>().id);
+            Assert.Null(bench.Load().Require<PlayerInfoSaveData>().id);
             Assert.Contains(bench.Entries(), entry => bench.FilesIn(entry).SequenceEqual(old));
             if (isDone)
             {
@@ -211,7 +211,7 @@ public sealed class RegistryTests : IDisposable
     [InlineData(int.MaxValue, true)]
     public void PreferencesThatCannotBeReadForAMomentOrForGoodAreNoFirstBoot(int failedReads, bool isCut)
     {
-        Holding(SampleSave.Parts()).FullSave();
+        bench.Call(Holding(SampleSave.Parts()).FullSave);
         var preferences = $$"""{"{{SaveData.FirstBootKey}}":1,"other":2}""";
         bench.Write(Preferences.FileName, isCut ? preferences[..14] : preferences);
         bench.Restart();
@@ -221,7 +221,7 @@ public sealed class RegistryTests : IDisposable
 
         new SaveData().WipeOnFirstBoot();
 
-        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.Equal("player-1", bench.Load().Require<PlayerInfoSaveData>().id);
         Assert.True(Preferences.HasKey(SaveData.FirstBootKey));
         if (!isCut)
         {
@@ -234,9 +234,9 @@ public sealed class RegistryTests : IDisposable
     {
         bench.Write("SaveData_Backup", "not a folder");
         var registry = Holding(SampleSave.Parts());
-        registry.FullSave();
+        bench.Call(registry.FullSave);
 
-        registry.CreateBackup();
+        bench.Call(registry.CreateBackup);
 
         Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
         Assert.Equal("not a folder", bench.Read("SaveData_Backup_SetAside_1"));
@@ -255,17 +255,17 @@ public sealed class RegistryTests : IDisposable
     [MemberData(nameof(DraftContents))]
     public void ARebuildClearsOnlyADraftThatHoldsNothingButSaveFiles(string file, bool isOwn)
     {
-        Holding(SampleSave.Parts()).FullSave();
+        bench.Call(Holding(SampleSave.Parts()).FullSave);
         bench.Write("SaveData/Ads.dat", """{"version":"v6","isShow""");
         bench.Write($"SaveData.tmp/{file}", "left there");
         bench.ExpectFault("cannot be read");
         bench.Restart();
 
-        SaveBench.Load().FullSave();
+        bench.Call(bench.Load().FullSave);
 
         Assert.Equal(!isOwn, bench.Exists($"SaveData.tmp_SetAside_1/{file}"));
         Assert.False(bench.Exists("SaveData.tmp"));
-        Assert.Equal("player-1", SaveBench.Load().Require<PlayerInfoSaveData>().id);
+        Assert.Equal("player-1", bench.Load().Require<PlayerInfoSaveData>().id);
     }
 
     [Theory]
@@ -285,12 +285,12 @@ public sealed class RegistryTests : IDisposable
     {
         var registry = Holding(SampleSave.Parts());
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         const string Floor = "SaveData/FloorGroupListSaveData/FloorGroups/a/Floors/a_1.dat";
         bench.Write(Floor, bench.Read(Floor).Replace("\"month\":5", "\"month\":13"));
         bench.Write("SaveData/PlayerInfo.dat", bench.Read("SaveData/PlayerInfo.dat").Replace("\"month\":1", "\"month\":13"));
 
-        var loaded = SaveBench.Load();
+        var loaded = bench.Load();
 
         Assert.Equal(13, loaded.Require<PlayerInfoSaveData>().currentLoginDate.month);
         Assert.Equal(Clock.Now, loaded.Require<PlayerInfoSaveData>().currentLoginDate.ToDateTime());

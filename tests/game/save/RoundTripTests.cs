@@ -58,10 +58,10 @@ public sealed class RoundTripTests : IDisposable
         parts.OfType<TutorialSaveData>().Single().isDirty = true;
         var registry = SaveBench.Holding(parts);
         registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-        registry.FullSave();
+        bench.Call(registry.FullSave);
         bench.Restart();
 
-        var loaded = SaveBench.Load();
+        var loaded = bench.Load();
         foreach (var part in parts)
         {
             object back = loaded.saveDatas.Single(found => found.GetType() == part.GetType());

@@ -35,12 +35,16 @@ public sealed class SaveBench : IDisposable
 
     /// <summary>What a start makes of the data folder.</summary>
     /// <param name="floorGroupIDs">The floor groups that the game defines, when it is told them.</param>
-    public static SaveData Load(IReadOnlySet<string>? floorGroupIDs = null)
+    public SaveData Load(IReadOnlySet<string>? floorGroupIDs = null) => Load(run, floorGroupIDs);
+
+    /// <summary>What a start of this run makes of its data folder, through a call, as the load is the game's.</summary>
+    /// <inheritdoc cref="Load(IReadOnlySet{string}?)"/>
+    public static SaveData Load(Headless run, IReadOnlySet<string>? floorGroupIDs = null) => run.Call(() =>
     {
         var registry = new SaveData { FloorGroupIDs = floorGroupIDs };
         registry.Load().Wait();
         return registry;
-    }
+    });
 
     /// <summary>A registry that holds these parts and a default of every other.</summary>
     public static SaveData Holding(List<ISaveData> parts)
