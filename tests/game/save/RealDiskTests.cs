@@ -198,13 +198,13 @@ public sealed class RealDiskTests : IDisposable
         var before = (File.ReadAllText(theirs), Status(theirs, "%a %y"));
 
         Restart();
-        var registry = SaveBench.Load();
+        var registry = Load();
         var changed = new List<string>();
         for (var save = 1; save <= 2; save++)
         {
             registry.CurrentSaveFloorMode = SaveData.SaveFloorMode.AllFloors;
-            registry.FullSave();
-            registry.CreateBackup();
+            run.Call(registry.FullSave);
+            run.Call(registry.CreateBackup);
             Preferences.SetInt(SaveData.FirstBootKey, 1);
             changed.Add(Status(theirs, "%z"));
         }
@@ -213,7 +213,7 @@ public sealed class RealDiskTests : IDisposable
         Assert.Equal(changed[0], changed[1]);
         Assert.Equal(before.Item1, File.ReadAllText(PathOf($"{name}_SetAside_1")));
         Restart();
-        Assert.Equal(saved, SaveBench.Contents(SaveBench.Load()));
+        Assert.Equal(saved, SaveBench.Contents(Load()));
     }
 
     [Fact]
