@@ -178,11 +178,12 @@ public static class Disk
     }
 
     /// <summary>Renames a file or folder, if there is one, to a free name that nothing reads or deletes.</summary>
-    public static void SetAside(string path)
+    /// <returns>The name it has now; null when there was none.</returns>
+    public static string? SetAside(string path)
     {
         if (!Exists(path))
         {
-            return;
+            return null;
         }
 
         var aside = FreeNameBeside(path);
@@ -196,6 +197,7 @@ public static class Disk
         }
 
         Log.Warning($"[Disk] {path} was set aside as {Path.GetFileName(aside)}.");
+        return aside;
     }
 
     public static bool Exists(string path) => Files.FileExists(path) || Files.FolderExists(path);

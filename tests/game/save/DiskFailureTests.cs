@@ -33,13 +33,17 @@ public class DiskFailureTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>After each kill a file of the main folder is cut in half, so that the backup gives all.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther(bool isPaced)
+    [InlineData(false, "PlayerInfo.dat")]
+    [InlineData(true, "PlayerInfo.dat")]
+    [InlineData(true, "PlayerInGame.dat")]
+    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOtherAndTheBackupOfOne(
+        bool isPaced, string cut)
     {
         // Each file takes long enough that the save and the backup wait for later pictures between them.
         this.isPaced = isPaced;
+        bench.ExpectFault("cannot be read");
         bench.Disk.AfterWrite = _ => bench.Clock.Advance(isPaced ? DiskPace.SharePerPicture / 3 : TimeSpan.Zero);
         var step = 0;
         while (FailsAt(++step))
@@ -47,8 +51,13 @@ public class DiskFailureTests : IDisposable
             bench.Restart();
             ExpectEach(SaveBench.Load(), $"a kill at step {step}");
 
-            bench.Delete("SaveData/PlayerInfo.dat");
-            ExpectEach(SaveBench.Load(), $"a kill at step {step}, with only the backup left");
+            var damaged = bench.Read($"SaveData/{cut}");
+            bench.Write($"SaveData/{cut}", damaged[..(damaged.Length / 2)]);
+            var rescued = SaveBench.Contents(SaveBench.Load());
+            Assert.True(
+                rescued.SequenceEqual(before) || rescued.SequenceEqual(after),
+                $"After a kill at step {step} and {cut} cut, the backup gave {string.Join(", ", Mixed(rescued))}"
+                + " of the later save and the rest of the earlier");
         }
 
         Assert.True(step > 60, $"only {step} steps");
@@ -138,6 +147,9 @@ public class DiskFailureTests : IDisposable
 
         work.GetAwaiter().GetResult();
     }
+
+    private IEnumerable<string> Mixed(SortedDictionary<string, string> found) =>
+        found.Where(entry => entry.Value != before.GetValueOrDefault(entry.Key)).Select(entry => entry.Key);
 
     private void ExpectEach(SaveData registry, string when)
     {
