@@ -104,7 +104,10 @@ public sealed class LocalFileSystem : IFileSystem
         }
 
         DurableSync.FolderOf(first);
-        DurableSync.FolderOf(second);
+        if (Path.GetDirectoryName(Path.GetFullPath(first)) != Path.GetDirectoryName(Path.GetFullPath(second)))
+        {
+            DurableSync.FolderOf(second);
+        }
     }
 
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
