@@ -192,11 +192,12 @@ public static class Disk
     }
 
     /// <summary>Renames a file or folder, if there is one, to a free name that nothing reads or deletes.</summary>
-    public static void SetAside(string path)
+    /// <returns>The name it has now; null when there was none.</returns>
+    public static string? SetAside(string path)
     {
         if (!Exists(path))
         {
-            return;
+            return null;
         }
 
         var aside = FreeNameBeside(path);
@@ -210,6 +211,7 @@ public static class Disk
         }
 
         Log.Warning($"[Disk] {path} was set aside as {Path.GetFileName(aside)}.");
+        return aside;
     }
 
     /// <summary>

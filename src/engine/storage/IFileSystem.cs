@@ -55,6 +55,12 @@ public interface IFileSystem
     /// <summary>Renames a folder in one step, to a name that is free.</summary>
     void MoveFolder(string from, string to);
 
+    /// <summary>
+    /// Gives two folders each other's names, in one step where the system can: no moment is seen in which either name
+    /// is missing or both lead to one folder.
+    /// </summary>
+    void ExchangeFolders(string first, string second);
+
     /// <summary>Creates a folder and those above it, where they are missing.</summary>
     void CreateFolder(string path);
 

@@ -14,13 +14,21 @@ internal static class Libc
 
     public const int IsFolder = 21;
 
+    public const int NotSupported = 95;
+
     private const int NotAFolder = 20;
 
     /// <summary>What the system answers for a call that it does not have.</summary>
     private const int NoSuchCall = 38;
 
-    /// <summary>Tells statx that the path is taken from the working folder, as any other call takes it.</summary>
+    /// <summary>Tells the calls that take a folder to take paths as they are, from the working folder.</summary>
     private const int WorkingFolder = -100;
+
+    /// <summary>Tells renameat2 to swap the two names, both of which must be there.</summary>
+    private const uint Exchange = 0x2;
+
+    /// <summary>What a call answers that the system or its file system does not know, or does not take.</summary>
+    public static readonly int[] Unsupported = [22, NoSuchCall, NotSupported];
 
     /// <summary>Tells statx to look at the open file itself, the path being empty.</summary>
     private const int EmptyPath = 0x1000;
@@ -100,6 +108,21 @@ internal static class Libc
         };
     }
 
+    /// <summary>Swaps two names in one step, on Linux; the error number when the system refused, or 0.</summary>
+    public static int ExchangeNames(string first, string second)
+    {
+        try
+        {
+            return RenameAt2(WorkingFolder, first, WorkingFolder, second, Exchange) == 0
+                ? 0
+                : Marshal.GetLastPInvokeError();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return NotSupported;
+        }
+    }
+
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     public static extern int FSync(int handle);
 
@@ -112,6 +135,14 @@ internal static class Libc
 
     [DllImport("libc", EntryPoint = "close")]
     public static extern int Close(int handle);
+
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt2(
+        int fromFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+        int toFolder,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string to,
+        uint flags);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int StatX(

@@ -99,6 +99,35 @@ public sealed class LocalFileSystem : IFileSystem
         DurableSync.FolderOf(to);
     }
 
+    public void ExchangeFolders(string first, string second)
+    {
+        if (!Directory.Exists(first) || !Directory.Exists(second))
+        {
+            throw new DirectoryNotFoundException($"{first} and {second} must both be folders to be exchanged.");
+        }
+
+        var error = OperatingSystem.IsLinux() ? Libc.ExchangeNames(first, second) : Libc.NotSupported;
+        if (Libc.Unsupported.Contains(error))
+        {
+            // Elsewhere there is a moment in which the second name is missing, which a kill may make the last one.
+            var aside = $"{first}.{Guid.NewGuid():N}";
+            Directory.Move(second, aside);
+            Directory.Move(first, second);
+            Directory.Move(aside, first);
+        }
+        else if (error != 0)
+        {
+            throw new IOException(
+                $"{first} and {second} cannot be exchanged: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        DurableSync.FolderOf(first);
+        if (Path.GetDirectoryName(Path.GetFullPath(first)) != Path.GetDirectoryName(Path.GetFullPath(second)))
+        {
+            DurableSync.FolderOf(second);
+        }
+    }
+
     public void CreateFolder(string path) => Directory.CreateDirectory(path);
 
     public void DeleteFile(string path)

@@ -28,6 +28,26 @@ public sealed class LocalFileSystemTests
     }
 
     [Fact]
+    public void TwoFoldersExchangeTheirNamesAndAMissingOneIsRefused()
+    {
+        InTemporaryFolder(folder =>
+        {
+            var files = new LocalFileSystem();
+            files.CreateFolder($"{folder}/old");
+            files.CreateFolder($"{folder}/new");
+            File.WriteAllText($"{folder}/old/file", "old");
+            File.WriteAllText($"{folder}/new/file", "new");
+
+            files.ExchangeFolders($"{folder}/new", $"{folder}/old");
+
+            var texts = (File.ReadAllText($"{folder}/old/file"), File.ReadAllText($"{folder}/new/file"));
+            Assert.Equal(("new", "old"), texts);
+            Assert.Equal(["new", "old"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+            Assert.ThrowsAny<IOException>(() => files.ExchangeFolders($"{folder}/new", $"{folder}/missing"));
+        });
+    }
+
+    [Fact]
     public void ALookThatTheSystemCannotAnswerIsAnErrorAndNotAnAnswerOfNone()
     {
         InTemporaryFolder(folder =>

@@ -35,13 +35,17 @@ public class DiskFailureTests : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>After each kill a file of the main folder is cut in half, so that the backup gives all.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOther(bool isPaced)
+    [InlineData(false, "PlayerInfo.dat")]
+    [InlineData(true, "PlayerInfo.dat")]
+    [InlineData(true, "PlayerInGame.dat")]
+    public void AKillAtAnyStepOfASaveOrABackupLeavesEveryFileWholeAndOfOneSaveOrTheOtherAndTheBackupOfOne(
+        bool isPaced, string cut)
     {
         // Each file takes long enough that the save and the backup wait for later pictures between them.
         this.isPaced = isPaced;
+        bench.ExpectFault("cannot be read");
         // With the disk's own thread the run is also ended there, and must end after the step under way.
         if (hasDiskThread)
         {
@@ -55,8 +59,13 @@ public class DiskFailureTests : IDisposable
             bench.Restart();
             ExpectEach(bench.Load(), $"a kill at step {step}");
 
-            bench.Delete("SaveData/PlayerInfo.dat");
-            ExpectEach(bench.Load(), $"a kill at step {step}, with only the backup left");
+            var damaged = bench.Read($"SaveData/{cut}");
+            bench.Write($"SaveData/{cut}", damaged[..(damaged.Length / 2)]);
+            var rescued = SaveBench.Contents(bench.Load());
+            Assert.True(
+                rescued.SequenceEqual(before) || rescued.SequenceEqual(after),
+                $"After a kill at step {step} and {cut} cut, the backup gave {string.Join(", ", Mixed(rescued))}"
+                + " of the later save and the rest of the earlier");
         }
 
         Assert.True(step > 60, $"only {step} steps");
@@ -199,6 +208,9 @@ public class DiskFailureTests : IDisposable
         var after = bench.Disk.Changes - atKill;
         Assert.True(after <= ChangesLeftInAStep, $"{after} changes came after the kill at change {atKill}");
     }
+
+    private IEnumerable<string> Mixed(SortedDictionary<string, string> found) =>
+        found.Where(entry => entry.Value != before.GetValueOrDefault(entry.Key)).Select(entry => entry.Key);
 
     private void ExpectEach(SaveData registry, string when)
     {

@@ -140,6 +140,41 @@ public sealed class DiskThreadTests : IDisposable
         Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
     }
 
+    [Fact]
+    public void ABackupAskedForWhileTheOneBeforeItMovesIntoPlaceLooksAtTheFoldersOnlyInItsOwnTurn()
+    {
+        answers.Set();
+        List<Exception> failures = [];
+        registry.onFailedSave += failures.Add;
+        using var moving = new ManualResetEventSlim();
+        using var moves = new ManualResetEventSlim();
+        bench.Disk.BeforeMove = _ =>
+        {
+            if (!moving.IsSet)
+            {
+                moving.Set();
+                moves.Wait(Held);
+            }
+        };
+
+        var first = bench.Call(registry.CreateBackupAsync);
+        var clock = Stopwatch.StartNew();
+        while (!moving.Wait(TimeSpan.Zero))
+        {
+            Assert.True(clock.Elapsed < Held, "The first backup never moved into place.");
+            bench.Step();
+        }
+
+        var second = bench.Call(registry.CreateBackupAsync);
+        moves.Set();
+        Finish(first);
+        Finish(second);
+
+        Assert.Empty(failures);
+        Assert.False(bench.Exists("Backup.tmp"), "A draft was left behind.");
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
     /// <summary>Lets the disk answer a little later, while the frame loop waits for it.</summary>
     private void AnswerSoon() => Task.Delay(100).ContinueWith(_ => answers.Set(), TaskScheduler.Default);
 

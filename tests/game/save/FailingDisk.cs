@@ -31,6 +31,9 @@ public sealed class FailingDisk : IFileSystem
     /// <summary>Told on the thread of the change that fails first, before it fails: where a kill may come in.</summary>
     public Action? AtFirstFailure { get; set; }
 
+    /// <summary>Told of each folder about to be moved or exchanged: where another writer may come in.</summary>
+    public Action<string>? BeforeMove { get; set; }
+
     /// <summary>Lets the next looks at a file or folder fail, reads and listings alike, as a disk with a passing fault does.</summary>
     public void FailReads(string path, int times) => failingReads[Normal(path)] = times;
 
@@ -127,28 +130,40 @@ public sealed class FailingDisk : IFileSystem
         files[Normal(to)] = content;
     });
 
-    public void MoveFolder(string from, string to) => Change(() =>
+    public void MoveFolder(string from, string to)
     {
-        var (source, target) = (Normal(from), Normal(to));
-        if (!folders.Contains(source) || Exists(target))
+        BeforeMove?.Invoke(from);
+        Change(() =>
         {
-            throw new IOException($"{from} cannot be moved to {to}.");
-        }
+            var (source, target) = (Normal(from), Normal(to));
+            if (!folders.Contains(source) || Exists(target))
+            {
+                throw new IOException($"{from} cannot be moved to {to}.");
+            }
 
-        RequireShortNames(target);
-        RequireFolder(Path.GetDirectoryName(target)!);
-        foreach (var file in files.Keys.Where(file => IsIn(file, source)).ToList())
-        {
-            files[target + file[source.Length..]] = files[file];
-            files.Remove(file);
-        }
+            RequireShortNames(target);
+            RequireFolder(Path.GetDirectoryName(target)!);
+            Rename(source, target);
+        });
+    }
 
-        foreach (var inner in folders.Where(inner => inner == source || IsIn(inner, source)).ToList())
+    public void ExchangeFolders(string first, string second)
+    {
+        BeforeMove?.Invoke(first);
+        Change(() =>
         {
-            folders.Add(target + inner[source.Length..]);
-            folders.Remove(inner);
-        }
-    });
+            var (one, other) = (Normal(first), Normal(second));
+            if (!folders.Contains(one) || !folders.Contains(other))
+            {
+                throw new IOException($"{first} and {second} cannot be exchanged.");
+            }
+
+            var between = $"{one}.exchanged";
+            Rename(one, between);
+            Rename(other, one);
+            Rename(between, other);
+        });
+    }
 
     public void CreateFolder(string path) => Change(() =>
     {
@@ -187,6 +202,21 @@ public sealed class FailingDisk : IFileSystem
         }
 
         return true;
+    }
+
+    private void Rename(string source, string target)
+    {
+        foreach (var file in files.Keys.Where(file => IsIn(file, source)).ToList())
+        {
+            files[target + file[source.Length..]] = files[file];
+            files.Remove(file);
+        }
+
+        foreach (var inner in folders.Where(inner => inner == source || IsIn(inner, source)).ToList())
+        {
+            folders.Add(target + inner[source.Length..]);
+            folders.Remove(inner);
+        }
     }
 
     private static string Normal(string path) => Path.GetFullPath(path).TrimEnd('/');

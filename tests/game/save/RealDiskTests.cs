@@ -211,7 +211,14 @@ public sealed class RealDiskTests : IDisposable
 
         Assert.Equal(before, (File.ReadAllText(theirs), Status(theirs, "%a %y")));
         Assert.Equal(changed[0], changed[1]);
-        Assert.Equal(before.Item1, File.ReadAllText(PathOf($"{name}_SetAside_1")));
+        Assert.NotEqual(Status(theirs, "%i"), Status(PathOf(name), "%i"));
+
+        // A backup is made anew beside the old one, which goes whole; elsewhere the file is kept where it lay.
+        if (!name.StartsWith("SaveData_Backup/", StringComparison.Ordinal))
+        {
+            Assert.Equal(before.Item1, File.ReadAllText(PathOf($"{name}_SetAside_1")));
+        }
+
         Restart();
         Assert.Equal(saved, SaveBench.Contents(Load()));
     }
