@@ -11,7 +11,8 @@ public sealed partial class SaveData
     private Utility_v6.CachedJSONs? cachedJSONs;
     // Set where the disk is waited for, once a save has put a sound folder in place.
     private volatile MainFolderState mainFolder;
-    private bool isBackupForeign;
+    /// <summary>Whether the backup is of a version that this game does not know; changed only in a turn on the disk.</summary>
+    private volatile bool isBackupForeign;
     private CancellationTokenSource? runningBackup;
     private TaskCompletionSource? backupAfterSave;
     private (Utility_v6.CachedJSONs Cached, CancellationTokenSource Stop)? runningSave;
@@ -118,7 +119,14 @@ public sealed partial class SaveData
     /// <summary>Copies the main folder over the backup at once, after the save under way, unless it was rejected.</summary>
     public void CreateBackup()
     {
-        if (mainFolder != MainFolderState.Rejected && !IsUnreadable && PrepareBackup())
+        if (mainFolder == MainFolderState.Rejected || IsUnreadable)
+        {
+            return;
+        }
+
+        StopBackup();
+        DiskPace.RunAtOnce(SetForeignBackupAside(stopsBackup: null));
+        if (!isBackupForeign)
         {
             Utility_v6.CreateBackupFolder(Report);
         }
@@ -126,12 +134,14 @@ public sealed partial class SaveData
 
     private Task BeginBackup()
     {
-        if (mainFolder != MainFolderState.Sound || IsUnreadable || !PrepareBackup())
+        if (mainFolder != MainFolderState.Sound || IsUnreadable)
         {
             return Task.CompletedTask;
         }
 
+        StopBackup();
         runningBackup = new CancellationTokenSource();
+        QueueForeignBackupAside(runningBackup);
         return Utility_v6.CreateBackupFolderAsync(Report, runningBackup.Token);
     }
 
@@ -175,7 +185,7 @@ public sealed partial class SaveData
     {
         // Should the disk have refused the first-boot key, the next start would set this very save aside.
         Preferences.Flush();
-        SetForeignBackupAside();
+        QueueForeignBackupAside(stopsBackup: null);
     }
 
     /// <summary>The disk work of a save, which touches no part, since it may run where the disk is waited for.</summary>
@@ -250,15 +260,29 @@ public sealed partial class SaveData
         return cached;
     }
 
-    private bool PrepareBackup()
+    /// <summary>
+    /// Sets a backup of a version that this game does not know aside in its own turn on the disk, after the work asked
+    /// for before, which may still be copying into it.
+    /// </summary>
+    /// <param name="stopsBackup">The copy that waits behind it, which stops where the backup stays in the way.</param>
+    private void QueueForeignBackupAside(CancellationTokenSource? stopsBackup)
     {
-        StopBackup();
-        SetForeignBackupAside();
-        return !isBackupForeign;
+        if (isBackupForeign)
+        {
+            DiskPace.Run(SetForeignBackupAside(stopsBackup));
+        }
     }
 
-    private void SetForeignBackupAside() =>
-        isBackupForeign = isBackupForeign && !SaveJSONUtility.Try(() => Disk.SetAside(BACKUP_FOLDER_PATH), onFailedSave);
+    private IEnumerable SetForeignBackupAside(CancellationTokenSource? stopsBackup)
+    {
+        isBackupForeign = isBackupForeign && !SaveJSONUtility.Try(() => Disk.SetAside(BACKUP_FOLDER_PATH), Report);
+        if (isBackupForeign)
+        {
+            stopsBackup?.Cancel();
+        }
+
+        yield break;
+    }
 
     private void StopBackup()
     {

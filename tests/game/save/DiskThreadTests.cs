@@ -175,6 +175,31 @@ public sealed class DiskThreadTests : IDisposable
         Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
     }
 
+    [Fact]
+    public void ABackupOfAVersionThatTheGameDoesNotKnowIsSetAsideOnlyInItsTurn()
+    {
+        answers.Set();
+        bench.Call(registry.CreateBackup);
+        bench.Write("SaveData_Backup/PlayerInfo.dat", """{"version":"v99"}""");
+        var loaded = bench.Load();
+        answers.Reset();
+        SampleSave.Progress(registry);
+        registry.CacheSaveDatasAsJSONs();
+        var first = bench.Call(registry.SaveCachedJSONsAsync);
+        SampleSave.Progress(loaded);
+        loaded.CacheSaveDatasAsJSONs();
+        var second = bench.Call(loaded.SaveCachedJSONsAsync);
+        bench.Picture(6);
+
+        Assert.False(bench.Exists("SaveData_Backup_SetAside_1"), "The backup was set aside while a save was under way.");
+        answers.Set();
+        Finish(first);
+        Finish(second);
+        Finish(bench.Call(loaded.CreateBackupAsync));
+        Assert.Contains("v99", bench.Read("SaveData_Backup_SetAside_1/PlayerInfo.dat"));
+        Assert.Equal(bench.FilesIn("SaveData"), bench.FilesIn("SaveData_Backup"));
+    }
+
     /// <summary>Lets the disk answer a little later, while the frame loop waits for it.</summary>
     private void AnswerSoon() => Task.Delay(100).ContinueWith(_ => answers.Set(), TaskScheduler.Default);
 
