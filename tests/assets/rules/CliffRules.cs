@@ -1,3 +1,5 @@
+using static Quillo.Tests.Walking;
+
 namespace Quillo.Tests;
 
 /// <summary>
@@ -12,18 +14,11 @@ public sealed class CliffRules : ContentRules
     /// <summary>The spacing of the dots in which the drawing is read.</summary>
     private const float Dot = 0.05f;
 
-    /// <summary>Half the width of the body with which the player bumps into things.</summary>
-    private const float HalfBody = 0.4f;
-
     /// <summary>Room for the dots' coarseness and the gap at which a body comes to rest.</summary>
     private const float Slack = 0.05f;
 
     /// <summary>What of the scenery reaches in between these heights stands in the player's way.</summary>
     private const float Ankle = 0.05f, Knee = 0.5f;
-
-    private static readonly Vector3 CellSize = new(2, 1, 2);
-
-    private static readonly Int2[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     public override void Check()
     {
@@ -38,7 +33,7 @@ public sealed class CliffRules : ContentRules
 
     private void CheckFloor(FloorGrid grid, string owner)
     {
-        var start = FloorGridUtility.CellCentre(grid.mainGrid.Single(cell => cell.id == "player").pos, CellSize).XZ();
+        var start = Start(grid);
         var walls = grid.groundGrid.Where(cell => cell.id == FloorGrid.WallId && cell.prefab is not null)
             .ToDictionary(cell => cell.pos, cell => SolidsOf(cell).ToList());
         var buildings = grid.mainGrid
@@ -55,30 +50,13 @@ public sealed class CliffRules : ContentRules
         }
 
         var faulty = new HashSet<Int2>();
-        foreach (var node in Reach(start, IsOpen).Where(covered.Contains))
+        foreach (var node in Reach(start, Step, IsOpen).Where(covered.Contains))
         {
-            var place = start + new Vector2(node.X, node.Y) * Step;
+            var place = PlaceOf(start, node, Step);
             var cell = FloorGridUtility.CellAt(place.AtHeight(0), CellSize);
             if (faulty.Add(cell))
             {
                 Expect(false, owner, $"{cell} can be walked to and lies on a cliff's face or the rocks on it");
-            }
-        }
-    }
-
-    /// <summary>The places, on a fine grid round the start, where he can stand once every stone is mined.</summary>
-    private static IEnumerable<Int2> Reach(Vector2 start, Func<Vector2, bool> isOpen)
-    {
-        HashSet<Int2> seen = [new(0, 0)];
-        for (var edge = new Queue<Int2>(seen); edge.TryDequeue(out var node);)
-        {
-            yield return node;
-            foreach (var next in Sides.Select(side => node + side))
-            {
-                if (!seen.Contains(next) && isOpen(start + new Vector2(next.X, next.Y) * Step) && seen.Add(next))
-                {
-                    edge.Enqueue(next);
-                }
             }
         }
     }
@@ -96,7 +74,7 @@ public sealed class CliffRules : ContentRules
             for (var i = 0; i < (2 * span + 1) * (2 * span + 1); i++)
             {
                 var node = new Int2(x + i % (2 * span + 1) - span, y + i / (2 * span + 1) - span);
-                if (Vector2.Distance(start + new Vector2(node.X, node.Y) * Step, dot) < reach)
+                if (Vector2.Distance(PlaceOf(start, node, Step), dot) < reach)
                 {
                     covered.Add(node);
                 }

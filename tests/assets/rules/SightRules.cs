@@ -1,3 +1,5 @@
+using static Quillo.Tests.Walking;
+
 namespace Quillo.Tests;
 
 /// <summary>
@@ -8,15 +10,8 @@ public sealed class SightRules : ContentRules
     /// <summary>The spacing of the places tried, in units of the world.</summary>
     private const float Step = 0.25f;
 
-    /// <summary>Half the width of the body with which the player bumps into things.</summary>
-    private const float HalfBody = 0.4f;
-
     /// <summary>The top of the player's hard hat: while anything of him shows, he is not hidden.</summary>
     private const float Crown = 2.4f;
-
-    private static readonly Vector3 CellSize = new(2, 1, 2);
-
-    private static readonly Int2[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
 
     public override void Check()
     {
@@ -50,32 +45,14 @@ public sealed class SightRules : ContentRules
             }
         }
 
-        var start = FloorGridUtility.CellCentre(grid.mainGrid.Single(cell => cell.id == "player").pos, CellSize).XZ();
+        var start = Start(grid);
         var hiders = new HashSet<Building>();
-        foreach (var place in Reach(start, IsOpen))
+        foreach (var place in Reach(start, Step, IsOpen).Select(node => PlaceOf(start, node, Step)))
         {
             if (buildings.Find(building => building.Hides(place)) is { } building && hiders.Add(building))
             {
                 Expect(false, owner, $"{FloorGridUtility.CellAt(place.AtHeight(0), CellSize)} can be walked to and "
                     + $"lies hidden behind the {building.Cell.id} at {building.Cell.pos}");
-            }
-        }
-    }
-
-    /// <summary>The places, on a fine grid, where the player can stand once every stone is mined.</summary>
-    private static IEnumerable<Vector2> Reach(Vector2 start, Func<Vector2, bool> isOpen)
-    {
-        var origin = start;
-        HashSet<Int2> seen = [new(0, 0)];
-        for (var edge = new Queue<Int2>(seen); edge.TryDequeue(out var node);)
-        {
-            yield return origin + new Vector2(node.X, node.Y) * Step;
-            foreach (var next in Sides.Select(side => node + side))
-            {
-                if (isOpen(origin + new Vector2(next.X, next.Y) * Step) && seen.Add(next))
-                {
-                    edge.Enqueue(next);
-                }
             }
         }
     }
